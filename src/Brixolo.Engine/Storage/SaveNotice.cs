@@ -1,0 +1,9 @@
+namespace Brixolo.Engine.Storage;
+
+/// <summary>Something about the save file that the player must be told.</summary>
+public enum SaveNotice
+{
+    RestoredFromBackup,
+    StartedAfresh,
+    WriteFailed,
+}
