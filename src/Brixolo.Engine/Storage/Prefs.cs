@@ -5,6 +5,8 @@ public sealed class Prefs(IEnumerable<KeyValuePair<string, PrefValue>>? stored =
 {
     readonly Dictionary<string, PrefValue> values = new(stored ?? []);
 
+    public static Prefs Current => Runtime.Current.Prefs;
+
     /// <summary>Grows with every change.</summary>
     public long Version { get; private set; }
 

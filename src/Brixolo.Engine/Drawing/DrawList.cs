@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+
+namespace Brixolo.Engine.Drawing;
+
+/// <summary>The shown tree flattened back to front. Drawing and hit testing share it, so they agree.</summary>
+sealed class DrawList
+{
+    readonly List<Entry> entries = [];
+    readonly List<long> keys = [];
+
+    public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
+
+    public void Rebuild(Node root, Rect window)
+    {
+        entries.Clear();
+        keys.Clear();
+        Visit(root, default, new Entry(root, Matrix3x2.Identity, 1, window), 0);
+        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(entries));
+    }
+
+    public Node? HitTest(Vector2 point)
+    {
+        for (var i = entries.Count - 1; i >= 0; i--)
+        {
+            var (node, toCanvas, _, clip) = entries[i];
+            if (
+                node.TakesHits
+                && clip.Contains(point)
+                && Matrix3x2.Invert(toCanvas, out var toLocal)
+                && node.LocalRect.Contains(Vector2.Transform(point, toLocal))
+            )
+                return node;
+        }
+        return null;
+    }
+
+    void Visit(Node node, Rect outerRect, in Entry outer, int order)
+    {
+        if (!node.Active || node.Scale.X == 0 || node.Scale.Y == 0)
+            return;
+        order = node.SortingOrder ?? order;
+        var rect = node.LocalRect;
+        var entry = new Entry(node, node.LocalToOuter(outerRect) * outer.ToCanvas, outer.Alpha * node.Alpha, outer.Clip);
+        if (node is Graphic || node.TakesHits)
+        {
+            keys.Add(((long)order << 32) + entries.Count);
+            entries.Add(entry);
+        }
+        if (node.Clips)
+            entry = entry with { Clip = entry.Clip.Intersect(rect.Transformed(entry.ToCanvas)) };
+        if (entry.Clip.IsEmpty)
+            return;
+        for (var i = 0; i < node.Children.Count; i++)
+            Visit(node.Children[i], rect, entry, order);
+    }
+
+    public readonly record struct Entry(Node Node, Matrix3x2 ToCanvas, float Alpha, Rect Clip);
+}

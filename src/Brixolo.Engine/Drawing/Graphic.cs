@@ -1,0 +1,26 @@
+namespace Brixolo.Engine.Drawing;
+
+/// <summary>A node that draws something.</summary>
+public abstract class Graphic : Node
+{
+    public SKColor Color
+    {
+        get;
+        set => Change(ref field, value);
+    } = SKColors.White;
+
+    /// <summary>Where it may draw, in its own space. Outside the window or a clip it is skipped.</summary>
+    protected internal virtual Rect PaintedRect => LocalRect;
+
+    protected internal abstract void Draw(Painter painter);
+}
+
+public static class GraphicBuilding
+{
+    public static T Tinted<T>(this T graphic, SKColor color)
+        where T : Graphic
+    {
+        graphic.Color = color;
+        return graphic;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Brixolo.Engine.Drawing;
+
+public enum TextAlign
+{
+    Left,
+    Centre,
+    Right,
+}
+
+/// <param name="Font">A packaged font file.</param>
+/// <param name="Size">The em size in canvas units.</param>
+public sealed record TextStyle(string Font, float Size, SKColor Color)
+{
+    public SKColor Outline { get; init; }
+
+    /// <summary>Drawn just below the letters.</summary>
+    public SKColor Shadow { get; init; }
+
+    /// <summary>Extra room after each letter, in ems.</summary>
+    public float Spacing { get; init; }
+
+    public TextStyle Sized(float size) => this with { Size = size };
+
+    public TextStyle Colored(SKColor color) => this with { Color = color };
+}

@@ -1,0 +1,74 @@
+using Brixolo.Engine.Storage;
+using SkiaSharp.HarfBuzz;
+
+namespace Brixolo.Engine.Drawing;
+
+/// <summary>Shapes text, which plain drawing would leave unkerned, and breaks it into lines.</summary>
+sealed class Typesetter : IDisposable
+{
+    readonly Dictionary<string, (SKFont Font, SKShaper Shaper)> faces = [];
+
+    public static Typesetter Current => Runtime.Shared<Typesetter>();
+
+    public float Measure(string line, TextStyle style)
+    {
+        if (line.Length == 0)
+            return 0;
+        var (font, shaper) = Face(style);
+        var shaped = shaper.Shape(line, font);
+        return shaped.Width + (shaped.Points.Length - 1) * style.Spacing * style.Size;
+    }
+
+    public SKTextBlob? Shape(string line, TextStyle style)
+    {
+        if (line.Length == 0)
+            return null;
+        var (font, shaper) = Face(style);
+        var shaped = shaper.Shape(line, font);
+        using var builder = new SKTextBlobBuilder();
+        builder.AddPositionedRun(
+            [.. shaped.Codepoints.Select(glyph => (ushort)glyph)],
+            font,
+            [.. shaped.Points.Select((point, i) => point + new SKPoint(i * style.Spacing * style.Size, 0))]
+        );
+        return builder.Build();
+    }
+
+    public IEnumerable<string> Wrap(string paragraph, TextStyle style, float width)
+    {
+        string? line = null;
+        foreach (var word in paragraph.Split(' '))
+        {
+            var longer = line is null ? word : line + " " + word;
+            if (line is not null && Measure(longer, style) > width)
+            {
+                yield return line;
+                longer = word;
+            }
+            line = longer;
+        }
+        yield return line ?? "";
+    }
+
+    public void Dispose()
+    {
+        foreach (var (font, shaper) in faces.Values)
+        {
+            shaper.Dispose();
+            font.Dispose();
+        }
+    }
+
+    (SKFont Font, SKShaper Shaper) Face(TextStyle style)
+    {
+        if (!faces.TryGetValue(style.Font, out var face))
+        {
+            using var data = SKData.CreateCopy(Assets.Current.ReadBytes(style.Font)!);
+            var typeface = SKTypeface.FromData(data);
+            var font = new SKFont(typeface) { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true };
+            faces[style.Font] = face = (font, new SKShaper(typeface));
+        }
+        face.Font.Size = style.Size;
+        return face;
+    }
+}

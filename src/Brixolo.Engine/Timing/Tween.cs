@@ -1,0 +1,97 @@
+namespace Brixolo.Engine.Timing;
+
+/// <summary>What a tween changes. A newer tween on the same property of a node replaces the older.</summary>
+[Flags]
+public enum Tweened
+{
+    Nothing = 0,
+    X = 1,
+    Y = 2,
+    Position = X | Y,
+    Scale = 4,
+    Rotation = 8,
+    Alpha = 16,
+    Color = 32,
+    Size = 64,
+    Value = 128,
+}
+
+/// <summary>A change over time. It reads its starting value when its delay is over.</summary>
+public sealed class Tween
+{
+    readonly Func<Action<float>> begin;
+    readonly float duration;
+    Action<float>? apply;
+    Action? completed;
+    Ease ease = Timing.Ease.OutQuad;
+    float elapsed;
+    bool unscaled;
+    bool loops;
+    bool returns;
+
+    internal Tween(Node target, Tweened property, float duration, Func<Action<float>> begin)
+    {
+        Target = target;
+        Property = property;
+        this.duration = duration;
+        this.begin = begin;
+    }
+
+    public bool IsOver { get; private set; }
+
+    internal Node Target { get; }
+    internal Tweened Property { get; }
+
+    public Tween Ease(Ease easing)
+    {
+        ease = easing;
+        return this;
+    }
+
+    public Tween After(float delay)
+    {
+        elapsed = -delay;
+        return this;
+    }
+
+    public Tween Unscaled()
+    {
+        unscaled = true;
+        return this;
+    }
+
+    /// <summary>Repeats without end. While its node is shown, the screen is never still.</summary>
+    public Tween Loop(bool backAndForth = false)
+    {
+        loops = true;
+        returns = backAndForth;
+        return this;
+    }
+
+    public Tween Then(Action action)
+    {
+        completed += action;
+        return this;
+    }
+
+    /// <summary>Stops where it is, without completing.</summary>
+    public void Kill() => IsOver = true;
+
+    internal void Step()
+    {
+        elapsed += unscaled ? Time.RealDelta : Time.Delta;
+        if (elapsed < 0)
+            return;
+        apply ??= begin();
+        if (loops)
+        {
+            elapsed %= returns ? 2 * duration : duration;
+            apply(ease.Apply(1 - MathF.Abs(1 - elapsed / duration)));
+            return;
+        }
+        IsOver = elapsed >= duration - 1e-5f;
+        apply(IsOver ? 1 : ease.Apply(elapsed / duration));
+        if (IsOver)
+            completed?.Invoke();
+    }
+}

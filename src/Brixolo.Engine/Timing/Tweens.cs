@@ -1,0 +1,76 @@
+namespace Brixolo.Engine.Timing;
+
+/// <summary>The tweens of a node. They ease out gently unless told otherwise.</summary>
+public static class Tweens
+{
+    extension(Node node)
+    {
+        public Tween MoveTo(Vector2 to, float duration) =>
+            node.Blend(Tweened.Position, duration, () => node.Position, to, value => node.Position = value);
+
+        public Tween MoveWorldTo(Vector2 to, float duration) =>
+            node.Blend(Tweened.Position, duration, () => node.WorldPosition, to, value => node.WorldPosition = value);
+
+        public Tween MoveXTo(float to, float duration) =>
+            node.Blend(Tweened.X, duration, () => node.Position.X, to, x => node.At(x, node.Position.Y));
+
+        public Tween MoveYTo(float to, float duration) =>
+            node.Blend(Tweened.Y, duration, () => node.Position.Y, to, y => node.At(node.Position.X, y));
+
+        public Tween ScaleTo(float to, float duration) => node.ScaleTo(new Vector2(to), duration);
+
+        public Tween ScaleTo(Vector2 to, float duration) =>
+            node.Blend(Tweened.Scale, duration, () => node.Scale, to, value => node.Scale = value);
+
+        public Tween RotateTo(float degrees, float duration) =>
+            node.Blend(Tweened.Rotation, duration, () => node.Rotation, degrees, value => node.Rotation = value);
+
+        public Tween FadeTo(float alpha, float duration) =>
+            node.Blend(Tweened.Alpha, duration, () => node.Alpha, alpha, value => node.Alpha = value);
+
+        /// <summary>Feeds a number to any setter. Such tweens replace each other only when given a property.</summary>
+        public Tween TweenValue(
+            float from,
+            float to,
+            float duration,
+            Action<float> set,
+            Tweened property = Tweened.Nothing
+        ) => node.Blend(property, duration, () => from, to, set);
+
+        /// <summary>Counts a whole number up or down at an even pace.</summary>
+        public Tween CountTo(int from, int to, float duration, Action<int> set) =>
+            node.Begin(Tweened.Nothing, duration, () => t => set((int)Math.Round(double.Lerp(from, to, t))))
+                .Ease(Ease.Linear);
+
+        /// <summary>Stops this node's own tweens, not its children's, without completing them.</summary>
+        public void KillTweens(Tweened? property = null) => Runtime.Current.Tweener.Kill(node, property);
+
+        Tween Blend(Tweened property, float duration, Func<float> get, float to, Action<float> set) =>
+            node.Blend(property, duration, () => new Vector2(get()), new Vector2(to), value => set(value.X));
+
+        Tween Blend(Tweened property, float duration, Func<Vector2> get, Vector2 to, Action<Vector2> set) =>
+            node.Begin(
+                property,
+                duration,
+                () =>
+                {
+                    var from = get();
+                    return t => set(t == 1 ? to : Vector2.Lerp(from, to, t));
+                }
+            );
+
+        Tween Begin(Tweened property, float duration, Func<Action<float>> begin) =>
+            Runtime.Current.Tweener.Add(new Tween(node, property, duration, begin));
+    }
+
+    public static Tween TintTo(this Graphic graphic, SKColor to, float duration) =>
+        graphic.Begin(
+            Tweened.Color,
+            duration,
+            () =>
+            {
+                var from = graphic.Color;
+                return t => graphic.Color = from.Mix(to, t);
+            }
+        );
+}

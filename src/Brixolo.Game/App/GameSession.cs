@@ -1,0 +1,67 @@
+using Microsoft.Extensions.Logging;
+
+namespace Brixolo.Game.App;
+
+public sealed record SessionSetup
+{
+    /// <summary>The save file, which the session closes. Without one it plays on <see cref="Prefs"/> in memory.</summary>
+    public SaveFile? Save { get; init; }
+    public Prefs? Prefs { get; init; }
+    public string? DataFolder { get; init; }
+    public required TimeProvider Clock { get; init; }
+    public required int Seed { get; init; }
+    public required ILogger Logger { get; init; }
+    public required IPlatform Platform { get; init; }
+    public bool Developer { get; init; }
+    public Launch Launch { get; init; } = Launch.Standard;
+}
+
+/// <summary>One run of the game from the splash to the last save, whatever feeds it input and shows its frames.</summary>
+public sealed class GameSession : IDisposable
+{
+    readonly SaveFile? save;
+
+    public GameSession(SessionSetup setup)
+    {
+        save = setup.Save;
+        Runtime = new Runtime(save?.Prefs ?? setup.Prefs ?? new Prefs(), setup.Clock, setup.Seed, setup.Logger);
+        Runtime.Provide(setup);
+        Outside.ProvideLocal(Runtime, setup.Platform, setup.DataFolder);
+        Owed.SettleAll();
+        Runtime.Stage.Root.Add(new BackKey());
+        _ = GameManager.Instance;
+        PlayManager.Instance.ActivateScene(Data.scene_splash);
+    }
+
+    /// <summary>What the current run was started with.</summary>
+    public static SessionSetup Setup => Runtime.Service<SessionSetup>();
+
+    public Runtime Runtime { get; }
+
+    public void Frame(float seconds)
+    {
+        Runtime.Frame(seconds);
+        if (save is null)
+            return;
+        save.Tick();
+        if (save.TryTakeNotice(out var notice))
+            SaveNotices.Tell(notice);
+    }
+
+    public void SetPaused(bool paused)
+    {
+        Runtime.SetPaused(paused);
+        if (paused)
+            save?.Flush();
+    }
+
+    public void Dispose()
+    {
+        if (Runtime.IsShutDown)
+            return;
+        Runtime.MakeCurrent();
+        Log.Guard(Owed.SettleAll);
+        Runtime.Dispose();
+        save?.Dispose();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Brixolo.Game.App;
+
+/// <summary>What a run of the game is made of: the builder of each scene.</summary>
+public sealed record Launch(IReadOnlyDictionary<string, Func<Node>> Scenes)
+{
+    public static readonly Launch Standard = new(
+        new Dictionary<string, Func<Node>>
+        {
+            [Data.scene_splash] = SplashScreen.Build,
+            [Data.scene_title] = TitleScreen.Build,
+        }
+    );
+}

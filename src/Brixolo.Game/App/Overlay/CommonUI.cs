@@ -1,0 +1,59 @@
+namespace Brixolo.Game.App;
+
+/// <summary>What stays on screen across scenes: the coin counter, the settings button, toasts and the curtain.</summary>
+public sealed class CommonUI : Node
+{
+    public Node ButtonSetting = null!;
+    public Node ButtonCoinsShop = null!;
+    public CoinGem _CoinGem = null!;
+    public Toast toast = null!;
+    public Node fade = null!;
+    public LoadingAnim loading = null!;
+
+    /// <summary>Holds the settings button back in the scenes that have a control of their own, or no settings.</summary>
+    public Node settingsSlot = null!;
+
+    public static CommonUI Current => PlayManager.Instance.commonUI;
+
+    /// <summary>Every toast stays for the same time, whatever the caller asks for.</summary>
+    public void SetToast(string info, float time = 1.5f) => toast.Show(info);
+
+    public void ShowCoinsShop()
+    {
+        var scene = PlayManager.Instance.sceneType;
+        if (scene is not (SceneType.Home or SceneType.Play))
+            return;
+        GameManager.Instance.indexShopCategory = scene == SceneType.Home ? ShopCategory.CoinsFromHome : ShopCategory.CoinsFromPlay;
+        if (PopupManager.Instance?.Show(PopupId.Store, null, (_, _) => ShowButtonSetting()) == true)
+            HideButtonSetting();
+        Outside.Haptics.Emphasis();
+    }
+
+    public void Click_PopupSetting()
+    {
+        PopupManager.Instance?.Show(PopupId.Settings);
+        Outside.Haptics.Emphasis();
+    }
+
+    public void ShowButtonSetting() => ButtonSetting.Active = true;
+
+    public void HideButtonSetting() => ButtonSetting.Active = false;
+
+    /// <summary>Offers only the buttons that work in the coming scene.</summary>
+    public void SuitScene(SceneType scene)
+    {
+        settingsSlot.Active = scene == SceneType.Home;
+        ButtonCoinsShop.Active = scene is SceneType.Home or SceneType.Play;
+        ShowButtonSetting();
+    }
+
+    public void FadeOut(float time)
+    {
+        fade.Active = true;
+        fade.FadeTo(1, time).Ease(Ease.OutCubic);
+    }
+
+    public void FadeIn(float time) => fade.FadeTo(0, time).Ease(Ease.OutCubic).Then(() => fade.Active = false);
+
+    public void Loading(bool value) => loading.SetLoading(value);
+}

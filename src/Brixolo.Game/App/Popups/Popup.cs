@@ -1,0 +1,110 @@
+namespace Brixolo.Game.App;
+
+/// <summary>A popup that is built once with its scene and opened by id.</summary>
+public class Popup : UIElement
+{
+    public enum AnimType
+    {
+        Fade,
+        Zoom,
+    }
+
+    public enum State
+    {
+        Shown,
+        Hidden,
+        Showing,
+        Hidding,
+    }
+
+    public delegate void PopupClosed(bool cancelled, object?[]? outData);
+
+    public bool canAndroidBackClosePopup = true;
+    public float animDuration = 0.25f;
+    public AnimType animType = AnimType.Zoom;
+    public Func<float, float> animCurve = t => Ease.OutBack.Apply(t);
+    public Node animContainer = null!;
+    public State state = State.Hidden;
+
+    PopupClosed? callback;
+
+    public bool CanAndroidBackClosePopup => canAndroidBackClosePopup;
+
+    /// <summary>On screen and not on its way out.</summary>
+    public bool IsOpen => state is State.Shown or State.Showing;
+
+    public virtual void Initialize()
+    {
+        Active = false;
+        Alpha = 0;
+        state = State.Hidden;
+    }
+
+    public bool Show(object?[]? inData = null, PopupClosed? closed = null)
+    {
+        if (state != State.Hidden)
+            return false;
+        callback = closed;
+        state = State.Showing;
+        BringToFront();
+        Active = true;
+        if (animType == AnimType.Zoom)
+            DoZoomAnim();
+        else
+            Play(UIAnimations.Alpha(this, 0, 1, animDuration), UIAnimation.Style.Linear, () => state = State.Shown);
+        OnShowing(inData);
+        return true;
+    }
+
+    public void Hide(bool cancelled, object?[]? outData = null)
+    {
+        if (!IsOpen)
+            return;
+        UIAnimations.DestroyAllAnimations(this);
+        UIAnimations.DestroyAllAnimations(animContainer);
+        state = State.Hidding;
+        callback?.Invoke(cancelled, outData);
+        Play(UIAnimations.Alpha(this, 1, 0, animDuration), UIAnimation.Style.EaseOut, OnHidden);
+        OnHiding();
+    }
+
+    public void HideWithAction(object action) => Hide(false, [action]);
+
+    /// <summary>The handler of the close button.</summary>
+    public void Close() => Hide(cancelled: true);
+
+    /// <summary>Runs before the animation; this is where a popup fills its content.</summary>
+    protected virtual void OnShowing(object?[]? inData) { }
+
+    /// <summary>An override must call this, or the popup stays on the stack.</summary>
+    protected virtual void OnHiding() => PopupManager.Instance?.OnPopupHiding(this);
+
+    void DoZoomAnim()
+    {
+        Play(UIAnimations.Alpha(this, 0, 1, animDuration), UIAnimation.Style.EaseOut);
+        Play(UIAnimations.ScaleX(animContainer, 0, 1, animDuration), UIAnimation.Style.Custom);
+        Play(UIAnimations.ScaleY(animContainer, 0, 1, animDuration), UIAnimation.Style.Custom, () => state = State.Shown);
+    }
+
+    void OnHidden()
+    {
+        state = State.Hidden;
+        Active = false;
+    }
+
+    void Play(UIAnimation animation, UIAnimation.Style style, Action? finished = null)
+    {
+        animation.style = style;
+        animation.animationCurve = animCurve;
+        animation.startOnFirstFrame = true;
+        animation.OnAnimationFinished = _ => finished?.Invoke();
+        animation.Play();
+    }
+}
+
+public static class PopupBuilding
+{
+    /// <summary>Gives a popup its dimmer and the card that zooms in over it.</summary>
+    public static T Around<T>(this T popup, Node card)
+        where T : Popup => popup.Stretched().Hidden().With(new Dimmer(), popup.animContainer = card);
+}

@@ -1,0 +1,56 @@
+namespace Brixolo.Game.App;
+
+/// <summary>The values are stored.</summary>
+public enum DayState
+{
+    Opened = 0,
+    OpenedByAdvert = 1,
+    Won = 2,
+}
+
+public enum Trophy
+{
+    Bronze,
+    Silver,
+    Gold,
+}
+
+/// <summary>The stored state of each Daily Challenge, and each month's trophy.</summary>
+public static class DailyProgress
+{
+    public const int DaysForBronze = 3;
+    public const int DaysForSilver = 10;
+    const int FirstYear = 2021;
+
+    public static string Key(DateTime day) => $"DailyChallenge_{day:yyyyMMdd}";
+
+    public static string TrophyKey(Trophy trophy, DateTime month) => $"numberOfTrophies_{trophy}_Month_{month:yyyyMM}";
+
+    /// <summary>A day as the buttons and headings write it.</summary>
+    public static string Caption(DateTime day) => day.ToString("MMMM d");
+
+    /// <summary>None for a day that was never opened.</summary>
+    public static DayState? StateOf(DateTime day) =>
+        Prefs.Current.HasKey(Key(day)) ? (DayState)Prefs.Current.GetInt(Key(day)) : null;
+
+    public static bool IsWon(DateTime day) => StateOf(day) == DayState.Won;
+
+    /// <summary>Stores and saves a day's state. A won day stays won.</summary>
+    public static void Mark(DateTime day, DayState state)
+    {
+        if (!IsWon(day))
+            Prefs.Current.SetInt(Key(day), (int)state);
+        Prefs.Current.Save();
+    }
+
+    public static IEnumerable<DateTime> DaysOf(DateTime month) =>
+        Enumerable.Range(1, DateTime.DaysInMonth(month.Year, month.Month)).Select(day => new DateTime(month.Year, month.Month, day));
+
+    public static void DailyChallenge_Data_Remove_all()
+    {
+        for (var day = new DateTime(FirstYear, 1, 1); day.Year <= Time.Now.Year; day = day.AddDays(1))
+            if (Prefs.Current.HasKey(Key(day)))
+                Prefs.Current.SetInt(Key(day), (int)DayState.Opened);
+        Prefs.Current.Save();
+    }
+}

@@ -1,0 +1,62 @@
+using System.Text.Json.Serialization;
+
+namespace Brixolo.Game.Board;
+
+/// <summary>A cell of a grid: x from the left, y from the bottom.</summary>
+public record struct Coords(int X, int Y)
+{
+    [JsonPropertyName("x")]
+    public int X = X;
+
+    [JsonPropertyName("y")]
+    public int Y = Y;
+
+    public static Coords operator +(Coords a, Coords b) => new(a.X + b.X, a.Y + b.Y);
+}
+
+public sealed class Save2048Bricks
+{
+    public int currentBrick;
+    public int nextBrick;
+}
+
+/// <summary>The saved game of a board with a falling stack of up to three bricks.</summary>
+public class GameState2048Bricks : GameState
+{
+    public List<Save2048Bricks> saves = [];
+    public Coords currentBrickCoordsCoords;
+    public int currentBrick;
+    public int nextBrick;
+    public Coords currentBrickCoordsCoords_1;
+    public int currentBrick_1;
+    public int nextBrick_1;
+    public Coords currentBrickCoordsCoords_2;
+    public int currentBrick_2;
+    public int nextBrick_2;
+    public int numberOfCurrentBricks;
+    public int numberOfNextBricks;
+    public int progressBooster_0;
+
+    public override bool IsWellFormed => base.IsWellFormed && saves.TrueForAll(save => save is not null);
+
+    public override void SaveGameState()
+    {
+        base.SaveGameState();
+        Push(saves, new Save2048Bricks { currentBrick = currentBrick, nextBrick = nextBrick });
+    }
+
+    public override bool UndoGameState()
+    {
+        if (!base.UndoGameState())
+            return false;
+        if (Pop(saves) is { } save)
+            (currentBrick, nextBrick) = (save.currentBrick, save.nextBrick);
+        return true;
+    }
+
+    public override void ClearSave()
+    {
+        base.ClearSave();
+        saves.Clear();
+    }
+}

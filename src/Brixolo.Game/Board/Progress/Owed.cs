@@ -1,0 +1,45 @@
+namespace Brixolo.Game.Board;
+
+/// <summary>The things that the player can hold a number of.</summary>
+public enum Stock
+{
+    Coins,
+    Booster_1,
+    Booster_2,
+    Booster_3,
+}
+
+/// <summary>
+/// Rewards that are won now but arrive when their icons land. The debt is stored meanwhile, so it is paid
+/// exactly once: on time, at quit, or at the next start after a crash.
+/// </summary>
+public static class Owed
+{
+    public static async Task Grant(Stock stock, int amount, float delay)
+    {
+        Prefs.Current.AddInt(Key(stock), amount);
+        Prefs.Current.Save();
+        await Tasks.Delay(delay);
+        Pay(stock, amount);
+    }
+
+    public static void SettleAll()
+    {
+        foreach (var stock in Enum.GetValues<Stock>())
+            if (Prefs.Current.HasKey(Key(stock)))
+                Pay(stock, int.MaxValue);
+    }
+
+    static void Pay(Stock stock, int most)
+    {
+        var debt = Math.Max(0, Prefs.Current.GetInt(Key(stock)));
+        var amount = Math.Clamp(most, 0, debt);
+        if (debt > amount)
+            Prefs.Current.SetInt(Key(stock), debt - amount);
+        else
+            Prefs.Current.DeleteKey(Key(stock));
+        UserProgress.Current.Add(stock, amount);
+    }
+
+    static string Key(Stock stock) => $"Owed_{stock}";
+}

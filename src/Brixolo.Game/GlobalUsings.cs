@@ -1,0 +1,13 @@
+global using System.Numerics;
+global using Brixolo.Engine;
+global using Brixolo.Engine.Drawing;
+global using Brixolo.Engine.Input;
+global using Brixolo.Engine.Scenes;
+global using Brixolo.Engine.Storage;
+global using Brixolo.Engine.Timing;
+global using Brixolo.Engine.Ui;
+global using Brixolo.Game.App;
+global using Brixolo.Game.Board;
+global using Brixolo.Game.Services;
+global using Brixolo.Game.Style;
+global using SkiaSharp;

@@ -1,0 +1,57 @@
+namespace Brixolo.Game.Services;
+
+/// <summary>The best scores submitted on this machine.</summary>
+public sealed class LocalLeaderboard : ILeaderboard
+{
+    const string Key = "LocalLeaderboard";
+    const int Kept = 8;
+
+    public bool IsSignedIn { get; private set; }
+
+    static long[] Scores =>
+        [
+            .. Prefs
+                .Current.GetString(Key)
+                .Split(',')
+                .Select(text => int.TryParse(text, out var score) ? score : 0L)
+                .Where(score => score > 0)
+                .OrderDescending()
+                .Take(Kept),
+        ];
+
+    public void SignIn(Action<bool> done) => Tasks.NextFrame().Then(() => done(IsSignedIn = true));
+
+    public void SubmitScore(long score, Action<bool, LeaderboardError> done)
+    {
+        var accepted = IsSignedIn;
+        if (accepted && score > 0)
+        {
+            Prefs.Current.SetString(Key, string.Join(',', Scores.Append(score).Distinct().OrderDescending().Take(Kept)));
+            Prefs.Current.Save();
+        }
+        Tasks.NextFrame().Then(() => done(accepted, accepted ? LeaderboardError.None : LeaderboardError.NotSignedIn));
+    }
+
+    // There is one player here, who leads the board from their first score on.
+    public void LoadPlayerRank(Action<long> done) => Tasks.NextFrame().Then(() => done(Scores.Length > 0 ? 1 : 0));
+
+    public void LoadPlayerScore(Action<long> done) => Tasks.NextFrame().Then(() => done(Scores.FirstOrDefault()));
+
+    public void Show() =>
+        Dialog.Open(
+            "Best scores",
+            _ =>
+                [
+                    new Picture(Icons.TrophyGold, 180),
+                    new Caption(Scores.Length > 0 ? "Your records on this computer" : "Play Classic to set the first record on this computer."),
+                    new Column(gap: 12) { Scores.Select(Line) },
+                ]
+        );
+
+    static Node Line(long score, int index) =>
+        new Well
+        {
+            new Label($"{index + 1}", Lettering.Number.Colored(index == 0 ? Palette.Gold : Palette.MutedText)).At(Anchor.Left, 70),
+            new Label($"{score:n0}", Lettering.Number, TextAlign.Right).At(Anchor.Right, -44),
+        }.Sized(Card.InnerWidth, 92);
+}

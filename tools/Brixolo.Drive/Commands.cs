@@ -1,0 +1,72 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Brixolo.Drive;
+
+/// <summary>The line protocol: each command is a word and the rest of its line.</summary>
+public static class Commands
+{
+    static readonly Dictionary<string, Action<Driver, string>> Actions = new()
+    {
+        ["wait"] = (game, rest) => game.Wait(Numbers(rest, 1)[0]),
+        ["until"] = (game, rest) => game.Until(rest),
+        ["tap"] = (game, rest) => game.Tap(rest),
+        ["drag"] = (game, rest) => Drag(game, Numbers(rest, 4)),
+        ["wheel"] = (game, rest) => Wheel(game, Numbers(rest, 3)),
+        ["key"] = (game, rest) => game.Press(KeyNamed(rest)),
+        ["type"] = (game, rest) => game.Type(rest),
+        ["clock"] = (game, rest) => game.Now = DateTime.Parse(rest),
+        ["shot"] = (game, rest) => game.Shot(rest),
+        ["quit"] = (game, _) => game.Dispose(),
+    };
+
+    static readonly Dictionary<string, Func<Driver, object>> Questions = new()
+    {
+        ["look"] = game => new
+        {
+            scene = game.Scene,
+            texts = game.Sight.Texts,
+            buttons = game.Sight.Buttons,
+            errors = game.Errors,
+        },
+    };
+
+    public static JsonObject Run(Driver game, string line)
+    {
+        var words = line.TrimStart().Split(' ', 2);
+        try
+        {
+            JsonObject answer = [];
+            if (Questions.TryGetValue(words[0], out var question))
+                answer = JsonSerializer.SerializeToNode(question(game))!.AsObject();
+            else if (Actions.TryGetValue(words[0], out var action))
+                action(game, words.ElementAtOrDefault(1) ?? "");
+            else
+                throw new DriveException($"There is no command '{words[0]}'.");
+            answer.Insert(0, "ok", true);
+            return answer;
+        }
+        catch (Exception exception)
+            when (exception is DriveException or FormatException or IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return new JsonObject { ["ok"] = false, ["error"] = exception.Message };
+        }
+    }
+
+    static void Drag(Driver game, float[] n) => game.Drag(new Vector2(n[0], n[1]), new Vector2(n[2], n[3]));
+
+    static void Wheel(Driver game, float[] n) => game.Wheel(new Vector2(n[0], n[1]), n[2]);
+
+    static Key KeyNamed(string name) =>
+        Enum.TryParse<Key>(name, ignoreCase: true, out var key) && Enum.IsDefined(key)
+            ? key
+            : throw new DriveException($"There is no key '{name}'.");
+
+    static float[] Numbers(string text, int count)
+    {
+        float[] numbers = [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(float.Parse)];
+        return numbers.Length == count && numbers.All(float.IsFinite)
+            ? numbers
+            : throw new DriveException($"Expected {count} number(s), not '{text}'.");
+    }
+}

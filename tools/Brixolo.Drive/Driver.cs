@@ -1,0 +1,158 @@
+namespace Brixolo.Drive;
+
+/// <summary>Plays the whole game on stepped time, through the same input path as the window.</summary>
+public sealed class Driver : IDisposable
+{
+    public const float FrameTime = 1f / 60;
+    const float Patience = 30;
+    const int DragSteps = 8;
+
+    readonly Witness witness = new();
+    readonly SteppedClock clock;
+
+    public Driver(DriveOptions? options = null)
+    {
+        Options = options ??= new DriveOptions();
+        clock = new SteppedClock(options.Now);
+        Session = new GameSession(
+            new SessionSetup
+            {
+                Save = options.DataFolder is null ? null : SaveFile.Open(options.DataFolder, clock),
+                Prefs = options.Prefs,
+                DataFolder = options.DataFolder,
+                Clock = clock,
+                Seed = options.Seed,
+                Logger = witness,
+                Platform = witness,
+                Developer = options.Developer,
+                Launch = options.Launch,
+            }
+        );
+        Runtime.Viewport.Resize(options.Size.Width, options.Size.Height);
+        Runtime.Mixer.Started += clip => Sounds.Add(clip.Name[Data.path_sound.Length..]);
+        Runtime.Service<LocalAnalytics>().Recorded += Events.Add;
+        Step();
+    }
+
+    public DriveOptions Options { get; }
+    public GameSession Session { get; }
+
+    /// <summary>Reading this also makes it the runtime that static accessors resolve through.</summary>
+    public Runtime Runtime
+    {
+        get
+        {
+            Session.Runtime.MakeCurrent();
+            return Session.Runtime;
+        }
+    }
+
+    public Sight Sight => new(Runtime);
+    public Prefs Prefs => Runtime.Prefs;
+    public string Scene => Runtime.Stage.Scene.Name;
+    public bool HasQuit => Runtime.IsShutDown;
+    public List<string> Errors => witness.Errors;
+    public List<Uri> OpenedUrls => witness.OpenedUrls;
+
+    /// <summary>The ids of the sounds played so far.</summary>
+    public List<string> Sounds { get; } = [];
+
+    /// <summary>The analytics events so far, each as its name and values parted by spaces.</summary>
+    public List<string> Events { get; } = [];
+
+    public DateTime Now
+    {
+        get => clock.Now;
+        set => clock.Now = value;
+    }
+
+    public Driver Step()
+    {
+        if (HasQuit)
+            throw new DriveException("The game has quit.");
+        clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
+        Session.Frame(FrameTime);
+        if (Runtime.QuitRequested)
+            Dispose();
+        return this;
+    }
+
+    public Driver Wait(float seconds)
+    {
+        for (var frames = (long)Math.Round(seconds * 60.0); frames > 0; frames--)
+            Step();
+        return this;
+    }
+
+    /// <summary>Steps until a label's text, a node's name or a scene's name can be seen.</summary>
+    public Driver Until(string target) => Until(() => Sight.Sees(target), $"'{target}'");
+
+    public Driver Until(Func<bool> condition, string what = "The condition")
+    {
+        for (var frames = 0; !condition(); frames++, Step())
+            if (frames >= Patience / FrameTime)
+                throw new DriveException($"{what} did not appear within {Patience} s.{string.Concat(Errors.Take(1).Select(error => " " + error))}");
+        return this;
+    }
+
+    public Driver Tap(string target) => Click(Sight.PointOf(target));
+
+    /// <summary>Presses and releases at a point of the canvas.</summary>
+    public Driver Click(Vector2 canvas)
+    {
+        Runtime.Pointer.Press(ToPixel(canvas));
+        Runtime.Pointer.Release(ToPixel(canvas));
+        return Step();
+    }
+
+    /// <summary>Drags between two window pixels over a few frames.</summary>
+    public Driver Drag(Vector2 from, Vector2 to)
+    {
+        Runtime.Pointer.Press(from);
+        for (var i = 1; i <= DragSteps; i++)
+            Step().Runtime.Pointer.Move(Vector2.Lerp(from, to, (float)i / DragSteps));
+        Step().Runtime.Pointer.Release(to);
+        return Step();
+    }
+
+    public Driver Wheel(Vector2 pixel, float steps)
+    {
+        Runtime.Pointer.Wheel(pixel, steps);
+        return Step();
+    }
+
+    public Driver Press(Key key)
+    {
+        Runtime.Keyboard.Press(key);
+        return Step();
+    }
+
+    public Driver Type(string text)
+    {
+        Runtime.Keyboard.Type(text);
+        return Step();
+    }
+
+    public Vector2 ToPixel(Vector2 canvas) => Runtime.Viewport.ToPixel(canvas);
+
+    public Driver Shot(string file)
+    {
+        var size = Runtime.Viewport.PixelSize;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType));
+        Runtime.Renderer.Draw(surface.Canvas);
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(file, png.ToArray());
+        return this;
+    }
+
+    /// <summary>Closes the window and starts the game again on the same save.</summary>
+    public Driver Restart()
+    {
+        Dispose();
+        return new Driver(Options with { Prefs = new Prefs(Prefs.Snapshot()), Now = Now, Seed = Options.Seed + 1 });
+    }
+
+    /// <summary>Closes the window.</summary>
+    public void Dispose() => Session.Dispose();
+}
