@@ -1,5 +1,3 @@
-using Brixolo.Drive;
-
 namespace Brixolo.Tests;
 
 /// <summary>Starts a game where a test needs it, on a store in memory.</summary>
@@ -31,7 +29,10 @@ public static class Start
         In("Test", options: (options ?? new DriveOptions()) with { Launch = Having("Test", scene) });
 
     public static Launch Having(string name, Func<Node> scene) =>
-        Launch.Standard with { Scenes = new Dictionary<string, Func<Node>>(Launch.Standard.Scenes) { [name] = scene } };
+        Launch.Standard with
+        {
+            Scenes = new Dictionary<string, Func<Node>>(Launch.Standard.Scenes) { [name] = scene },
+        };
 
     /// <summary>Leaves the splash for a scene as soon as start-up has run.</summary>
     public static Driver Skip(this Driver game, string scene, PlayMode mode = PlayMode.Classic)

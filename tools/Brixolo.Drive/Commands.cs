@@ -47,7 +47,13 @@ public static class Commands
             return answer;
         }
         catch (Exception exception)
-            when (exception is DriveException or FormatException or IOException or UnauthorizedAccessException or ArgumentException)
+            when (exception
+                    is DriveException
+                        or FormatException
+                        or IOException
+                        or UnauthorizedAccessException
+                        or ArgumentException
+            )
         {
             return new JsonObject { ["ok"] = false, ["error"] = exception.Message };
         }

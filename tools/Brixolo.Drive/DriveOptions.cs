@@ -14,7 +14,11 @@ public sealed record DriveOptions
     public Launch Launch { get; init; } = Launch.Standard;
 
     public static (int, int) ParseSize(string text) =>
-        text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height) && width > 0 && height > 0
+        text.Split('x') is [var w, var h]
+        && int.TryParse(w, out var width)
+        && int.TryParse(h, out var height)
+        && width > 0
+        && height > 0
             ? (width, height)
             : throw new DriveException($"'{text}' is not a size such as 540x960.");
 }
@@ -52,7 +56,13 @@ sealed class Witness : ILogger, IPlatform
 
     public void OpenUrl(Uri url) => OpenedUrls.Add(url);
 
-    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
+    public void Log<TState>(
+        LogLevel level,
+        EventId id,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> format
+    )
     {
         if (IsEnabled(level))
             Errors.Add(exception?.ToString() ?? format(state, null));

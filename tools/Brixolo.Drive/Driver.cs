@@ -91,7 +91,9 @@ public sealed class Driver : IDisposable
     {
         for (var frames = 0; !condition(); frames++, Step())
             if (frames >= Patience / FrameTime)
-                throw new DriveException($"{what} did not appear within {Patience} s.{string.Concat(Errors.Take(1).Select(error => " " + error))}");
+                throw new DriveException(
+                    $"{what} did not appear within {Patience} s.{string.Concat(Errors.Take(1).Select(error => " " + error))}"
+                );
         return this;
     }
 
@@ -138,7 +140,9 @@ public sealed class Driver : IDisposable
     public Driver Shot(string file)
     {
         var size = Runtime.Viewport.PixelSize;
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType));
+        using var surface = SKSurface.Create(
+            new SKImageInfo((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType)
+        );
         Runtime.Renderer.Draw(surface.Canvas);
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
@@ -150,7 +154,14 @@ public sealed class Driver : IDisposable
     public Driver Restart()
     {
         Dispose();
-        return new Driver(Options with { Prefs = new Prefs(Prefs.Snapshot()), Now = Now, Seed = Options.Seed + 1 });
+        return new Driver(
+            Options with
+            {
+                Prefs = new Prefs(Prefs.Snapshot()),
+                Now = Now,
+                Seed = Options.Seed + 1,
+            }
+        );
     }
 
     /// <summary>Closes the window.</summary>

@@ -1,10 +1,25 @@
 using System.CommandLine;
 using Brixolo.Drive;
 
-var dataDir = new Option<string>("--data-dir") { Description = "The folder of the save file.", Required = true };
-var seed = new Option<int>("--seed") { Description = "Seeds every random choice.", DefaultValueFactory = _ => 1 };
-var now = new Option<DateTime?>("--now") { Description = "The clock at the start, such as 2026-03-20T12:00:00." };
-var size = new Option<string>("--size") { Description = "The window in pixels.", DefaultValueFactory = _ => "540x960" };
+var dataDir = new Option<string>("--data-dir")
+{
+    Description = "The folder of the save file.",
+    Required = true,
+};
+var seed = new Option<int>("--seed")
+{
+    Description = "Seeds every random choice.",
+    DefaultValueFactory = _ => 1,
+};
+var now = new Option<DateTime?>("--now")
+{
+    Description = "The clock at the start, such as 2026-03-20T12:00:00.",
+};
+var size = new Option<string>("--size")
+{
+    Description = "The window in pixels.",
+    DefaultValueFactory = _ => "540x960",
+};
 var developer = new Option<bool>("--developer") { Description = "Offers the developer panel." };
 
 var root = new RootCommand("Runs the game without a window: one command a line in, one line of JSON out.")

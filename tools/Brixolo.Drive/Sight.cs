@@ -8,10 +8,10 @@ public readonly struct Sight(Runtime runtime)
 
     public IEnumerable<Node> Nodes => runtime.Stage.Root.Descendants().Where(IsSeen);
 
-    public List<string> Texts => [.. Nodes.OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0)];
+    public List<string> Texts =>
+        [.. Nodes.OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0)];
 
-    public List<Node> Pressable =>
-        [.. Nodes.Where(IsControl).Where(CanPress)];
+    public List<Node> Pressable => [.. Nodes.Where(IsControl).Where(CanPress)];
 
     public List<string> Buttons => [.. Pressable.Select(node => node.Name)];
 
@@ -28,7 +28,9 @@ public readonly struct Sight(Runtime runtime)
             if (PressPoint(node) is { } point)
                 return point;
         var hit = runtime.Pointer.HitTest(VisibleBounds(matches[0]).Centre);
-        throw new DriveException($"The press on '{target}' is taken by {(hit?.Closest<IPressHandler>() as Node ?? hit)?.Name ?? "nothing"}.");
+        throw new DriveException(
+            $"The press on '{target}' is taken by {(hit?.Closest<IPressHandler>() as Node ?? hit)?.Name ?? "nothing"}."
+        );
     }
 
     /// <summary>The middle of a node, or when that is covered another point of it that is not.</summary>
@@ -38,7 +40,10 @@ public readonly struct Sight(Runtime runtime)
         foreach (var height in (ReadOnlySpan<float>)[0.5f, 0.8f, 0.2f])
         {
             var point = bounds.Min + bounds.Size * new Vector2(0.5f, height);
-            if (runtime.Pointer.HitTest(point)?.Closest<IPressHandler>() is Node taker && (taker.IsWithin(node) || node.IsWithin(taker)))
+            if (
+                runtime.Pointer.HitTest(point)?.Closest<IPressHandler>() is Node taker
+                && (taker.IsWithin(node) || node.IsWithin(taker))
+            )
                 return point;
         }
         return null;
@@ -46,10 +51,14 @@ public readonly struct Sight(Runtime runtime)
 
     static bool IsControl(Node node) => node is Button { Interactable: true } or ToggleSlider;
 
-    bool CanPress(Node node) => PressPoint(node) is { } point && runtime.Pointer.HitTest(point)?.Closest<IPressHandler>() == node;
+    bool CanPress(Node node) =>
+        PressPoint(node) is { } point && runtime.Pointer.HitTest(point)?.Closest<IPressHandler>() == node;
 
     IEnumerable<Node> Matches(string target) =>
-        runtime.Stage.Root.Descendants().Where(node => node.Name == target || (node as Label)?.Text == target).Where(IsSeen);
+        runtime
+            .Stage.Root.Descendants()
+            .Where(node => node.Name == target || (node as Label)?.Text == target)
+            .Where(IsSeen);
 
     bool IsSeen(Node node)
     {
@@ -62,7 +71,10 @@ public readonly struct Sight(Runtime runtime)
         return alpha > Faint / 2
             && MathF.Sqrt(MathF.Abs(node.LocalToCanvas.GetDeterminant())) > Faint
             && !bounds.IsEmpty
-            && (runtime.Pointer.HitTest(bounds.Centre)?.Closest<AdvertCard>() is not { } card || node.IsWithin(card));
+            && (
+                runtime.Pointer.HitTest(bounds.Centre)?.Closest<AdvertCard>() is not { } card
+                || node.IsWithin(card)
+            );
     }
 
     Rect VisibleBounds(Node node)

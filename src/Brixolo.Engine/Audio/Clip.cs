@@ -11,7 +11,9 @@ public sealed record Clip(string Name, short[] Samples)
     {
         var loaded = Runtime.Shared<Dictionary<string, Clip?>>();
         if (!loaded.TryGetValue(name, out var clip))
-            loaded[name] = clip = Assets.Current.ReadBytes(name + ".wav") is { } wav ? new Clip(name, SamplesOf(wav)) : null;
+            loaded[name] = clip = Assets.Current.ReadBytes(name + ".wav") is { } wav
+                ? new Clip(name, SamplesOf(wav))
+                : null;
         return clip;
     }
 

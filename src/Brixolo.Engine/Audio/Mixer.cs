@@ -36,7 +36,10 @@ public sealed class Mixer
         // A pile of sounds is rounded off instead of clipped.
         foreach (ref var sample in mono)
             if (MathF.Abs(sample) > Knee)
-                sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
+                sample = MathF.CopySign(
+                    Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)),
+                    sample
+                );
     }
 
     internal void Start(Voice voice)

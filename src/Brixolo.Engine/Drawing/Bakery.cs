@@ -70,7 +70,12 @@ sealed class Bakery : IDisposable
         if (key.Tint != SKColors.White)
             canvas.DrawColor(key.Tint, SKBlendMode.Modulate);
         bytes += info.BytesSize64;
-        return new Baked { Key = key, Image = surface.Snapshot(), Margin = margin };
+        return new Baked
+        {
+            Key = key,
+            Image = surface.Snapshot(),
+            Margin = margin,
+        };
     }
 
     void Drop(Baked baked)

@@ -40,7 +40,12 @@ sealed class DrawList
             return;
         order = node.SortingOrder ?? order;
         var rect = node.LocalRect;
-        var entry = new Entry(node, node.LocalToOuter(outerRect) * outer.ToCanvas, outer.Alpha * node.Alpha, outer.Clip);
+        var entry = new Entry(
+            node,
+            node.LocalToOuter(outerRect) * outer.ToCanvas,
+            outer.Alpha * node.Alpha,
+            outer.Clip
+        );
         if (node is Graphic || node.TakesHits)
         {
             keys.Add(((long)order << 32) + entries.Count);

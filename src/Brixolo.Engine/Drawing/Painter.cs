@@ -64,7 +64,8 @@ public sealed class Painter : IDisposable
         (canvas, toPixels, pixelScale, alpha) = (target, localToPixels, scale, opacity);
 
     bool IsAtDeviceScale =>
-        MathF.Abs(toPixels.M11 - pixelScale) + MathF.Abs(toPixels.M22 + pixelScale) + MathF.Abs(toPixels.M12) < 1e-4f;
+        MathF.Abs(toPixels.M11 - pixelScale) + MathF.Abs(toPixels.M22 + pixelScale) + MathF.Abs(toPixels.M12)
+        < 1e-4f;
 
     void Use(SKColor color, bool antialias)
     {
@@ -72,5 +73,6 @@ public sealed class Painter : IDisposable
         paint.IsAntialias = antialias;
     }
 
-    void SetMatrix(Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    void SetMatrix(Matrix3x2 m) =>
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 }

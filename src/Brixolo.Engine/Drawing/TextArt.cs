@@ -11,14 +11,26 @@ sealed record TextArt(string Lines, TextStyle Style, TextAlign Align) : Artwork
     public override float Margin => Style.Size * 0.2f;
 
     /// <summary>Breaks the text to the box and shrinks it until it fits. A side of 0 sets no limit.</summary>
-    public static (TextArt Art, Vector2 Size) Fit(string text, TextStyle style, TextAlign align, Vector2 box, bool wraps)
+    public static (TextArt Art, Vector2 Size) Fit(
+        string text,
+        TextStyle style,
+        TextAlign align,
+        Vector2 box,
+        bool wraps
+    )
     {
         var setter = Typesetter.Current;
         while (true)
         {
             var paragraphs = text.Split('\n');
-            var lines = wraps && box.X > 0 ? [.. paragraphs.SelectMany(each => setter.Wrap(each, style, box.X))] : paragraphs;
-            var size = new Vector2(lines.Max(line => setter.Measure(line, style)), lines.Length * LineHeight * style.Size);
+            var lines =
+                wraps && box.X > 0
+                    ? [.. paragraphs.SelectMany(each => setter.Wrap(each, style, box.X))]
+                    : paragraphs;
+            var size = new Vector2(
+                lines.Max(line => setter.Measure(line, style)),
+                lines.Length * LineHeight * style.Size
+            );
             var tooWide = box.X > 0 && size.X > box.X + 0.5f;
             var tooTall = box.Y > 0 && lines.Length > 1 && size.Y > box.Y + 0.5f;
             if (style.Size < 4 || !(tooWide || tooTall))

@@ -65,7 +65,12 @@ sealed class Typesetter : IDisposable
         {
             using var data = SKData.CreateCopy(Assets.Current.ReadBytes(style.Font)!);
             var typeface = SKTypeface.FromData(data);
-            var font = new SKFont(typeface) { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true };
+            var font = new SKFont(typeface)
+            {
+                Subpixel = true,
+                Hinting = SKFontHinting.None,
+                LinearMetrics = true,
+            };
             faces[style.Font] = face = (font, new SKShaper(typeface));
         }
         face.Font.Size = style.Size;

@@ -22,7 +22,8 @@ public sealed class Viewport
 
     public Matrix3x2 CanvasToPixels => new(PixelScale, 0, 0, -PixelScale, PixelSize.X / 2, PixelSize.Y / 2);
 
-    public void Resize(int width, int height) => PixelSize = new Vector2(Math.Max(width, 1), Math.Max(height, 1));
+    public void Resize(int width, int height) =>
+        PixelSize = new Vector2(Math.Max(width, 1), Math.Max(height, 1));
 
     public Vector2 ToPixel(Vector2 canvas) => Vector2.Transform(canvas, CanvasToPixels);
 

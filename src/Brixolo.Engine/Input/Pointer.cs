@@ -47,7 +47,8 @@ public sealed class Pointer(Runtime runtime)
     public void Release(Vector2 pixel)
     {
         Move(pixel);
-        var clicked = pressed is not null && HitTest(Position)?.Closest<IPressHandler>() == pressed ? pressed : null;
+        var clicked =
+            pressed is not null && HitTest(Position)?.Closest<IPressHandler>() == pressed ? pressed : null;
         End(Event);
         Send<IPressHandler>(clicked, Event, static (to, pointer) => to.OnPointerClick(pointer));
     }
@@ -71,13 +72,23 @@ public sealed class Pointer(Runtime runtime)
     void OfferDrag()
     {
         var taker = hit;
-        while (taker is not null && !(taker is IDragHandler handler && handler.AcceptsDrag(Position - pressPosition)))
+        while (
+            taker is not null
+            && !(taker is IDragHandler handler && handler.AcceptsDrag(Position - pressPosition))
+        )
             taker = taker.Parent;
         if (taker is null)
             return;
         var loser = pressed;
         pressed = null;
-        Send<IPressHandler>(loser, Event with { Cancelled = true }, static (to, pointer) => to.OnPointerUp(pointer));
+        Send<IPressHandler>(
+            loser,
+            Event with
+            {
+                Cancelled = true,
+            },
+            static (to, pointer) => to.OnPointerUp(pointer)
+        );
         BeginDrag(taker);
     }
 

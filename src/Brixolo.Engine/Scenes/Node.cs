@@ -111,7 +111,8 @@ public class Node : Frame, IEnumerable<Node>
     }
 
     /// <summary>The whole subtree below this node, parents before their children.</summary>
-    public IEnumerable<Node> Descendants() => children.SelectMany(child => child.Descendants().Prepend(child));
+    public IEnumerable<Node> Descendants() =>
+        children.SelectMany(child => child.Descendants().Prepend(child));
 
     /// <summary>This node or the first one below it of the given type, active or not.</summary>
     public T? Find<T>()

@@ -14,7 +14,9 @@ public sealed class Assets(string folder)
 
     public bool Exists(string name) => paths.ContainsKey(name);
 
-    public byte[]? ReadBytes(string name) => paths.TryGetValue(name, out var path) ? File.ReadAllBytes(path) : null;
+    public byte[]? ReadBytes(string name) =>
+        paths.TryGetValue(name, out var path) ? File.ReadAllBytes(path) : null;
 
-    public string? ReadText(string name) => paths.TryGetValue(name, out var path) ? File.ReadAllText(path) : null;
+    public string? ReadText(string name) =>
+        paths.TryGetValue(name, out var path) ? File.ReadAllText(path) : null;
 }

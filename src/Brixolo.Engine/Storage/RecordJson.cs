@@ -24,7 +24,8 @@ public static class RecordJson
         {
             return JsonSerializer.Deserialize<T>(text, Options);
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
+        catch (Exception exception)
+            when (exception is JsonException or ArgumentException or InvalidOperationException)
         {
             return null;
         }

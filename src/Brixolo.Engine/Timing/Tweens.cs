@@ -9,7 +9,13 @@ public static class Tweens
             node.Blend(Tweened.Position, duration, () => node.Position, to, value => node.Position = value);
 
         public Tween MoveWorldTo(Vector2 to, float duration) =>
-            node.Blend(Tweened.Position, duration, () => node.WorldPosition, to, value => node.WorldPosition = value);
+            node.Blend(
+                Tweened.Position,
+                duration,
+                () => node.WorldPosition,
+                to,
+                value => node.WorldPosition = value
+            );
 
         public Tween MoveXTo(float to, float duration) =>
             node.Blend(Tweened.X, duration, () => node.Position.X, to, x => node.At(x, node.Position.Y));
@@ -23,7 +29,13 @@ public static class Tweens
             node.Blend(Tweened.Scale, duration, () => node.Scale, to, value => node.Scale = value);
 
         public Tween RotateTo(float degrees, float duration) =>
-            node.Blend(Tweened.Rotation, duration, () => node.Rotation, degrees, value => node.Rotation = value);
+            node.Blend(
+                Tweened.Rotation,
+                duration,
+                () => node.Rotation,
+                degrees,
+                value => node.Rotation = value
+            );
 
         public Tween FadeTo(float alpha, float duration) =>
             node.Blend(Tweened.Alpha, duration, () => node.Alpha, alpha, value => node.Alpha = value);

@@ -29,7 +29,8 @@ public class RecyclingList<TRow>(float rowHeight, Func<TRow> createRow, Action<T
     }
 
     /// <summary>The offset that puts a row at the top (0), the middle (0.5) or the bottom (1) of the view.</summary>
-    public double OffsetOf(int index, float place = 0) => (double)index * rowHeight - (Extent.Y - rowHeight) * place;
+    public double OffsetOf(int index, float place = 0) =>
+        (double)index * rowHeight - (Extent.Y - rowHeight) * place;
 
     protected override void OnScrolled()
     {

@@ -46,7 +46,12 @@ public abstract class Scroller : Node, IPressHandler, IDragHandler, IWheelHandle
     public void OnBeginDrag(PointerEvent pointer)
     {
         Halt();
-        (isDragged, lastOffset, lastPointerY, coastFriction) = (true, Offset, pointer.PressPosition.Y, Friction);
+        (isDragged, lastOffset, lastPointerY, coastFriction) = (
+            true,
+            Offset,
+            pointer.PressPosition.Y,
+            Friction
+        );
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -72,7 +77,8 @@ public abstract class Scroller : Node, IPressHandler, IDragHandler, IWheelHandle
         }
         else if (coast != 0)
         {
-            var step = Math.Abs(coast) < 0.5 ? coast : coast * (1 - Math.Exp(-coastFriction * Time.RealDelta));
+            var step =
+                Math.Abs(coast) < 0.5 ? coast : coast * (1 - Math.Exp(-coastFriction * Time.RealDelta));
             var wanted = Offset + step;
             Place(wanted);
             coast = Offset == wanted ? coast - step : 0;

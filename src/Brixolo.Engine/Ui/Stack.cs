@@ -13,7 +13,8 @@ public abstract class Stack(Vector2 direction, float gap) : Node
     {
         var along = Vector2.Abs(direction);
         var across = Vector2.One - along;
-        float length = Padding.Start + Padding.End - gap, breadth = 0;
+        float length = Padding.Start + Padding.End - gap,
+            breadth = 0;
         for (var i = 0; i < Children.Count; i++)
         {
             if (Children[i] is not { Active: true, Floats: false } child)

@@ -24,7 +24,12 @@ public sealed class GameSession : IDisposable
     public GameSession(SessionSetup setup)
     {
         save = setup.Save;
-        Runtime = new Runtime(save?.Prefs ?? setup.Prefs ?? new Prefs(), setup.Clock, setup.Seed, setup.Logger);
+        Runtime = new Runtime(
+            save?.Prefs ?? setup.Prefs ?? new Prefs(),
+            setup.Clock,
+            setup.Seed,
+            setup.Logger
+        );
         Runtime.Provide(setup);
         Outside.ProvideLocal(Runtime, setup.Platform, setup.DataFolder);
         Owed.SettleAll();

@@ -13,14 +13,23 @@ static class SaveNotices
                 PlayManager.Instance.commonUI.SetToast("Could not save. Trying again...", 1.5f);
                 break;
             case SaveNotice.RestoredFromBackup:
-                Explain("Save restored", "Your save was damaged, so its backup was loaded. Your last move may be missing.");
+                Explain(
+                    "Save restored",
+                    "Your save was damaged, so its backup was loaded. Your last move may be missing."
+                );
                 break;
             default:
-                Explain("Save damaged", "Your save could not be read, so a new one was started. The damaged file is kept in the data folder.");
+                Explain(
+                    "Save damaged",
+                    "Your save could not be read, so a new one was started. The damaged file is kept in the data folder."
+                );
                 break;
         }
     }
 
     static void Explain(string title, string message) =>
-        Dialog.Open(title, dialog => [new Caption(message), Buttons.Primary("OK", dialog.Destroy).Named("CloseNotice")]);
+        Dialog.Open(
+            title,
+            dialog => [new Caption(message), Buttons.Primary("OK", dialog.Destroy).Named("CloseNotice")]
+        );
 }

@@ -16,6 +16,11 @@ public static class Links
     static void Show(string[] titleAndBody) =>
         Dialog.Open(
             titleAndBody[0],
-            _ => [new Label(titleAndBody[^1].Trim(), Lettering.Body.Sized(38), TextAlign.Left).Wrapped(Card.InnerWidth)]
+            _ =>
+                [
+                    new Label(titleAndBody[^1].Trim(), Lettering.Body.Sized(38), TextAlign.Left).Wrapped(
+                        Card.InnerWidth
+                    ),
+                ]
         );
 }

@@ -2,7 +2,14 @@ using System.Text.Json;
 
 namespace Brixolo.Game.Services;
 
-public sealed record Notification(string Title, string Text, TimeSpan Delay, string SmallIcon, string LargeIcon, string CustomData);
+public sealed record Notification(
+    string Title,
+    string Text,
+    TimeSpan Delay,
+    string SmallIcon,
+    string LargeIcon,
+    string CustomData
+);
 
 public interface INotifications
 {
@@ -28,7 +35,21 @@ public sealed class LocalNotifications(string? dataFolder) : INotifications
     public void Schedule(Notification notification)
     {
         pending.Add(notification);
-        Write(path => File.AppendAllLines(path, [JsonSerializer.Serialize(new { Due = Time.UtcNow + notification.Delay, notification.Title, notification.Text })]));
+        Write(path =>
+            File.AppendAllLines(
+                path,
+                [
+                    JsonSerializer.Serialize(
+                        new
+                        {
+                            Due = Time.UtcNow + notification.Delay,
+                            notification.Title,
+                            notification.Text,
+                        }
+                    ),
+                ]
+            )
+        );
     }
 
     void Write(Action<string> change)

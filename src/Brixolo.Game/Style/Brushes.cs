@@ -10,7 +10,14 @@ public static class Brushes
     }
 
     /// <summary>Shades from the top down, reaching the second colour at a share of the height.</summary>
-    public static void Round(this SKCanvas canvas, SKRect rect, float radius, SKColor top, SKColor bottom, float blendEnds = 1)
+    public static void Round(
+        this SKCanvas canvas,
+        SKRect rect,
+        float radius,
+        SKColor top,
+        SKColor bottom,
+        float blendEnds = 1
+    )
     {
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, rect.Top),

@@ -30,7 +30,9 @@ public static class Buttons
         Worded(Hue.Amber, text, onClick).Showing(new Picture(Icons.Coin, 68), price.Hugging());
 
     public static SlabButton Icon(Sprite glyph, Action onClick, Hue? hue = null, float side = IconSide) =>
-        new SlabButton(hue ?? Hue.Slate, onClick, side * 0.3f).Sized(side).Showing(new Picture(glyph, side * 0.58f));
+        new SlabButton(hue ?? Hue.Slate, onClick, side * 0.3f)
+            .Sized(side)
+            .Showing(new Picture(glyph, side * 0.58f));
 
     public static SlabButton Close(Action onClick) => Icon(Icons.Close, onClick, Hue.Coral, 96);
 

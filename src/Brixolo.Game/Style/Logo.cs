@@ -27,7 +27,15 @@ public sealed class Logo : Node
                     .At((index - (Tiles.Length - 1) / 2f) * Tile, 50 + lift)
                     .Rotated(tilt)
             );
-        Add(new Label("VORNAPLEX", Lettering.Tab.Sized(60).Colored(Palette.SoftText) with { Spacing = 0.26f }).At(0, -100));
+        Add(
+            new Label(
+                "VORNAPLEX",
+                Lettering.Tab.Sized(60).Colored(Palette.SoftText) with
+                {
+                    Spacing = 0.26f,
+                }
+            ).At(0, -100)
+        );
     }
 }
 
@@ -45,6 +53,11 @@ public sealed class StrayBlocks : Node
     public StrayBlocks()
     {
         foreach (var (x, y, tilt, color) in Blocks)
-            Add(new Picture(new Sprite("Themes/square-1.svg", color, Frames: 4), 108).At(x, y).Rotated(tilt).Faded(0.3f));
+            Add(
+                new Picture(new Sprite("Themes/square-1.svg", color, Frames: 4), 108)
+                    .At(x, y)
+                    .Rotated(tilt)
+                    .Faded(0.3f)
+            );
     }
 }

@@ -13,7 +13,8 @@ public sealed record Hue(SKColor Light, SKColor Base, SKColor Lip)
     /// <summary>For what can be pressed but should not draw the eye.</summary>
     public static readonly Hue Slate = Of(0x6A60A8, 0x4A4284, 0x2C2658);
 
-    static Hue Of(uint light, uint body, uint lip) => new(Colors.Hex(light), Colors.Hex(body), Colors.Hex(lip));
+    static Hue Of(uint light, uint body, uint lip) =>
+        new(Colors.Hex(light), Colors.Hex(body), Colors.Hex(lip));
 }
 
 public static class Palette

@@ -18,7 +18,10 @@ public sealed class ProgressBar : Node
             AnchorMax = new Vector2(1, 0.88f),
             Size = new Vector2(-height * 0.4f, 0),
         };
-        fill = new Fill(hue.Base, Corner.Pill) { gloss }.Pivoted(Anchor.Left).At(Anchor.Left, Inset).Hidden();
+        fill = new Fill(hue.Base, Corner.Pill) { gloss }
+            .Pivoted(Anchor.Left)
+            .At(Anchor.Left, Inset)
+            .Hidden();
         this.Sized(width, height).With(new Well(Corner.Pill).Stretched(), fill, text);
     }
 

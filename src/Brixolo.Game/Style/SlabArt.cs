@@ -18,7 +18,14 @@ public sealed record SlabArt(Hue Hue, float Radius = Corner.Large) : Artwork
         var glossHeight = MathF.Min(face.Height * 0.27f, 40);
         var inset = MathF.Min(radius * 0.4f, 20);
 
-        canvas.Round(whole with { Location = new SKPoint(0, MathF.Min(ShadowDrop, size.Height * 0.08f)) }, radius, Palette.Shadow);
+        canvas.Round(
+            whole with
+            {
+                Location = new SKPoint(0, MathF.Min(ShadowDrop, size.Height * 0.08f)),
+            },
+            radius,
+            Palette.Shadow
+        );
         canvas.Round(whole, radius, Hue.Lip);
         canvas.Round(face, radius, Hue.Light, Hue.Base, blendEnds: 0.55f);
         canvas.Round(
@@ -65,7 +72,13 @@ public sealed record GroundArt(SKColor Lit, SKColor Middle, SKColor Edge) : Artw
     {
         var light = new SKPoint(size.Width / 2, size.Height * 0.32f);
         var reach = SKPoint.Distance(light, new SKPoint(0, size.Height));
-        using var shader = SKShader.CreateRadialGradient(light, reach, [Lit, Middle, Edge], [0, 0.55f, 1], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(
+            light,
+            reach,
+            [Lit, Middle, Edge],
+            [0, 0.55f, 1],
+            SKShaderTileMode.Clamp
+        );
         using var paint = new SKPaint { Shader = shader, IsDither = true };
         canvas.DrawPaint(paint);
     }

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Brixolo.Tests.Assets;
+namespace Brixolo.Tests;
 
 public class SoundClipTests
 {

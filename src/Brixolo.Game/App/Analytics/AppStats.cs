@@ -17,7 +17,8 @@ public static class AppStats
 
     public static void LogEvent_AppStats_EventTutorialBegin() => Send("tutorial_begin");
 
-    public static void LogEvent_AppStats_EventTutorial_step(int step_no) => Send($"tutorial_step_{step_no:00}");
+    public static void LogEvent_AppStats_EventTutorial_step(int step_no) =>
+        Send($"tutorial_step_{step_no:00}");
 
     public static void LogEvent_AppStats_EventTutorial_skip_total() => Send("tutorial_skip_total");
 
@@ -27,43 +28,65 @@ public static class AppStats
 
     public static void LogEvent_AppStats_click_home_play_mode() => Send($"click_home_play_mode_{Mode:00}");
 
-    public static void LogEvent_AppStats_click_home_menu_bottom(int indexMenu) => Send($"click_home_menu_bottom_{indexMenu:00}");
+    public static void LogEvent_AppStats_click_home_menu_bottom(int indexMenu) =>
+        Send($"click_home_menu_bottom_{indexMenu:00}");
 
-    public static void LogEvent_AppStats_click_home_play_mode_menu() => Send($"click_home_play_mode_menu{Mode:00}");
+    public static void LogEvent_AppStats_click_home_play_mode_menu() =>
+        Send($"click_home_play_mode_menu{Mode:00}");
 
     public static void LogEvent_AppStats_Event_level_play(int n_play) => Send($"level_play_{n_play:000000}");
 
-    public static void LogEvent_AppStats_Event_level_play_type(int n_type) => Send($"level_play_type{n_type:00}");
+    public static void LogEvent_AppStats_Event_level_play_type(int n_type) =>
+        Send($"level_play_type{n_type:00}");
 
     public static void LogEvent_AppStats_Event_level_play_1st(int no) => Send($"level_play_1st_lv{no:000}");
 
     public static void LogEvent_AppStats_Event_level_play_2nd(int no) => Send($"level_play_2nd_lv{no:000}");
 
-    public static void LogEvent_AppStats_Event_level_play_1st_star(int no) => Send($"level_play_1st_star_{no:00}");
+    public static void LogEvent_AppStats_Event_level_play_1st_star(int no) =>
+        Send($"level_play_1st_star_{no:00}");
 
-    public static void LogEvent_AppStats_Event_level_play_2nd_star(int no) => Send($"level_play_2nd_star_{no:00}");
+    public static void LogEvent_AppStats_Event_level_play_2nd_star(int no) =>
+        Send($"level_play_2nd_star_{no:00}");
 
     public static void LogEvent_AppStats_EventViewItemList() => Send("view_item_list");
 
     public static void LogEvent_AppStats_EventSelect_menu(int menu_no) => Send($"select_menu_{menu_no:00}");
 
-    public static void LogEvent_AppStats_EventLevelUp(int indexCharacter, int levelCharacter) => Send("level_up", ("character", $"character_{indexCharacter:0000}"), ("level", levelCharacter));
+    public static void LogEvent_AppStats_EventLevelUp(int indexCharacter, int levelCharacter) =>
+        Send("level_up", ("character", $"character_{indexCharacter:0000}"), ("level", levelCharacter));
 
-    public static void LogEvent_AppStats_EventEarnVirtualCurrency(int value, string currencyName) => Send("earn_virtual_currency", ("value", value), ("virtual_currency_name", currencyName));
+    public static void LogEvent_AppStats_EventEarnVirtualCurrency(int value, string currencyName) =>
+        Send("earn_virtual_currency", ("value", value), ("virtual_currency_name", currencyName));
 
-    public static void LogEvent_AppStats_EventSpendVirtualCurrency(string itemName, int value, string currencyName) => Send("spend_virtual_currency", ("item_name", itemName), ("value", value), ("virtual_currency_name", currencyName));
+    public static void LogEvent_AppStats_EventSpendVirtualCurrency(
+        string itemName,
+        int value,
+        string currencyName
+    ) =>
+        Send(
+            "spend_virtual_currency",
+            ("item_name", itemName),
+            ("value", value),
+            ("virtual_currency_name", currencyName)
+        );
 
-    public static void LogEvent_AppStats_EventPlay_n_Score(int play_n, int score) => Send($"play_{play_n}_score_{score:00000000}");
+    public static void LogEvent_AppStats_EventPlay_n_Score(int play_n, int score) =>
+        Send($"play_{play_n}_score_{score:00000000}");
 
-    public static void LogEvent_AppStats_EventDailyReward_day_n(int day_n) => Send($"daily_reward_day_{day_n:00000}");
+    public static void LogEvent_AppStats_EventDailyReward_day_n(int day_n) =>
+        Send($"daily_reward_day_{day_n:00000}");
 
     public static void LogEvent_AppStats_EventUseItem(int indexItem) => Send($"use_item_{indexItem:000}");
 
-    public static void LogEvent_AppStats_EventGetItem_Coins(int indexItem) => Send($"get_item_{indexItem:000}_coins");
+    public static void LogEvent_AppStats_EventGetItem_Coins(int indexItem) =>
+        Send($"get_item_{indexItem:000}_coins");
 
-    public static void LogEvent_AppStats_EventGetItem_Ads(int indexItem) => Send($"get_item_{indexItem:000}_ads");
+    public static void LogEvent_AppStats_EventGetItem_Ads(int indexItem) =>
+        Send($"get_item_{indexItem:000}_ads");
 
-    public static void LogEvent_AppStats_EventContinueGame(int countNo) => Send($"continue_game_{countNo:0000}");
+    public static void LogEvent_AppStats_EventContinueGame(int countNo) =>
+        Send($"continue_game_{countNo:0000}");
 
     public static void LogEvent_AppStats_EventContinueGame_Coins() => Send("continue_game_coins");
 

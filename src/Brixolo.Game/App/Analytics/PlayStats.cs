@@ -32,8 +32,11 @@ public static class PlayStats
     public static void Event_PlayStats_NewProgressionEvent_Start(PlayMode gameMode, int level) =>
         Progression(ProgressionStatus.Start, gameMode, level, null);
 
-    public static void Event_PlayStats_NewProgressionEvent_Complete(PlayMode gameMode, int level, int score) =>
-        Progression(ProgressionStatus.Complete, gameMode, level, score);
+    public static void Event_PlayStats_NewProgressionEvent_Complete(
+        PlayMode gameMode,
+        int level,
+        int score
+    ) => Progression(ProgressionStatus.Complete, gameMode, level, score);
 
     public static void Event_PlayStats_NewProgressionEvent_Fail(PlayMode gameMode, int level) =>
         Progression(ProgressionStatus.Fail, gameMode, level, null);
@@ -44,11 +47,19 @@ public static class PlayStats
     public static void Event_PlayStats_Coins_Spent(int amount, string itemType, string itemId) =>
         Resource(ResourceFlow.Sink, NameOf(Stock.Coins), amount, itemType, itemId);
 
-    public static void Event_PlayStats_Boosters_Earned(string currency, int amount, string itemType, string itemId) =>
-        Resource(ResourceFlow.Source, currency, amount, itemType, itemId);
+    public static void Event_PlayStats_Boosters_Earned(
+        string currency,
+        int amount,
+        string itemType,
+        string itemId
+    ) => Resource(ResourceFlow.Source, currency, amount, itemType, itemId);
 
-    public static void Event_PlayStats_Boosters_Spent(string currency, int amount, string itemType, string itemId) =>
-        Resource(ResourceFlow.Sink, currency, amount, itemType, itemId);
+    public static void Event_PlayStats_Boosters_Spent(
+        string currency,
+        int amount,
+        string itemType,
+        string itemId
+    ) => Resource(ResourceFlow.Sink, currency, amount, itemType, itemId);
 
     public static void Record_PlayStats_level_play(int level_no, int clear_grade)
     {

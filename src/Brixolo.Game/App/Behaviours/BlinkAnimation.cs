@@ -1,7 +1,9 @@
 namespace Brixolo.Game.App;
 
 /// <summary>Dims an image to half and back, a number of times or, with 0, without end.</summary>
-public sealed class BlinkAnimation(Graphic BlinkImage, int maxCountBlink = 0, float speedBlink = 1) : Behaviour, IEveryFrame
+public sealed class BlinkAnimation(Graphic BlinkImage, int maxCountBlink = 0, float speedBlink = 1)
+    : Behaviour,
+        IEveryFrame
 {
     float time;
     int countBlink;

@@ -44,8 +44,13 @@ public class HandCursor(Artwork cursorTex, Artwork cursorTexDown, Artwork cursor
     protected override void Start() => this.Pivoted(Anchor.TopLeft).OnLayer(Layer.Cursor).Art = cursorTex;
 }
 
-public sealed class HandCursor_Left(Artwork cursorTex, Artwork cursorTexDown, Artwork cursorTexUp, float offset_x, float offset_y)
-    : HandCursor(cursorTex, cursorTexDown, cursorTexUp)
+public sealed class HandCursor_Left(
+    Artwork cursorTex,
+    Artwork cursorTexDown,
+    Artwork cursorTexUp,
+    float offset_x,
+    float offset_y
+) : HandCursor(cursorTex, cursorTexDown, cursorTexUp)
 {
     protected override Vector2 HotSpot => new(offset_x + 275, offset_y + 25);
 }

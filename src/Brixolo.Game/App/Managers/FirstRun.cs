@@ -55,7 +55,12 @@ public static class FirstRun
         foreach (var (stock, count) in Boosters.Zip(boosters))
         {
             UserProgress.Current.Add(stock, count);
-            PlayStats.Event_PlayStats_Boosters_Earned(PlayStats.NameOf(stock), count, "RewardInitial", itemId);
+            PlayStats.Event_PlayStats_Boosters_Earned(
+                PlayStats.NameOf(stock),
+                count,
+                "RewardInitial",
+                itemId
+            );
         }
         PlayStats.Event_PlayStats_Coins_Earned(coins, "RewardInitial", itemId);
     }

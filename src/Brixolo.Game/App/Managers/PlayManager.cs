@@ -88,7 +88,11 @@ public sealed class PlayManager : Singleton<PlayManager>
         try
         {
             commonUI.FadeOut(1 / minLoadDuration_1);
-            for (loadRatio = ratio; loadRatio < 1; loadRatio = MathF.Min(1, loadRatio + Time.Delta * minLoadDuration_1))
+            for (
+                loadRatio = ratio;
+                loadRatio < 1;
+                loadRatio = MathF.Min(1, loadRatio + Time.Delta * minLoadDuration_1)
+            )
                 await Tasks.NextFrame();
             ActivateScene(sceneName);
             commonUI.FadeIn(SettleTime);

@@ -62,7 +62,10 @@ public sealed class Ranking
             LogIn_GameService();
             return;
         }
-        Service.SubmitScore(GameData.BestScore, (success, error) => SubmitComplete(success, error, submitted));
+        Service.SubmitScore(
+            GameData.BestScore,
+            (success, error) => SubmitComplete(success, error, submitted)
+        );
         RememberSignIn();
     }
 

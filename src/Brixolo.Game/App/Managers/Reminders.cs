@@ -9,7 +9,14 @@ public static class Reminders
         for (var day = 1; day <= 94; day += day < 31 ? 1 : 7)
         {
             Outside.Notifications.Schedule(
-                new Notification(Data.title, "Challenge new levels!", TimeSpan.FromDays(day), "icon_0", "icon_1", "")
+                new Notification(
+                    Data.title,
+                    "Challenge new levels!",
+                    TimeSpan.FromDays(day),
+                    "icon_0",
+                    "icon_1",
+                    ""
+                )
             );
             await owner.Delay(0.1f);
         }

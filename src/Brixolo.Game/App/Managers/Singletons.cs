@@ -12,7 +12,9 @@ public abstract class Singleton<T> : Node
             var slot = Runtime.Shared<Slot>();
             if (slot.applicationIsQuitting || Stage.Current.Root.IsDestroyed)
             {
-                Log.Warning($"[Singleton] Instance '{typeof(T).Name}' already destroyed on application quit. Won't create again - returning null.");
+                Log.Warning(
+                    $"[Singleton] Instance '{typeof(T).Name}' already destroyed on application quit. Won't create again - returning null."
+                );
                 return null;
             }
             if (slot._instance is null)
@@ -29,8 +31,11 @@ public abstract class Singleton<T> : Node
     {
         var existing = Stage.Current.Root.Descendants().OfType<T>().ToList();
         if (existing.Count > 1)
-            Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopenning the scene might fix it.");
-        slot._instance = existing.FirstOrDefault() ?? new T().Named("(Singleton) " + typeof(T).Name).Stretched();
+            Log.Error(
+                "[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopenning the scene might fix it."
+            );
+        slot._instance =
+            existing.FirstOrDefault() ?? new T().Named("(Singleton) " + typeof(T).Name).Stretched();
         if (existing.Count == 0)
             Stage.Current.Root.Add(slot._instance);
     }
@@ -56,7 +61,9 @@ public abstract class SingletonComponent<T> : Node
         {
             if (!Exists && Stage.Current.Find<T>()?.SetInstance() != true)
             {
-                Log.Warning($"[SingletonComponent] Returning null instance for component of type {typeof(T).Name}.");
+                Log.Warning(
+                    $"[SingletonComponent] Returning null instance for component of type {typeof(T).Name}."
+                );
                 return null;
             }
             return Runtime.Shared<Slot>().instance;
@@ -107,7 +114,10 @@ public abstract class SingletonSettingsObject<T>
 
     public static T GetInstance(string name)
     {
-        if (Assets.Current.ReadText($"Tables/{name}.json") is { } text && RecordJson.Read<T>(text) is { } settings)
+        if (
+            Assets.Current.ReadText($"Tables/{name}.json") is { } text
+            && RecordJson.Read<T>(text) is { } settings
+        )
             return settings;
         Log.Info($"Creating Resources/{name}.asset");
         return new T();

@@ -24,7 +24,12 @@ public sealed class CoinGem : Node
 
     /// <summary>Counts up to the stored balance, which already holds the value that was won.</summary>
     public void SetCoin(int value) =>
-        CountUp(textCoin, Math.Max(1, UserProgress.Current.Coins.Plus(-value)), () => UserProgress.Current.Coins).Forget();
+        CountUp(
+                textCoin,
+                Math.Max(1, UserProgress.Current.Coins.Plus(-value)),
+                () => UserProgress.Current.Coins
+            )
+            .Forget();
 
     public void SetGem() => Write(textGem, GameData.Gem);
 

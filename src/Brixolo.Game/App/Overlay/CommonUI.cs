@@ -23,7 +23,8 @@ public sealed class CommonUI : Node
         var scene = PlayManager.Instance.sceneType;
         if (scene is not (SceneType.Home or SceneType.Play))
             return;
-        GameManager.Instance.indexShopCategory = scene == SceneType.Home ? ShopCategory.CoinsFromHome : ShopCategory.CoinsFromPlay;
+        GameManager.Instance.indexShopCategory =
+            scene == SceneType.Home ? ShopCategory.CoinsFromHome : ShopCategory.CoinsFromPlay;
         if (PopupManager.Instance?.Show(PopupId.Store, null, (_, _) => ShowButtonSetting()) == true)
             HideButtonSetting();
         Outside.Haptics.Emphasis();
@@ -53,7 +54,8 @@ public sealed class CommonUI : Node
         fade.FadeTo(1, time).Ease(Ease.OutCubic);
     }
 
-    public void FadeIn(float time) => fade.FadeTo(0, time).Ease(Ease.OutCubic).Then(() => fade.Active = false);
+    public void FadeIn(float time) =>
+        fade.FadeTo(0, time).Ease(Ease.OutCubic).Then(() => fade.Active = false);
 
     public void Loading(bool value) => loading.SetLoading(value);
 }

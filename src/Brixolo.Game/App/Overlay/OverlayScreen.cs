@@ -29,7 +29,10 @@ static class OverlayScreen
                 .As(out ui.fade)
                 .Hidden(),
             new LoadingAnim().OnLayer(Layer.Curtain).As(out ui.loading),
-            new Node { Clips = true }.Stretched().OnLayer(Layer.Toast).With(new Toast().As(out ui.toast))
+            new Node { Clips = true }
+                .Stretched()
+                .OnLayer(Layer.Toast)
+                .With(new Toast().As(out ui.toast))
         );
     }
 
@@ -41,8 +44,14 @@ static class OverlayScreen
             new Picture(Icons.Coin, 80).At(-127, 0),
             new Label("", Lettering.Number.Sized(48)).Sized(166, 0).At(2, 0).As(out counter.textCoin),
             // Nothing pays gems, so their count is kept but takes no room.
-            new Label("", Lettering.Number).As(out counter.textGem).Hidden(),
-            Buttons.Icon(Icons.Plus, ui.ShowCoinsShop, Hue.Mint, 72).At(128, 2).As(out ui.ButtonCoinsShop).Named(nameof(ui.ShowCoinsShop))
+            new Label("", Lettering.Number)
+                .As(out counter.textGem)
+                .Hidden(),
+            Buttons
+                .Icon(Icons.Plus, ui.ShowCoinsShop, Hue.Mint, 72)
+                .At(128, 2)
+                .As(out ui.ButtonCoinsShop)
+                .Named(nameof(ui.ShowCoinsShop))
         );
     }
 }

@@ -51,7 +51,11 @@ public class Popup : UIElement
         if (animType == AnimType.Zoom)
             DoZoomAnim();
         else
-            Play(UIAnimations.Alpha(this, 0, 1, animDuration), UIAnimation.Style.Linear, () => state = State.Shown);
+            Play(
+                UIAnimations.Alpha(this, 0, 1, animDuration),
+                UIAnimation.Style.Linear,
+                () => state = State.Shown
+            );
         OnShowing(inData);
         return true;
     }
@@ -83,7 +87,11 @@ public class Popup : UIElement
     {
         Play(UIAnimations.Alpha(this, 0, 1, animDuration), UIAnimation.Style.EaseOut);
         Play(UIAnimations.ScaleX(animContainer, 0, 1, animDuration), UIAnimation.Style.Custom);
-        Play(UIAnimations.ScaleY(animContainer, 0, 1, animDuration), UIAnimation.Style.Custom, () => state = State.Shown);
+        Play(
+            UIAnimations.ScaleY(animContainer, 0, 1, animDuration),
+            UIAnimation.Style.Custom,
+            () => state = State.Shown
+        );
     }
 
     void OnHidden()

@@ -15,7 +15,9 @@ public sealed class PopupExit : PopupBase, IBackKeyTaker
                 new Caption("Do you want to quit the game?\nYour progress is saved."),
                 new Row(gap: 26)
                 {
-                    Buttons.Worded(Hue.Coral, "Quit", popup.Click_Okay).Sized(Buttons.HalfWidth, Buttons.Height),
+                    Buttons
+                        .Worded(Hue.Coral, "Quit", popup.Click_Okay)
+                        .Sized(Buttons.HalfWidth, Buttons.Height),
                     Buttons.Primary("Stay", popup.Close).Sized(Buttons.HalfWidth, Buttons.Height),
                 },
             }

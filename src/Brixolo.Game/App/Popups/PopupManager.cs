@@ -64,7 +64,11 @@ public sealed class PopupManager : SingletonComponent<PopupManager>, IBackKeyTak
             return;
         board.isPopup = false;
         // A reset before the claim would throw the stage and its coins away.
-        if (GameManager.Instance.game_mode == PlayMode.Classic && board.isLevelComplete && !board.HasUnclaimedWin)
+        if (
+            GameManager.Instance.game_mode == PlayMode.Classic
+            && board.isLevelComplete
+            && !board.HasUnclaimedWin
+        )
             board.Reset_AfterStageLevelUp();
     }
 

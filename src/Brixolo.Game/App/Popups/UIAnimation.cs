@@ -124,7 +124,13 @@ public sealed class UIAnimation : Behaviour, IEveryFrame
     {
         IsPlaying = false;
         if (loopType == LoopType.Reverse)
-            (useCurrentFrom, fromValue, toValue, fromColor, toColor) = (false, toValue, fromValue, toColor, fromColor);
+            (useCurrentFrom, fromValue, toValue, fromColor, toColor) = (
+                false,
+                toValue,
+                fromValue,
+                toColor,
+                fromColor
+            );
         if (loopType != LoopType.None)
         {
             Play();

@@ -12,7 +12,12 @@ public class UIElement : Node
     public void Shake(float origX, int shakeAmount, float shakeForce, float shakeAnimDuration) =>
         Swing(
                 shakeRoutine,
-                [.. Enumerable.Range(0, shakeAmount).Select(i => origX + (i % 2 == 0 ? -shakeForce : shakeForce)), origX],
+                [
+                    .. Enumerable
+                        .Range(0, shakeAmount)
+                        .Select(i => origX + (i % 2 == 0 ? -shakeForce : shakeForce)),
+                    origX,
+                ],
                 shakeAnimDuration,
                 x => UIAnimations.PositionX(this, x, shakeAnimDuration).Play()
             )
@@ -21,7 +26,11 @@ public class UIElement : Node
     public void Pulse(float origScale, int pulseAmount, float pulseForce, float pulseAnimDuration) =>
         Swing(
                 pulseRoutine,
-                [.. Enumerable.Range(0, 2 * pulseAmount).Select(i => i % 2 == 0 ? origScale * pulseForce : origScale)],
+                [
+                    .. Enumerable
+                        .Range(0, 2 * pulseAmount)
+                        .Select(i => i % 2 == 0 ? origScale * pulseForce : origScale),
+                ],
                 pulseAnimDuration / 2,
                 scale =>
                 {
@@ -36,7 +45,12 @@ public class UIElement : Node
         var from = 0f;
         Swing(
                 twistRoutine,
-                [.. Enumerable.Range(0, twistAmount + 1).Select(i => i % 2 == 0 ? -twistForce : twistForce), 0],
+                [
+                    .. Enumerable
+                        .Range(0, twistAmount + 1)
+                        .Select(i => i % 2 == 0 ? -twistForce : twistForce),
+                    0,
+                ],
                 twistAnimDuration,
                 angle =>
                 {

@@ -30,7 +30,11 @@ public static class SettingsScreen
         new(gap: 16)
         {
             Line(new Picture(Icons.Music), "Music", Slider(Data.VolumeMusic > 0, popup.OnMusicValueChanged)),
-            Line(new Picture(Icons.Sound), "Sound effects", Slider(Data.VolumeEffect > 0, popup.OnSoundEffectsValueChanged)),
+            Line(
+                new Picture(Icons.Sound),
+                "Sound effects",
+                Slider(Data.VolumeEffect > 0, popup.OnSoundEffectsValueChanged)
+            ),
             Vibration(),
         };
 

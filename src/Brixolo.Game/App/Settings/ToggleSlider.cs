@@ -78,7 +78,8 @@ public sealed class ToggleSlider : UIElement, IPressHandler, IDragHandler, IEver
             SetToggle(defaultIsOn, animate: false);
     }
 
-    float TrackX(PointerEvent pointer) => Math.Clamp(handleSlideArea.ToLocal(pointer.Position).X, -HalfTrack, HalfTrack);
+    float TrackX(PointerEvent pointer) =>
+        Math.Clamp(handleSlideArea.ToLocal(pointer.Position).X, -HalfTrack, HalfTrack);
 
     void TakeSide(PointerEvent pointer)
     {

@@ -8,7 +8,9 @@ static class SplashScreen
         return splash.With(
             new Backdrop(),
             new Logo().At(0, 60).As(out splash.logo),
-            new Node { new Logo().At(0, 690), Consent(splash) }.As(out splash.ConsentSetting).Hidden()
+            new Node { new Logo().At(0, 690), Consent(splash) }
+                .As(out splash.ConsentSetting)
+                .Hidden()
         );
     }
 

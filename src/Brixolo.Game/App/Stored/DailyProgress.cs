@@ -24,7 +24,8 @@ public static class DailyProgress
 
     public static string Key(DateTime day) => $"DailyChallenge_{day:yyyyMMdd}";
 
-    public static string TrophyKey(Trophy trophy, DateTime month) => $"numberOfTrophies_{trophy}_Month_{month:yyyyMM}";
+    public static string TrophyKey(Trophy trophy, DateTime month) =>
+        $"numberOfTrophies_{trophy}_Month_{month:yyyyMM}";
 
     /// <summary>A day as the buttons and headings write it.</summary>
     public static string Caption(DateTime day) => day.ToString("MMMM d");
@@ -44,7 +45,9 @@ public static class DailyProgress
     }
 
     public static IEnumerable<DateTime> DaysOf(DateTime month) =>
-        Enumerable.Range(1, DateTime.DaysInMonth(month.Year, month.Month)).Select(day => new DateTime(month.Year, month.Month, day));
+        Enumerable
+            .Range(1, DateTime.DaysInMonth(month.Year, month.Month))
+            .Select(day => new DateTime(month.Year, month.Month, day));
 
     public static void DailyChallenge_Data_Remove_all()
     {

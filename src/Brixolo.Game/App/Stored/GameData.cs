@@ -5,26 +5,106 @@ public static class GameData
 {
     public const float PlayerMaxExp = 100;
 
-    public static int BestScore { get => Store.GetInt("BestScore"); set => Store.SetInt("BestScore", value); }
-    public static int BestStars { get => Store.GetInt("BestStars"); set => Store.SetInt("BestStars", value); }
-    public static int BestStageLevel { get => Store.GetInt("BestStageLevel"); set => Store.SetInt("BestStageLevel", value); }
-    public static float PlayerExp { get => Store.GetFloat("PlayerExp"); set => Store.SetFloat("PlayerExp", value); }
-    public static int PlayerLevel { get => Store.GetInt("PlayerLevel", 1); set => Store.SetInt("PlayerLevel", value); }
-    public static int Save_Score { get => Store.GetInt("Save_Score"); set => Store.SetInt("Save_Score", value); }
-    public static int Save_Stars { get => Store.GetInt("Save_Stars"); set => Store.SetInt("Save_Stars", value); }
-    public static int Select_Icon { get => Store.GetInt("Select_Icon"); set => Store.SetInt("Select_Icon", value); }
-    public static int CountPlay { get => Store.GetInt("CountPlay"); set => Store.SetInt("CountPlay", value); }
-    public static int CountBreakBricks { get => Store.GetInt("CountBreakBricks"); set => Store.SetInt("CountBreakBricks", value); }
-    public static int CountAllClear { get => Store.GetInt("CountAllClear"); set => Store.SetInt("CountAllClear", value); }
-    public static int CountAllStars { get => Store.GetInt("CountAllStars"); set => Store.SetInt("CountAllStars", value); }
-    public static int CountLuckyBonus { get => Store.GetInt("CountLuckyBonus"); set => Store.SetInt("CountLuckyBonus", value); }
-    public static int CountHighestCombo { get => Store.GetInt("CountHighestCombo"); set => Store.SetInt("CountHighestCombo", value); }
-    public static int BgmCount { get => Store.GetInt("BgmCount"); set => Store.SetInt("BgmCount", value); }
-    public static string CountryCode { get => Store.GetString("CountryCode", "us"); set => Store.SetString("CountryCode", value); }
-    public static string NickName { get => Store.GetString("NickName"); set => Store.SetString("NickName", value); }
-    public static int Score { get => Save_Score; set => Save_Score = value; }
-    public static int Stars { get => Save_Stars; set => Save_Stars = value; }
-    public static bool HapticOff { get => Store.GetInt("HapticOff") == 1; set => Store.SetInt("HapticOff", value ? 1 : 0); }
+    public static int BestScore
+    {
+        get => Store.GetInt("BestScore");
+        set => Store.SetInt("BestScore", value);
+    }
+    public static int BestStars
+    {
+        get => Store.GetInt("BestStars");
+        set => Store.SetInt("BestStars", value);
+    }
+    public static int BestStageLevel
+    {
+        get => Store.GetInt("BestStageLevel");
+        set => Store.SetInt("BestStageLevel", value);
+    }
+    public static float PlayerExp
+    {
+        get => Store.GetFloat("PlayerExp");
+        set => Store.SetFloat("PlayerExp", value);
+    }
+    public static int PlayerLevel
+    {
+        get => Store.GetInt("PlayerLevel", 1);
+        set => Store.SetInt("PlayerLevel", value);
+    }
+    public static int Save_Score
+    {
+        get => Store.GetInt("Save_Score");
+        set => Store.SetInt("Save_Score", value);
+    }
+    public static int Save_Stars
+    {
+        get => Store.GetInt("Save_Stars");
+        set => Store.SetInt("Save_Stars", value);
+    }
+    public static int Select_Icon
+    {
+        get => Store.GetInt("Select_Icon");
+        set => Store.SetInt("Select_Icon", value);
+    }
+    public static int CountPlay
+    {
+        get => Store.GetInt("CountPlay");
+        set => Store.SetInt("CountPlay", value);
+    }
+    public static int CountBreakBricks
+    {
+        get => Store.GetInt("CountBreakBricks");
+        set => Store.SetInt("CountBreakBricks", value);
+    }
+    public static int CountAllClear
+    {
+        get => Store.GetInt("CountAllClear");
+        set => Store.SetInt("CountAllClear", value);
+    }
+    public static int CountAllStars
+    {
+        get => Store.GetInt("CountAllStars");
+        set => Store.SetInt("CountAllStars", value);
+    }
+    public static int CountLuckyBonus
+    {
+        get => Store.GetInt("CountLuckyBonus");
+        set => Store.SetInt("CountLuckyBonus", value);
+    }
+    public static int CountHighestCombo
+    {
+        get => Store.GetInt("CountHighestCombo");
+        set => Store.SetInt("CountHighestCombo", value);
+    }
+    public static int BgmCount
+    {
+        get => Store.GetInt("BgmCount");
+        set => Store.SetInt("BgmCount", value);
+    }
+    public static string CountryCode
+    {
+        get => Store.GetString("CountryCode", "us");
+        set => Store.SetString("CountryCode", value);
+    }
+    public static string NickName
+    {
+        get => Store.GetString("NickName");
+        set => Store.SetString("NickName", value);
+    }
+    public static int Score
+    {
+        get => Save_Score;
+        set => Save_Score = value;
+    }
+    public static int Stars
+    {
+        get => Save_Stars;
+        set => Save_Stars = value;
+    }
+    public static bool HapticOff
+    {
+        get => Store.GetInt("HapticOff") == 1;
+        set => Store.SetInt("HapticOff", value ? 1 : 0);
+    }
 
     /// <summary>A legacy tally of coins flown in. The balance is <see cref="UserProgress.Coins"/>.</summary>
     public static int Coin

@@ -21,12 +21,19 @@ public static class StarRecords
     public static void UpdateMyHighScores(int addStars)
     {
         var today = Time.Today;
-        foreach (var key in (string[])[TodayKey(today), WeekKey(today), MonthKey(today), YearKey(today), AllTimeKey])
+        foreach (
+            var key in (string[])
+                [TodayKey(today), WeekKey(today), MonthKey(today), YearKey(today), AllTimeKey]
+        )
             Prefs.Current.AddInt(key, addStars);
         Prefs.Current.Save();
     }
 
     /// <summary>Week 1 begins on 1 January, whatever its weekday.</summary>
     public static int GetWeekNumber(int year, int month, int day, DayOfWeek firstDay) =>
-        CultureInfo.InvariantCulture.Calendar.GetWeekOfYear(new DateTime(year, month, day), CalendarWeekRule.FirstDay, firstDay);
+        CultureInfo.InvariantCulture.Calendar.GetWeekOfYear(
+            new DateTime(year, month, day),
+            CalendarWeekRule.FirstDay,
+            firstDay
+        );
 }

@@ -109,7 +109,15 @@ public class GameState
     public void SetNextBricks(int[] values) => nextBricks = [.. values];
 
     public virtual void SaveGameState() =>
-        Push(fieldSaves, new GameSave { score = score, field = GetField(), nextBricks = GetNextBricks() });
+        Push(
+            fieldSaves,
+            new GameSave
+            {
+                score = score,
+                field = GetField(),
+                nextBricks = GetNextBricks(),
+            }
+        );
 
     public virtual bool UndoGameState()
     {

@@ -25,7 +25,8 @@ sealed class ProgressRecord
     public string currentGameId = "";
 
     public bool IsWellFormed =>
-        purchasedItems.TrueForAll(item => item is not null) && purchaseInProgress.TrueForAll(each => each is not null);
+        purchasedItems.TrueForAll(item => item is not null)
+        && purchaseInProgress.TrueForAll(each => each is not null);
 
     public sealed class PurchaseProgress
     {

@@ -23,8 +23,17 @@ public sealed class AdvertCard : Node, IBackKeyTaker
                 bar,
             }
         );
-        Add(new Well(Corner.Pill) { countdown }.Sized(190).At(0, -600));
-        Add(new Caption(rewarded ? "Stay to the end for your reward" : "Your game is about to start").At(0, -760));
+        Add(
+            new Well(Corner.Pill) { countdown }
+                .Sized(190)
+                .At(0, -600)
+        );
+        Add(
+            new Caption(rewarded ? "Stay to the end for your reward" : "Your game is about to start").At(
+                0,
+                -760
+            )
+        );
         Add(Buttons.Icon(Icons.Close, CloseAdvert).At(Anchor.TopRight, -90, -90));
     }
 

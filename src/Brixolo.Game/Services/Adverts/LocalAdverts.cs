@@ -28,7 +28,8 @@ public sealed class LocalAdverts : IAdverts
     public void ShowRewarded(Action<bool, string> closed) =>
         ShowCard(AdvertType.RewardedVideo, completed => closed(completed, Network));
 
-    public void ShowInterstitial(Action<string> closed) => ShowCard(AdvertType.Interstitial, _ => closed(Network));
+    public void ShowInterstitial(Action<string> closed) =>
+        ShowCard(AdvertType.Interstitial, _ => closed(Network));
 
     public void ShowBanner()
     {

@@ -9,7 +9,11 @@ public enum FetchStatus
     Pending,
 }
 
-public sealed record FetchInfo(FetchStatus Status, DateTime FetchTime = default, DateTime ThrottledUntil = default);
+public sealed record FetchInfo(
+    FetchStatus Status,
+    DateTime FetchTime = default,
+    DateTime ThrottledUntil = default
+);
 
 /// <summary>The service for named events, and its backend.</summary>
 public interface IAppAnalytics

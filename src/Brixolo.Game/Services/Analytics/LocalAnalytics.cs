@@ -7,7 +7,9 @@ public sealed class LocalAnalytics(string? dataFolder) : IAppAnalytics, IPlayAna
 {
     const long MostBytes = 512 * 1024;
 
-    readonly BoundedFile? file = dataFolder is null ? null : new(Path.Combine(dataFolder, "analytics.jsonl"), MostBytes);
+    readonly BoundedFile? file = dataFolder is null
+        ? null
+        : new(Path.Combine(dataFolder, "analytics.jsonl"), MostBytes);
     bool released;
 
     /// <summary>Each event as its name and values, parted by spaces.</summary>
@@ -24,7 +26,7 @@ public sealed class LocalAnalytics(string? dataFolder) : IAppAnalytics, IPlayAna
     public void LogEvent(string name, params (string Name, object Value)[] parameters)
     {
         if (!released)
-            Write(name, parameters);
+            Write(name, [.. parameters]);
     }
 
     // There is no server to ask, so a fetch succeeds with nothing in it.
@@ -38,13 +40,21 @@ public sealed class LocalAnalytics(string? dataFolder) : IAppAnalytics, IPlayAna
 
     public void Release() => released = true;
 
-    public void Initialize(IAdverts impressions) => impressions.Impression += type => Write("impression", ("type", type));
+    public void Initialize(IAdverts impressions) =>
+        impressions.Impression += type => Write("impression", ("type", type));
 
     public void Progression(ProgressionStatus status, string first, string second, int? score) =>
         Write("progression", ("status", status), ("first", first), ("second", second), ("score", score));
 
     public void Resource(ResourceFlow flow, string currency, float amount, string itemType, string itemId) =>
-        Write("resource", ("flow", flow), ("currency", currency), ("amount", amount), ("itemType", itemType), ("itemId", itemId));
+        Write(
+            "resource",
+            ("flow", flow),
+            ("currency", currency),
+            ("amount", amount),
+            ("itemType", itemType),
+            ("itemId", itemId)
+        );
 
     public void Advert(AdvertAction action, AdvertType type, string network, string placement) =>
         Write("advert", ("action", action), ("type", type), ("network", network), ("placement", placement));

@@ -26,16 +26,23 @@ public sealed class LocalLeaderboard : ILeaderboard
         var accepted = IsSignedIn;
         if (accepted && score > 0)
         {
-            Prefs.Current.SetString(Key, string.Join(',', Scores.Append(score).Distinct().OrderDescending().Take(Kept)));
+            Prefs.Current.SetString(
+                Key,
+                string.Join(',', Scores.Append(score).Distinct().OrderDescending().Take(Kept))
+            );
             Prefs.Current.Save();
         }
-        Tasks.NextFrame().Then(() => done(accepted, accepted ? LeaderboardError.None : LeaderboardError.NotSignedIn));
+        Tasks
+            .NextFrame()
+            .Then(() => done(accepted, accepted ? LeaderboardError.None : LeaderboardError.NotSignedIn));
     }
 
     // There is one player here, who leads the board from their first score on.
-    public void LoadPlayerRank(Action<long> done) => Tasks.NextFrame().Then(() => done(Scores.Length > 0 ? 1 : 0));
+    public void LoadPlayerRank(Action<long> done) =>
+        Tasks.NextFrame().Then(() => done(Scores.Length > 0 ? 1 : 0));
 
-    public void LoadPlayerScore(Action<long> done) => Tasks.NextFrame().Then(() => done(Scores.FirstOrDefault()));
+    public void LoadPlayerScore(Action<long> done) =>
+        Tasks.NextFrame().Then(() => done(Scores.FirstOrDefault()));
 
     public void Show() =>
         Dialog.Open(
@@ -43,7 +50,11 @@ public sealed class LocalLeaderboard : ILeaderboard
             _ =>
                 [
                     new Picture(Icons.TrophyGold, 180),
-                    new Caption(Scores.Length > 0 ? "Your records on this computer" : "Play Classic to set the first record on this computer."),
+                    new Caption(
+                        Scores.Length > 0
+                            ? "Your records on this computer"
+                            : "Play Classic to set the first record on this computer."
+                    ),
                     new Column(gap: 12) { Scores.Select(Line) },
                 ]
         );
@@ -51,7 +62,10 @@ public sealed class LocalLeaderboard : ILeaderboard
     static Node Line(long score, int index) =>
         new Well
         {
-            new Label($"{index + 1}", Lettering.Number.Colored(index == 0 ? Palette.Gold : Palette.MutedText)).At(Anchor.Left, 70),
+            new Label(
+                $"{index + 1}",
+                Lettering.Number.Colored(index == 0 ? Palette.Gold : Palette.MutedText)
+            ).At(Anchor.Left, 70),
             new Label($"{score:n0}", Lettering.Number, TextAlign.Right).At(Anchor.Right, -44),
         }.Sized(Card.InnerWidth, 92);
 }

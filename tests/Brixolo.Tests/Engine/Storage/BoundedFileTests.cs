@@ -1,6 +1,4 @@
-using Brixolo.Engine.Storage;
-
-namespace Brixolo.Tests.Engine.Storage;
+namespace Brixolo.Tests;
 
 public class BoundedFileTests
 {

@@ -1,6 +1,4 @@
-using Brixolo.Engine.Storage;
-
-namespace Brixolo.Tests.Engine.Storage;
+namespace Brixolo.Tests;
 
 /// <summary>The real disk, except that chosen steps fail. Failing all from one step on is a crash there.</summary>
 sealed class FaultyFileSystem : IFileSystem

@@ -1,7 +1,6 @@
-using Brixolo.Engine.Storage;
 using Microsoft.Extensions.Time.Testing;
 
-namespace Brixolo.Tests.Engine.Storage;
+namespace Brixolo.Tests;
 
 public class SaveFaultTests
 {

@@ -1,4 +1,4 @@
-namespace Brixolo.Tests.Engine.Storage;
+namespace Brixolo.Tests;
 
 sealed class TempFolder : IDisposable
 {
