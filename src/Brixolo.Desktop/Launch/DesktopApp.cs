@@ -1,0 +1,81 @@
+using Brixolo.Desktop.Logging;
+using Brixolo.Desktop.Loop;
+using Brixolo.Desktop.Window;
+using Brixolo.Engine.Storage;
+using Brixolo.Game.App;
+using Microsoft.Extensions.Logging;
+
+namespace Brixolo.Desktop.Launch;
+
+/// <summary>Puts the game together, and turns whatever stops it into one line and an exit code.</summary>
+static class DesktopApp
+{
+    const long MaxLogBytes = 512 * 1024;
+
+    public static int Run(LaunchOptions options)
+    {
+        try
+        {
+            // The save comes first: its lock also keeps a second copy out of the log.
+            using var save = SaveFile.Open(options.DataFolder, TimeProvider.System);
+            return RunLogged(options, save);
+        }
+        catch (DataFolderException e)
+        {
+            return Fail(e.Message);
+        }
+    }
+
+    static int RunLogged(LaunchOptions options, SaveFile save)
+    {
+        var logPath = Path.Combine(options.DataFolder, "brixolo.log");
+        using var logFile = new BoundedFile(logPath, MaxLogBytes);
+        var log = new FileLogger(logFile, options.Developer ? LogLevel.Debug : LogLevel.Information);
+        CrashLog.Watch(log);
+        try
+        {
+            Play(options, save, log);
+        }
+        catch (DisplayException e)
+        {
+            log.LogError("{Problem}", e.Message);
+            return Fail(e.Message);
+        }
+        catch (Exception e)
+        {
+            log.LogCritical(e, "Crashed");
+            return Fail($"Something went wrong and the game had to close. The details are in '{logPath}'.");
+        }
+
+        if (save.Flush())
+            return 0;
+        log.LogError(save.WriteError, "The last save failed");
+        return Fail($"Your latest progress could not be saved: {save.WriteError?.Message}");
+    }
+
+    static void Play(LaunchOptions options, SaveFile save, ILogger log)
+    {
+        using var sdl = new SdlLibrary();
+        using var quitSignals = new QuitSignals();
+        using var window = new GameWindow(options.Software, log);
+        using var session = new GameSession(
+            new SessionSetup
+            {
+                Save = save,
+                DataFolder = options.DataFolder,
+                Clock = TimeProvider.System,
+                Seed = Random.Shared.Next(),
+                Logger = log,
+                Platform = new DesktopPlatform(log),
+                Developer = options.Developer,
+            }
+        );
+        new GameLoop(window, session, log).Run();
+    }
+
+    static int Fail(string problem)
+    {
+        Console.Error.WriteLine($"Brixolo: {problem}");
+        return 1;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Brixolo.Desktop.Launch;
+
+sealed record LaunchOptions(string DataFolder, bool Software, bool Developer);

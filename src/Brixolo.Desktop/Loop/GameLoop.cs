@@ -1,0 +1,61 @@
+using Brixolo.Desktop.Window;
+using Brixolo.Game.App;
+using Microsoft.Extensions.Logging;
+using SkiaSharp;
+
+namespace Brixolo.Desktop.Loop;
+
+/// <summary>Steps the game on every frame, and draws it only when its picture has changed.</summary>
+sealed class GameLoop(GameWindow window, GameSession session, ILogger log)
+{
+    SKSizeI size;
+
+    public void Run()
+    {
+        // The first picture does not wait for the icon or the sound device.
+        FollowWindowSize();
+        session.Frame(0);
+        Draw();
+        log.LogInformation("First frame shown");
+        window.LoadIcon();
+        using var sound = new SoundDevice(session.Runtime.Mixer, log);
+
+        var events = new EventPump(window, session);
+        var pacer = new FramePacer();
+        while (!events.CloseRequested && !session.Runtime.QuitRequested)
+        {
+            var seconds = pacer.BeginFrame();
+            events.Pump();
+            FollowWindowSize();
+            session.Frame(seconds);
+            sound.Update(seconds);
+
+            if ((session.Runtime.Renderer.NeedsDraw || events.WasExposed) && !window.IsMinimized)
+            {
+                Draw();
+                pacer.SleepOutFrame(window.RefreshRate);
+            }
+            else
+            {
+                pacer.SleepOutFrame();
+            }
+        }
+    }
+
+    void FollowWindowSize()
+    {
+        var current = window.PixelSize;
+        if (current == size || current.Width <= 0 || current.Height <= 0)
+            return;
+        size = current;
+        session.Runtime.Viewport.Resize(size.Width, size.Height);
+    }
+
+    void Draw()
+    {
+        if (window.Surface.Begin(size) is not { } canvas)
+            return;
+        session.Runtime.Renderer.Draw(canvas);
+        window.Surface.Present();
+    }
+}

@@ -1,0 +1,3 @@
+using Brixolo.Desktop.Launch;
+
+return CommandLine.Run(args, DesktopApp.Run);

@@ -1,0 +1,96 @@
+using Microsoft.Extensions.Logging;
+using SkiaSharp;
+
+namespace Brixolo.Desktop.Window;
+
+/// <summary>The native window, drawn through GL where there is any and on the CPU where there is not.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    readonly ILogger log;
+    SDL_Window* handle;
+
+    public GameWindow(bool software, ILogger log)
+    {
+        this.log = log;
+        Surface = (software ? null : TryOpenWithGl()) ?? OpenWithCpu();
+        SDL_SetWindowMinimumSize(handle, WindowSize.Minimum.Width, WindowSize.Minimum.Height);
+        SDL_ShowWindow(handle);
+        log.LogInformation(
+            "Opened a {Width}x{Height} window on {Driver}, drawing with {Surface}",
+            PixelSize.Width,
+            PixelSize.Height,
+            SDL_GetCurrentVideoDriver(),
+            Surface is GlSurface ? "GL" : "the CPU"
+        );
+    }
+
+    public IWindowSurface Surface { get; }
+
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    /// <summary>Pixels to one unit of the coordinates that pointer events come in.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(handle);
+
+    public bool IsMinimized => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Zero if the display does not say.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle));
+            return mode is null ? 0 : mode->refresh_rate;
+        }
+    }
+
+    /// <summary>Left off unless a field wants it, since it can raise an on-screen keyboard.</summary>
+    public void SetTextInput(bool on)
+    {
+        if (on != SDL_TextInputActive(handle))
+            _ = on ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+    }
+
+    public void LoadIcon() => WindowIcon.Apply(handle, log);
+
+    public void Dispose()
+    {
+        Surface.Dispose();
+        SDL_DestroyWindow(handle);
+    }
+
+    IWindowSurface? TryOpenWithGl()
+    {
+        GlSurface.RequestFormat();
+        if (TryOpen(SDL_WindowFlags.SDL_WINDOW_OPENGL) && GlSurface.TryCreate(handle) is { } surface)
+            return surface;
+
+        log.LogWarning("GL is not available: {Reason}", SDL_GetError());
+        if (handle is not null)
+            SDL_DestroyWindow(handle);
+        return null;
+    }
+
+    CpuSurface OpenWithCpu() =>
+        TryOpen(0) ? new CpuSurface(handle) : throw new DisplayException("Cannot open a window");
+
+    // Hidden at first, so that a failed try at GL does not flash on the screen.
+    bool TryOpen(SDL_WindowFlags flags)
+    {
+        var size = WindowSize.FittingTheScreen();
+        flags |=
+            SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        handle = SDL_CreateWindow("Brixolo", size.Width, size.Height, flags);
+        return handle is not null;
+    }
+}

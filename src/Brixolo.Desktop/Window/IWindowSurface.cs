@@ -1,0 +1,11 @@
+using SkiaSharp;
+
+namespace Brixolo.Desktop.Window;
+
+interface IWindowSurface : IDisposable
+{
+    /// <summary>A canvas over the window's pixels, good until <see cref="Present"/>; null if it has none now.</summary>
+    SKCanvas? Begin(SKSizeI size);
+
+    void Present();
+}
