@@ -1,0 +1,60 @@
+# What only the real program can show: the window, real clicks, and how it starts and stops.
+
+check_window() {
+    check "--help lists the options" prints --data-dir --help
+    check "--version gives a version" prints '^[0-9]+\.[0-9]+' --version
+    check "a bad option is refused" refuses --bogus "$game" --bogus
+    check "an unusable data folder is refused" refuses "data folder" "$game" --data-dir /dev/null/save
+    check "no display is refused" refuses display env -u DISPLAY "$game" --data-dir "$scratch/headless"
+    check "a second copy is refused, and the first ends cleanly on a signal" second_copy
+    check "without GL the game draws on the CPU" without_gl
+    check "consent is saved, drawing with GL" first_run gl GL
+    check "consent is saved, drawing on the CPU" first_run cpu "the CPU" --software
+    check "a damaged save comes back from its backup" damaged_save cpu
+}
+
+prints() { "$game" "$2" | grep -E -e "$1"; }
+
+# refuses WORDS COMMAND...: fails with a single line that holds the words.
+refuses() {
+    local words=$1 said
+    shift
+    said=$(timeout "$patience" "$@" 2>&1) && return 1
+    echo "$said"
+    [[ $said == *"$words"* && $said != *$'\n'* ]]
+}
+
+second_copy() {
+    start_game shared --software &&
+        refuses "Another copy" "$game" --data-dir "$data" &&
+        kill -TERM "$game_pid" &&
+        ends_cleanly
+}
+
+without_gl() {
+    SDL_OPENGL_LIBRARY=missing.so start_game no-gl && logged "drawing with the CPU" && close_game
+}
+
+# first_run FOLDER SURFACE [OPTION...]
+first_run() {
+    start_game "$1" "${@:3}" && logged "drawing with $2" && eventually agree && close_game && has_first_rewards
+}
+
+# The panel may still be on its way in, so the click is repeated until it has counted.
+agree() { saved '.consentVerified == 1' || { click_at 0 -330 && false; }; }
+
+has_first_rewards() {
+    cat "$data/prefs.json"
+    saved '.consentVerified == 1 and .consentAllowed == 1' &&
+        saved '.UserProgress | fromjson | [.coins, .booster_1, .booster_2, .booster_3] == [1000, 3, 3, 3]'
+}
+
+damaged_save() {
+    local save=$scratch/$1/prefs.json
+    cp "$save" "$save.bak" &&
+        truncate -s 20 "$save" &&
+        start_game "$1" --software &&
+        close_game &&
+        has_first_rewards &&
+        test -e "$save.damaged-1"
+}
