@@ -8,6 +8,7 @@ public sealed record Launch(IReadOnlyDictionary<string, Func<Node>> Scenes)
         {
             [Data.scene_splash] = SplashScreen.Build,
             [Data.scene_title] = TitleScreen.Build,
+            [Data.scene_home] = HomeScreen.Build,
         }
     );
 }
