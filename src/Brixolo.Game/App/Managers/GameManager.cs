@@ -97,6 +97,9 @@ public sealed class GameManager : Singleton<GameManager>, IEveryFrame, IQuitHand
 
     public void OnApplicationQuit() => Cloud.Release();
 
+    // A run may reach a board without passing the home screen, which also reads the selection.
+    protected override void Awake() => skin_theme = ThemeSkins.Stored;
+
     protected override void OnEnable() => ReferenceTime.Reset();
 
     protected override void Start() => Initialized();
