@@ -55,9 +55,11 @@ static class DesktopApp
 
     static void Play(LaunchOptions options, SaveFile save, ILogger log)
     {
+        var icon = new WindowIcon();
         using var sdl = new SdlLibrary();
         using var quitSignals = new QuitSignals();
         using var window = new GameWindow(options.Software, log);
+        window.SetIcon(icon);
         using var session = new GameSession(
             new SessionSetup
             {

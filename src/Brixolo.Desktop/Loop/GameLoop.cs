@@ -12,12 +12,11 @@ sealed class GameLoop(GameWindow window, GameSession session, ILogger log)
 
     public void Run()
     {
-        // The first picture does not wait for the icon or the sound device.
+        // The first picture does not wait for the sound device.
         FollowWindowSize();
         session.Frame(0);
         Draw();
         log.LogInformation("First frame shown");
-        window.LoadIcon();
         using var sound = new SoundDevice(session.Runtime.Mixer, log);
 
         var events = new EventPump(window, session);

@@ -59,7 +59,7 @@ sealed unsafe class GameWindow : IDisposable
             _ = on ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
     }
 
-    public void LoadIcon() => WindowIcon.Apply(handle, log);
+    public void SetIcon(WindowIcon icon) => icon.Apply(handle);
 
     public void Dispose()
     {

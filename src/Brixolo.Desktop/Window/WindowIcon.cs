@@ -1,29 +1,23 @@
-using Microsoft.Extensions.Logging;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Brixolo.Desktop.Window;
 
-static class WindowIcon
+/// <summary>
+/// Painted on another thread while the window opens. That also loads Skia and the SVG reader, which the
+/// first frame would otherwise wait for.
+/// </summary>
+sealed class WindowIcon
 {
     const int Size = 128;
 
-    public static unsafe void Apply(SDL_Window* window, ILogger log)
+    readonly Task<SKBitmap?> painting = Task.Run(Paint);
+
+    public unsafe void Apply(SDL_Window* window)
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "assets", "Art", "app-icon.svg");
-        using var svg = new SKSvg();
-        if (!File.Exists(path) || svg.Load(path) is not { } picture)
-        {
-            log.LogWarning("No window icon at {Path}", path);
+        using var bitmap = painting.GetAwaiter().GetResult();
+        if (bitmap is null)
             return;
-        }
-
-        using var bitmap = new SKBitmap(Size, Size, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(Size / picture.CullRect.Width);
-        canvas.DrawPicture(picture);
-
         var icon = SDL_CreateSurfaceFrom(
             Size,
             Size,
@@ -33,5 +27,20 @@ static class WindowIcon
         );
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
+    }
+
+    static SKBitmap? Paint()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "assets", "Art", "app-icon.svg");
+        using var svg = new SKSvg();
+        if (!File.Exists(path) || svg.Load(path) is not { } picture)
+            return null;
+
+        var bitmap = new SKBitmap(Size, Size, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(Size / picture.CullRect.Width);
+        canvas.DrawPicture(picture);
+        return bitmap;
     }
 }
