@@ -13,11 +13,11 @@ public sealed partial class Toast : Node
     public Toast()
     {
         toastRoutine = new Routine(this);
-        var words = new Label("", Lettering.Body.Colored(Palette.Ink)).Sized(840, 0).As(out textToast);
-        Add(new Fill(Palette.Shadow, Corner.Pill).Sized(920, 116).At(0, -104));
+        var words = new Label("", Lettering.Body.Colored(Palette.Ink)).Sized(920, 0).As(out textToast);
+        Add(new Fill(Palette.Shadow, Corner.Pill).Sized(1020, 116).At(0, -104));
         Add(
             new Fill(Palette.Paper, Corner.Pill) { words }
-                .Sized(920, 116)
+                .Sized(1020, 116)
                 .At(0, -94)
         );
         this.At(Anchor.Top, 0, HiddenY).Hidden();

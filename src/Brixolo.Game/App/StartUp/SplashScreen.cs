@@ -8,7 +8,7 @@ static class SplashScreen
         return splash.With(
             new Backdrop(),
             new Logo().At(0, 60).As(out splash.logo),
-            new Node { new Logo().At(0, 690), Consent(splash) }
+            new Node { new Logo().At(0, 730), Consent(splash) }
                 .As(out splash.ConsentSetting)
                 .Hidden()
         );
@@ -18,7 +18,7 @@ static class SplashScreen
         new Card("Welcome!")
         {
             new Showcase(Icons.Mascot, 280),
-            new Caption("Please read our terms and how we treat your data. It never leaves this computer."),
+            new Caption("Please read our terms. Your data never leaves this computer."),
             new Row(gap: 20)
             {
                 Buttons.Link("Terms of Service", Data.url_terms_of_Service, splash.Click_TermsOfService),

@@ -1,0 +1,103 @@
+namespace Brixolo.Tests;
+
+public class PopupTests
+{
+    [Fact]
+    public void PopupsStackOnceAndTheBackKeyClosesOnlyThoseThatAllowIt()
+    {
+        var firm = new Popup { canAndroidBackClosePopup = false }.Around(new Card("Firm"));
+        var loose = new Popup().Around(new Card("Loose"));
+        using var game = Start.With(() => new PopupManager { { "loose", loose }, { "firm", firm } });
+        var popups = PopupManager.Instance!;
+        List<bool> closings = [];
+
+        popups.Show("firm");
+        popups.Show("loose", null, (cancelled, _) => closings.Add(cancelled));
+        popups.Show("loose");
+        Assert.Equal([firm, loose], popups.ActivePopups);
+
+        game.Press(Key.Escape).Press(Key.Escape).Wait(0.5f);
+        Assert.Equal([true], closings);
+        Assert.Equal((Popup.State.Shown, Popup.State.Hidden), (firm.state, loose.state));
+
+        popups.Show("unknown");
+        Assert.Equal(["[PopupController] Popup with id unknown does not exist"], game.Errors);
+    }
+
+    [Fact]
+    public void TheSettingsButtonComesBackWhenTheStoreCloses()
+    {
+        var launch = Start.Having(
+            Data.scene_home,
+            () => new PopupManager { { PopupId.Store, new Popup().Around(new Card("Store")) } }
+        );
+        using var game = Start.In(Data.scene_home, options: new() { Launch = launch });
+        CoinGem.Current.Show();
+
+        Assert.False(game.Tap("ShowCoinsShop").Sight.Sees("ButtonSetting"));
+        Assert.Contains("ButtonSetting", game.Press(Key.Escape).Wait(0.5f).Sight.Buttons);
+    }
+
+    [Fact]
+    public void ANicknameNeedsThreeLettersAndIsNeverMarkup()
+    {
+        const string Rest = "olor=#ff0000>Al</color>";
+        using var game = Start.With(() => new Node(), new() { Prefs = new Prefs() });
+        PopupInputName.Create();
+
+        game.Wait(0.2f).Type("<cx").Press(Key.Backspace).Tap("Button_Ok").Until("Nickname length is short");
+        Assert.Equal("", GameData.NickName);
+
+        game.Type(Rest).Until("<c" + Rest).Press(Key.Enter).Wait(0.2f);
+        Assert.Equal("<c" + Rest, GameData.NickName);
+        Assert.Empty(game.Sight.Buttons);
+    }
+
+    [Fact]
+    public void ANewToastReplacesTheOldAndStaysItsFullTimeEvenWhileTimeStands()
+    {
+        using var game = Start.With(() => new Node());
+        Time.Scale = 0;
+
+        CommonUI.Current.SetToast("First");
+        game.Wait(1);
+        CommonUI.Current.SetToast("Second");
+
+        Assert.Equal(["Second"], game.Wait(1.4f).Sight.Texts);
+        Assert.Empty(game.Wait(0.5f).Sight.Texts);
+    }
+
+    [Fact]
+    public void AReversingAnimationSwingsAndAnEffectEndsWhereItBegan()
+    {
+        var element = new UIElement();
+        using var game = Start.With(() => new Node { element });
+        var swing = UIAnimations.Width(element, 10, 30, 0.5f);
+        swing.loopType = UIAnimation.LoopType.Reverse;
+
+        swing.Play();
+        element.Shake(0, 4, 20, 0.1f);
+        element.Pulse(1, 2, 1.5f, 0.2f);
+        element.Twist(3, 15, 0.1f);
+
+        Assert.Equal(20, game.Wait(0.75f).Sight.Nodes.OfType<UIElement>().Single().Size.X, tolerance: 2);
+        Assert.Equal((Vector2.Zero, Vector2.One, 0f), (element.Position, element.Scale, element.Rotation));
+    }
+
+    [Fact]
+    public void TheCoinCountUpEndsOnTheBalanceWithoutPassingIt()
+    {
+        using var game = Start.With(() => new Node());
+        CoinGem.Current.Show();
+
+        CoinGem.Current.SetCoin(300);
+        var shown = Enumerable
+            .Range(0, 40)
+            .Select(_ => game.Step().Sight.Texts[0])
+            .Select(text => int.Parse(text.Replace(",", "")))
+            .ToList();
+
+        Assert.InRange(shown[0], 700, 750);
+        Assert.Equal((1000, 1000), (shown.Max(), shown[^1]));
+    }
+}
