@@ -9,6 +9,7 @@ global using Brixolo.Engine.Ui;
 global using Brixolo.Game.App;
 global using Brixolo.Game.Board;
 global using Brixolo.Game.Home;
+global using Brixolo.Game.PlayUi;
 global using Brixolo.Game.Services;
 global using Brixolo.Game.Style;
 global using SkiaSharp;

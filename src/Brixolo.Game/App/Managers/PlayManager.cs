@@ -53,6 +53,7 @@ public sealed class PlayManager : Singleton<PlayManager>
         Time.Scale = 1;
         if (sceneName == Data.scene_home)
             AdvertControl.Current.HideBanner();
+        PoolManager.DestroyAllInactive(limitToPreLoad: false);
         _Flow_LoadSceneCo(sceneName).Forget();
     }
 

@@ -3,12 +3,13 @@ namespace Brixolo.Game.App;
 /// <summary>The coin counter. It only shows the balance and never changes it.</summary>
 public sealed class CoinGem : Node
 {
-    const float CountTime = 0.5f;
-
     public Label textCoin = null!;
     public Label textGem = null!;
 
     public static CoinGem Current => CommonUI.Current._CoinGem;
+
+    Tally Coins => field ??= new Tally(textCoin, () => UserProgress.Current.Coins);
+    Tally Gems => field ??= new Tally(textGem, () => GameData.Gem);
 
     public void Show()
     {
@@ -20,20 +21,14 @@ public sealed class CoinGem : Node
 
     public void HideDelay() => Delay(0.25f).Then(Hide);
 
-    public void SetCoin() => Write(textCoin, UserProgress.Current.Coins);
+    public void SetCoin() => Coins.Refresh();
 
-    /// <summary>Counts up to the stored balance, which already holds the value that was won.</summary>
-    public void SetCoin(int value) =>
-        CountUp(
-                textCoin,
-                Math.Max(1, UserProgress.Current.Coins.Plus(-value)),
-                () => UserProgress.Current.Coins
-            )
-            .Forget();
+    /// <summary>Counts up to the stored balance, whether the value won is in it already or arrives meanwhile.</summary>
+    public void SetCoin(int value) => Coins.CountUp(value);
 
-    public void SetGem() => Write(textGem, GameData.Gem);
+    public void SetGem() => Gems.Refresh();
 
-    public void SetGem(int value) => CountUp(textGem, GameData.Gem.Plus(-value), () => GameData.Gem).Forget();
+    public void SetGem(int value) => Gems.CountUp(value);
 
     public void SetSmallSize()
     {
@@ -47,15 +42,28 @@ public sealed class CoinGem : Node
         this.ScaleTo(1, 0.2f).Ease(Ease.InOutCubic);
     }
 
-    static void Write(Label label, int amount) => label.Text = Utility.ChangeThousandsSeparator(amount);
-
-    async Task CountUp(Label label, int from, Func<int> stored)
+    /// <summary>A label that follows a stored number, and never steps back on its way up to it.</summary>
+    sealed class Tally(Label label, Func<int> stored)
     {
-        for (var elapsed = 0f; elapsed < CountTime; elapsed += Time.Delta)
+        const float CountTime = 0.5f;
+
+        Tween? counting;
+        int shown;
+
+        public void Refresh()
         {
-            Write(label, (int)double.Lerp(from, stored(), elapsed / CountTime));
-            await NextFrame();
+            if (counting is not { IsOver: false })
+                Write(stored());
         }
-        Write(label, stored());
+
+        public void CountUp(int won)
+        {
+            var from = Math.Min(Math.Max(shown, stored().Plus(-won)), stored());
+            counting = label
+                .TweenValue(0, 1, CountTime, t => Write((int)double.Lerp(from, stored(), t)), Tweened.Value)
+                .Ease(Ease.Linear);
+        }
+
+        void Write(int amount) => label.Text = Utility.ChangeThousandsSeparator(shown = amount);
     }
 }

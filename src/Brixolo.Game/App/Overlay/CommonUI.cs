@@ -13,7 +13,22 @@ public sealed class CommonUI : Node
     /// <summary>Holds the settings button back in the scenes that have a control of their own, or no settings.</summary>
     public Node settingsSlot = null!;
 
+    public FlyInRunner flyIns = null!;
+
     public static CommonUI Current => PlayManager.Instance.commonUI;
+
+    public GetItem _GetItem => new(flyIns);
+    public GetCoins_Game _GetCoins_Game => new(flyIns);
+    public GetCoins_PiggyBank _GetCoins_PiggyBank => new(flyIns);
+    public GetStars _GetStars => new(flyIns);
+    public GetStars_Game _GetStars_Game => new(flyIns);
+    public GetLatch _GetLatch => new(flyIns);
+    public GetCrowns_Game _GetCrowns_Game => new(flyIns);
+    public GetTrophy_Game _GetTrophy_Game => new(flyIns);
+    public GetTutorialHand _GetTutorialHand => new(flyIns);
+    public GetLightning _GetLighting => new(flyIns);
+
+    public GetBooster _GetBooster(Stock booster) => new(flyIns, booster);
 
     /// <summary>Every toast stays for the same time, whatever the caller asks for.</summary>
     public void SetToast(string info, float time = 1.5f) => toast.Show(info);

@@ -23,6 +23,7 @@ static class OverlayScreen
                 .OnLayer(Layer.SettingsButton)
                 .As(out ui.settingsSlot),
             Counter(ui).OnLayer(Layer.CoinCounter).As(out ui._CoinGem).Hidden(),
+            new FlyInRunner().OnLayer(Layer.FlyIns).As(out ui.flyIns),
             new Fill(Hue.Ground.Lip) { Bleed = Bleed.Window, TakesHits = true }
                 .Faded(0)
                 .OnLayer(Layer.Curtain)
