@@ -90,6 +90,7 @@ public class PopupTests
         using var game = Start.With(() => new Node());
         CoinGem.Current.Show();
 
+        UserProgress.Current.Coins += 300;
         CoinGem.Current.SetCoin(300);
         var shown = Enumerable
             .Range(0, 40)
@@ -97,7 +98,7 @@ public class PopupTests
             .Select(text => int.Parse(text.Replace(",", "")))
             .ToList();
 
-        Assert.InRange(shown[0], 700, 750);
-        Assert.Equal((1000, 1000), (shown.Max(), shown[^1]));
+        Assert.InRange(shown[0], 1000, 1050);
+        Assert.Equal((1300, 1300), (shown.Max(), shown[^1]));
     }
 }
