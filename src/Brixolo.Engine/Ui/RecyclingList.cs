@@ -1,16 +1,22 @@
 namespace Brixolo.Engine.Ui;
 
 /// <summary>Any number of rows of one height, shown by the few row nodes that fit the view.</summary>
-public class RecyclingList<TRow>(float rowHeight, Func<TRow> createRow, Action<TRow, int> fillRow) : Scroller
-    where TRow : Node
+public abstract class RecyclingList(float rowHeight) : Scroller
 {
-    readonly List<TRow> rows = [];
-    readonly List<int> filledWith = [];
-
     public int Count { get; private set; }
 
-    /// <summary>The rows now in view, in no particular order.</summary>
-    public IEnumerable<TRow> VisibleRows => rows.Where(row => row.Active);
+    /// <summary>The share by which rows shrink towards the edges of the view.</summary>
+    public float Gallery
+    {
+        get;
+        set
+        {
+            field = value;
+            OnScrolled();
+        }
+    }
+
+    protected float RowHeight => rowHeight;
 
     protected override double ContentHeight => (double)Count * rowHeight;
 
@@ -32,27 +38,43 @@ public class RecyclingList<TRow>(float rowHeight, Func<TRow> createRow, Action<T
     public double OffsetOf(int index, float place = 0) =>
         (double)index * rowHeight - (Extent.Y - rowHeight) * place;
 
+    /// <summary>Marks every row node as empty.</summary>
+    protected abstract void Forget();
+}
+
+public class RecyclingList<TRow>(float rowHeight, Func<TRow> createRow, Action<TRow, int> fillRow)
+    : RecyclingList(rowHeight)
+    where TRow : Node
+{
+    readonly List<TRow> rows = [];
+    readonly List<int> filledWith = [];
+
+    /// <summary>The rows now in view, in no particular order.</summary>
+    public IEnumerable<TRow> VisibleRows => rows.Where(row => row.Active);
+
     protected override void OnScrolled()
     {
-        var needed = (int)MathF.Ceiling(Extent.Y / rowHeight) + 1;
+        var height = Extent.Y;
+        var needed = Math.Min((int)MathF.Ceiling(height / RowHeight) + 1, Count);
         while (rows.Count < needed)
         {
             rows.Add(Attach(createRow().At(Anchor.Top)));
             filledWith.Add(-1);
         }
-        var first = (int)(Offset / rowHeight);
+        var first = (int)(Offset / RowHeight);
         for (var index = first; index < first + rows.Count; index++)
         {
             var slot = index % rows.Count;
             var row = rows[slot];
+            var y = (float)(Offset - (index + 0.5) * RowHeight);
             row.Active = index < Count;
-            row.At(0, (float)(Offset - (index + 0.5) * rowHeight));
+            row.At(0, y).SetScale(1 - Gallery * MathF.Abs(1 + 2 * y / height));
             if (row.Active && filledWith[slot] != index)
                 fillRow(row, filledWith[slot] = index);
         }
     }
 
-    void Forget()
+    protected override void Forget()
     {
         for (var slot = 0; slot < filledWith.Count; slot++)
             filledWith[slot] = -1;

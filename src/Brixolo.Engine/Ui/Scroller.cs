@@ -30,11 +30,11 @@ public abstract class Scroller : Node, IPressHandler, IDragHandler, IWheelHandle
         Place(offset);
     }
 
-    public void ScrollTo(double offset, float duration)
+    public Tween ScrollTo(double offset, float duration)
     {
         Halt();
         var (from, to) = (Offset, Math.Clamp(offset, 0, MaxOffset));
-        this.TweenValue(0, 1, duration, t => Place(double.Lerp(from, to, t)), Tweened.Value)
+        return this.TweenValue(0, 1, duration, t => Place(double.Lerp(from, to, t)), Tweened.Value)
             .Ease(Ease.InOutCubic)
             .Unscaled();
     }

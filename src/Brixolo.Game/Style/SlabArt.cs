@@ -83,3 +83,20 @@ public sealed record GroundArt(SKColor Lit, SKColor Middle, SKColor Edge) : Artw
         canvas.DrawPaint(paint);
     }
 }
+
+/// <summary>A low, matt slab for what is read rather than pressed, such as the rows of a list.</summary>
+public sealed record PlateArt(SKColor Color, float Radius = Corner.Medium) : Artwork
+{
+    const float Lip = 7;
+
+    public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        canvas.Round(SKRect.Create(size), Radius, Color.Mix(Hue.Ground.Lip, 0.45f));
+        canvas.Round(
+            SKRect.Create(size.Width, size.Height - Lip),
+            Radius,
+            Color.Mix(SKColors.White, 0.08f),
+            Color
+        );
+    }
+}

@@ -59,6 +59,12 @@ public sealed class GameManager : Singleton<GameManager>, IEveryFrame, IQuitHand
     public JourneyGoal goal_Journery;
     public int levelForYou_LevelMapMax;
 
+    /// <summary>The number of Journey levels still to clear.</summary>
+    public int levelForYou_LevelMap;
+    public int scoreForYou_LevelMap;
+    public int rankForYou_Lederboard;
+    public int scoreForYou_Lederboard;
+
     public int playtime;
     public int playtime_begin;
     public int playtime_end;
@@ -85,7 +91,7 @@ public sealed class GameManager : Singleton<GameManager>, IEveryFrame, IQuitHand
         if (!Prefs.Current.HasKey(JourneyProgress.Key))
             JourneyProgress.Completed = 0;
         levelForYou_LevelMapMax = JourneyProgress.Limit;
-        Prefs.Current.SetInt("LevelMap_levelMax", JourneyProgress.Limit);
+        Prefs.Current.SetInt(JourneyProgress.LevelMaxKey, JourneyProgress.Limit);
         Prefs.Current.Save();
     }
 

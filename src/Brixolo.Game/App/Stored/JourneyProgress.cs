@@ -4,6 +4,7 @@ namespace Brixolo.Game.App;
 public static class JourneyProgress
 {
     public const string Key = "LevelMap_levelForYou";
+    public const string LevelMaxKey = "LevelMap_levelMax";
     public const int Limit = 40;
 
     /// <summary>The number of completed levels, as stored.</summary>
@@ -19,6 +20,8 @@ public static class JourneyProgress
 
     /// <summary>The level that a Journey game plays now.</summary>
     public static int NextLevel => Math.Clamp(Completed.Plus(1), 1, Limit);
+
+    public static int LevelMax(int absent = Limit) => Prefs.Current.GetInt(LevelMaxKey, absent);
 }
 
 public static class TutorialProgress
