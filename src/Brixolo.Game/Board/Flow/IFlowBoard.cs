@@ -1,0 +1,37 @@
+namespace Brixolo.Game.Board;
+
+/// <summary>What a <see cref="ModeFlow"/> needs of the board that owns it, besides the base class.</summary>
+public interface IFlowBoard
+{
+    const int StoneNumber = -1;
+
+    GameState State { get; }
+    Coords GridSize { get; }
+
+    /// <summary>The number of the brick on a cell; none for an empty one.</summary>
+    int? NumberAt(Coords cell);
+
+    Vector2 WorldPositionOf(Coords cell);
+
+    /// <summary>Puts a brick of a colour, or a stone, on an empty cell.</summary>
+    void PlaceBrick(Coords cell, int number);
+
+    /// <summary>The opening board of the modes that have no layout.</summary>
+    void SpawnStartingBricks();
+
+    void SaveGame();
+
+    void CheckGameOver();
+}
+
+static class FlowBoardCells
+{
+    /// <summary>Column by column, each from the bottom.</summary>
+    public static IEnumerable<Coords> AllCells(this IFlowBoard board) =>
+        from x in Enumerable.Range(0, board.GridSize.X)
+        from y in Enumerable.Range(0, board.GridSize.Y)
+        select new Coords(x, y);
+
+    public static int CountStones(this IFlowBoard board) =>
+        board.AllCells().Count(cell => board.NumberAt(cell) == IFlowBoard.StoneNumber);
+}

@@ -1,0 +1,52 @@
+namespace Brixolo.Game.Board;
+
+/// <summary>The first game: an ordinary board, a tiny goal, and nothing else to press.</summary>
+public sealed class TutorialMode(ModeFlow flow) : Mode(flow)
+{
+    const float ShortWinPause = 1.01f;
+    const string FirstPlayKey = "complete_first_play";
+
+    static bool IsFirstTime => !Prefs.Current.HasKey(TutorialProgress.Key);
+
+    public override void StartNewGame()
+    {
+        Show(GoalWidgets.Tutorial()).Show(0, Rules.TutorialStars);
+        Controller.isPopup = true;
+        if (IsFirstTime)
+            AppStats.LogEvent_AppStats_EventTutorialBegin();
+        GameManager.Instance.gameStatus = GameManager.GameState.Play_SpawnBlocks;
+        Board.SpawnStartingBricks();
+        //UI if (CtrUI.instance is { } ui)
+        //UI     ui.ButtonPause.Active = ui.Boosters_Panel.Active = false;
+    }
+
+    public override bool ReachesGoalWith(int moreStars) => Progress.Stars + moreStars >= Rules.TutorialStars;
+
+    public override void CheckWin()
+    {
+        Widget?.Show(Progress.Stars, Rules.TutorialStars);
+        if (!ReachesGoalWith(0) || Controller.isLevelComplete)
+            return;
+        Controller.isPopup = true;
+        _FlowLevelComplete_Tutorial().Forget();
+    }
+
+    async Task _FlowLevelComplete_Tutorial()
+    {
+        await Delay(ShortWinPause);
+        if (!TakeWin())
+            return;
+        Controller.isPopup = Controller.isUsingBooster = false;
+        if (IsFirstTime)
+        {
+            AppStats.LogEvent_AppStats_EventTutorialComplete();
+            Prefs.Current.SetInt(FirstPlayKey, 0);
+        }
+        Prefs.Current.SetInt(TutorialProgress.Key, 1);
+        GameData.PlayerLevel = 1;
+        Prefs.Current.Save();
+        OpenPanel();
+        BlockScreen(false);
+        //UI CtrUI.instance?.ScreenBlocker_Tutorial.Active = false;
+    }
+}

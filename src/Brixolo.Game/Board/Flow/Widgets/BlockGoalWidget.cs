@@ -1,0 +1,37 @@
+namespace Brixolo.Game.Board;
+
+/// <summary>In place of the bar, a count for each colour of fixed block that has to go.</summary>
+public sealed class BlockGoalWidget : GoalWidget
+{
+    static readonly Hue[] Hues = [Hue.Slate, Hue.Coral, Hue.Amber, Hue.Mint, Hue.Sky, Hue.Violet, Hue.Ground];
+
+    readonly List<(int Colour, int Goal, Label Text, Node Tick)> subGoals = [];
+
+    public BlockGoalWidget(Label title, IReadOnlyList<int> goal_Block_Sub)
+        : base(title, Words("Free the blocks"), new Node(), Hue.Amber)
+    {
+        Bar.Active = false;
+        var row = Attach(new Row(gap: 8).Pivoted(Anchor.Right).At(-Left, 0));
+        foreach (var (colour, goal) in goal_Block_Sub.Index().Where(sub => sub.Item > 0))
+        {
+            var text = new Label("", Lettering.Outlined).Sized(80, 0).Named("txtGoal_Block_Sub");
+            var tick = new Picture(Icons.TickBadge, 40).Named("imageGoal_Block_Sub_Checker");
+            subGoals.Add((colour, goal, text, tick));
+            row.Add(
+                new Slab(Hues[colour], Corner.Small)
+                    .Named("Goal_Block_Sub")
+                    .Sized(88)
+                    .With(text, tick.At(Anchor.TopRight, -8, -8))
+            );
+        }
+    }
+
+    public void Show(IReadOnlyList<int> count_Block_Sub)
+    {
+        foreach (var (colour, goal, text, tick) in subGoals)
+        {
+            text.Text = $"{count_Block_Sub[colour]}/{goal}";
+            tick.Active = count_Block_Sub[colour] >= goal;
+        }
+    }
+}
