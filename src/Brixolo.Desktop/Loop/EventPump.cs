@@ -9,6 +9,9 @@ namespace Brixolo.Desktop.Loop;
 /// <summary>Hands the window's events to the game.</summary>
 sealed class EventPump(GameWindow window, GameSession session)
 {
+    const SDL_Keymod Modifiers =
+        SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI | SDL_Keymod.SDL_KMOD_SHIFT;
+
     public bool CloseRequested { get; private set; }
 
     /// <summary>The window lost its picture in the latest pump, though the game may not have changed.</summary>
@@ -38,6 +41,7 @@ sealed class EventPump(GameWindow window, GameSession session)
                 session.SetPaused(e.Type == SDL_EVENT_WINDOW_FOCUS_LOST);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                session.Runtime.Keyboard.ModifierHeld = (SDL_GetModState() & Modifiers) != 0;
                 pointer.Press(Pixel(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:

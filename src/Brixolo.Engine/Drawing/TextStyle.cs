@@ -19,6 +19,9 @@ public sealed record TextStyle(string Font, float Size, SKColor Color)
     /// <summary>Extra room after each letter, in ems.</summary>
     public float Spacing { get; init; }
 
+    public bool Bold { get; init; }
+    public bool Italic { get; init; }
+
     public TextStyle Sized(float size) => this with { Size = size };
 
     public TextStyle Colored(SKColor color) => this with { Color = color };

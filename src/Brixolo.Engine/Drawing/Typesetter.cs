@@ -6,6 +6,8 @@ namespace Brixolo.Engine.Drawing;
 /// <summary>Shapes text, which plain drawing would leave unkerned, and breaks it into lines.</summary>
 sealed class Typesetter : IDisposable
 {
+    const float ItalicSkew = -0.2f;
+
     readonly Dictionary<string, (SKFont Font, SKShaper Shaper)> faces = [];
 
     public static Typesetter Current => Runtime.Shared<Typesetter>();
@@ -74,6 +76,8 @@ sealed class Typesetter : IDisposable
             faces[style.Font] = face = (font, new SKShaper(typeface));
         }
         face.Font.Size = style.Size;
+        face.Font.Embolden = style.Bold;
+        face.Font.SkewX = style.Italic ? ItalicSkew : 0;
         return face;
     }
 }

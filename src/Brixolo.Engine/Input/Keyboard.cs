@@ -23,6 +23,9 @@ public sealed class Keyboard
     /// <summary>Set while a text field is open, so that the window can switch text input on.</summary>
     public bool WantsText { get; set; }
 
+    /// <summary>Control, Command or Shift is down, which adds to a selection.</summary>
+    public bool ModifierHeld { get; set; }
+
     public void Press(Key key)
     {
         if (key == Key.Backspace)

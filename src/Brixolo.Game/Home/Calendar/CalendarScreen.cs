@@ -1,0 +1,108 @@
+namespace Brixolo.Game.Home;
+
+/// <summary>The Daily Challenge calendar: the month's trophies above its days.</summary>
+public static class CalendarScreen
+{
+    public const float Width = 1000;
+    public const float Height = 1250;
+
+    const float StripHeight = 320;
+    const float PageHeight = 900;
+    const float GridWidth = 952;
+    const float BarY = -22;
+
+    public static DatePickerSettings Build(ICalendarHome? home)
+    {
+        var picker = new DatePickerSettings();
+        var grid = new DatePickerContent { home = home, cellPrefab = new ChallengeCell() };
+        grid.milestones = Strip(picker);
+        return picker
+            .Sized(Width, Height)
+            .With(
+                Page(grid).Sized(Width, PageHeight).Pivoted(Anchor.Bottom).At(Anchor.Bottom),
+                grid.milestones.Sized(Width, StripHeight).At(Anchor.Top, 0, -StripHeight / 2)
+            );
+    }
+
+    static Node Page(DatePickerContent grid) =>
+        new Picture(new PanelArt(Corner.Large))
+        {
+            Arrow(Icons.ArrowLeft, DatePickerButton.PrevMonthButton())
+                .At(Anchor.TopLeft, 84, -78)
+                .As(out grid.ButtonPrevMonth),
+            new MonthTextBox { TextSize = 60, Alignment = Anchor.Centre }
+                .Sized(560, 90)
+                .At(Anchor.Top, 0, -74),
+            new Picture(Icons.Video, 52)
+                .Tinted(Palette.Gold)
+                .At(Anchor.Top, 310, -74)
+                .Hidden()
+                .As(out grid.imageAdsPlay),
+            Arrow(Icons.ArrowRight, DatePickerButton.NextMonthButton())
+                .At(Anchor.TopRight, -84, -78)
+                .As(out grid.ButtonNextMonth),
+            new DayTitle { CellPrefab = new StandardDatePickerCell { TextSize = 34 } }
+                .Sized(GridWidth, 50)
+                .At(Anchor.Top, 0, -162),
+            grid.Sized(GridWidth, 690).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 20),
+        };
+
+    static Node Arrow(Sprite glyph, DatePickerButton step) =>
+        new SlabButton(Hue.Violet, onClick: null, Corner.Medium)
+            .Sized(Buttons.IconSide, 96)
+            .Showing(new Picture(glyph, 56))
+            .With(step);
+
+    static MilestoneStrip Strip(DatePickerSettings picker)
+    {
+        var strip = new MilestoneStrip();
+        strip.With(
+            new Well(Corner.Large).Stretched(),
+            new ProgressBar(800, 40).At(-30, BarY).As(out strip.imageProgressbar_Completed),
+            new Picture(Icons.Calendar, 84).At(strip.Along(0), 66).Named("imageCompleted_0")
+        );
+        strip.milestones =
+        [
+            Stop(
+                RewardKind.BronzeTrophy,
+                Icons.TrophyBronze,
+                Days(DailyProgress.DaysForBronze),
+                picker.GetReward_1
+            ),
+            Stop(
+                RewardKind.SilverTrophy,
+                Icons.TrophySilver,
+                Days(DailyProgress.DaysForSilver),
+                picker.GetReward_2
+            ),
+            Stop(RewardKind.GoldTrophy, Icons.TrophyGold, Days(0).As(out strip.dayMax), picker.GetReward_3),
+        ];
+        foreach (var milestone in strip.milestones)
+            strip.Add(milestone.At(strip.Along(MonthTally.Stops[(int)milestone.Trophy]), 0));
+        var count = new Badge("0", width: 80, Hue.Mint);
+        count.Label.As(out strip.dayCompleted);
+        return strip.With(count.At(strip.Along(0), BarY).As(out strip.position_dayCompleted));
+    }
+
+    static Label Days(int count) => new Label(count.ToString(), Lettering.Detail).Hugging();
+
+    static Milestone Stop(RewardKind trophy, Sprite art, Label days, Action claim)
+    {
+        var (stop, number) = (new Milestone(trophy), (int)trophy);
+        stop.imageCompleted = new Picture(art).Stretched().Faded(0.55f);
+        stop.imageLock = new Picture(Icons.Lock, 56).At(50, 46);
+        stop.imageCheck = new Picture(Icons.TickBadge, 60).At(50, 46);
+        stop.ButtonReward = new SlabButton(Hue.Mint, claim, Corner.Medium)
+            .Sized(226, 84)
+            .Showing(new Picture(Icons.GiftCoral, 56), new Label("Claim", Lettering.Name).Hugging());
+        return stop.With(
+            // Black over the trophy's own colours, so that a locked one still shows its metal.
+            new Picture(art, 132) { stop.imageCompleted.Named($"imageCompleted_{number}") }.At(0, 80),
+            new Fill(Palette.Text, Corner.Pill).Sized(20).At(0, BarY),
+            new Row(gap: 10) { days, new Label("days", Lettering.Small).Hugging() }.At(0, -100),
+            stop.imageLock.Named($"imageLock_{number}"),
+            stop.imageCheck.Hidden().Named($"imageCheck_{number}"),
+            stop.ButtonReward.At(0, -104).Hidden().Named($"ButtonReward_{number}")
+        );
+    }
+}
