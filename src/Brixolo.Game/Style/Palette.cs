@@ -13,6 +13,9 @@ public sealed record Hue(SKColor Light, SKColor Base, SKColor Lip)
     /// <summary>For what can be pressed but should not draw the eye.</summary>
     public static readonly Hue Slate = Of(0x6A60A8, 0x4A4284, 0x2C2658);
 
+    /// <summary>For a slab that is tinted afterwards.</summary>
+    public static readonly Hue Chalk = Of(0xFFFFFF, 0xEDEDED, 0xA8A8A8);
+
     static Hue Of(uint light, uint body, uint lip) =>
         new(Colors.Hex(light), Colors.Hex(body), Colors.Hex(lip));
 }
@@ -26,6 +29,7 @@ public static class Palette
     public static readonly SKColor Ink = Colors.Hex(0x241C54);
     public static readonly SKColor Paper = Colors.Hex(0xF6F2FF);
     public static readonly SKColor Rim = Colors.Hex(0x7565CC);
+    public static readonly SKColor Stone = Colors.Hex(0xA3A8BC);
 
     /// <summary>A sunken area, which darkens whatever ground it lies on.</summary>
     public static readonly SKColor Well = Colors.Hex(0x0B0820).Opacity(0.45f);

@@ -1,18 +1,4 @@
-using System.Text.Json.Serialization;
-
 namespace Brixolo.Game.Board;
-
-/// <summary>A cell of a grid: x from the left, y from the bottom.</summary>
-public record struct Coords(int X, int Y)
-{
-    [JsonPropertyName("x")]
-    public int X = X;
-
-    [JsonPropertyName("y")]
-    public int Y = Y;
-
-    public static Coords operator +(Coords a, Coords b) => new(a.X + b.X, a.Y + b.Y);
-}
 
 public sealed class Save2048Bricks
 {

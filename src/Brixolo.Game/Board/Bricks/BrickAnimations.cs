@@ -1,0 +1,34 @@
+namespace Brixolo.Game.Board;
+
+/// <summary>What a brick's triggers look like. They move only its body, so the brick stays true to its cell.</summary>
+static class BrickAnimations
+{
+    public const string Land = nameof(Land);
+    public const string Merge = nameof(Merge);
+    public const string Blink = nameof(Blink);
+    public const string Default = nameof(Default);
+    public const string Destroy = nameof(Destroy);
+
+    const float Duration = NumberedBrick.AnimationTime;
+
+    public static Animator For(Node body) =>
+        new Animator()
+            .On(Land, () => Spring(body, from: new Vector2(1.16f, 0.8f)))
+            .On(Merge, () => Spring(body, from: new Vector2(1.3f)))
+            .On(Blink, () => body.Faded(1).FadeTo(0.35f, 0.3f).Ease(Ease.InOutSine).Loop(backAndForth: true))
+            .On(Default, () => body.FadeTo(1, 0.1f))
+            .On(Destroy, () => Pop(body));
+
+    static void Spring(Node body, Vector2 from)
+    {
+        body.Scale = from;
+        body.ScaleTo(1, Duration).Ease(Ease.OutBack);
+    }
+
+    static void Pop(Node body)
+    {
+        body.Scale = Vector2.Max(body.Scale, new Vector2(1.08f));
+        body.ScaleTo(0, Duration).Ease(Ease.InBack);
+        body.RotateTo(-20, Duration).Ease(Ease.InCubic);
+    }
+}
