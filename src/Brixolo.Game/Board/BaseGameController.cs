@@ -117,7 +117,8 @@ public abstract class BaseGameController : GridBoard
             HighlightField(active);
     }
 
-    public void SetSortingOrder(Node obj, bool active) => obj.SortingOrder = active ? HighlightSortingOrder : null;
+    public void SetSortingOrder(Node obj, bool active) =>
+        obj.SortingOrder = active ? HighlightSortingOrder : null;
 
     /// <summary>What a board attaches to the taps on its bricks, cells and figures.</summary>
     public abstract void OnHighlightedTargetClick(Node target);

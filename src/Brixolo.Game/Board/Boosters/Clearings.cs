@@ -35,7 +35,10 @@ public static class Clearings
             field.ClearCells(field.Where(brick => brick.Number <= maxValue), onComplete);
 
         public void ClearCrossLines(Action? onComplete) =>
-            field.ClearCells([.. field.Rows(field.Height / 2), .. field.Columns(field.Width / 2)], onComplete);
+            field.ClearCells(
+                [.. field.Rows(field.Height / 2), .. field.Columns(field.Width / 2)],
+                onComplete
+            );
 
         public void ClearHorizontalLines(int coordY, int linesCount, Action? onComplete) =>
             field.ClearCells([.. field.Rows(coordY, linesCount)], onComplete);

@@ -14,7 +14,8 @@ public static class MoveHelper
             .TweenValue(0, 1, MoveTime, t => onUpdate(Vector2.Lerp(start, target, t)), Tweened.Value)
             .Ease(Ease.Linear);
 
-    public static Tween DoLocalScale(Node node, Vector2 scale) => node.ScaleTo(scale, MoveTime).Ease(Ease.Linear);
+    public static Tween DoLocalScale(Node node, Vector2 scale) =>
+        node.ScaleTo(scale, MoveTime).Ease(Ease.Linear);
 
     /// <summary>Turns the shorter way round.</summary>
     public static Tween DoRotation(Node node, float targetRotation, Action? onComplete = null)

@@ -63,7 +63,9 @@ public class NumberedBrick : Brick
 
     /// <summary>The brick's colour as its sparks and splinters wear it.</summary>
     public SKColor Tint =>
-        ColorIndex < 0 ? Palette.Stone : ThemeController.Instance.CurrentTheme.spriteColors.Clamped(ColorIndex);
+        ColorIndex < 0
+            ? Palette.Stone
+            : ThemeController.Instance.CurrentTheme.spriteColors.Clamped(ColorIndex);
 
     public bool IsItemCoin
     {

@@ -111,7 +111,8 @@ public sealed class FigureController : Node, IPressHandler, IDragHandler
             PointerClick?.Invoke(this);
     }
 
-    protected override void Awake() => (cachedPosition, targetPosition, cachedScale) = (Position, Position, Scale);
+    protected override void Awake() =>
+        (cachedPosition, targetPosition, cachedScale) = (Position, Position, Scale);
 
     static bool Fits(Coords[] cells, BrickGrid field, Coords corner) =>
         cells.All(cell => field.IsFree(corner + cell));

@@ -23,7 +23,8 @@ public abstract class GridBoard(Coords bricksCount) : Node
     public Vector2 GetWorldBrickSize() =>
         fieldTransform.CanvasBounds.Size / Viewport.WorldUnit / bricksCount.ToVector();
 
-    public virtual Vector2 GetBrickPosition(Coords coords) => (coords.ToVector() + Anchor.Centre) * GetBrickSize();
+    public virtual Vector2 GetBrickPosition(Coords coords) =>
+        (coords.ToVector() + Anchor.Centre) * GetBrickSize();
 
     public Vector2 GetCanvasPosition(Coords coords) =>
         fieldTransform.ToCanvas(fieldTransform.LocalRect.Min + GetBrickPosition(coords));

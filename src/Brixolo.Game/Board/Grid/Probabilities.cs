@@ -13,6 +13,9 @@ public static class Probabilities
         return values[^1];
     }
 
-    public static T[] GetRandomValues<T>(IReadOnlyList<T> values, IReadOnlyList<float> probabilities, int count) =>
-        [.. Enumerable.Range(0, count).Select(_ => GetRandomValue(values, probabilities))];
+    public static T[] GetRandomValues<T>(
+        IReadOnlyList<T> values,
+        IReadOnlyList<float> probabilities,
+        int count
+    ) => [.. Enumerable.Range(0, count).Select(_ => GetRandomValue(values, probabilities))];
 }
