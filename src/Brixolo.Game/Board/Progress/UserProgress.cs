@@ -120,6 +120,8 @@ public sealed class UserProgress
 
     public int Count(Stock stock) => Field(stock);
 
+    public void Set(Stock stock, int count) => Set(out Field(stock), count);
+
     /// <summary>Adds or takes away, stopping at the largest number instead of wrapping into debt.</summary>
     public void Add(Stock stock, int amount) => Set(out Field(stock), Count(stock).Plus(amount));
 
