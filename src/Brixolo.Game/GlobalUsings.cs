@@ -10,6 +10,7 @@ global using Brixolo.Game.App;
 global using Brixolo.Game.Board;
 global using Brixolo.Game.Home;
 global using Brixolo.Game.PlayUi;
+global using Brixolo.Game.Popups;
 global using Brixolo.Game.Services;
 global using Brixolo.Game.Style;
 global using SkiaSharp;

@@ -29,6 +29,7 @@ var root = new RootCommand("Runs the game without a window: one command a line i
     now,
     size,
     developer,
+    ThemeSheet.Command(),
 };
 root.SetAction(given =>
 {

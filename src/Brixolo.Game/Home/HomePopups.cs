@@ -6,6 +6,11 @@ static class HomePopups
     public static PopupManager Build()
     {
         var settings = SettingsScreen.BuildHome();
-        return new PopupManager { { PopupId.Settings, settings }, { PopupId.SettingsHome, settings } };
+        return new PopupManager
+        {
+            { PopupId.Settings, settings },
+            { PopupId.SettingsHome, settings },
+            { PopupId.Store, StoreScreen.Build() },
+        };
     }
 }

@@ -33,7 +33,13 @@ static class AdvertRows
                 "textInterstital_Ads_Special",
                 () => Adverts.switch_Interstital_Ads_Special
             ),
-            Switch("Banner", "switch_Banner_Ads", SetBanner, "textBanner_Ads", () => Adverts.switch_Banner_Ads),
+            Switch(
+                "Banner",
+                "switch_Banner_Ads",
+                SetBanner,
+                "textBanner_Ads",
+                () => Adverts.switch_Banner_Ads
+            ),
             Switch(
                 "Interstitials after Classic",
                 AdvertControl.ClassicPrerequisiteKey,
@@ -66,8 +72,13 @@ static class AdvertRows
             ),
         ];
 
-    static DeveloperRow Switch<T>(string caption, string stem, Action<bool> set, string readOut, Func<T> read) =>
-        DeveloperRow.Switch(caption, stem, set).Showing(readOut, () => $" {stem}= {read()}");
+    static DeveloperRow Switch<T>(
+        string caption,
+        string stem,
+        Action<bool> set,
+        string readOut,
+        Func<T> read
+    ) => DeveloperRow.Switch(caption, stem, set).Showing(readOut, () => $" {stem}= {read()}");
 
     static void SetBanner(bool on)
     {

@@ -7,7 +7,12 @@ sealed record DeveloperRow(string Caption, string Stem, params DeveloperButton[]
 
     /// <summary>A line with a button for each value of a switch.</summary>
     public static DeveloperRow Switch(string caption, string stem, Action<bool> set) =>
-        new(caption, stem, new("Off", "False", () => set(false)), new DeveloperButton("On", "True", () => set(true)));
+        new(
+            caption,
+            stem,
+            new("Off", "False", () => set(false)),
+            new DeveloperButton("On", "True", () => set(true))
+        );
 
     public DeveloperRow Showing(string name, Func<string> read) => this with { ReadOut = (name, read) };
 

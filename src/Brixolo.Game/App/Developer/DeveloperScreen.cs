@@ -19,13 +19,20 @@ static class DeveloperScreen
         AddPage("Progress", [.. Lines(panel, ProgressRows.All), Levels(panel)]);
         return panel.With(
             // In the strip above the top bar, which no screen uses.
-            new FaceButton(panel.Debug_Open_DebugPanel, new Fill(Hue.Slate.Base, Corner.Pill).Stretched(), new Picture(Icons.Wrench, 30))
+            new FaceButton(
+                panel.Debug_Open_DebugPanel,
+                new Fill(Hue.Slate.Base, Corner.Pill).Stretched(),
+                new Picture(Icons.Wrench, 30)
+            )
                 .Sized(120, 36)
                 .At(Anchor.Top, 0, -18),
             new Node
             {
                 new Dimmer(),
-                new Card("Developer", panel.Debug_Close_DebugPanel, Hue.Slate, Width + 70) { tabs, body }.At(0, -60),
+                new Card("Developer", panel.Debug_Close_DebugPanel, Hue.Slate, Width + 70) { tabs, body }.At(
+                    0,
+                    -60
+                ),
             }
                 .Stretched()
                 .As(out panel.Debug_Panel)
@@ -36,14 +43,18 @@ static class DeveloperScreen
         {
             var number = panel.pages.Count + 1;
             var tab = Key(title, () => panel.Debug_Open_DebugSettings(number)).Sized(300, 100);
-            var page = new Column(LineGap) { lines }.Pivoted(Anchor.Top).At(Anchor.Top).Hidden();
+            var page = new Column(LineGap) { lines }
+                .Pivoted(Anchor.Top)
+                .At(Anchor.Top)
+                .Hidden();
             tabs.Add(tab.Named($"{nameof(panel.Debug_Open_DebugSettings)}_{number}"));
             body.Add(page.Named($"Debug_Settings_{number}"));
             panel.pages.Add((tab, page));
         }
     }
 
-    static Node[] Lines(DeveloperPanel panel, DeveloperRow[] rows) => [.. rows.Select(row => Line(panel, row))];
+    static Node[] Lines(DeveloperPanel panel, DeveloperRow[] rows) =>
+        [.. rows.Select(row => Line(panel, row))];
 
     static Node Line(DeveloperPanel panel, DeveloperRow row)
     {
@@ -51,7 +62,10 @@ static class DeveloperScreen
         var line = new Well
         {
             new Label(row.Caption, Lettering.Tab, TextAlign.Left).At(Anchor.TopLeft, Margin, FirstLineY),
-            new Row(gap: 12) { row.Buttons.Select(button => Key(button.Text, button.Press).Named(row.NameOf(button))) }
+            new Row(gap: 12)
+            {
+                row.Buttons.Select(button => Key(button.Text, button.Press).Named(row.NameOf(button))),
+            }
                 .Pivoted(Anchor.Right)
                 .At(Anchor.TopRight, -16, FirstLineY),
         }.Sized(Width, row.ReadOut is null ? 112 : 147);

@@ -11,15 +11,25 @@ static class PlayerRows
     public static DeveloperRow[] All =>
         [
             Tutorial("Tutorial done", "tutorial_basic", TutorialProgress.Key, "textTutorial_Basic"),
-            Tutorial("Booster hint 1 done", "tutorial_boosters_1", "complete_tutorial_boosters_1", "textTutorial_Boosters_1"),
-            Tutorial("Booster hint 2 done", "tutorial_boosters_2", "complete_tutorial_boosters_2", "textTutorial_Boosters_2"),
+            Tutorial(
+                "Booster hint 1 done",
+                "tutorial_boosters_1",
+                "complete_tutorial_boosters_1",
+                "textTutorial_Boosters_1"
+            ),
+            Tutorial(
+                "Booster hint 2 done",
+                "tutorial_boosters_2",
+                "complete_tutorial_boosters_2",
+                "textTutorial_Boosters_2"
+            ),
             new DeveloperRow(
-                "Least time away",
+                "Background minimum",
                 "time_lapse_minimum",
                 new("1 min", "1min", () => Game.BackgroundTimeLapseMinimum = 1),
                 new("15 min", "15min", () => Game.BackgroundTimeLapseMinimum = 15)
             ).Showing("textBackgroundTimeLapseMinimum", () => $"{Game.BackgroundTimeLapseMinimum}min."),
-            new DeveloperRow("Last time away", "").Showing(
+            new DeveloperRow("Time in the background", "").Showing(
                 "textBackgroundRunningTime",
                 () => $"diffTime: {Game.date_GameBackground_End - Game.date_GameBackground_Start}"
             ),

@@ -25,7 +25,11 @@ static class ProgressRows
                 Reloading("-1", "minus1", () => ShiftJourney(-1)),
                 Reloading("+1", "plus1", () => ShiftJourney(1))
             ).Showing("textJourney_Level", () => $"Value: {JourneyProgress.Completed}"),
-            new("Home screen", "Reload", new DeveloperButton("Reload", "Home_Screen", DebugButton_Reload_Home_Screen)),
+            new(
+                "Home screen",
+                "Reload",
+                new DeveloperButton("Reload", "Home_Screen", DebugButton_Reload_Home_Screen)
+            ),
         ];
 
     public static void DebugButton_Reload_Home_Screen()

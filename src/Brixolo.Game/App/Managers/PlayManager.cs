@@ -40,7 +40,12 @@ public sealed class PlayManager : Singleton<PlayManager>
     public int countLuckyBonus;
     public int countHighestCombo;
 
-    public PlayManager() => commonUI = Attach(OverlayScreen.Build());
+    public PlayManager()
+    {
+        commonUI = Attach(OverlayScreen.Build());
+        if (GameSession.Setup.Developer)
+            commonUI.Add(DeveloperScreen.Build());
+    }
 
     public static string GetSceneName() => Stage.Current.Scene.Name;
 
