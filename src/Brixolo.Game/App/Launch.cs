@@ -1,7 +1,7 @@
 namespace Brixolo.Game.App;
 
-/// <summary>What a run of the game is made of: the builder of each scene.</summary>
-public sealed record Launch(IReadOnlyDictionary<string, Func<Node>> Scenes)
+/// <summary>What a run of the game is made of: the builder of each scene, and the board of each play mode.</summary>
+public sealed record Launch(IReadOnlyDictionary<string, Func<Node>> Scenes, IReadOnlyList<GamePreset> Presets)
 {
     public static readonly Launch Standard = new(
         new Dictionary<string, Func<Node>>
@@ -9,6 +9,8 @@ public sealed record Launch(IReadOnlyDictionary<string, Func<Node>> Scenes)
             [Data.scene_splash] = SplashScreen.Build,
             [Data.scene_title] = TitleScreen.Build,
             [Data.scene_home] = HomeScreen.Build,
-        }
+            [Data.scene_play] = PlayScreen.Build,
+        },
+        []
     );
 }

@@ -30,8 +30,9 @@ public abstract class BaseGameController : GridBoard
     public event Action? GameOver;
     public event Action? GameContinue;
 
-    /// <summary>The board being played, if any.</summary>
-    public static BaseGameController? Current => Stage.Current.Find<BaseGameController>();
+    /// <summary>The board being played: the starter's, since others may stand beside it.</summary>
+    public static BaseGameController? Current =>
+        GameStarter.Current?.currentGame ?? Stage.Current.Find<BaseGameController>();
 
     public int HighlightSortingOrder { get; set; } = Layer.Highlight;
 

@@ -54,12 +54,12 @@ public sealed class ModeFlow : Node
     /// <summary>Shows the mode's panels and goal, for a new game or a resumed one.</summary>
     public void SetStateGameMode()
     {
-        //UI if (CtrUI.instance is { } ui)
-        //UI {
-        //UI     ui.Panel_Star.Active = ui.Panel_Rank.Active = false;
-        //UI     ui.Panel_Best.Active = gameMode == PlayMode.Classic;
-        //UI     ui.Panel_dayMMMMd.Active = gameMode == PlayMode.DailyChallenge;
-        //UI }
+        if (CtrUI.instance is { } ui)
+        {
+            ui.Panel_Star.Active = ui.Panel_Rank.Active = false;
+            ui.Panel_Best.Active = gameMode == PlayMode.Classic;
+            ui.Panel_dayMMMMd.Active = gameMode == PlayMode.DailyChallenge;
+        }
         Mode.SetState();
     }
 

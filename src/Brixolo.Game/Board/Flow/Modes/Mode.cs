@@ -85,12 +85,12 @@ public abstract class Mode(ModeFlow flow) : Node
 
     protected static void OpenPanel()
     {
-        //UI CtrUI.instance?.Popup_Game_Complete.Active = true;
+        CtrUI.instance?.Popup_Game_Complete.Active = true;
         Outside.Haptics.Emphasis();
     }
 
     protected static void BlockScreen(bool blocked)
     {
-        //UI CtrUI.instance?.ScreenBlocker.Active = blocked;
+        CtrUI.instance?.ScreenBlocker.Active = blocked;
     }
 }

@@ -16,8 +16,8 @@ public sealed class TutorialMode(ModeFlow flow) : Mode(flow)
             AppStats.LogEvent_AppStats_EventTutorialBegin();
         GameManager.Instance.gameStatus = GameManager.GameState.Play_SpawnBlocks;
         Board.SpawnStartingBricks();
-        //UI if (CtrUI.instance is { } ui)
-        //UI     ui.ButtonPause.Active = ui.Boosters_Panel.Active = false;
+        if (CtrUI.instance is { } ui)
+            ui.ButtonPause.Active = ui.Boosters_Panel.Active = false;
     }
 
     public override bool ReachesGoalWith(int moreStars) => Progress.Stars + moreStars >= Rules.TutorialStars;
@@ -47,6 +47,6 @@ public sealed class TutorialMode(ModeFlow flow) : Mode(flow)
         Prefs.Current.Save();
         OpenPanel();
         BlockScreen(false);
-        //UI CtrUI.instance?.ScreenBlocker_Tutorial.Active = false;
+        CtrUI.instance?.ScreenBlocker_Tutorial.Active = false;
     }
 }

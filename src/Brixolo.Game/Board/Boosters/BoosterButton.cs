@@ -1,0 +1,97 @@
+namespace Brixolo.Game.Board;
+
+/// <summary>Arms a booster, or leads to the store when none is left. Pressed again, it calls the booster off.</summary>
+public sealed class BoosterButton : Node
+{
+    const float Side = 140;
+    const int LargestShownCount = 99;
+
+    public readonly SlabButton button;
+    public readonly Badge counter = new("");
+    public readonly Node counterEmpty = new Badge("", hue: Hue.Mint) { new Picture(Icons.Plus, 38) };
+    public readonly Label countText;
+
+    readonly int highlightSortingOrder;
+    readonly bool canBuy;
+    bool raycast = true;
+
+    public BoosterButton(BoosterPreset preset, int highlightSortingOrder, bool canBuy)
+    {
+        (Preset, this.highlightSortingOrder, this.canBuy) = (preset, highlightSortingOrder, canBuy);
+        counter.Label.As(out countText);
+        button = new SlabButton(Hue.Slate, OnClick, Corner.Large)
+            .Sized(Side)
+            .Showing(new Picture(preset.Icon, 100))
+            .Badged(counter.Named(nameof(counter)))
+            .Badged(counterEmpty.Named(nameof(counterEmpty)))
+            .Named(preset.Name);
+        this.Sized(Side).With(button);
+        UpdateButton();
+    }
+
+    public event Action<BoosterPreset, bool>? Select;
+    public event Action<BoosterPreset>? Cancel;
+
+    public BoosterPreset Preset { get; }
+    public bool IsPurchased => BoostersController.IsBoosterPurchased(Preset);
+
+    bool IsHighlighted => SortingOrder is not null;
+
+    public void UpdateButton()
+    {
+        var uses = BoostersController.UsesLeft(Preset);
+        counter.Active = uses > 0 || !canBuy;
+        counterEmpty.Active = !counter.Active;
+        countText.Text = uses > LargestShownCount ? $"{LargestShownCount}+" : $"{uses}";
+        button.Interactable = raycast && (uses > 0 || canBuy);
+    }
+
+    public void OnClick()
+    {
+        if (IsHighlighted)
+            Cancel?.Invoke(Preset);
+        else if (BoostersController.UsesLeft(Preset) > 0)
+            Select?.Invoke(Preset, true);
+        else
+            BoostersController.OpenStore(Preset);
+    }
+
+    public void Highlight()
+    {
+        SortingOrder = highlightSortingOrder;
+        button.Recolor(Hue.Violet);
+        this.ScaleTo(1.12f, 0.2f).Ease(Ease.OutBack);
+        CtrUI.instance?.HintFor(Preset.Type)?.Active = true;
+        CoinGem.Current.Hide();
+    }
+
+    public void Deselect()
+    {
+        SortingOrder = null;
+        button.Recolor(Hue.Slate);
+        this.ScaleTo(1, 0.15f);
+        UpdateButton();
+        CtrUI.instance?.HintFor(Preset.Type)?.Active = false;
+        CoinGem.Current.Show();
+    }
+
+    public void SetRaycast(bool value)
+    {
+        raycast = value;
+        UpdateButton();
+    }
+
+    protected override void Awake()
+    {
+        BoostersController.Instance.BoosterUpdated += OnBoosterUpdated;
+        UserProgress.Current.ProgressUpdate += UpdateButton;
+    }
+
+    protected override void OnDestroy()
+    {
+        BoostersController.Instance.BoosterUpdated -= OnBoosterUpdated;
+        UserProgress.Current.ProgressUpdate -= UpdateButton;
+    }
+
+    void OnBoosterUpdated(BoosterPreset _) => UpdateButton();
+}

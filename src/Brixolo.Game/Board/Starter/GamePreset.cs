@@ -1,0 +1,20 @@
+namespace Brixolo.Game.Board;
+
+/// <summary>The board of one play mode, and what comes with it.</summary>
+/// <param name="name">The board's name, under which its game is saved.</param>
+public sealed record GamePreset(string name, Func<BaseGameController> gamePrefab)
+{
+    public Price price { get; init; }
+    public LastChance lastChance { get; init; } = new();
+    public bool canBuyBoosters { get; init; } = true;
+
+    /// <summary>In the order of their buttons.</summary>
+    public IReadOnlyList<BoosterConfig> BoosterConfigs { get; init; } =
+    [
+        new(BoosterPreset.Of(BoosterType.Explosion)),
+        new(BoosterPreset.Of(BoosterType.ClearBrick)),
+        new(BoosterPreset.Of(BoosterType.RemoveFigure)),
+    ];
+
+    public bool IsLocked => price.value > 0 && !UserProgress.Current.IsItemPurchased(name);
+}

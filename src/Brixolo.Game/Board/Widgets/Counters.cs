@@ -1,0 +1,95 @@
+namespace Brixolo.Game.Board;
+
+/// <summary>Shows the score of whichever game is current.</summary>
+public class ScoreCounter : Node
+{
+    public Label label = null!;
+
+    GameState? currentGameState;
+
+    protected virtual int Value(GameState state) => state.Score;
+
+    protected override void Start()
+    {
+        UserProgress.Current.ProgressUpdate += Follow;
+        Follow();
+    }
+
+    protected override void OnDestroy()
+    {
+        UserProgress.Current.ProgressUpdate -= Follow;
+        currentGameState?.StateUpdate -= Refresh;
+    }
+
+    void Follow()
+    {
+        currentGameState?.StateUpdate -= Refresh;
+        currentGameState = UserProgress.Current.CurrentGameState;
+        currentGameState?.StateUpdate += Refresh;
+        Refresh();
+    }
+
+    void Refresh()
+    {
+        if (currentGameState is null)
+            return;
+        var text = Utility.ChangeThousandsSeparator(Value(currentGameState));
+        if (text == label.Text)
+            return;
+        label.Text = text;
+        label.Scaled(1.12f).ScaleTo(1, 0.2f);
+    }
+}
+
+/// <summary>Shows the top score, and in Classic keeps it as the best.</summary>
+public sealed class TopScoreCounter : ScoreCounter
+{
+    protected override int Value(GameState state)
+    {
+        if (GameManager.Instance.game_mode == PlayMode.Classic && state.TopScore >= GameData.BestScore)
+            GameData.BestScore = state.TopScore;
+        return state.TopScore;
+    }
+}
+
+public sealed class StarsCounter : Node
+{
+    public Label label = null!;
+
+    protected override void Start()
+    {
+        UserProgress.Current.ProgressUpdate += Refresh;
+        Refresh();
+    }
+
+    protected override void OnDestroy() => UserProgress.Current.ProgressUpdate -= Refresh;
+
+    void Refresh() => label.Text = Utility.ChangeThousandsSeparator(UserProgress.Current.Stars);
+}
+
+/// <summary>A sum that stands out once it is over its limit.</summary>
+public sealed class NumberCounter : Node
+{
+    public Label label = null!;
+    public Label highlightedLabel = null!;
+    public Animator animator = null!;
+
+    int value;
+
+    public void UpdateValue(int value, int maxValue)
+    {
+        if (value == this.value)
+            return;
+        this.value = value;
+        label.Text = highlightedLabel.Text = $"{value}";
+        animator.SetTrigger("On");
+        highlightedLabel.Active = value > maxValue;
+        label.Active = !highlightedLabel.Active;
+    }
+
+    protected override void Awake()
+    {
+        label.Text = "0";
+        highlightedLabel.Active = false;
+    }
+}

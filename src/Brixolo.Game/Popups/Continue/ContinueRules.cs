@@ -1,0 +1,28 @@
+namespace Brixolo.Game.Popups;
+
+/// <summary>What a continue costs: more with each one that the mode has counted.</summary>
+public static class ContinueRules
+{
+    const int BasePrice = 50;
+    const int PriceStep = 25;
+
+    public static int Price(PlayMode mode) =>
+        BasePrice.Plus((long)PriceStep * (mode == PlayMode.Tutorial ? 0 : Math.Max(0, Counter(mode))));
+
+    /// <summary>Takes back in advance the count that the board is about to add.</summary>
+    public static void Uncount(PlayMode mode) => Counter(mode) = Counter(mode).Plus(-1);
+
+    static ref int Counter(PlayMode mode)
+    {
+        var manager = GameManager.Instance;
+        switch (mode)
+        {
+            case PlayMode.DailyChallenge:
+                return ref manager.continue_no_dailychallenge;
+            case PlayMode.Journey:
+                return ref manager.continue_no_journey;
+            default:
+                return ref manager.continue_no;
+        }
+    }
+}

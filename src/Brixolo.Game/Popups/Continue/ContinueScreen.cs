@@ -1,0 +1,37 @@
+namespace Brixolo.Game.Popups;
+
+static class ContinueScreen
+{
+    public static GameContinuePopup Build()
+    {
+        var popup = new GameContinuePopup { canAndroidBackClosePopup = false };
+        return popup.Around(
+            new Card("Out of moves", hue: Hue.Coral)
+            {
+                new Showcase(Icons.BrokenHeartBlock),
+                new Caption("Clear a cross through the middle\nand play on?"),
+                Buttons
+                    .Worded(Hue.Amber, "Continue", popup.Click_Continue_Coins)
+                    .Showing(PriceTag(popup))
+                    .As(out popup.ButtonContinue_Coins),
+                Buttons.Advert("Continue free", popup.Click_Continue_Ads).As(out popup.ButtonContinue_Ads),
+                // Its place is kept, so that no button moves under the pointer when it arrives.
+                new Node
+                {
+                    Buttons.Quiet("No thanks", popup.Click_NoThanks).As(out popup.ButtonNoThanks),
+                }.Sized(100),
+            }
+        );
+    }
+
+    /// <summary>Pale, since the price is written in near black or in red.</summary>
+    static Node PriceTag(GameContinuePopup popup) =>
+        new Fill(Palette.Paper, Corner.Pill)
+        {
+            new Picture(Icons.Coin, 64).At(Anchor.Left, 44),
+            new Label("", Lettering.Number with { Shadow = default })
+                .Sized(116, 0)
+                .At(30, 0)
+                .As(out popup.textCoinsForContinue),
+        }.Sized(216, 86);
+}

@@ -1,0 +1,181 @@
+namespace Brixolo.Game.Popups;
+
+/// <summary>Offers to go on with a lost game for coins or an advert. Each opening takes one answer.</summary>
+public sealed class GameContinuePopup : Popup
+{
+    const float DeclineDelay = 1.5f;
+
+    public Node ButtonContinue_Ads = null!;
+    public Node ButtonContinue_Coins = null!;
+    public Node ButtonNoThanks = null!;
+    public Label textCoinsForContinue = null!;
+    public int coinsForContinue;
+    public bool switchRewardAds_Continue;
+    public PlayMode gameMode;
+
+    bool answered;
+
+    bool TakesAnswer => IsOpen && !answered && !switchRewardAds_Continue;
+    bool CanPay => UserProgress.Current.Coins >= coinsForContinue;
+    string Placement => $"RV_game_{AdvertControl.PlacementWord(gameMode)}_continue";
+
+    public void CheckCoinsForContinue()
+    {
+        gameMode = GameManager.Instance.game_mode;
+        coinsForContinue = ContinueRules.Price(gameMode);
+        textCoinsForContinue.Text = $"{coinsForContinue}";
+        ColorPrice();
+    }
+
+    public void Check_ContinueButtons()
+    {
+        ButtonContinue_Coins.Active = true;
+        ButtonContinue_Ads.Active = gameMode != PlayMode.Tutorial && Outside.Adverts.IsRewardedReady;
+        ButtonNoThanks.Active = false;
+        Delay(DeclineDelay)
+            .Then(() =>
+            {
+                ButtonNoThanks.Active = true;
+                ButtonNoThanks.Faded(0.3f).FadeTo(1, 0.2f);
+            });
+    }
+
+    public void Click_Continue_Coins()
+    {
+        if (!TakesAnswer)
+            return;
+        if (CanPay)
+        {
+            answered = true;
+            UserProgress.Current.Coins -= coinsForContinue;
+            CoinGem.Current.SetCoin();
+            GameManager.Instance.gameStatus = GameManager.GameState.Play_Popup_Continue_Button_Continue_Coins;
+            ReportSpending();
+            AppStats.LogEvent_AppStats_EventContinueGame_Coins();
+            Continue();
+        }
+        else
+        {
+            GameManager.Instance.indexShopCategory = ShopCategory.CoinsForContinue;
+            PopupManager.Instance?.Show(PopupId.Store);
+        }
+        Outside.Haptics.Emphasis();
+    }
+
+    public void Click_Continue_Ads()
+    {
+        if (!TakesAnswer)
+            return;
+        if (!Outside.Adverts.IsRewardedReady)
+        {
+            ButtonContinue_Ads.Active = false;
+            return;
+        }
+        switchRewardAds_Continue = true;
+        AdvertControl.Current.ShowRewarded(Placement, CompleteMethod);
+        Outside.Haptics.Emphasis();
+    }
+
+    public void CompleteMethod(bool completed, string advertiser)
+    {
+        var awaited = switchRewardAds_Continue;
+        switchRewardAds_Continue = false;
+        if (!completed || !awaited || IsDestroyed)
+            return;
+        answered = true;
+        GameManager.Instance.gameStatus = GameManager.GameState.Play_Popup_Continue_Button_Continue_Ads;
+        AppStats.LogEvent_AppStats_EventContinueGame_Ads();
+        PlayStats.Record_PlayStats_ad_rewarded_earned(Placement, advertiser);
+        ContinueRules.Uncount(gameMode);
+        Continue();
+    }
+
+    public void Click_NoThanks()
+    {
+        if (!TakesAnswer)
+            return;
+        answered = true;
+        Outside.Haptics.Emphasis();
+        DelayWhileAlive(0.25f).Then(Decline);
+    }
+
+    public void Click_Result()
+    {
+        if (gameMode == PlayMode.Classic)
+            LoadResult();
+        else
+            Show_Popup_Result();
+        Outside.Haptics.Emphasis();
+    }
+
+    public void Show_Popup_Result()
+    {
+        Outside.Haptics.Emphasis();
+        Hide(cancelled: false);
+    }
+
+    /// <summary>Reports a continue by advert as coins that were won and spent at once.</summary>
+    public void Get_Reward_From_Ads()
+    {
+        if (PlayStats.LevelId(gameMode) is { } itemId)
+            PlayStats.Event_PlayStats_Coins_Earned(coinsForContinue, "RewardVideo", itemId);
+        ReportSpending();
+    }
+
+    protected override void OnShowing(object?[]? inData)
+    {
+        answered = switchRewardAds_Continue = false;
+        CheckCoinsForContinue();
+        Check_ContinueButtons();
+    }
+
+    // Coins can be won in the store while the offer waits beneath it.
+    protected override void OnEnable() => UserProgress.Current.ProgressUpdate += ColorPrice;
+
+    protected override void OnDisable() => UserProgress.Current.ProgressUpdate -= ColorPrice;
+
+    static void LoadResult()
+    {
+        PlayManager.Instance.stars = UserProgress.Current.Stars;
+        PlayManager.Instance.LoadScene(Data.scene_result);
+    }
+
+    void ColorPrice()
+    {
+        if (!answered)
+            textCoinsForContinue.Color = CanPay ? PlayColors.Affordable : PlayColors.TooDear;
+    }
+
+    void ReportSpending()
+    {
+        if (PlayStats.LevelId(gameMode) is { } itemId)
+            PlayStats.Event_PlayStats_Coins_Spent(coinsForContinue, "GameContinue", itemId);
+    }
+
+    void Continue()
+    {
+        BaseGameController.Current?.ContinueGame();
+        Hide(cancelled: false);
+    }
+
+    void Decline()
+    {
+        var ui = CtrUI.instance!;
+        switch (gameMode)
+        {
+            case PlayMode.Classic:
+                LoadResult();
+                break;
+            case PlayMode.DailyChallenge or PlayMode.Journey:
+                ui.Popup_Game_Restart.Active = true;
+                ui.ScreenBlocker.Active = false;
+                Hide(cancelled: false);
+                break;
+            default:
+                // The tutorial has no pause button, so a lost board would be a dead end.
+                Show_Popup_Result();
+                ui.exits.OnClick_Restart_PopupGameContinue();
+                break;
+        }
+    }
+}
