@@ -3,7 +3,7 @@ namespace Brixolo.Game.PlayUi;
 /// <summary>The points of the canvas that icons fly to.</summary>
 public static class FlyInAnchors
 {
-    const float GoalRowY = 632;
+    const float GoalRowY = GoalWidget.RowY;
     const float BoosterBarY = -795;
     const float BoosterPitch = 200;
 
@@ -13,8 +13,8 @@ public static class FlyInAnchors
     public static readonly Vector2 posCoins_PiggyBank = new(420, GoalRowY);
     public static readonly Vector2 posStars = new(0, TopBar.Y);
     public static readonly Vector2 posStars_1 = new(200, TopBar.Y);
-    public static readonly Vector2 posStars_Game = new(0, GoalRowY);
-    public static readonly Vector2 posStars_Game_Right = new(200, GoalRowY);
+    public static readonly Vector2 posStars_Game = GoalWidget.IconPosition;
+    public static readonly Vector2 posStars_Game_Right = GoalWidget.IconPosition;
     public static readonly Vector2 posLatch = posStars_Game;
     public static readonly Vector2 posLatch_1 = posStars_Game_Right;
     public static readonly Vector2 posCrowns_Game = new(200, TopBar.Y);

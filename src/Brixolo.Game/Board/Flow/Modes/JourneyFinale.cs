@@ -9,8 +9,8 @@ sealed class JourneyFinale(IFlowBoard board, FlowRules rules) : Node
     public async Task Play(Vector2 source)
     {
         var struck = PositionsOf(rules.BoltTargets);
-        //FLY foreach (var target in struck)
-        //FLY     CommonUI.Current._GetLightning.GetItemLightning_End(1, source, target);
+        foreach (var target in struck)
+            CommonUI.Current._GetLighting.GetItemLightning_End(1, source, target, target);
         await Delay(StrikeTime);
         if (struck.Count > 0)
         {

@@ -4,9 +4,10 @@ namespace Brixolo.Game.Board;
 public class GoalWidget : Node
 {
     public const float RowY = 628;
-    public const float IconX = 452;
+    public static readonly Vector2 IconPosition = new(IconX, RowY);
 
     protected const float Left = -492;
+    const float IconX = 452;
     const float BarEnd = IconX - 58;
     const float FlashTime = 1;
 
