@@ -15,6 +15,9 @@ public sealed class Mixer
     /// <summary>Raised on the frame thread for every sound that starts.</summary>
     public event Action<Clip>? Started;
 
+    /// <summary>Voices play on unheard.</summary>
+    public bool Muted { get; set; }
+
     public bool IsSilent
     {
         get
@@ -33,6 +36,8 @@ public sealed class Mixer
                 voice.AddTo(mono);
             voices.RemoveAll(static voice => voice.IsOver);
         }
+        if (Muted)
+            mono.Clear();
         // A pile of sounds is rounded off instead of clipped.
         foreach (ref var sample in mono)
             if (MathF.Abs(sample) > Knee)

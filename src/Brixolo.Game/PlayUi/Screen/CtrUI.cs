@@ -86,6 +86,8 @@ public sealed class CtrUI : CtrBase
     public static void ShowAddScore(Node rectParent_addScore, int addScore) =>
         rectParent_addScore.Add(new FloatingNumber(addScore));
 
+    public static void AddScore(int num) => PlayManager.Instance.score = PlayManager.Instance.score.Plus(num);
+
     public void Click_Pause()
     {
         SoundManager.Instance.PlayEffect(SoundList.items_dice_03);
