@@ -35,7 +35,11 @@ public sealed class BoostersPanel : Panel
     {
         if (preset is null)
             return;
-        (icon.Art, count.Text, description.Text) = (preset.Icon, $"x {preset.CountToBuy}", preset.Description);
+        (icon.Art, count.Text, description.Text) = (
+            preset.Icon,
+            $"x {preset.CountToBuy}",
+            preset.Description
+        );
         monetizeButton.SetPrice(BoostersController.ItemName(preset), preset.Price);
     }
 

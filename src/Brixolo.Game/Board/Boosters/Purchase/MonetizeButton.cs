@@ -12,7 +12,9 @@ public sealed class MonetizeButton : Column
         this.With(
             priceLabel,
             Buttons.Primary("Buy", OnBuyClick).As(out buy),
-            new Well(Corner.Large) { new Picture(Icons.Lock, 88) }.Sized(Buttons.Width, Buttons.Height).As(out loading)
+            new Well(Corner.Large) { new Picture(Icons.Lock, 88) }
+                .Sized(Buttons.Width, Buttons.Height)
+                .As(out loading)
         );
 
     public event Action? PurchaseComplete;
