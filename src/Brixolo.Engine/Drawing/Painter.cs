@@ -54,6 +54,33 @@ public sealed class Painter : IDisposable
             canvas.DrawLine(points[i - 1].X, points[i - 1].Y, points[i].X, points[i].Y, paint);
     }
 
+    /// <param name="extent">The size at which the texture is baked.</param>
+    public void Triangles(ref Baked? baked, Mesh mesh, Artwork? texture, Vector2 extent, SKColor tint)
+    {
+        if (mesh.Indices.Count == 0)
+            return;
+        baked = texture is null ? null : Bakery.Get(baked, texture, tint.WithAlpha(255), extent, pixelScale);
+        var (width, height) = (baked?.Image?.Width ?? 0, baked?.Image?.Height ?? 0);
+        using var shader = baked?.Image?.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth);
+        using var vertices = SKVertices.CreateCopy(
+            SKVertexMode.Triangles,
+            [.. mesh.Vertices.Select(each => new SKPoint(each.Position.X, each.Position.Y))],
+            [
+                .. mesh.Vertices.Select(each => new SKPoint(
+                    each.Texture.X * width,
+                    (1 - each.Texture.Y) * height
+                )),
+            ],
+            colors: null,
+            [.. mesh.Indices.Select(index => (ushort)index)]
+        );
+        SetMatrix(toPixels);
+        Use(tint, antialias: false);
+        paint.Shader = shader;
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        paint.Shader = null;
+    }
+
     public void Dispose()
     {
         Bakery.Dispose();

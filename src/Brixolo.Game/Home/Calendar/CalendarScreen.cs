@@ -59,7 +59,7 @@ public static class CalendarScreen
         strip.With(
             new Well(Corner.Large).Stretched(),
             new ProgressBar(800, 40).At(-30, BarY).As(out strip.imageProgressbar_Completed),
-            new Picture(Icons.Calendar, 84).At(strip.Along(0), 66).Named("imageCompleted_0")
+            new Picture(Icons.Star, 76).At(strip.Along(0), 60).Named("imageCompleted_0")
         );
         strip.milestones =
         [

@@ -8,8 +8,14 @@ public sealed class ChallengeCell : StandardDatePickerCell
 
     readonly Picture slab = new Picture().Stretched(7);
     readonly Picture ring = new Picture(new RingArt(SlabRadius + 7)).Stretched();
-    readonly Picture corner = new Picture(side: 32).At(Anchor.BottomRight, -30, 35);
-    readonly Label today = new Label("Today", Lettering.Outlined.Sized(32)).At(Anchor.Bottom, 0, 18);
+    readonly Picture hint = new Picture(side: 28).Tinted(Palette.SoftText);
+    readonly Node corner = new Fill(Palette.Ink, Corner.Pill).Sized(44).At(Anchor.TopRight, -24, -22);
+    readonly Node today = new Fill(Palette.Paper, Corner.Pill)
+    {
+        new Label("Today", Lettering.Small.Colored(Palette.Ink)).At(0, 2),
+    }
+        .Sized(114, 38)
+        .At(Anchor.Bottom, 0, 19);
 
     public ChallengeCell()
     {
@@ -18,7 +24,7 @@ public sealed class ChallengeCell : StandardDatePickerCell
         CompletedColor = Palette.Text;
         AfterTodayTextColor = Palette.MutedText;
         DisabledTextColor = Palette.Ghost;
-        this.With(slab, ring, TextItem, corner, Mark, today);
+        this.With(slab, ring, TextItem, corner.With(hint), Mark, today);
     }
 
     protected override StandardDatePickerCell Blank() => new ChallengeCell();
@@ -28,6 +34,7 @@ public sealed class ChallengeCell : StandardDatePickerCell
         var (isWon, isAhead) = (Look == CellLook.Completed, Look == CellLook.AfterToday);
         var isToday = DayValue == Time.Today && (CellEnabled || isWon);
         SelectedBackgroundColor = DisabledBackgroundColor = isAhead ? Palette.Well : SKColors.Empty;
+        SelectedTextColor = CellEnabled ? Palette.Ink : Palette.Text;
         base.Paint(slide);
 
         var hue =
@@ -35,19 +42,19 @@ public sealed class ChallengeCell : StandardDatePickerCell
             : !CellEnabled ? null
             : CellSelected ? Hue.Amber
             : isToday ? Hue.Sky
-            : Hue.Slate;
+            : Hue.Violet;
         slab.Art = hue is null ? null : new SlabArt(hue, SlabRadius);
         TextItem.At(
             0,
-            isToday ? 3 * Lift
+            isToday ? 4 * Lift
                 : hue is null ? 0
                 : Lift
         );
-        corner.Art =
+        hint.Art =
             CellEnabled && !isToday ? Icons.Video
             : CellSelected && isAhead ? Icons.Clock
             : null;
-        corner.Color = CellSelected ? Palette.Text : Palette.MutedText;
+        corner.Active = hint.Art is not null;
         (today.Active, ring.Active) = (isToday, CellSelected);
         if (slide && CellSelected && IsShown)
             ring.Scaled(1.15f).ScaleTo(1, 0.2f).Ease(Ease.OutBack);
