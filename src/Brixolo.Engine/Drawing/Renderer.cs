@@ -14,6 +14,8 @@ public sealed class Renderer(Runtime runtime) : IDisposable
 
     public bool NeedsDraw => pictureIsStale || drawnSize != runtime.Viewport.PixelSize;
 
+    internal bool HasDrawn => drawnSize != default;
+
     internal DrawList Layout
     {
         get

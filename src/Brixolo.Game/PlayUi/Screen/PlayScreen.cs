@@ -31,6 +31,7 @@ static class PlayScreen
             {
                 { PopupId.GameContinue, ContinueScreen.Build() },
                 { PopupId.Settings, Settings(ui) },
+                { PopupId.Store, StoreScreen.Build() },
             },
             new BackKeyPause(ui.OpenSettings).As(out ui.backKey),
             new CtrPool(),

@@ -18,6 +18,4 @@ public sealed record BoosterPack(Stock Booster, int Tier, int Count, int Price)
     ];
 
     public string ButtonName => $"Buy_{Booster}_{Tier}";
-
-    public static IEnumerable<BoosterPack> Of(Stock booster) => All.Where(pack => pack.Booster == booster);
 }

@@ -5,41 +5,42 @@ static class BoosterShelves
 {
     const float Gap = 20;
     const float HeaderY = -62;
-
-    static readonly (Stock Booster, Sprite Icon, string Name, string Use)[] Shelves =
-    [
-        (Stock.Booster_1, Icons.BoosterExplosion, "Bomb", "Blasts a 3 × 3 area"),
-        (Stock.Booster_2, Icons.BoosterHammer, "Hammer", "Breaks any one block"),
-        (Stock.Booster_3, Icons.BoosterRefresh, "Swap", "Trades a figure for another"),
-    ];
+    const float ShelfHeight = (StoreScreen.PageHeight - 2 * Gap) / 3;
 
     public static Node Build(StorePopup store) =>
         new Column(Gap)
         {
-            Shelves.Select(shelf =>
-            {
-                var emblem = new Picture(shelf.Icon, 88).At(Anchor.TopLeft, 72, HeaderY);
-                return new Well(Corner.Large)
-                {
-                    emblem,
-                    new Label(shelf.Name, Lettering.Button, TextAlign.Left).At(Anchor.TopLeft, 134, HeaderY),
-                    new Label(shelf.Use, Lettering.Detail.Colored(Palette.SoftText), TextAlign.Right).At(
-                        Anchor.TopRight,
-                        -36,
-                        HeaderY
-                    ),
-                    new Row(Gap)
-                    {
-                        BoosterPack.Of(shelf.Booster).Select(pack => Tile(store, pack, shelf.Icon, emblem)),
-                    }.At(0, -50),
-                }.Sized(StoreScreen.PageWidth, (StoreScreen.PageHeight - 2 * Gap) / Shelves.Length);
-            }),
+            Shelf(store, BoosterType.Explosion, "Blasts a 3 × 3 area"),
+            Shelf(store, BoosterType.ClearBrick, "Smashes any one block"),
+            Shelf(store, BoosterType.RemoveFigure, "Trades a figure for a new one"),
         };
+
+    static Node Shelf(StorePopup store, BoosterType type, string use)
+    {
+        var booster = BoosterPreset.Of(type);
+        var emblem = new Picture(booster.Icon, 88).At(Anchor.TopLeft, 72, HeaderY);
+        return new Well(Corner.Large)
+        {
+            emblem,
+            new Label(booster.Title, Lettering.Button, TextAlign.Left).At(Anchor.TopLeft, 134, HeaderY),
+            new Label(use, Lettering.Detail.Colored(Palette.SoftText), TextAlign.Right).At(
+                Anchor.TopRight,
+                -36,
+                HeaderY
+            ),
+            new Row(Gap)
+            {
+                BoosterPack
+                    .All.Where(pack => pack.Booster == type.Stock)
+                    .Select(pack => Tile(store, pack, booster.Icon, emblem)),
+            }.At(0, -50),
+        }.Sized(StoreScreen.PageWidth, ShelfHeight);
+    }
 
     static FaceButton Tile(StorePopup store, BoosterPack pack, Sprite icon, Node emblem)
     {
         var heap = Heap(icon, pack.Tier);
-        var tile = new FaceButton(
+        return new FaceButton(
             () => store.Buy_Booster(pack, heap, emblem),
             new Fill(Palette.Shelf, Corner.Medium).Stretched(),
             new Row(gap: 4) { heap, new Label($"×{pack.Count}", Lettering.Number).Hugging() }.At(0, 56),
@@ -49,8 +50,7 @@ static class BoosterShelves
             }
                 .Sized(252, 100)
                 .At(Anchor.Bottom, 0, 66)
-        );
-        return tile.Sized(280, 256).Named(pack.ButtonName);
+        ).Sized(280, 256).Named(pack.ButtonName);
     }
 
     /// <summary>A fan of icons, which grows with the pack.</summary>

@@ -77,6 +77,7 @@ public sealed class StorePopup : Popup
         gameMode = GameManager.Instance.game_mode;
         UpdateBoostersText();
         ThemeSkins.Check_ThemeSkin();
+        ThemeList.Prefetch();
         Check_InitialShopCategory();
         CoinGem.Current.Show();
     }
@@ -134,6 +135,7 @@ public sealed class StorePopup : Popup
     async Task _Flow_Update_BoostersText()
     {
         await DelayWhileAlive(RefreshDelay);
+        GameStarter.Current?.UpdateBoosters();
         CoinGem.Current.Show();
     }
 

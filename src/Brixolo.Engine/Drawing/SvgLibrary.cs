@@ -1,0 +1,48 @@
+using Brixolo.Engine.Storage;
+using Svg.Skia;
+
+namespace Brixolo.Engine.Drawing;
+
+/// <summary>Parses each SVG once, when it is first shown or asked for, and keeps only its drawing commands.</summary>
+sealed class SvgLibrary : IDisposable
+{
+    // Only the frame thread touches the dictionary; whichever thread wants a picture first parses it.
+    readonly Dictionary<string, Lazy<SKPicture?>> pictures = [];
+    volatile bool isDisposed;
+
+    public SKPicture? Load(string asset) => Entry(asset).Value;
+
+    public void Prefetch(IEnumerable<string> assets)
+    {
+        var wanted = assets.Where(asset => !pictures.ContainsKey(asset)).Select(Entry).ToList();
+        if (wanted.Count > 0)
+            Task.Run(() => wanted.ForEach(picture => _ = isDisposed ? null : picture.Value));
+    }
+
+    public void Dispose()
+    {
+        isDisposed = true;
+        foreach (var picture in pictures.Values.Where(each => each.IsValueCreated))
+            picture.Value?.Dispose();
+    }
+
+    Lazy<SKPicture?> Entry(string asset)
+    {
+        if (pictures.TryGetValue(asset, out var picture))
+            return picture;
+        var packaged = Assets.Current;
+        if (!packaged.Exists(asset))
+            Log.Error($"The picture {asset} is missing.");
+        return pictures[asset] = new(() => packaged.ReadBytes(asset) is { } bytes ? Parse(bytes) : null);
+    }
+
+    static SKPicture? Parse(byte[] bytes)
+    {
+        using var svg = new SKSvg();
+        if (svg.Load(new MemoryStream(bytes)) is not { } parsed)
+            return null;
+        using var recorder = new SKPictureRecorder();
+        parsed.Playback(recorder.BeginRecording(parsed.CullRect));
+        return recorder.EndRecording();
+    }
+}
