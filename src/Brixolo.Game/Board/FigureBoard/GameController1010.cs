@@ -1,0 +1,227 @@
+namespace Brixolo.Game.Board;
+
+/// <summary>The figure board: figures are dragged from the tray onto the grid until none of them fits.</summary>
+public sealed class GameController1010
+    : BaseGameController<GameState1010>,
+        IFlowBoard,
+        IPauseHandler
+{
+    public const int maxColorIndex = 4;
+
+    const int StartingBricks = 9;
+
+    public readonly ModeFlow flow;
+    public FigureTray tray = null!;
+
+    internal readonly AfterBooster1010 afterBooster;
+
+    readonly GameOver1010 gameOver;
+    Moves1010 moves;
+
+    public GameController1010(int side)
+        : base(new Coords(side, side))
+    {
+        flow = Attach(ModeFlow.Of(this));
+        afterBooster = Attach(new AfterBooster1010(this));
+        gameOver = Attach(new GameOver1010(this));
+        moves = Attach(new Moves1010(this, new Unsettled()));
+    }
+
+    public static GameController1010? instance => Current as GameController1010;
+
+    public PlayMode gameMode => flow.gameMode;
+    public GameState State => gameState;
+    public Coords GridSize => bricksCount;
+    public override bool HasUnclaimedWin => flow.HasUnclaimedWin;
+
+    /// <summary>A move, a booster or a flight of stars has yet to run its course.</summary>
+    public bool IsBusy => moves.AreRunning || IsBoosterRunning || flow.Flying.Count > 0;
+
+    public override void StartGame()
+    {
+        if (gameMode == PlayMode.Classic)
+        {
+            gameState.TopScore = GameData.BestScore;
+            if (LoadGame())
+                return;
+        }
+        PlayManager.Instance.score = gameState.Score = 0;
+        UserProgress.Current.Stars = 0;
+        gameState.IsGameOver = false;
+        gameState.ClearSave();
+        flow.StartNewGame();
+        tray.SpawnNewFigures();
+        SetStartBoosters();
+        SaveGame();
+        flow.SetInitialStateGameMode();
+        flow.SetStateGameMode();
+        gameOver.CheckLater();
+    }
+
+    public override void SaveGame()
+    {
+        gameState.SetField([.. field.Cells.Select(cell => StoredCell.Of(moves.SettledNumberAt(cell)))]);
+        gameState.SetFigures(tray.figures, tray.FirstColors, tray.figureRotations);
+        gameState.CountContinue = GameManager.Instance.continue_no;
+        gameState.Stars = UserProgress.Current.Stars;
+        moves.Unsettled.flying = [.. flow.Flying];
+        if (gameMode == PlayMode.Classic)
+            moves.Unsettled.Write(Name);
+        StoreGameState();
+    }
+
+    public int? NumberAt(Coords cell) => field[cell]?.Number;
+
+    public Vector2 WorldPositionOf(Coords cell) => GetCanvasPosition(cell) / Viewport.WorldUnit;
+
+    public void SpawnBrick(Coords coords, int index)
+    {
+        var brick = brickPrefab();
+        brick.Number = brick.ColorIndex = index;
+        Enter(brick, coords);
+    }
+
+    void IFlowBoard.PlaceBrick(Coords cell, int number) => SpawnBrick(cell, number);
+
+    public void SpawnStartingBricks()
+    {
+        var cells = field.Cells.ToList();
+        for (var i = 0; i < StartingBricks; i++)
+        {
+            var cell = Rng.Pick(cells);
+            SpawnBrick(cell, Rng.Range(0, maxColorIndex));
+            cells.Remove(cell);
+        }
+    }
+
+    /// <summary>While anything is still running, the verdict is left to whatever ends last.</summary>
+    public void CheckGameOver()
+    {
+        if (!moves.AreRunning && !IsBoosterRunning)
+            gameOver.Check();
+    }
+
+    public override void ContinueGame() => gameOver.Continue();
+
+    public override void Reset_AfterStageLevelUp() => flow.Reset_AfterStageLevelUp();
+
+    public override void CheckNoUsingBooster()
+    {
+        isUsingBooster = IsBoosterRunning;
+        // A lost game and a won stage have their own reasons to keep the board covered.
+        if (!gameState.IsGameOver && !flow.Mode.isLevelComplete_Popup)
+            CtrUI.instance?.ScreenBlocker.Active = IsBoosterRunning;
+    }
+
+    public override void CheckMergingAfterUsingBooster() =>
+        afterBooster._Flow_CheckMergingAfterUsingBooster().Forget();
+
+    public override void CheckStarBrickObjects() => afterBooster._Flow_CheckStarBrickObjects().Forget();
+
+    public void OnApplicationPause(bool paused)
+    {
+        if (gameState?.IsGameOver == true)
+            CtrUI.instance?.Close_ScreenTapToPlay();
+        else if (gameState is not null)
+            CtrUI.instance?.Open_ScreenTapToPlay();
+    }
+
+    internal void AddScore(int points) => PlayManager.Instance.score = gameState.Score = gameState.Score.Plus(points);
+
+    internal void Enter(NumberedBrick brick, Coords coords)
+    {
+        field[coords] = Place(brick, coords);
+        brick.TakesHits = true;
+        brick.PointerClick += OnHighlightedTargetClick;
+    }
+
+    protected override void Start()
+    {
+        CtrUI.instance?.Open_ScreenTapToPlay();
+        foreach (var cell in field.Cells)
+            Place(new Brick { Size = GetBrickSize() }, cell).PointerClick += OnHighlightedTargetClick;
+        AdoptGameState();
+        PlayManager.Instance.score = gameState.Score;
+        GameManager.Instance.continue_no = gameState.CountContinue;
+        UserProgress.Current.Stars = gameState.Stars;
+        foreach (var holder in tray.figureControllers)
+        {
+            holder.PointerUp += dropped => moves.FigureOnPointerUp(dropped);
+            holder.PointerClick += OnHighlightedTargetClick;
+        }
+        StartGame();
+        CoinGem.Current.Show();
+        if (gameMode != PlayMode.Tutorial)
+            CtrUI.instance?.CheckAdsBanner();
+        AppStats.LogEvent_AppStats_Event_level_play_type((int)gameMode);
+        ThemeController.Instance.SetCurrentTheme(GameManager.Instance.skin_theme);
+    }
+
+    protected override void OnLastChanceCompleted()
+    {
+        gameState.IsGameOver = false;
+        gameState.ClearSave();
+        SaveGame();
+        gameOver.CheckLater();
+    }
+
+    protected override void HighlightFigures(bool active)
+    {
+        foreach (var (holder, grip) in tray.figureControllers.Zip(tray.grips))
+        {
+            holder.IsBlocked = active;
+            SetSortingOrder(holder, active);
+            SetSortingOrder(grip, active && holder.bricks.Count > 0);
+        }
+    }
+
+    protected override void OnBoostersComplete()
+    {
+        base.OnBoostersComplete();
+        CheckGameOver();
+    }
+
+    protected override void OnFigureRemoved(FigureController figure)
+    {
+        BoosterCharge.Spend(BoosterType.RemoveFigure);
+        BoosterCharge.ForgiveDebts();
+        FinishBooster();
+        tray.SpawnNewFigures_Index(tray.SlotOf(figure));
+        SaveGame();
+        CheckGameOver();
+    }
+
+    protected override void OnClearGame()
+    {
+        tray.EmptyAll();
+        foreach (var travelling in fieldTransform.Children.OfType<NumberedBrick>().ToList())
+            travelling.Destroy();
+        // A move that is taken back owes nothing; the stars of earlier ones are still flying and will land.
+        var unsettled = gameState.UndoCount > 0 ? new Unsettled() : moves.Unsettled;
+        unsettled.flying = [];
+        unsettled.Write(Name);
+        RestartMoves(new Unsettled());
+    }
+
+    bool LoadGame()
+    {
+        if (!gameState.CanResume(field.Width * field.Height, tray.Slots))
+            return false;
+        foreach (var (cell, stored) in field.Cells.Zip(gameState.GetField()))
+            if (StoredCell.NumberOf(stored) is { } number)
+                SpawnBrick(cell, number);
+        tray.Restore(gameState.GetFigures(), gameState.GetFigureRotations());
+        PlayManager.Instance.score = gameState.Score;
+        flow.SetStateGameMode();
+        RestartMoves(Unsettled.Read(Name));
+        moves.Resume();
+        SaveGame();
+        return true;
+    }
+
+    void RestartMoves(Unsettled unsettled)
+    {
+        moves.Destroy();
+        moves = Attach(new Moves1010(this, unsettled));
+    }
+}
