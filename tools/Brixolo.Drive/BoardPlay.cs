@@ -25,7 +25,10 @@ public static class BoardPlay
 
         /// <summary>Steps until every move has merged, paid and come to its verdict.</summary>
         public Driver Settle() =>
-            game.Until(() => game.Runtime.Stage.Find<GameController1010>()?.IsBusy != true, "A settled board");
+            game.Until(
+                () => game.Runtime.Stage.Find<GameController1010>()?.IsBusy != true,
+                "A settled board"
+            );
 
         /// <summary>The point of the canvas at which a slot's figure is picked up.</summary>
         public Vector2 Grab(int slot) =>
@@ -48,7 +51,11 @@ public static class BoardPlay
 
         /// <summary>For each slot, its bricks as offsets from the lower-left corner and a colour.</summary>
         public int[][][] Hand =>
-            [.. game.Board.tray.figureControllers.Select(holder => holder.Cells.Zip(holder.bricks, Triple).ToArray())];
+            [
+                .. game.Board.tray.figureControllers.Select(holder =>
+                    holder.Cells.Zip(holder.bricks, Triple).ToArray()
+                ),
+            ];
     }
 
     static int[] Triple(Coords cell, Brick brick) => [cell.X, cell.Y, ((NumberedBrick)brick).Number];

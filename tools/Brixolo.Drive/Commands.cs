@@ -13,6 +13,9 @@ public static class Commands
         ["tap"] = (game, rest) => game.Tap(rest),
         ["drag"] = (game, rest) => Drag(game, Numbers(rest, 4)),
         ["wheel"] = (game, rest) => Wheel(game, Numbers(rest, 3)),
+        ["drop"] = (game, rest) => Drop(game, Integers(rest, 3)),
+        ["cell"] = (game, rest) => TapCell(game, Integers(rest, 2)),
+        ["slot"] = (game, rest) => game.TapSlot(Integers(rest, 1)[0]),
         ["key"] = (game, rest) => game.Press(KeyNamed(rest)),
         ["type"] = (game, rest) => game.Type(rest),
         ["clock"] = (game, rest) => game.Now = DateTime.Parse(rest),
@@ -28,6 +31,14 @@ public static class Commands
             texts = game.Sight.Texts,
             buttons = game.Sight.Buttons,
             errors = game.Errors,
+        },
+        ["board"] = game => new
+        {
+            width = game.Board.bricksCount.X,
+            height = game.Board.bricksCount.Y,
+            score = game.Score,
+            cells = game.Cells,
+            hand = game.Hand,
         },
     };
 
@@ -62,6 +73,12 @@ public static class Commands
     static void Drag(Driver game, float[] n) => game.Drag(new Vector2(n[0], n[1]), new Vector2(n[2], n[3]));
 
     static void Wheel(Driver game, float[] n) => game.Wheel(new Vector2(n[0], n[1]), n[2]);
+
+    static void Drop(Driver game, int[] n) => game.Drop(n[0], n[1], n[2]);
+
+    static void TapCell(Driver game, int[] n) => game.TapCell(n[0], n[1]);
+
+    static int[] Integers(string text, int count) => [.. Numbers(text, count).Select(number => (int)number)];
 
     static Key KeyNamed(string name) =>
         Enum.TryParse<Key>(name, ignoreCase: true, out var key) && Enum.IsDefined(key)

@@ -11,6 +11,11 @@ public sealed record Launch(IReadOnlyDictionary<string, Func<Node>> Scenes, IRea
             [Data.scene_home] = HomeScreen.Build,
             [Data.scene_play] = PlayScreen.Build,
         },
-        []
+        [
+            new("Board_Classic", () => Board1010Screen.Build(Board1010Screen.StandardSide)),
+            new("Board_DailyChallenge", () => Board1010Screen.Build(Board1010Screen.StandardSide)),
+            new("Board_Journey", () => Board1010Screen.Build(Board1010Screen.JourneySide)),
+            new("Board_Tutorial", () => Board1010Screen.Build(Board1010Screen.StandardSide)),
+        ]
     );
 }

@@ -45,7 +45,10 @@ static class BoardEffects
             var grandeur = Math.Min(stars, GrandestBurst);
             board.soundCollection.Play(SoundId.Burst);
             board.Place(new Flash(Icons.Sparkle, board.Cell * 1.9f, 0.35f).Tinted(Hue.Amber.Light), cell);
-            board.Place(new Splinters(Palette.Gold, 5 + 2 * grandeur, board.Cell * (1.2f + 0.2f * grandeur)), cell);
+            board.Place(
+                new Splinters(Palette.Gold, 5 + 2 * grandeur, board.Cell * (1.2f + 0.2f * grandeur)),
+                cell
+            );
         }
 
         public void ShowStoneBreak(Coords cell)
@@ -58,10 +61,14 @@ static class BoardEffects
         void Beam(Coords from, Coords to)
         {
             var span = board.GetBrickPosition(to) - board.GetBrickPosition(from);
-            var beam = board.Place(new Fill(Palette.Text, Corner.Small).Faded(0.75f).OnLayer(Layer.Dragged), from);
+            var beam = board.Place(
+                new Fill(Palette.Text, Corner.Small).Faded(0.75f).OnLayer(Layer.Dragged),
+                from
+            );
             beam.Size = span + board.GetBrickSize();
             beam.Position += span / 2;
-            beam.ScaleTo(span.X > 0 ? new Vector2(1.03f, 0) : new Vector2(0, 1.03f), BeamTime).Ease(Ease.InOutCubic);
+            beam.ScaleTo(span.X > 0 ? new Vector2(1.03f, 0) : new Vector2(0, 1.03f), BeamTime)
+                .Ease(Ease.InOutCubic);
             beam.FadeTo(0, BeamTime).Then(beam.Destroy);
         }
     }

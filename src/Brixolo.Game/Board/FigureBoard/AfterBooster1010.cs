@@ -43,10 +43,10 @@ sealed class AfterBooster1010(GameController1010 board) : Behaviour
         isPayingOut = total > 0;
         _switchClearStarBricks |= isPayingOut;
         if (isPayingOut)
-            board.flow.ExpectStars(total);
+            board.flow.Mode.Expect(total);
         if (_switchClearStarBricks)
             await Delay(0.25f);
-        var cleared = total > 0 ? ClearStarBricks() : false;
+        var cleared = total > 0 && ClearStarBricks();
         await Delay(0.01f);
         if (total == 0)
         {

@@ -22,10 +22,20 @@ public static class Board1010Screen
     {
         var cell = FieldWidth / side;
         var board = new GameController1010(side) { brickPrefab = () => new NumberedBrick(cell) }.Stretched();
-        var field = new FieldPicture(board.bricksCount).Sized(FieldWidth).At(0, FieldY).As(out board.fieldTransform);
+        var field = new FieldPicture(board.bricksCount)
+            .Sized(FieldWidth)
+            .At(0, FieldY)
+            .As(out board.fieldTransform);
         board.With(field, Tray(board, cell).At(0, TrayY).As(out board.tray));
         field.Add(new LandingShadow(board, board.tray.figureControllers).Stretched());
-        foreach (var (trigger, scale) in new[] { (GameStarter.Big, 1), (GameStarter.Middle, 0.85f), (GameStarter.Small, 0.6f) })
+        foreach (
+            var (trigger, scale) in new[]
+            {
+                (GameStarter.Big, 1),
+                (GameStarter.Middle, 0.85f),
+                (GameStarter.Small, 0.6f),
+            }
+        )
             board.fieldAnimator.On(trigger, () => board.ScaleTo(scale, 0.25f));
         return board;
     }

@@ -29,7 +29,11 @@ public sealed class FigureTray : Node
 
     /// <summary>The colour of each figure's first brick; 0 for a used slot.</summary>
     public int[] FirstColors =>
-        [.. figureControllers.Select(holder => holder.bricks is [NumberedBrick first, ..] ? first.Number : 0)];
+        [
+            .. figureControllers.Select(holder =>
+                holder.bricks is [NumberedBrick first, ..] ? first.Number : 0
+            ),
+        ];
 
     public int SlotOf(FigureController holder) => Array.IndexOf(figureControllers, holder);
 

@@ -1,10 +1,7 @@
 namespace Brixolo.Game.Board;
 
 /// <summary>The figure board: figures are dragged from the tray onto the grid until none of them fits.</summary>
-public sealed class GameController1010
-    : BaseGameController<GameState1010>,
-        IFlowBoard,
-        IPauseHandler
+public sealed class GameController1010 : BaseGameController<GameState1010>, IFlowBoard, IPauseHandler
 {
     public const int maxColorIndex = 4;
 
@@ -109,7 +106,7 @@ public sealed class GameController1010
     {
         isUsingBooster = IsBoosterRunning;
         // A lost game and a won stage have their own reasons to keep the board covered.
-        if (!gameState.IsGameOver && !flow.Mode.isLevelComplete_Popup)
+        if (!gameState.IsGameOver && !HasUnclaimedWin)
             CtrUI.instance?.ScreenBlocker.Active = IsBoosterRunning;
     }
 
@@ -126,7 +123,8 @@ public sealed class GameController1010
             CtrUI.instance?.Open_ScreenTapToPlay();
     }
 
-    internal void AddScore(int points) => PlayManager.Instance.score = gameState.Score = gameState.Score.Plus(points);
+    internal void AddScore(int points) =>
+        PlayManager.Instance.score = gameState.Score = gameState.Score.Plus(points);
 
     internal void Enter(NumberedBrick brick, Coords coords)
     {

@@ -35,6 +35,9 @@ public sealed class ModeFlow : Node
 
     public bool HasUnclaimedWin => Mode.isLevelComplete_Popup || Mode.ReachesGoalWith(flying.Sum());
 
+    /// <summary>The gains that have set off and not yet landed.</summary>
+    public IReadOnlyCollection<int> Flying => flying;
+
     internal BaseGameController Controller { get; }
     internal IFlowBoard Board { get; }
 
@@ -99,6 +102,7 @@ public sealed class ModeFlow : Node
     {
         var getStars = flying.Dequeue();
         Credit(getStars);
+        Board.SaveGame();
         if (gameMode != PlayMode.Journey)
             SoundManager.Instance.PlayEffect(SoundList.special_powerup_5);
         if (Mode.Celebrates(getStars))

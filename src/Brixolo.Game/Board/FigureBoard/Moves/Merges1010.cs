@@ -45,7 +45,11 @@ sealed class Merges1010(GameController1010 board, Bursts1010 bursts) : Behaviour
     BrickPath PathOf(Coords from, Coords to) =>
         new(
             Field[from]!,
-            [.. WaveAlgorithm.GetPath(from, to, board.GetAdjacentCoords, Matching(to)).Select(board.GetBrickPosition)]
+            [
+                .. WaveAlgorithm
+                    .GetPath(from, to, board.GetAdjacentCoords, Matching(to))
+                    .Select(board.GetBrickPosition),
+            ]
         );
 
     async Task Collapse(Coords cell, List<Coords> group)

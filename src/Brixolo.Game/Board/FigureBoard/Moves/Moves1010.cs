@@ -83,7 +83,9 @@ sealed class Moves1010 : Behaviour
     async Task MergeBricks(Coords[] cells)
     {
         running++;
-        var placed = cells.Select(cell => (cell, brick: board.field[cell])).OrderBy(each => each.brick?.Number);
+        var placed = cells
+            .Select(cell => (cell, brick: board.field[cell]))
+            .OrderBy(each => each.brick?.Number);
         foreach (var (cell, brick) in placed.ToList())
         {
             Unsettled.placed.Remove(cell);

@@ -16,5 +16,6 @@ public static class StoredCell
             _ => stored,
         };
 
-    public static bool IsValid(int stored) => stored is >= NumberedBrick.Stone and <= MergeRules.HighestNumber;
+    public static bool IsValid(int stored) =>
+        stored is >= NumberedBrick.Stone and <= MergeRules.HighestNumber;
 }
