@@ -118,9 +118,43 @@ public class StoreTests
         );
     }
 
+    [Fact]
+    public void AnEmptyBoosterOpensItsTabAndWhatIsBoughtThereCanBeUsed()
+    {
+        using var game = Play.Classic("1 . 2", options: new() { Prefs = Start.Returning(boosters: 0) });
+
+        game.Wait(0.5f).Tap("ClearBrick").Wait(0.5f).Tap("Buy_Booster_2_1").Tap("Close").Wait(1.2f);
+        game.Tap("ClearBrick").Wait(0.2f).TapCell(0, 0).Wait(2);
+
+        Assert.Equal((". . 2 . . . . . .", 0), (game.Picture, Progress.Booster_2));
+    }
+
+    [Fact]
+    public void ASelectedThemeDressesTheRunningBoardAndEvenATutorialAfterARestart()
+    {
+        using var game = Play.Classic("1");
+        game.Tap("ShowCoinsShop").Wait(0.5f).Tap("Click_Category_4");
+
+        game.Tap("Buy_Select_Theme_3").Tap("Buy_Select_Theme_3");
+        Assert.Equal(["Themes/retro.svg"], BlockArt(game));
+
+        game.Prefs.SetInt(TutorialProgress.Key, 0);
+        using var again = game.Restart().Until(Data.scene_play);
+        Assert.Equal(["Themes/retro.svg"], BlockArt(again));
+
+        static IEnumerable<string> BlockArt(Driver game) =>
+            game
+                .Board.Descendants()
+                .OfType<NumberedBrick>()
+                .Where(brick => brick.ColorIndex >= 0)
+                .Select(brick => ((Sprite)brick.labelImage.Art!).Asset)
+                .Distinct();
+    }
+
     static Driver Open(int coins, string scene = Data.scene_home, PlayMode mode = PlayMode.Classic)
     {
-        var game = Start.In(scene, mode, new() { Prefs = Start.Returning(coins, boosters: 0) });
+        var game = Start.In(scene, options: new() { Prefs = Start.Returning(coins, boosters: 0) });
+        GameManager.Instance.game_mode = mode;
         CommonUI.Current.ShowCoinsShop();
         return game.Wait(0.5f);
     }
