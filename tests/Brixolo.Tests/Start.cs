@@ -33,13 +33,4 @@ public static class Start
         {
             Scenes = new Dictionary<string, Func<Node>>(Launch.Standard.Scenes) { [name] = scene },
         };
-
-    /// <summary>Leaves the splash for a scene as soon as start-up has run.</summary>
-    public static Driver Skip(this Driver game, string scene, PlayMode mode = PlayMode.Classic)
-    {
-        game.Wait(0.3f);
-        GameManager.Instance.game_mode = mode;
-        PlayManager.Instance.LoadScene(scene);
-        return game.Until(scene);
-    }
 }

@@ -47,16 +47,20 @@ public static class BoardPlay
 
         /// <summary>Each brick as x, y and number.</summary>
         public int[][] Cells =>
-            [.. game.Board.field.Where(_ => true).Select(cell => Triple(cell, game.Board.field[cell]!))];
+            [
+                .. game
+                    .Board.field.Where(_ => true)
+                    .Select(cell => Triple(cell, game.Board.field[cell]!.Number)),
+            ];
 
         /// <summary>For each slot, its bricks as offsets from the lower-left corner and a colour.</summary>
         public int[][][] Hand =>
             [
-                .. game.Board.tray.figureControllers.Select(holder =>
-                    holder.Cells.Zip(holder.bricks, Triple).ToArray()
+                .. game.Board.tray.Hand.Select(figure =>
+                    figure.Select(brick => Triple(brick.Offset, brick.Colour)).ToArray()
                 ),
             ];
     }
 
-    static int[] Triple(Coords cell, Brick brick) => [cell.X, cell.Y, ((NumberedBrick)brick).Number];
+    static int[] Triple(Coords cell, int number) => [cell.X, cell.Y, number];
 }

@@ -97,6 +97,15 @@ public sealed class Driver : IDisposable
         return this;
     }
 
+    /// <summary>Leaves the splash for a scene as soon as start-up has run.</summary>
+    public Driver Skip(string scene, PlayMode mode = PlayMode.Classic)
+    {
+        Wait(0.3f);
+        GameManager.Instance.game_mode = mode;
+        PlayManager.Instance.LoadScene(scene);
+        return Until(scene);
+    }
+
     public Driver Tap(string target) => Click(Sight.PointOf(target));
 
     /// <summary>Presses and releases at a point of the canvas.</summary>

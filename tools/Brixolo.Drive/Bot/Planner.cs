@@ -1,11 +1,11 @@
 namespace Brixolo.Drive;
 
 /// <summary>What a player is after, as the worth of each thing that a move can earn.</summary>
-public sealed record Aim(float Star, float LargeGain = 0, float Stone = 1, float StoneSetUp = 0)
+public sealed record Motive(float Star, float LargeGain = 0, float Stone = 1, float StoneSetUp = 0)
 {
-    public static readonly Aim Stars = new(Star: 10);
-    public static readonly Aim LargeGains = new(Star: 1, LargeGain: 25);
-    public static readonly Aim Stones = new(Star: 2, Stone: 14, StoneSetUp: 3);
+    public static readonly Motive Stars = new(Star: 10);
+    public static readonly Motive LargeGains = new(Star: 1, LargeGain: 25);
+    public static readonly Motive Stones = new(Star: 2, Stone: 14, StoneSetUp: 3);
 }
 
 /// <summary>Chooses as an attentive player does: one move ahead, and never into a corner that can be seen.</summary>
@@ -16,7 +16,7 @@ public static class Planner
     const float StuckCost = 1000;
 
     /// <summary>None when no figure fits.</summary>
-    public static Move? Choose(BoardSketch board, IReadOnlyList<FigureBrick[]> hand, Aim aim)
+    public static Move? Choose(BoardSketch board, IReadOnlyList<FigureBrick[]> hand, Motive motive)
     {
         var after = new BoardSketch(board.Width, board.Height);
         (Move? Move, float Worth) best = (null, float.MinValue);
@@ -24,9 +24,10 @@ public static class Planner
         {
             var (figure, corner) = (hand[move.Slot], move.Corner);
             var yield = board.Try(figure, corner, after);
-            var worth = yield.Stars * aim.Star + yield.LargeGains * aim.LargeGain + yield.Stones * aim.Stone;
+            var worth =
+                yield.Stars * motive.Star + yield.LargeGains * motive.LargeGain + yield.Stones * motive.Stone;
             foreach (var brick in figure)
-                worth += WorthOfLeftover(after, corner + brick.Offset, aim);
+                worth += WorthOfLeftover(after, corner + brick.Offset, motive);
             if (worth > best.Worth && !LeavesRoom(after, hand, move.Slot))
                 worth -= StuckCost;
             if (worth > best.Worth)
@@ -36,13 +37,13 @@ public static class Planner
     }
 
     /// <summary>A brick that stays is in the way, unless it can be matched later beside a stone.</summary>
-    static float WorthOfLeftover(BoardSketch board, Coords cell, Aim aim)
+    static float WorthOfLeftover(BoardSketch board, Coords cell, Motive motive)
     {
         if (board[cell] < 0)
             return 0;
         return board.CountAround(cell, BoardSketch.Empty) == 0
             ? -BrickCost - BuriedCost
-            : -BrickCost + board.CountAround(cell, BoardSketch.Stone) * aim.StoneSetUp;
+            : -BrickCost + board.CountAround(cell, BoardSketch.Stone) * motive.StoneSetUp;
     }
 
     static bool LeavesRoom(BoardSketch board, IReadOnlyList<FigureBrick[]> hand, int played) =>

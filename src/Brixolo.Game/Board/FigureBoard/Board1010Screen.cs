@@ -37,6 +37,8 @@ public static class Board1010Screen
             }
         )
             board.fieldAnimator.On(trigger, () => board.ScaleTo(scale, 0.25f));
+        if (board.gameMode == PlayMode.Tutorial)
+            board.Add(new TutorialHint(board));
         return board;
     }
 

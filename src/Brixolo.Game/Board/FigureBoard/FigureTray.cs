@@ -35,6 +35,19 @@ public sealed class FigureTray : Node
             ),
         ];
 
+    /// <summary>Each slot's figure as it is turned; a used slot has no bricks.</summary>
+    public FigureBrick[][] Hand =>
+        [
+            .. figureControllers.Select(holder =>
+                holder
+                    .Cells.Zip(
+                        holder.bricks.Cast<NumberedBrick>(),
+                        (cell, brick) => new FigureBrick(cell, brick.Number)
+                    )
+                    .ToArray()
+            ),
+        ];
+
     public int SlotOf(FigureController holder) => Array.IndexOf(figureControllers, holder);
 
     public void SpawnNewFigures()

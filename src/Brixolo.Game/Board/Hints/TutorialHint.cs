@@ -1,0 +1,124 @@
+namespace Brixolo.Game.Board;
+
+/// <summary>Acts out the best drag on the board as it stands. Nothing in it takes the pointer.</summary>
+public sealed class TutorialHint : Node
+{
+    const string Lesson = "Touching blocks of one colour burst into stars!";
+    const float LessonY = -800;
+
+    /// <summary>After these the hand rests on the figure, so that a waiting screen is still.</summary>
+    const int Showings = 3;
+    const float DragTime = 1;
+    const float FadeTime = 0.25f;
+    const float Faint = 0.45f;
+
+    /// <summary>Long enough for the stars of the last move to have been paid.</summary>
+    const float MovePause = 1.5f;
+
+    static readonly Vector2 Fingertip = new(0.31f, 0.92f);
+
+    readonly GameController1010 board;
+    readonly Routine acting;
+    readonly Node ghost;
+    readonly Node hand;
+
+    public TutorialHint(GameController1010 board)
+    {
+        this.board = board;
+        acting = new Routine(this);
+        this.OnLayer(Layer.Comments)
+            .With(
+                new Well(Corner.Pill) { new Label(Lesson, Lettering.Detail).Sized(940, 0) }
+                    .Sized(1004, 104)
+                    .At(0, LessonY),
+                new Node().As(out ghost).Faded(0),
+                new Picture(Icons.Hand, 170).Pivoted(Fingertip).As(out hand).Faded(0)
+            );
+    }
+
+    /// <summary>The drag being shown.</summary>
+    public Move? Suggestion { get; private set; }
+
+    protected override void Start()
+    {
+        foreach (var holder in board.tray.figureControllers)
+            holder.Carried += OnCarried;
+        Teach(FadeTime).Forget();
+    }
+
+    void OnCarried(FigureController holder)
+    {
+        if (!holder.IsHeld)
+            Teach(MovePause).Forget();
+        else if (hand.Active)
+        {
+            acting.Stop();
+            hand.Active = false;
+            ghost.KillTweens();
+            ghost.Alpha =
+                Suggestion is { } move && holder == board.tray.figureControllers[move.Slot] ? Faint : 0;
+            ghost.Position = Vector2.Zero;
+        }
+    }
+
+    async Task Teach(float delay)
+    {
+        acting.Stop();
+        (Suggestion, hand.Active, hand.Alpha, ghost.Alpha) = (null, true, 0, 0);
+        await acting.Delay(delay);
+        while (board.isTapToPlay)
+            await acting.NextFrame();
+        if (board.flow.IsGoalReached || BestMove() is not { } move)
+            return;
+        Suggestion = move;
+        var (from, to) = (board.tray.figureControllers[move.Slot].CanvasPosition, DrawGhost(move));
+        for (var showing = 0; showing < Showings; showing++)
+            await ActOut(from, to);
+        hand.At(from.X, from.Y).FadeTo(1, FadeTime);
+    }
+
+    async Task ActOut(Vector2 from, Vector2 to)
+    {
+        hand.At(from.X, from.Y).FadeTo(1, FadeTime);
+        ghost.FadeTo(0, FadeTime);
+        await acting.Delay(2 * FadeTime);
+        hand.ScaleTo(0.85f, FadeTime);
+        ghost.Position = from - to;
+        ghost.FadeTo(Faint, FadeTime);
+        await acting.Delay(FadeTime);
+        hand.MoveTo(to, DragTime).Ease(Ease.InOutCubic);
+        ghost.MoveTo(Vector2.Zero, DragTime).Ease(Ease.InOutCubic);
+        await acting.Delay(DragTime + FadeTime);
+        hand.ScaleTo(1, FadeTime);
+        hand.FadeTo(0, FadeTime).After(FadeTime);
+        await acting.Delay(4 * FadeTime);
+    }
+
+    Move? BestMove()
+    {
+        var (sketch, after, figures) = (BoardSketch.Of(board), BoardSketch.Of(board), board.tray.Hand);
+        return sketch
+            .Moves(figures)
+            .OrderByDescending(move => sketch.Try(figures[move.Slot], move.Corner, after).Stars)
+            .Cast<Move?>()
+            .FirstOrDefault();
+    }
+
+    /// <summary>Draws the figure where it should land, and tells the point by which the hand holds it there.</summary>
+    Vector2 DrawGhost(Move move)
+    {
+        ghost.DestroyChildren();
+        foreach (var (offset, colour) in board.tray.Hand[move.Slot])
+        {
+            var brick = board.brickPrefab();
+            (brick.TakesHits, brick.ColorIndex) = (false, colour);
+            brick.Position = board.GetCanvasPosition(move.Corner + offset);
+            ghost.Add(brick);
+        }
+        var bricks = ghost.Children;
+        return new Vector2(
+            (bricks.Min(brick => brick.Position.X) + bricks.Max(brick => brick.Position.X)) / 2,
+            bricks.Min(brick => brick.Position.Y) - board.tray.figureControllers[move.Slot].verticalOffset
+        );
+    }
+}

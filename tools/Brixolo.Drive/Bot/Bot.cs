@@ -1,0 +1,54 @@
+namespace Brixolo.Drive;
+
+public enum Outcome
+{
+    Playing,
+    Won,
+    Lost,
+}
+
+/// <summary>Plays the figure board towards its mode's goal, by real drags and without boosters or continues.</summary>
+public sealed class Bot(Driver game)
+{
+    public int Moves { get; private set; }
+
+    /// <summary>A win counts from the move that makes it, a little before its panel opens.</summary>
+    public Outcome Outcome =>
+        game.Board.flow.IsGoalReached ? Outcome.Won
+        : game.Board.gameState.IsGameOver ? Outcome.Lost
+        : Outcome.Playing;
+
+    static Motive MotiveOfMode =>
+        GameManager.Instance switch
+        {
+            { game_mode: PlayMode.DailyChallenge } => Motive.LargeGains,
+            { game_mode: PlayMode.Journey, goal_Journery: JourneyGoal.Stones } => Motive.Stones,
+            _ => Motive.Stars,
+        };
+
+    /// <summary>Plays to a win or a loss, or until this many more moves are made.</summary>
+    public Outcome Play(int mostMoves = 300)
+    {
+        for (var left = mostMoves; left > 0 && Outcome == Outcome.Playing; left--)
+        {
+            if (Move())
+                game.Settle();
+            else
+                game.Until(() => Outcome != Outcome.Playing, "The end of the game");
+        }
+        return Outcome;
+    }
+
+    /// <summary>Makes one drag and does not wait for what follows from it. False when no figure fits.</summary>
+    public bool Move()
+    {
+        var board = game.Board;
+        if (board.isTapToPlay)
+            game.Tap(nameof(CtrUI.ScreenTapToPlay));
+        if (Planner.Choose(BoardSketch.Of(board), board.tray.Hand, MotiveOfMode) is not var (slot, corner))
+            return false;
+        game.Drop(slot, corner.X, corner.Y);
+        Moves++;
+        return true;
+    }
+}
