@@ -98,5 +98,13 @@ public static class Icons
 
     public static Sprite Flag(int index) => Of($"flag-{index:00}");
 
+    public static Sprite Of(Trophy trophy) =>
+        trophy switch
+        {
+            Trophy.Gold => TrophyGold,
+            Trophy.Silver => TrophySilver,
+            _ => TrophyBronze,
+        };
+
     static Sprite Of(string name) => new($"Art/{name}.svg");
 }

@@ -27,7 +27,11 @@ public sealed class CommonUI : Node
     public GetTrophy_Game _GetTrophy_Game => new(flyIns);
     public GetTutorialHand _GetTutorialHand => new(flyIns);
     public GetLightning _GetLighting => new(flyIns);
+    public GetBooster _GetBooster_1 => _GetBooster(Stock.Booster_1);
+    public GetBooster _GetBooster_2 => _GetBooster(Stock.Booster_2);
+    public GetBooster _GetBooster_3 => _GetBooster(Stock.Booster_3);
 
+    /// <summary>One front serves a booster both at home and in play.</summary>
     public GetBooster _GetBooster(Stock booster) => new(flyIns, booster);
 
     /// <summary>Every toast stays for the same time, whatever the caller asks for.</summary>

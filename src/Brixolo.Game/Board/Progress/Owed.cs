@@ -17,10 +17,16 @@ public static class Owed
 {
     public static async Task Grant(Stock stock, int amount, float delay)
     {
-        Prefs.Current.AddInt(Key(stock), amount);
-        Prefs.Current.Save();
+        Promise(stock, amount);
         await Tasks.Delay(delay);
         Pay(stock, amount);
+    }
+
+    /// <summary>Stores a debt whose time is not known yet. It stands until it is paid or withdrawn.</summary>
+    public static void Promise(Stock stock, int amount)
+    {
+        Prefs.Current.AddInt(Key(stock), amount);
+        Prefs.Current.Save();
     }
 
     public static void SettleAll()
@@ -30,7 +36,14 @@ public static class Owed
                 Pay(stock, int.MaxValue);
     }
 
-    static void Pay(Stock stock, int most)
+    public static void Pay(Stock stock, int most)
+    {
+        if (Withdraw(stock, most) is > 0 and var amount)
+            UserProgress.Current.Add(stock, amount);
+    }
+
+    /// <summary>Strikes off a debt, or what is left of it, and says how much that was.</summary>
+    public static int Withdraw(Stock stock, int most)
     {
         var debt = Math.Max(0, Prefs.Current.GetInt(Key(stock)));
         var amount = Math.Clamp(most, 0, debt);
@@ -38,7 +51,8 @@ public static class Owed
             Prefs.Current.SetInt(Key(stock), debt - amount);
         else
             Prefs.Current.DeleteKey(Key(stock));
-        UserProgress.Current.Add(stock, amount);
+        Prefs.Current.Save();
+        return amount;
     }
 
     static string Key(Stock stock) => $"Owed_{stock}";

@@ -21,12 +21,12 @@ static class Flights
     public static readonly Flight NextBrickStar = Of(Icons.Star,      64,  PlayCoins, Motion.NextBrick, sound_play_sfx_star);
     public static readonly Flight Latch         = Of(Icons.Latch,     84,  OneEach,   Motion.Plain,     special_powerup_13,    posLatch, posLatch_1);
     public static readonly Flight Crown         = Of(Icons.Crown,     28,  OneEach,   Motion.Crown,     sound_play_sfx_coin,   posCrowns_Game);
-    public static readonly Flight GoldTrophy    = Of(Icons.TrophyGold,   280, Trophies, Motion.Trophy,  sound_play_sfx_coin,   posTrophy_Gold);
-    public static readonly Flight SilverTrophy  = Of(Icons.TrophySilver, 280, Trophies, Motion.Trophy,  sound_play_sfx_coin,   posTrophy_Gold);
-    public static readonly Flight BronzeTrophy  = Of(Icons.TrophyBronze, 280, Trophies, Motion.Trophy,  sound_play_sfx_coin,   posTrophy_Gold);
+    public static readonly Flight GoldTrophy    = Of(Icons.TrophyGold,   340, Trophies, Motion.Trophy,  sound_play_sfx_coin,   posTrophy_Gold);
+    public static readonly Flight SilverTrophy  = Of(Icons.TrophySilver, 340, Trophies, Motion.Trophy,  sound_play_sfx_coin,   posTrophy_Gold);
+    public static readonly Flight BronzeTrophy  = Of(Icons.TrophyBronze, 340, Trophies, Motion.Trophy,  sound_play_sfx_coin,   posTrophy_Gold);
     public static readonly Flight TutorialHand  = Of(Icons.Hand,      120, Boosters,  Motion.Booster,   sound_play_sfx_coin,   posTutorialHand);
-    public static readonly Flight Lightning     = Of(Icons.Lightning, 72,  Boosters,  Motion.Booster,   sound_play_sfx_coin,   posLightning);
-    public static readonly Flight Strike        = Of(Icons.Lightning, 72,  Boosters,  Motion.Straight,  sound: null);
+    public static readonly Flight Lightning     = Of(Icons.Lightning, 60,  Boosters,  Motion.Booster,   sound_play_sfx_coin,   posLightning);
+    public static readonly Flight Strike        = Of(Icons.Lightning, 60,  Boosters,  Motion.Straight,  sound: null);
     // csharpier-ignore-end
 
     static readonly Flight[] BoosterFlights =

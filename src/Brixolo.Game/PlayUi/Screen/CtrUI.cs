@@ -49,10 +49,10 @@ public sealed class CtrUI : CtrBase
 
     public void GameContinue_LastChanceComplete() => LastChanceComplete?.Invoke();
 
-    public void UpdateGetCoins(int amountCoins)
+    public void UpdateGetCoins(int amountCoins, float extraDelay = 0)
     {
         if (amountCoins > 0)
-            _Flow_UpdateGetCoins(amountCoins).Forget();
+            _Flow_UpdateGetCoins(amountCoins, CreditDelay + extraDelay).Forget();
     }
 
     public void ClosePopup_Game_Complete(int amountCoins)
@@ -60,10 +60,7 @@ public sealed class CtrUI : CtrBase
         ResetPopup_Game_Complete();
         if (amountCoins <= 0)
             return;
-        if (PlayManager.Instance.sceneType == SceneType.Home)
-            CommonUI.Current._GetItem.GetCoin(amountCoins, Vector2.Zero);
-        else if (PlayManager.Instance.sceneType == SceneType.Play)
-            CommonUI.Current._GetCoins_Game.GetItemCoins_Game(amountCoins, Vector2.Zero);
+        FlyIns.Coins(amountCoins);
         _Flow_Update_ShowCoins(CreditDelay).Forget();
     }
 
@@ -149,9 +146,9 @@ public sealed class CtrUI : CtrBase
         BaseGameController.Current?.isTapToPlay = shown;
     }
 
-    async Task _Flow_UpdateGetCoins(int amountCoins)
+    async Task _Flow_UpdateGetCoins(int amountCoins, float delay)
     {
-        await Owed.Grant(Stock.Coins, amountCoins, CreditDelay);
+        await Owed.Grant(Stock.Coins, amountCoins, delay);
         await _Flow_Update_ShowCoins(0.1f);
     }
 }

@@ -26,7 +26,7 @@ static class PlayScreen
                 new TapToPlay(ui.Close_ScreenTapToPlay).As(out ui.ScreenTapToPlay).Hidden(),
             }.OnLayer(Layer.Blockers),
             RestartScreen.Build(ui.exits).OnLayer(Layer.Panels).As(out ui.Popup_Game_Restart).Hidden(),
-            new Node().OnLayer(Layer.Panels).As(out ui.Popup_Game_Complete).Hidden(),
+            new PopupGameComplete().OnLayer(Layer.Panels).As(out ui.Popup_Game_Complete).Hidden(),
             new PopupManager
             {
                 { PopupId.GameContinue, ContinueScreen.Build() },

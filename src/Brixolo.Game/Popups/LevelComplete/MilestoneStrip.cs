@@ -1,0 +1,70 @@
+namespace Brixolo.Game.Popups;
+
+/// <summary>A prize on a strip: the count that wins it, and how far along the strip it stands.</summary>
+public readonly record struct Milestone(int Count, float Fill, Sprite Prize);
+
+/// <summary>A bar with prizes along it, and a marker that runs to the player's count.</summary>
+public sealed class MilestoneStrip : Node
+{
+    const float Length = 640;
+
+    /// <summary>Leaves room for the last prize, which stands on the very end.</summary>
+    const float BarX = -16;
+    const float BarY = -28;
+    const float StartDelay = 0.1f;
+    const float RunTime = 0.7f;
+
+    readonly ProgressBar bar;
+    readonly Node marker;
+    readonly float fill;
+
+    /// <param name="suffix">Ends the names of its parts.</param>
+    public MilestoneStrip(int count, Milestone[] milestones, Hue hue, string suffix)
+    {
+        fill = FillAt(count, milestones);
+        bar = new ProgressBar(Length, 44, hue).At(BarX, BarY).Named($"imageProgressbar_Completed_{suffix}");
+        marker = new Badge("", hue: hue).At(XOf(0), BarY).Named($"position_dayCompleted_{suffix}");
+        marker.Add(new Label($"{count}", Lettering.Outlined).Named($"dayCompleted_{suffix}"));
+        this.Sized(Card.InnerWidth, 250).With(new Well(Corner.Large).Stretched(), bar);
+        foreach (var milestone in milestones)
+            Add(Post(milestone, reached: count >= milestone.Count));
+        Children[^1].Find<Label>()!.Named($"dayMax_{suffix}");
+        Add(marker);
+    }
+
+    /// <summary>Between two milestones the strip fills evenly.</summary>
+    public static float FillAt(int count, Milestone[] milestones)
+    {
+        var from = default(Milestone);
+        foreach (var to in milestones)
+        {
+            if (count <= to.Count)
+                return float.Lerp(from.Fill, to.Fill, (float)(count - from.Count) / (to.Count - from.Count));
+            from = to;
+        }
+        return 1;
+    }
+
+    protected override void OnEnable() =>
+        this.TweenValue(0, fill, RunTime, Show).Ease(Ease.OutCubic).After(StartDelay);
+
+    static float XOf(float fill) => BarX + (fill - 0.5f) * Length;
+
+    static Node Post(Milestone milestone, bool reached) =>
+        new Node
+        {
+            new Fill(reached ? Palette.Text : Palette.MutedText, Corner.Pill).Sized(6, 24).At(0, BarY),
+            new Picture(milestone.Prize, 96).At(0, 62),
+            new Picture(Icons.TickBadge, 42) { Active = reached }.At(34, 32),
+            new Label(
+                $"{milestone.Count}",
+                Lettering.Small.Colored(reached ? Palette.Gold : Palette.SoftText)
+            ).At(0, -90),
+        }.At(XOf(milestone.Fill), 0);
+
+    void Show(float shown)
+    {
+        bar.Jump(shown);
+        marker.At(XOf(shown), BarY);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Brixolo.Game.Popups;
+
+/// <summary>
+/// The coins of one win, paid once: plainly, multiplied after an advert, or when the player leaves without
+/// asking for them. They are owed from the moment they are shown, so not even a crash loses them.
+/// </summary>
+/// <param name="closePanel">Hears the plain amount, a moment after the claim.</param>
+public sealed class RewardClaim(PlayMode gameMode, string levelId, Action<int> closePanel) : Behaviour
+{
+    public const int BaseCoins = 20;
+
+    const string ItemType = "GameComplete";
+    const float StepTime = 0.1f;
+    const int MostClassicCoins = 50;
+
+    /// <summary>Says whether it was by an advert.</summary>
+    public event Action<bool>? Claimed;
+
+    public PlayMode Mode => gameMode;
+    public int amountCoins { get; } = Check_Get_Coins(gameMode);
+    public bool claimAlready { get; private set; }
+
+    static AdvertControl Adverts => AdvertControl.Current;
+
+    string Placement => $"RV_game_{AdvertControl.PlacementWord(gameMode)}_levelcomplete";
+    string ReportedPlacement => gameMode == PlayMode.Journey ? "RV_game_journey_stageclear" : Placement;
+
+    public void Click_Get_Coins()
+    {
+        if (claimAlready)
+            return;
+        _Flow_UpdateGetCoins(amountCoins, byAdvert: false).Forget();
+        Outside.Haptics.Emphasis();
+    }
+
+    public void Click_Get_Coins_Ads()
+    {
+        if (claimAlready || !Outside.Adverts.IsRewardedReady)
+            return;
+        Adverts.ShowRewarded(Placement, CompleteMethod, ReportedPlacement);
+        Outside.Haptics.Emphasis();
+    }
+
+    protected override void Awake() => Owed.Promise(Stock.Coins, amountCoins);
+
+    protected override void OnDestroy()
+    {
+        if (!claimAlready)
+            Owed.Pay(Stock.Coins, amountCoins);
+        claimAlready = true;
+    }
+
+    // In Classic the stage level is already the new one.
+    static int Check_Get_Coins(PlayMode mode) =>
+        mode switch
+        {
+            PlayMode.Classic => (int)
+                Math.Clamp(2L * UserProgress.Current.Stage_Level + 16, 0, MostClassicCoins),
+            PlayMode.DailyChallenge => GameManager.Instance.goal_DailyChallenge / 4 + BaseCoins,
+            _ => BaseCoins,
+        };
+
+    void CompleteMethod(bool completed, string advertiser)
+    {
+        if (completed)
+            PlayStats.Record_PlayStats_ad_rewarded_earned(ReportedPlacement, advertiser);
+        if (completed && !claimAlready)
+        {
+            var multiplied = Adverts.ads_rewards_ratio * amountCoins;
+            _Flow_UpdateGetCoins(multiplied, byAdvert: true).Forget();
+            PlayStats.Event_PlayStats_Coins_Earned(
+                gameMode == PlayMode.Classic ? multiplied : amountCoins,
+                ItemType,
+                levelId
+            );
+        }
+        Log.Info(
+            completed
+                ? "Rewarded ad has completed. The user should be rewarded now."
+                : "Rewarded ad was skipped. The user should NOT be rewarded."
+        );
+        Adverts.Delay_Switch_Ads_playing_false();
+    }
+
+    async Task _Flow_UpdateGetCoins(int amount, bool byAdvert)
+    {
+        // Before the waits, so that quitting during them pays what was claimed.
+        claimAlready = true;
+        Owed.Withdraw(Stock.Coins, amountCoins);
+        CtrUI.instance?.UpdateGetCoins(amount, extraDelay: 2 * StepTime);
+        Claimed?.Invoke(byAdvert);
+        await Delay(StepTime);
+        PlayStats.Event_PlayStats_Coins_Earned(amount, ItemType, levelId);
+        await Delay(StepTime);
+        closePanel(amountCoins);
+    }
+}
