@@ -68,9 +68,11 @@ public sealed class JourneyMode(ModeFlow flow) : TalliedMode(flow)
         base.OnDisable();
         if (goal?.Kind == JourneyGoal.Score)
             Board.State.StateUpdate -= CheckWin;
-        // The panel stores the win, but a player who quits during the finale never sees it.
-        if (isLevelComplete_Popup)
-            JourneyProgress.Completed = Math.Max(JourneyProgress.Completed, level_Journey);
+        // The panel stores and pays the win, but a player who quits during the finale never sees it.
+        if (!isLevelComplete_Popup || JourneyProgress.Completed >= level_Journey)
+            return;
+        JourneyProgress.Completed = level_Journey;
+        Progress.Add(Stock.Coins, RewardClaim.BaseCoins);
     }
 
     void LoadLevel(Level level)

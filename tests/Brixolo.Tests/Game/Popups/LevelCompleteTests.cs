@@ -1,0 +1,209 @@
+namespace Brixolo.Tests;
+
+public class LevelCompleteTests
+{
+    const string Claim = "buttonClaimCoins";
+    const string ClaimByAdvert = "buttonClaimCoins_Ads";
+    const string NextDay = "buttonNextLevel_DailyChallenge";
+    const string NextLevel = "buttonNextLevel_Journey";
+
+    static int Won => UserProgress.Current.Coins - 1000;
+
+    [Theory]
+    [InlineData(1, 20)]
+    [InlineData(17, 50)]
+    public void AClassicClaimPaysOnceAndPlayGoesOn(int stage, int coins)
+    {
+        using var game = Win(PlayMode.Classic, () => UserProgress.Current.Stage_Level = stage + 1);
+
+        game.Until($"Lv.{stage}").Until(Claim).Tap(Claim).Tap(Claim).Wait(1.5f);
+
+        Assert.Equal((coins, stage + 1), (Won, GameData.BestStageLevel));
+        Assert.Contains($"1,0{coins}", game.Sight.Texts);
+        Assert.False(game.Sight.Sees("Popup_Game_Complete"));
+        Assert.False(BaseGameController.Current!.isLevelComplete);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void ASkippedAdvertPaysNothingAndAWatchedOneThreeTimes()
+    {
+        using var game = Win(PlayMode.DailyChallenge, () => GameManager.Instance.goal_DailyChallenge = 15);
+
+        game.Until(ClaimByAdvert).Tap(ClaimByAdvert).Press(Key.Escape).Wait(2);
+        Assert.Equal(0, Won);
+        Watch(game.Tap(ClaimByAdvert)).Until("buttonHome").Wait(1);
+
+        Assert.Equal(69, Won);
+    }
+
+    [Fact]
+    public void AnAdvertThatEndsAfterAPlainClaimPaysNothingMore()
+    {
+        using var game = Win(PlayMode.Journey);
+
+        game.Until(ClaimByAdvert).Tap(ClaimByAdvert);
+        Stage.Current.Find<RewardClaim>()!.Click_Get_Coins();
+        Watch(game).Wait(2);
+
+        Assert.Equal(20, Won);
+    }
+
+    [Theory]
+    [InlineData(null, false, 20)]
+    [InlineData(Claim, false, 20)]
+    [InlineData(Claim, true, 20)]
+    [InlineData(ClaimByAdvert, true, 60)]
+    public void TheRewardSurvivesQuittingOrACrashAndIsPaidOnce(string? button, bool crash, int coins)
+    {
+        using var game = Win(PlayMode.Journey).Until(ClaimByAdvert);
+        if (button is not null)
+            game.Tap(button);
+        if (button == ClaimByAdvert)
+            Watch(game);
+
+        using var again = crash
+            ? new Driver(new DriveOptions { Prefs = new Prefs(game.Prefs.Snapshot()) })
+            : game.Restart();
+
+        again.Wait(2);
+        Assert.Equal(coins, Won);
+    }
+
+    [Theory]
+    [InlineData(nameof(Storm))]
+    [InlineData(Claim)]
+    public void AJourneyLevelThatIsLeftDuringOrAfterItsFinaleCountsAndPaysOnce(string leftAt)
+    {
+        using var game = Play.In(PlayMode.Journey);
+        game.Board.flow.UpdateGetStars(100);
+
+        using var again = game.Until(leftAt).Restart();
+
+        Assert.Equal((1, 20), (JourneyProgress.Completed, Won));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void LeavingThroughThePauseMenuStillPaysTheReward()
+    {
+        using var game = Win(PlayMode.Journey).Until(Claim);
+
+        game.Press(Key.Escape).Until("Paused").Wait(0.5f).Tap("Home").Until(Data.scene_home);
+
+        Assert.Equal(20, Won);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(6, 7, true)]
+    [InlineData(39, 40, false)]
+    [InlineData(40, 40, false)]
+    public void AJourneyWinIsCountedUpToTheLimit(int before, int level, bool leadsOn)
+    {
+        using var game = Win(PlayMode.Journey, () => JourneyProgress.Completed = before);
+
+        game.Until(Claim).Tap(Claim).Wait(2);
+
+        Assert.Equal(level, JourneyProgress.Completed);
+        Assert.Contains($"Journey Lv.{level}", game.Sight.Texts);
+        Assert.Equal(
+            leadsOn ? ["buttonHome", NextLevel] : ["buttonHome"],
+            game.Sight.Buttons.Where(name => name.StartsWith("button"))
+        );
+    }
+
+    // Today is the 20th of March; the days from the 1st are won, up to the one played.
+    [Theory]
+    [InlineData(2, 2, null, false, "Play February 28")]
+    [InlineData(2, 3, Trophy.Bronze, true, "Play February 28")]
+    [InlineData(2, 4, Trophy.Bronze, false, "Play February 28")]
+    [InlineData(3, 10, Trophy.Silver, true, null)]
+    [InlineData(2, 28, Trophy.Gold, true, null)]
+    public void TheMonthHoldsItsHighestTrophyAndAwardsItOnTheDay(
+        int month,
+        int days,
+        Trophy? held,
+        bool awarded,
+        string? next
+    )
+    {
+        var played = new DateTime(2026, month, days);
+        using var game = WinDay(played, DailyProgress.DaysOf(played).Take(days));
+
+        game.Until(Claim).Tap(Claim).Wait(2);
+
+        Assert.All(
+            Enum.GetValues<Trophy>(),
+            tier =>
+                Assert.Equal(
+                    tier == held ? 1 : 0,
+                    game.Prefs.GetInt(DailyProgress.TrophyKey(tier, played), -1)
+                )
+        );
+        Assert.Equal(awarded, game.Sight.Sees($"ImageTrophy_{held}"));
+        Assert.Equal(next, game.Sight.Texts.Find(text => text.StartsWith("Play ")));
+    }
+
+    [Fact]
+    public void TheNextChallengeIsTheLatestOpenDayUpToToday()
+    {
+        var played = new DateTime(2026, 3, 5);
+        using var game = WinDay(played, [played]);
+        var board = BaseGameController.Current!;
+
+        game.Until(Claim).Tap(Claim).Until(NextDay).Tap(NextDay).Until(Data.scene_play);
+
+        Assert.True(board.IsDestroyed);
+        Assert.Equal(
+            (Time.Today, "March 20"),
+            (GameManager.Instance.date_DailyChallenge, GameManager.Instance.dayMM_DailyChallenge)
+        );
+        Assert.Equal(DayState.Opened, DailyProgress.StateOf(Time.Today));
+    }
+
+    [Fact]
+    public void TheTutorialPaysNothingAndLeadsIntoTheJourney()
+    {
+        using var game = Win(PlayMode.Tutorial);
+
+        game.Until("buttonStart_AfterTutorial").Tap("buttonStart_AfterTutorial").Wait(2);
+
+        Assert.Equal((PlayMode.Journey, 0), (GameManager.Instance.game_mode, Won));
+    }
+
+    [Fact]
+    public void TheLeaderboardClimbSpendsTheStagesStarsAndClearsAway()
+    {
+        using var game = Win(PlayMode.Classic, () => UserProgress.Current.Stars_ThisStage = 12);
+
+        Stage.Current.Find<PopupGameComplete>()!._Update_Panel_MyRank_Leaderboard();
+        game.Until("Panel_MyRank_Leaderboard").Wait(2.6f).Tap(Claim);
+
+        Assert.Equal(0, UserProgress.Current.Stars_ThisStage);
+        Assert.Empty(game.Errors);
+    }
+
+    internal static Driver Win(PlayMode mode, Action? arrange = null)
+    {
+        var game = Start.In(Data.scene_play, mode);
+        arrange?.Invoke();
+        BaseGameController.Current!.isLevelComplete = true;
+        CtrUI.instance!.Popup_Game_Complete.Active = true;
+        return game;
+    }
+
+    internal static Driver WinDay(DateTime played, IEnumerable<DateTime> won) =>
+        Win(
+            PlayMode.DailyChallenge,
+            () =>
+            {
+                GameManager.Instance.date_DailyChallenge = played;
+                GameManager.Instance.dayMM_DailyChallenge = DailyProgress.Caption(played);
+                foreach (var day in won)
+                    DailyProgress.Mark(day, DayState.Won);
+            }
+        );
+
+    static Driver Watch(Driver game) => game.Until(() => Stage.Current.Find<AdvertCard>() is null);
+}
