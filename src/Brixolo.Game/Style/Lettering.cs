@@ -14,6 +14,7 @@ public static class Lettering
 
     public static readonly TextStyle Score = new(Plain, 124, Palette.Text) { Shadow = Palette.Shadow };
     public static readonly TextStyle Number = Score.Sized(54);
+    public static readonly TextStyle Price = Score.Sized(48);
     public static readonly TextStyle Body = new(Plain, 44, Palette.SoftText);
     public static readonly TextStyle Detail = new(Plain, 38, Palette.Text);
     public static readonly TextStyle Small = new(Plain, 32, Palette.MutedText);

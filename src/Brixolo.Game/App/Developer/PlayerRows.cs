@@ -41,8 +41,8 @@ static class PlayerRows
                 new("+100", "plus_100coins", () => ShiftCoins(100)),
                 new("+1000", "plus_1000coins", () => ShiftCoins(1000))
             ).Showing("textCoins", () => $"Value: {UserProgress.Current.Coins}"),
-            Booster("Booster 1", "shuffle", Stock.Booster_1, "textBooster_Shuffle"),
-            Booster("Booster 2", "hammer", Stock.Booster_2, "textBooster_Hammer"),
+            Booster("Bombs", "shuffle", Stock.Booster_1, "textBooster_Shuffle"),
+            Booster("Hammers", "hammer", Stock.Booster_2, "textBooster_Hammer"),
         ];
 
     public static void StoreFlag(string key, bool on)

@@ -44,7 +44,10 @@ public sealed class CommonUI : Node
             return;
         GameManager.Instance.indexShopCategory =
             scene == SceneType.Home ? ShopCategory.CoinsFromHome : ShopCategory.CoinsFromPlay;
-        if (PopupManager.Instance?.Show(PopupId.Store, null, (_, _) => ShowButtonSetting()) == true)
+        // The counter stays above an open store, where its button leads to the free coins.
+        if (PopupManager.Instance?.GetPopupById(PopupId.Store) is StorePopup { IsOpen: true } store)
+            store.ShowCoinsShop();
+        else if (PopupManager.Instance?.Show(PopupId.Store, null, (_, _) => ShowButtonSetting()) == true)
             HideButtonSetting();
         Outside.Haptics.Emphasis();
     }

@@ -46,7 +46,7 @@ static class BoosterShelves
             new Row(gap: 4) { heap, new Label($"×{pack.Count}", Lettering.Number).Hugging() }.At(0, 56),
             new Slab(Hue.Mint, Corner.Medium)
             {
-                new Amount(Icons.Coin, new Label($"{pack.Price}", Lettering.Name)).At(0, 4),
+                new Amount(Icons.Coin, new Label($"{pack.Price}", Lettering.Price)).At(0, 4),
             }
                 .Sized(252, 100)
                 .At(Anchor.Bottom, 0, 66)

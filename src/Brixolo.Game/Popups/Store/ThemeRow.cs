@@ -23,7 +23,7 @@ public sealed class ThemeRow : Node
         buy = Offer(Hue.Mint)
             .Showing(
                 new Picture(Icons.Coin, 60),
-                new Label("", Lettering.Name).As(out text_ShopThemeItems_Price).Hugging()
+                new Label("", Lettering.Price).As(out text_ShopThemeItems_Price).Hugging()
             );
         select = Offer(Hue.Sky).Showing(new Label("Select", Lettering.Name).Hugging());
         this.Sized(StoreScreen.PageWidth, 210)

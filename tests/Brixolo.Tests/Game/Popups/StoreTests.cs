@@ -75,7 +75,7 @@ public class StoreTests
     {
         using var game = Open(coins: 0);
 
-        game.Tap("Click_Get_Ads").Tap("CloseAdvert").Wait(2);
+        game.Tap("Click_Category_4").Tap("ShowCoinsShop").Tap("Click_Get_Ads").Tap("CloseAdvert").Wait(2);
         Assert.Equal(0, Progress.Coins);
 
         game.Tap("Click_Get_Ads").Wait(5);
