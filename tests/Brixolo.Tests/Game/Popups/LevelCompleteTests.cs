@@ -115,15 +115,16 @@ public class LevelCompleteTests
 
     // Today is the 20th of March; the days from the 1st are won, up to the one played.
     [Theory]
-    [InlineData(2, 2, null, false, "Play February 28")]
-    [InlineData(2, 3, Trophy.Bronze, true, "Play February 28")]
-    [InlineData(2, 4, Trophy.Bronze, false, "Play February 28")]
-    [InlineData(3, 10, Trophy.Silver, true, null)]
-    [InlineData(2, 28, Trophy.Gold, true, null)]
+    [InlineData(2, 2, null, 0.133f, false, "Play February 28")]
+    [InlineData(2, 3, Trophy.Bronze, 0.2f, true, "Play February 28")]
+    [InlineData(2, 4, Trophy.Bronze, 0.243f, false, "Play February 28")]
+    [InlineData(3, 10, Trophy.Silver, 0.5f, true, null)]
+    [InlineData(2, 28, Trophy.Gold, 1, true, null)]
     public void TheMonthHoldsItsHighestTrophyAndAwardsItOnTheDay(
         int month,
         int days,
         Trophy? held,
+        float fill,
         bool awarded,
         string? next
     )
@@ -141,6 +142,7 @@ public class LevelCompleteTests
                     game.Prefs.GetInt(DailyProgress.TrophyKey(tier, played), -1)
                 )
         );
+        Assert.Equal(fill, Stage.Current.Find<MilestoneStrip>()!.Find<ProgressBar>()!.Value, 0.001f);
         Assert.Equal(awarded, game.Sight.Sees($"ImageTrophy_{held}"));
         Assert.Equal(next, game.Sight.Texts.Find(text => text.StartsWith("Play ")));
     }
