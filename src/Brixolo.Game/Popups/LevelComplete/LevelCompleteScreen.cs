@@ -48,7 +48,7 @@ static class LevelCompleteScreen
             .With(
                 stand,
                 Heading(month.JustWon is { } won ? $"{won} trophy!".ToUpperInvariant() : "CHALLENGE WON!"),
-                new MilestoneStrip(
+                new PrizeStrip(
                     month.numberOfDaysCompleted_Month,
                     trophies,
                     Hue.Sky,
@@ -84,7 +84,7 @@ static class LevelCompleteScreen
             .With(
                 stand,
                 Heading(gift is null ? "LEVEL COMPLETE!" : "A GIFT ON THE MAP!"),
-                new MilestoneStrip(step, JourneyGifts, Hue.Mint, nameof(PlayMode.Journey)),
+                new PrizeStrip(step, JourneyGifts, Hue.Mint, nameof(PlayMode.Journey)),
                 footer.WithWaysOn(
                     level < JourneyProgress.Limit
                         ? FooterScreen.Next(

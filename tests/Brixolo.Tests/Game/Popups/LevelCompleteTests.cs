@@ -142,7 +142,7 @@ public class LevelCompleteTests
                     game.Prefs.GetInt(DailyProgress.TrophyKey(tier, played), -1)
                 )
         );
-        Assert.Equal(fill, Stage.Current.Find<MilestoneStrip>()!.Find<ProgressBar>()!.Value, 0.001f);
+        Assert.Equal(fill, Stage.Current.Find<PrizeStrip>()!.Find<ProgressBar>()!.Value, 0.001f);
         Assert.Equal(awarded, game.Sight.Sees($"ImageTrophy_{held}"));
         Assert.Equal(next, game.Sight.Texts.Find(text => text.StartsWith("Play ")));
     }

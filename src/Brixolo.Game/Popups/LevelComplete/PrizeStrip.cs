@@ -4,7 +4,7 @@ namespace Brixolo.Game.Popups;
 public readonly record struct Milestone(int Count, float Fill, Sprite Prize);
 
 /// <summary>A bar with prizes along it, and a marker that runs to the player's count.</summary>
-public sealed class MilestoneStrip : Node
+public sealed class PrizeStrip : Node
 {
     const float Length = 640;
 
@@ -19,7 +19,7 @@ public sealed class MilestoneStrip : Node
     readonly float fill;
 
     /// <param name="suffix">Ends the names of its parts.</param>
-    public MilestoneStrip(int count, Milestone[] milestones, Hue hue, string suffix)
+    public PrizeStrip(int count, Milestone[] milestones, Hue hue, string suffix)
     {
         fill = FillAt(count, milestones);
         bar = new ProgressBar(Length, 44, hue).At(BarX, BarY).Named($"imageProgressbar_Completed_{suffix}");
