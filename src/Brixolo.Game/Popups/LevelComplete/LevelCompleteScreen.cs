@@ -6,7 +6,7 @@ static class LevelCompleteScreen
     const float UnwrapTime = 0.75f;
     const int LevelsInABlock = 10;
 
-    static readonly Milestone[] JourneyGifts =
+    static readonly PrizeStop[] JourneyGifts =
     [
         new(2, 0.2f, Icons.GiftViolet),
         new(4, 0.4f, Icons.GiftViolet),
@@ -38,7 +38,7 @@ static class LevelCompleteScreen
         var stand = new PrizeStand(CalendarLeaf(month.Played));
         if (month.JustWon is { } trophy)
             stand.Enabled += () => stand.Award(trophy).Forget();
-        Milestone[] trophies =
+        PrizeStop[] trophies =
         [
             Prize(Trophy.Bronze, 0.2f),
             Prize(Trophy.Silver, 0.5f),
@@ -66,7 +66,7 @@ static class LevelCompleteScreen
             );
         return card.At(0, FlyInAnchors.posTrophy_Gold.Y - stand.Position.Y);
 
-        Milestone Prize(Trophy tier, float fill) => new(month.DaysFor(tier), fill, Icons.Of(tier));
+        PrizeStop Prize(Trophy tier, float fill) => new(month.DaysFor(tier), fill, Icons.Of(tier));
     }
 
     public static Card Journey(PopupGameComplete panel, int level, CardFooter footer)

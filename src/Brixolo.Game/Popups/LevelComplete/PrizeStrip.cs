@@ -1,7 +1,7 @@
 namespace Brixolo.Game.Popups;
 
 /// <summary>A prize on a strip: the count that wins it, and how far along the strip it stands.</summary>
-public readonly record struct Milestone(int Count, float Fill, Sprite Prize);
+public readonly record struct PrizeStop(int Count, float Fill, Sprite Prize);
 
 /// <summary>A bar with prizes along it, and a marker that runs to the player's count.</summary>
 public sealed class PrizeStrip : Node
@@ -19,7 +19,7 @@ public sealed class PrizeStrip : Node
     readonly float fill;
 
     /// <param name="suffix">Ends the names of its parts.</param>
-    public PrizeStrip(int count, Milestone[] milestones, Hue hue, string suffix)
+    public PrizeStrip(int count, PrizeStop[] milestones, Hue hue, string suffix)
     {
         fill = FillAt(count, milestones);
         bar = new ProgressBar(Length, 44, hue).At(BarX, BarY).Named($"imageProgressbar_Completed_{suffix}");
@@ -33,9 +33,9 @@ public sealed class PrizeStrip : Node
     }
 
     /// <summary>Between two milestones the strip fills evenly.</summary>
-    public static float FillAt(int count, Milestone[] milestones)
+    public static float FillAt(int count, PrizeStop[] milestones)
     {
-        var from = default(Milestone);
+        var from = default(PrizeStop);
         foreach (var to in milestones)
         {
             if (count <= to.Count)
@@ -50,7 +50,7 @@ public sealed class PrizeStrip : Node
 
     static float XOf(float fill) => BarX + (fill - 0.5f) * Length;
 
-    static Node Post(Milestone milestone, bool reached) =>
+    static Node Post(PrizeStop milestone, bool reached) =>
         new Node
         {
             new Fill(reached ? Palette.Text : Palette.MutedText, Corner.Pill).Sized(6, 24).At(0, BarY),
