@@ -5,6 +5,9 @@ public abstract class RecyclingList(float rowHeight) : Scroller
 {
     public int Count { get; private set; }
 
+    /// <summary>Room above the first row and below the last.</summary>
+    public (float Start, float End) Padding { get; init; }
+
     /// <summary>The share by which rows shrink towards the edges of the view.</summary>
     public float Gallery
     {
@@ -18,7 +21,7 @@ public abstract class RecyclingList(float rowHeight) : Scroller
 
     protected float RowHeight => rowHeight;
 
-    protected override double ContentHeight => (double)Count * rowHeight;
+    protected override double ContentHeight => Padding.Start + (double)Count * rowHeight + Padding.End;
 
     public void SetCount(int count)
     {
@@ -36,7 +39,7 @@ public abstract class RecyclingList(float rowHeight) : Scroller
 
     /// <summary>The offset that puts a row at the top (0), the middle (0.5) or the bottom (1) of the view.</summary>
     public double OffsetOf(int index, float place = 0) =>
-        (double)index * rowHeight - (Extent.Y - rowHeight) * place;
+        Padding.Start + (double)index * rowHeight - (Extent.Y - rowHeight) * place;
 
     /// <summary>Marks every row node as empty.</summary>
     protected abstract void Forget();
@@ -61,12 +64,13 @@ public class RecyclingList<TRow>(float rowHeight, Func<TRow> createRow, Action<T
             rows.Add(Attach(createRow().At(Anchor.Top)));
             filledWith.Add(-1);
         }
-        var first = (int)(Offset / RowHeight);
+        var top = Offset - Padding.Start;
+        var first = Math.Max(0, (int)(top / RowHeight));
         for (var index = first; index < first + rows.Count; index++)
         {
             var slot = index % rows.Count;
             var row = rows[slot];
-            var y = (float)(Offset - (index + 0.5) * RowHeight);
+            var y = (float)(top - (index + 0.5) * RowHeight);
             row.Active = index < Count;
             row.At(0, y).SetScale(1 - Gallery * MathF.Abs(1 + 2 * y / height));
             if (row.Active && filledWith[slot] != index)

@@ -3,6 +3,7 @@ namespace Brixolo.Game.Style;
 /// <summary>Sorting orders, back to front. A scene's own nodes are at 0.</summary>
 public static class Layer
 {
+    public const int MapMarks = 5;
     public const int Dragged = 10;
     public const int Comments = 20;
     public const int BoosterDimmer = 30;
