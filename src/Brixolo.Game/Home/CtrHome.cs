@@ -1,21 +1,104 @@
 namespace Brixolo.Game.Home;
 
-/// <summary>The home scene: where every game starts and to which it returns.</summary>
+/// <summary>The home scene, where every game starts: it sets its parts going and tells them which page is in view.</summary>
 public sealed class CtrHome : CtrBase, IEveryFrame
 {
-    public void DailyChallenge_Data_Win_a_day() =>
-        DailyProgress.Mark(GameManager.Instance.date_DailyChallenge, DayState.Won);
+    public Pager bottomMenu = null!;
+    public TabBar tabBar = null!;
+    public Label textDayOfMonth = null!;
+    public DatePickerSettings DatePicker = null!;
+    public ClassicPage classic = null!;
+    public JourneyPage journey = null!;
+    public RecordsPage records = null!;
+    public readonly ModeUnlocks unlocks = new();
+    public readonly DailyPage daily = new();
+
+    DateTime shownDay;
+
+    static GameManager Game => GameManager.Instance;
+
+    public void SetBottomPanelCentered()
+    {
+        var page = (HomePage)bottomMenu.CenteredPage;
+        records.ShowMyRankButton(page == HomePage.Records);
+        if (page == HomePage.Main)
+            CoinGem.Current.Show();
+        else
+            CoinGem.Current.Hide();
+
+        if (page == HomePage.Classic)
+            classic.Open();
+        if (page == HomePage.Journey)
+            journey.Open();
+        if (page is HomePage.Classic or HomePage.Journey or HomePage.Daily)
+            daily.Flow_Go_DailyChallenge_For_Collection();
+        if (page != HomePage.Classic)
+            Game.go_date_DailyChallenge = daily.Offer.date_switch_Timer_Daily_Challenge;
+
+        unlocks.CheckUnlockDailyChallengeMenu_Home();
+        AdvertControl.Current.HideBanner();
+        Outside.Haptics.Emphasis();
+    }
+
+    /// <summary>For a menu that gives early notice of a page, and has the Journey second.</summary>
+    public void SetBottomPanelSelecting()
+    {
+        if (bottomMenu.CenteredPage == 1)
+            journey.Open();
+        unlocks.CheckUnlockDailyChallengeMenu_Home();
+        AdvertControl.Current.HideBanner();
+    }
+
+    /// <summary>Turns the calendar to the go date's month, and then brings its page in.</summary>
+    public void Flow_Go_DailyChallenge()
+    {
+        daily.Flow_Go_DailyChallenge_For_Collection();
+        Delay(0.5f).Then(() => bottomMenu.GoToPage((int)HomePage.Daily));
+    }
+
+    public void DailyChallenge_Data_Win_a_day() => daily.DailyChallenge_Data_Win_a_day();
 
     public void Update()
     {
         if (Keyboard.Current.Take(Key.Escape))
             PopupExit.Create();
+        // The reward box pays for the month on show, which must not change beneath it.
+        if (Time.Today == shownDay || PopupManager.Instance?.ActivePopups.Count > 0)
+            return;
+        daily.OnDateChanged(shownDay);
+        ShowToday();
     }
 
     protected override void OnEnable()
     {
-        GameManager.Instance.gameStatus = GameManager.GameState.Home_Scene;
+        Game.gameStatus = GameManager.GameState.Home_Scene;
         PlayManager.Instance.SceneCheck();
         CoinGem.Current.Show();
+    }
+
+    protected override void Start()
+    {
+        Game.date_DailyChallenge = Game.go_date_DailyChallenge = Time.Today;
+        daily.CheckDatePicker_DailyChallenge();
+        Game.Installation.CheckInstallationDate();
+        daily._Flow_UpdatePreviousMenu(0.01f).Forget();
+        Delay(0.01f).Then(AdvertControl.Current.HideBanner);
+
+        if (UserProgress.Current.Stage_Level < 1)
+            UserProgress.Current.Stage_Level = 1;
+        unlocks.CheckAll();
+        records.Click_Record_Category_1();
+        ShowToday();
+        ThemeSkins.Check_ThemeSkin();
+        Outside.Haptics.Enabled = !GameData.HapticOff;
+        Ranking.Current.Check_MyRank_Leaderboard_High_Scores();
+    }
+
+    void ShowToday()
+    {
+        shownDay = Time.Today;
+        textDayOfMonth.Text = tabBar.DayOfMonth.Text = $"{shownDay.Day}";
+        records.CheckMyHighStarScores();
+        records.CheckNumberOfThropy();
     }
 }

@@ -3,9 +3,19 @@ namespace Brixolo.Game.Home;
 /// <summary>The popups that the home scene opens by id.</summary>
 static class HomePopups
 {
-    public static PopupManager Build()
+    public static PopupManager Build(CtrHome home)
     {
-        var settings = SettingsScreen.BuildHome();
+        var settings = SettingsScreen.BuildHome(
+            Buttons.Secondary("How to play", HomePlay.Click_Tutorial_For_Setting, Icons.Book),
+            new Row(gap: 20)
+            {
+                Buttons.Link("Terms of Service", Data.url_terms_of_Service, HomeMenu.Click_TermsOfService),
+                Buttons.Link("Privacy Policy", Data.url_policy, HomeMenu.Click_PrivacyPolicy),
+            },
+            Buttons.Link("Rate the game", Data.url_review, HomeMenu.Click_Review),
+            Buttons.Link("More games", Data.url_othergame, HomeMenu.Click_OtherGames),
+            Buttons.Link("Follow us", Data.url_social, HomeMenu.Click_Social)
+        );
         return new PopupManager
         {
             { PopupId.Settings, settings },

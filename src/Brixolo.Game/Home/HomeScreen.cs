@@ -2,14 +2,71 @@ namespace Brixolo.Game.Home;
 
 static class HomeScreen
 {
+    const float MapHeight = 1290;
+    const float MapRim = 5;
+
     public static Node Build()
     {
         var home = new CtrHome();
+        home.classic = ClassicScreen.Build(home.unlocks);
+        home.journey = Journey(home.unlocks);
+        home.records = RecordsScreen.Build(home.Flow_Go_DailyChallenge);
+        var pager = new Pager(MainScreen.Build(home), home.classic, home.journey, Daily(home), home.records);
+        pager.PageCentered += home.SetBottomPanelCentered;
         return home.With(
             new Backdrop(),
-            new StrayBlocks().At(0, 430),
-            new Logo().At(0, 430),
-            HomePopups.Build()
+            pager.Stretched().As(out home.bottomMenu),
+            new TabBar(pager).As(out home.tabBar),
+            HomePopups.Build(home)
+        );
+    }
+
+    static JourneyPage Journey(ModeUnlocks unlocks)
+    {
+        var page = new JourneyPage();
+        return page.With(
+            Tiles.PageTitle("JOURNEY"),
+            new Picture(new PanelArt(Corner.Large))
+            {
+                new LevelMapGridTravex(Tiles.PageWidth - 2 * MapRim, MapHeight - 2 * MapRim)
+                    .As(out page.Panel_Journey)
+                    .Hidden(),
+            }
+                .Sized(Tiles.PageWidth, MapHeight)
+                .At(0, 115),
+            PlayButtons
+                .OnPage(
+                    Hue.Mint,
+                    HomePlay.ClickPlay_Journey,
+                    PlayButtons.PageWords().As(out unlocks.textPlayJourney)
+                )
+                .At(0, PlayButtons.PageY)
+        );
+    }
+
+    static DailyPage Daily(CtrHome home)
+    {
+        var (page, offer) = (home.daily, home.daily.Offer);
+        var calendar = CalendarScreen.Build(offer).As(out home.DatePicker);
+        (page.grid, offer.selection) = (calendar.Content, calendar.Content.Selection);
+        return page.With(
+            Tiles.PageTitle("DAILY CHALLENGE"),
+            new Node("Panel_DailyChallenge") { calendar }
+                .Sized(CalendarScreen.Width, CalendarScreen.Height)
+                .At(0, 135),
+            home.unlocks.Daily.Guard(
+                    PlayButtons
+                        .OnPage(
+                            Hue.Violet,
+                            page.Starter.Click_Play_GameMode,
+                            PlayButtons.PageWords().As(out offer.textPlayDailyChallenge)
+                        )
+                        .Badged(PlayButtons.AdvertMark().As(out offer.imageAdsPlayDailyChallenge)),
+                    PlayButtons
+                        .Cover("Daily Challenge", ModeUnlocks.DailyHint, PlayButtons.PageSize)
+                        .Named("SubPanel_Unlock_DailyChallenge")
+                )
+                .At(0, PlayButtons.PageY)
         );
     }
 }

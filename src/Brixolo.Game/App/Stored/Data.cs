@@ -18,6 +18,7 @@ public static class Data
     public const string url_terms_of_Service_kr = "";
     public const string url_policy_kr = "";
     public const string url_app = "";
+    public const string url_review = "";
     public const string url_othergame = "";
     public const string url_social = "";
 

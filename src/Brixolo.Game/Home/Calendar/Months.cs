@@ -14,6 +14,8 @@ public static class Months
 
     public static DateTime MonthFromDate(DateTime date) => new(date.Year, date.Month, 1);
 
+    public static bool IsThisMonth(this DateTime date) => MonthFromDate(date) == MonthFromDate(Time.Today);
+
     public static DateTime StartOfWeek(DateTime day, DayOfWeek first) =>
         day.AddDays(-((day.DayOfWeek - first + DaysInWeek) % DaysInWeek));
 

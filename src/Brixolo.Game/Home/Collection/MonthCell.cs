@@ -8,7 +8,20 @@ public sealed class MonthCell : Node
     const float ShelfY = -52;
 
     static readonly string[] MonthNames =
-        ["Jan.", "Feb.", "Mar.", "Apr.", "May", "Jun.", "Jul.", "Aug.", "Sep.", "Oct.", "Nov.", "Dec."];
+    [
+        "Jan.",
+        "Feb.",
+        "Mar.",
+        "Apr.",
+        "May",
+        "Jun.",
+        "Jul.",
+        "Aug.",
+        "Sep.",
+        "Oct.",
+        "Nov.",
+        "Dec.",
+    ];
     static readonly SKColor Future = Colors.Rgba(0.7f, 0.7f, 0.7f);
     static readonly SKColor Current = Colors.Rgba(0.6f, 1, 1);
 
@@ -28,14 +41,25 @@ public sealed class MonthCell : Node
     public MonthCell(Action goToMonth)
     {
         this.goToMonth = goToMonth;
-        trophies = [Cup(Icons.TrophyBronze, Trophy.Bronze), Cup(Icons.TrophySilver, Trophy.Silver), Cup(Icons.TrophyGold, Trophy.Gold)];
+        trophies =
+        [
+            Cup(Icons.TrophyBronze, Trophy.Bronze),
+            Cup(Icons.TrophySilver, Trophy.Silver),
+            Cup(Icons.TrophyGold, Trophy.Gold),
+        ];
         Size = CellSize;
         this.With(
                 new Picture(new PlateArt(Hue.Slate.Base)).Stretched().As(out image),
                 new Label("", Lettering.Name.Sized(42), TextAlign.Left).At(-98, 122).As(out textMonth),
                 new Label("", Lettering.Small, TextAlign.Right).At(100, 120).As(out textYear),
-                new Picture(Icons.TrophyEmpty, 136).Tinted(Palette.MutedText).At(0, ShelfY + 68).As(out imageTrophy_bg),
-                new Picture(Icons.Question, 54).Tinted(Palette.SoftText).At(0, ShelfY + 90).As(out imageTrophy_question),
+                new Picture(Icons.TrophyEmpty, 136)
+                    .Tinted(Palette.MutedText)
+                    .At(0, ShelfY + 68)
+                    .As(out imageTrophy_bg),
+                new Picture(Icons.Question, 54)
+                    .Tinted(Palette.SoftText)
+                    .At(0, ShelfY + 90)
+                    .As(out imageTrophy_question),
                 new SlabButton(Hue.Sky, OnButton_Go_Clicked, Corner.Small)
                     .Sized(170, 72)
                     .Showing(new Label("Go", Lettering.Name.Sized(40)).Hugging())
@@ -63,10 +87,14 @@ public sealed class MonthCell : Node
 
         var isFuture = month > Time.Today;
         button_Go.Active = !isFuture;
-        image.Color = isFuture ? Future : month.IsThisMonth() ? Current : SKColors.White;
+        image.Color =
+            isFuture ? Future
+            : month.IsThisMonth() ? Current
+            : SKColors.White;
     }
 
-    static Picture Cup(Sprite art, Trophy trophy) => new Picture(art).Pivoted(Anchor.Bottom).Named($"imageTrophy_{trophy}");
+    static Picture Cup(Sprite art, Trophy trophy) =>
+        new Picture(art).Pivoted(Anchor.Bottom).Named($"imageTrophy_{trophy}");
 
     void OnButton_Go_Clicked()
     {

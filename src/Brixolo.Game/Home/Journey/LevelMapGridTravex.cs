@@ -8,12 +8,17 @@ public sealed class LevelMapGridTravex : Node
 
     readonly RecyclingList<LevelMapRow> list;
     readonly StandingTexts texts;
+    readonly Node scoreChip;
     int levelMax;
     int cleared;
 
     public LevelMapGridTravex(float width, float height)
     {
-        list = new(Trail.Rise, () => new LevelMapRow(OnBoxClosed), (row, index) => row.Fill(levelMax - index, cleared, levelMax))
+        list = new(
+            Trail.Rise,
+            () => new LevelMapRow(OnBoxClosed),
+            (row, index) => row.Fill(levelMax - index, cleared, levelMax)
+        )
         {
             Padding = (110, 20),
         };
@@ -21,10 +26,17 @@ public sealed class LevelMapGridTravex : Node
         var chips = new Row(gap: 24)
         {
             Tiles.Chip(Icons.MapPin, "Cleared", Tiles.Value().As(out Label levelForYouText)),
-            Tiles.Chip(Icons.Star, "Score", Tiles.Value().As(out Label scoreForYouText)),
+            Tiles.Chip(Icons.Star, "Score", Tiles.Value().As(out Label scoreForYouText)).As(out scoreChip),
         };
-        texts = new(levelForYouText, scoreForYouText, "", "LevelMap_levelForYou_old", "LevelMap_scoreForYou_old");
-        this.Sized(width, height).With(list.Sized(width, height), chips.At(Anchor.Top).OnLayer(Layer.MapMarks), texts, Commands);
+        texts = new(
+            levelForYouText,
+            scoreForYouText,
+            "",
+            "LevelMap_levelForYou_old",
+            "LevelMap_scoreForYou_old"
+        );
+        this.Sized(width, height)
+            .With(list.Sized(width, height), chips.At(Anchor.Top).OnLayer(Layer.MapMarks), texts, Commands);
     }
 
     public DrawerCommandPanel Commands { get; }
@@ -38,6 +50,7 @@ public sealed class LevelMapGridTravex : Node
         cleared = Math.Max(0, JourneyProgress.Completed);
         game.levelForYou_LevelMap = levelMax - cleared;
         game.scoreForYou_LevelMap = Prefs.Current.GetInt("LevelMap_scoreForYou");
+        scoreChip.Active = game.scoreForYou_LevelMap != 0;
 
         var standing = new Standing(cleared, game.scoreForYou_LevelMap);
         if (PlayManager.Instance.sceneType == SceneType.Play && game.game_mode == PlayMode.Classic)

@@ -34,9 +34,15 @@ public sealed class LevelMapRow : Node
                 Footpath(Anchor.Right).As(out levelLine_Left),
                 Footpath(Anchor.Left).As(out levelLine_Right),
                 // Above the next row's road, which would otherwise cut into the light.
-                new Picture(Icons.Rays, 330).OnLayer(Layer.MapMarks).As(out backgroundImage),
+                new Picture(Icons.Rays, 330)
+                    .OnLayer(Layer.MapMarks)
+                    .As(out backgroundImage),
                 new Picture().Sized(164, 160).OnLayer(Layer.MapMarks).As(out levelImage),
-                new Label("", Lettering.Title).Sized(110, 0).At(0, 6).OnLayer(Layer.MapMarks).As(out levelText),
+                new Label("", Lettering.Title)
+                    .Sized(110, 0)
+                    .At(0, 6)
+                    .OnLayer(Layer.MapMarks)
+                    .As(out levelText),
                 new Picture().OnLayer(Layer.MapMarks).As(out levelMark),
                 new MapChest(1, boxClosed).As(out Reward_1),
                 new MapChest(2, boxClosed).As(out Reward_2),
@@ -53,7 +59,11 @@ public sealed class LevelMapRow : Node
         levelLine_Top.Active = level < levelMax;
         levelLine_Top.Art = new TrailArt(level % Trail.Period, Upwards: true, Travelled: level <= cleared);
         levelLine_Bottom.Active = level > 1;
-        levelLine_Bottom.Art = new TrailArt(level % Trail.Period, Upwards: false, Travelled: level - 1 <= cleared);
+        levelLine_Bottom.Art = new TrailArt(
+            level % Trail.Period,
+            Upwards: false,
+            Travelled: level - 1 <= cleared
+        );
 
         Reward_1.At(MathF.Max(-ChestDistance, -FarthestChest - x), 0).Fill(level, cleared);
         Reward_2.At(MathF.Min(ChestDistance, FarthestChest - x), 0).Fill(level, cleared);
@@ -61,12 +71,17 @@ public sealed class LevelMapRow : Node
         levelLine_Left.Color = levelLine_Right.Color = level <= cleared ? Hue.Amber.Lip : Hue.Slate.Base;
 
         levelText.Text = $"{level}";
-        Wear(level <= cleared ? Cleared : level - 1 == cleared ? Next : Locked);
+        Wear(
+            level <= cleared ? Cleared
+            : level - 1 == cleared ? Next
+            : Locked
+        );
     }
 
     static Picture Half(Vector2 pivot) => new Picture { Size = TrailArt.Size }.Pivoted(pivot);
 
-    static Fill Footpath(Vector2 pivot) => new Fill(Hue.Slate.Base).Sized(ChestDistance - 50, 18).Pivoted(pivot).At(0, -30);
+    static Fill Footpath(Vector2 pivot) =>
+        new Fill(Hue.Slate.Base).Sized(ChestDistance - 50, 18).Pivoted(pivot).At(0, -30);
 
     void Wear(Look look)
     {

@@ -22,9 +22,14 @@ public sealed class MapChest : Node
         var tag = new Slab(Hue.Mint, Corner.Small) { new Label("Open", Lettering.Name.Sized(34)).At(0, 3) };
         this.Sized(150, 180)
             .With(
-                bgImage = new Picture(new PlateArt(Palette.Text, Corner.Pill)).Sized(140, 72).At(0, -34).Named($"{Name}_BgImage"),
+                bgImage = new Picture(new PlateArt(Palette.Text, Corner.Pill))
+                    .Sized(140, 72)
+                    .At(0, -34)
+                    .Named($"{Name}_BgImage"),
                 chestImage = new Picture(side: 120).At(0, 16).Named($"{Name}_ChestImage"),
-                button = new FaceButton(OnButton_Reward_Clicked, tag.Sized(136, 58).At(0, -56)).Stretched().Named($"Button_{Name}"),
+                button = new FaceButton(OnButton_Reward_Clicked, tag.Sized(136, 58).At(0, -56))
+                    .Stretched()
+                    .Named($"Button_{Name}"),
                 checkImage = new Picture(Icons.TickBadge, 56).At(48, -36).Named($"{Name}_CheckImage"),
                 lockImage = new Picture(Icons.Lock, 56).At(48, -32).Named($"{Name}_LockImage")
             );
@@ -47,7 +52,8 @@ public sealed class MapChest : Node
         if (state == ChestState.Available)
         {
             GameManager.Instance.levelReward_Granted = level;
-            GameManager.Instance.indexReward_Granted = chest == 1 ? RewardKind.JourneyGift1 : RewardKind.JourneyGift2;
+            GameManager.Instance.indexReward_Granted =
+                chest == 1 ? RewardKind.JourneyGift1 : RewardKind.JourneyGift2;
             PopupManager.Instance?.Show(PopupId.RewardGranted, null, (_, _) => boxClosed());
         }
         Show(claimed: true, locked: false);

@@ -36,7 +36,9 @@ public sealed class Scenery : Node
         {
             props[i].Active = i < places.Length;
             if (props[i].Active)
-                props[i].Sized(places[i].Side).At(places[i].X, GroundY + i * 24).Art = land[(level + i) % land.Length];
+                props[i].Sized(places[i].Side).At(places[i].X, GroundY + i * 24).Art = land[
+                    (level + i) % land.Length
+                ];
         }
         if (level == 1 || isLast)
             props[0].Art = isLast ? Icons.MapCastle : Icons.MapTent;

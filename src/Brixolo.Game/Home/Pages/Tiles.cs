@@ -11,7 +11,8 @@ static class Tiles
 
     public static Label Value() => new("", Lettering.Number);
 
-    public static Label PageTitle(string text) => new Label(text, Lettering.Title).Sized(700, 0).At(0, TopBar.Y);
+    public static Label PageTitle(string text) =>
+        new Label(text, Lettering.Title).Sized(700, 0).At(0, TopBar.Y);
 
     /// <summary>Words between two rules.</summary>
     public static Node Heading(Label words, float room = 220)
@@ -38,7 +39,13 @@ static class Tiles
     public static Node Tall(Sprite icon, string caption, Label value, float width, float height = 280) =>
         Plate(width, height).With(TallFace(icon, caption, value, width, height));
 
-    public static Node[] TallFace(Sprite icon, string caption, Label value, float width, float height = 280) =>
+    public static Node[] TallFace(
+        Sprite icon,
+        string caption,
+        Label value,
+        float width,
+        float height = 280
+    ) =>
         [
             new Picture(icon, height - 160).At(0, 60),
             value.Sized(width - 40, 0).At(Anchor.Bottom, 0, 100),
@@ -47,7 +54,8 @@ static class Tiles
 
     public static Node Chip(Sprite icon, string caption, Label value) => Wide(icon, caption, value, 340, 124);
 
-    public static Picture Plate(float width, float height) => new Picture(new PlateArt(Hue.Slate.Base)).Sized(width, height);
+    public static Picture Plate(float width, float height) =>
+        new Picture(new PlateArt(Hue.Slate.Base)).Sized(width, height);
 
     static Label Caption(string text) => new(text, Lettering.Small.Colored(Palette.SoftText));
 }

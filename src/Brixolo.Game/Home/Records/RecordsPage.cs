@@ -47,17 +47,18 @@ public sealed class RecordsPage : Node
         if (Panel_Leaderboard.Active)
             return;
         Panel_Leaderboard.Active = true;
-        Delay(OpeningDelay).Then(Panel_Leaderboard.Commands.RequestSmoothScrollToSpecified_Rank_Home_BottomMenu);
+        Delay(OpeningDelay)
+            .Then(Panel_Leaderboard.Commands.RequestSmoothScrollToSpecified_Rank_Home_BottomMenu);
     }
 
-    public void Flow_Go_CurrentYear_For_Collection() => _Flow_DrawerCommandPanel_Collection_BottomMenu().Forget();
+    public void Flow_Go_CurrentYear_For_Collection() =>
+        _Flow_DrawerCommandPanel_Collection_BottomMenu().Forget();
 
     public void ShowMyRankButton(bool pageIsCentered) =>
         Button_Leaderboard_MyRank.Active = pageIsCentered && indexRecord_Category == Category.Leaderboard;
 
     public void CheckMyHighStarScores()
     {
-        Click_Record_Category_1();
         var today = Time.Today;
         Show(textStars_Today, StarRecords.TodayKey(today));
         Show(textStars_ThisWeek, StarRecords.WeekKey(today));

@@ -46,7 +46,12 @@ static class RecordsScreen
 
     static Column Records(RecordsPage page)
     {
-        page.textStars_Multiple = [.. Enumerable.Range(0, GainSizes).Select(_ => Tiles.Value().Named(nameof(page.textStars_Multiple)))];
+        page.textStars_Multiple =
+        [
+            .. Enumerable
+                .Range(0, GainSizes)
+                .Select(_ => Tiles.Value().Named(nameof(page.textStars_Multiple))),
+        ];
         return new Column(Tiles.Gap)
         {
             Heading("Stars collected"),
@@ -61,30 +66,49 @@ static class RecordsScreen
                 Period(Icons.Crown, "This year", Tiles.Value().As(out page.textStars_ThisYear)),
             },
             Heading("Star bursts"),
-            page.textStars_Multiple.Select((count, i) => Gains(i + 2, count))
+            page
+                .textStars_Multiple.Select((count, i) => Gains(i + 2, count))
                 .Chunk(4)
                 .Select(tiles => new Row(Tiles.Gap).With(tiles)),
             Heading("Daily trophies"),
             new Row(Tiles.Gap)
             {
-                Trophies(Icons.TrophyBronze, "Bronze", Tiles.Value().As(out page.textnumberOfTrophies_Bronze_Total)),
-                Trophies(Icons.TrophySilver, "Silver", Tiles.Value().As(out page.textnumberOfTrophies_Silver_Total)),
-                Trophies(Icons.TrophyGold, "Gold", Tiles.Value().As(out page.textnumberOfTrophies_Gold_Total)),
+                Trophies(
+                    Icons.TrophyBronze,
+                    "Bronze",
+                    Tiles.Value().As(out page.textnumberOfTrophies_Bronze_Total)
+                ),
+                Trophies(
+                    Icons.TrophySilver,
+                    "Silver",
+                    Tiles.Value().As(out page.textnumberOfTrophies_Silver_Total)
+                ),
+                Trophies(
+                    Icons.TrophyGold,
+                    "Gold",
+                    Tiles.Value().As(out page.textnumberOfTrophies_Gold_Total)
+                ),
             },
         };
     }
 
-    static Node Heading(string text) => Tiles.Heading(new Label(text, Lettering.Heading.Sized(50)), room: 420);
+    static Node Heading(string text) =>
+        Tiles.Heading(new Label(text, Lettering.Heading.Sized(50)), room: 420);
 
-    static Node Period(Sprite icon, string name, Label stars) => Tiles.Wide(icon, name, stars, Tiles.WidthOf(2));
+    static Node Period(Sprite icon, string name, Label stars) =>
+        Tiles.Wide(icon, name, stars, Tiles.WidthOf(2));
 
-    static Node Trophies(Sprite icon, string name, Label count) => Tiles.Tall(icon, name, count, Tiles.WidthOf(3), 330);
+    static Node Trophies(Sprite icon, string name, Label count) =>
+        Tiles.Tall(icon, name, count, Tiles.WidthOf(3), 330);
 
     static Node Gains(int stars, Label count) =>
         Tiles
             .Plate(Tiles.WidthOf(4), 164)
             .With(
-                new Amount(Icons.Star, new Label($"x{stars}", Lettering.Name.Sized(42).Colored(Palette.Gold))).At(0, 40),
+                new Amount(
+                    Icons.Star,
+                    new Label($"x{stars}", Lettering.Name.Sized(42).Colored(Palette.Gold))
+                ).At(0, 40),
                 count.Sized(200, 0).At(0, -30)
             );
 }

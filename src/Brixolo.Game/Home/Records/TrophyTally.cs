@@ -3,18 +3,22 @@ namespace Brixolo.Game.Home;
 /// <summary>The trophies and the days of a month, a year or all time.</summary>
 public readonly record struct TrophyTally(int Gold, int Silver, int Bronze, int Days, int DaysCompleted)
 {
-    public const int FirstYear = 2022;
-
     public static TrophyTally operator +(TrophyTally a, TrophyTally b) =>
-        new(a.Gold + b.Gold, a.Silver + b.Silver, a.Bronze + b.Bronze, a.Days + b.Days, a.DaysCompleted + b.DaysCompleted);
+        new(
+            a.Gold + b.Gold,
+            a.Silver + b.Silver,
+            a.Bronze + b.Bronze,
+            a.Days + b.Days,
+            a.DaysCompleted + b.DaysCompleted
+        );
 
     /// <summary>Rewrites every stored count from the day states, and gives the totals.</summary>
     public static TrophyTally CheckNumberOfThropy()
     {
         var today = Time.Today;
-        var lastYear = Math.Max(today.Year, FirstYear);
+        var lastYear = Math.Max(today.Year, Months.FirstChallengeYear);
         TrophyTally total = default;
-        for (var year = FirstYear; year <= lastYear; year++)
+        for (var year = Months.FirstChallengeYear; year <= lastYear; year++)
             total += CountYear(year, months: year == lastYear ? today.Month : 12);
         total.Store("Total");
         Prefs.Current.Save();
@@ -34,7 +38,13 @@ public readonly record struct TrophyTally(int Gold, int Silver, int Bronze, int 
     {
         var days = DateTime.DaysInMonth(month.Year, month.Month);
         var won = DailyProgress.DaysOf(month).Count(DailyProgress.IsWon);
-        var tally = new TrophyTally(Flag(days), Flag(DailyProgress.DaysForSilver), Flag(DailyProgress.DaysForBronze), days, won);
+        var tally = new TrophyTally(
+            Flag(days),
+            Flag(DailyProgress.DaysForSilver),
+            Flag(DailyProgress.DaysForBronze),
+            days,
+            won
+        );
         tally.StoreTrophies($"Month_{month:yyyyMM}");
         return tally;
 
