@@ -2,7 +2,7 @@ namespace Brixolo.Game.Home;
 
 static class HomeScreen
 {
-    const float MapHeight = 1290;
+    const float MapHeight = 1300;
     const float MapRim = 5;
 
     public static Node Build()
@@ -28,12 +28,12 @@ static class HomeScreen
             Tiles.PageTitle("JOURNEY"),
             new Picture(new PanelArt(Corner.Large))
             {
-                new LevelMapGridTravex(Tiles.PageWidth - 2 * MapRim, MapHeight - 2 * MapRim)
+                new LevelMapGridTravex(Tiles.PageWidth - 2 * MapRim, MapHeight - 2 * MapRim, HomePlay.ClickPlay_Journey)
                     .As(out page.Panel_Journey)
                     .Hidden(),
             }
                 .Sized(Tiles.PageWidth, MapHeight)
-                .At(0, 115),
+                .At(0, 120),
             PlayButtons
                 .OnPage(
                     Hue.Mint,
@@ -57,7 +57,7 @@ static class HomeScreen
             home.unlocks.Daily.Guard(
                     PlayButtons
                         .OnPage(
-                            Hue.Violet,
+                            Hue.Mint,
                             page.Starter.Click_Play_GameMode,
                             PlayButtons.PageWords().As(out offer.textPlayDailyChallenge)
                         )

@@ -31,6 +31,9 @@ public static class Palette
     public static readonly SKColor Rim = Colors.Hex(0x7565CC);
     public static readonly SKColor Stone = Colors.Hex(0xA3A8BC);
 
+    /// <summary>The land of the level map, dark enough for its scenery to stand out.</summary>
+    public static readonly SKColor Night = Colors.Hex(0x161B45);
+
     /// <summary>A sunken area, which darkens whatever ground it lies on.</summary>
     public static readonly SKColor Well = Colors.Hex(0x0B0820).Opacity(0.45f);
 

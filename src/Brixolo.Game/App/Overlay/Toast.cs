@@ -2,26 +2,29 @@ using System.Text.RegularExpressions;
 
 namespace Brixolo.Game.App;
 
-/// <summary>A one-line message that slides in from the top. A new one replaces the one on screen.</summary>
+/// <summary>A short message that slides in from the top. A new one replaces the one on screen.</summary>
 public sealed partial class Toast : Node
 {
-    const float HiddenY = 200;
+    const float Gap = 36;
+    const float Padding = 28;
 
     readonly Label textToast;
+    readonly Node plate;
     readonly Routine toastRoutine;
 
     public Toast()
     {
         toastRoutine = new Routine(this);
-        var words = new Label("", Lettering.Body.Colored(Palette.Ink)).Sized(920, 0).As(out textToast);
-        Add(new Fill(Palette.Shadow, Corner.Pill).Sized(1020, 116).At(0, -104));
-        Add(
-            new Fill(Palette.Paper, Corner.Pill) { words }
-                .Sized(1020, 116)
-                .At(0, -94)
-        );
-        this.At(Anchor.Top, 0, HiddenY).Hidden();
+        plate = new Node
+        {
+            new Fill(Palette.Shadow, Corner.Card).Stretched().At(0, -10),
+            new Fill(Palette.Paper, Corner.Card).Stretched(),
+            new Label("", Lettering.Body.Colored(Palette.Ink)).Sized(920, 0).As(out textToast),
+        };
+        this.With(plate.Pivoted(Anchor.Top).At(0, -Gap)).At(Anchor.Top).Hidden();
     }
+
+    float HiddenY => plate.Size.Y + 2 * Gap;
 
     /// <summary>For the game's own messages, which may be wrapped whole in a colour tag.</summary>
     public void Show(string info)
@@ -29,6 +32,7 @@ public sealed partial class Toast : Node
         var tagged = ColorTag().Match(info);
         textToast.Text = tagged.Success ? tagged.Groups[2].Value : info;
         textToast.Color = tagged.Success ? Utility.HexToColor(tagged.Groups[1].Value) : Palette.Ink;
+        plate.Sized(1020, textToast.TextSize.Y + 2 * Padding);
         Active = true;
         toastRoutine.Stop();
         Slide().Forget();

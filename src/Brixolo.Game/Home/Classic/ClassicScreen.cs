@@ -8,7 +8,7 @@ static class ClassicScreen
     {
         var page = new ClassicPage
         {
-            GiftBox = [Gift(Icons.GiftViolet, 130).At(390, 14), Gift(Icons.GiftCoral, 100).At(310, -6)],
+            GiftBox = [Gift(Icons.GiftViolet, 130).At(340, 16), Gift(Icons.GiftCoral, 96).At(420, -6)],
         };
         var width = Tiles.WidthOf(3);
         return page.With(
@@ -20,7 +20,7 @@ static class ClassicScreen
                 new Label("Collect stars to reach the next level", Lettering.Body).At(0, -240),
                 new Node
                 {
-                    new ProgressBar(760, 68).At(-40, 0).As(out page.Fbk_HorizontalBar_Home),
+                    new ProgressBar(700, 68).At(-80, 0).As(out page.Fbk_HorizontalBar_Home),
                     page.GiftBox,
                 }.At(0, -345),
             }

@@ -5,28 +5,33 @@ public sealed class LevelMapGridTravex : Node
 {
     /// <summary>Far beyond any real Journey; it only bounds a damaged count.</summary>
     const int MostLevels = 99_999;
+    const float HeaderHeight = 110;
 
     readonly RecyclingList<LevelMapRow> list;
     readonly StandingTexts texts;
-    readonly Node scoreChip;
+    readonly Node score;
     int levelMax;
     int cleared;
 
-    public LevelMapGridTravex(float width, float height)
+    /// <param name="playNext">Runs when the next level is pressed on the map.</param>
+    public LevelMapGridTravex(float width, float height, Action playNext)
     {
         list = new(
             Trail.Rise,
-            () => new LevelMapRow(OnBoxClosed),
+            () => new LevelMapRow(playNext, OnBoxClosed),
             (row, index) => row.Fill(levelMax - index, cleared, levelMax)
         )
         {
-            Padding = (110, 20),
+            Padding = (90, 40),
         };
         Commands = new DrawerCommandPanel(list);
-        var chips = new Row(gap: 24)
+        var header = new Row(gap: 60)
         {
-            Tiles.Chip(Icons.MapPin, "Cleared", Tiles.Value().As(out Label levelForYouText)),
-            Tiles.Chip(Icons.Star, "Score", Tiles.Value().As(out Label scoreForYouText)).As(out scoreChip),
+            new Amount(Icons.MapPin, Tiles.Value().As(out Label levelForYouText))
+            {
+                new Label("cleared", Lettering.Body).Hugging(),
+            },
+            new Amount(Icons.Star, Tiles.Value().As(out Label scoreForYouText)).As(out score),
         };
         texts = new(
             levelForYouText,
@@ -36,7 +41,14 @@ public sealed class LevelMapGridTravex : Node
             "LevelMap_scoreForYou_old"
         );
         this.Sized(width, height)
-            .With(list.Sized(width, height), chips.At(Anchor.Top).OnLayer(Layer.MapMarks), texts, Commands);
+            .With(
+                new Fill(Palette.Night, Corner.Large).Sized(width, height - HeaderHeight).Pivoted(Anchor.Bottom).At(Anchor.Bottom),
+                new Fill(Palette.Night).Sized(width, HeaderHeight).Pivoted(Anchor.Top).At(Anchor.Top, 0, -HeaderHeight),
+                list.Sized(width, height - HeaderHeight).Pivoted(Anchor.Bottom).At(Anchor.Bottom),
+                header.At(Anchor.Top, 0, -HeaderHeight / 2),
+                texts,
+                Commands
+            );
     }
 
     public DrawerCommandPanel Commands { get; }
@@ -50,7 +62,7 @@ public sealed class LevelMapGridTravex : Node
         cleared = Math.Max(0, JourneyProgress.Completed);
         game.levelForYou_LevelMap = levelMax - cleared;
         game.scoreForYou_LevelMap = Prefs.Current.GetInt("LevelMap_scoreForYou");
-        scoreChip.Active = game.scoreForYou_LevelMap != 0;
+        score.Active = game.scoreForYou_LevelMap != 0;
 
         var standing = new Standing(cleared, game.scoreForYou_LevelMap);
         if (PlayManager.Instance.sceneType == SceneType.Play && game.game_mode == PlayMode.Classic)

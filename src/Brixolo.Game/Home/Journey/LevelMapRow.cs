@@ -17,13 +17,14 @@ public sealed class LevelMapRow : Node
     readonly Picture levelLine_Bottom;
     readonly Fill levelLine_Left;
     readonly Fill levelLine_Right;
+    readonly Node stop;
     readonly Picture levelImage;
     readonly Label levelText;
     readonly Picture levelMark;
     readonly MapChest Reward_1;
     readonly MapChest Reward_2;
 
-    public LevelMapRow(Action boxClosed)
+    public LevelMapRow(Action playNext, Action boxClosed)
     {
         Add(scenery);
         Add(Half(Anchor.Bottom).As(out levelLine_Top));
@@ -34,16 +35,15 @@ public sealed class LevelMapRow : Node
                 Footpath(Anchor.Right).As(out levelLine_Left),
                 Footpath(Anchor.Left).As(out levelLine_Right),
                 // Above the next row's road, which would otherwise cut into the light.
-                new Picture(Icons.Rays, 330)
+                new Picture(Icons.Rays, 330).Tinted(Palette.Gold)
                     .OnLayer(Layer.MapMarks)
                     .As(out backgroundImage),
-                new Picture().Sized(164, 160).OnLayer(Layer.MapMarks).As(out levelImage),
-                new Label("", Lettering.Title)
-                    .Sized(110, 0)
-                    .At(0, 6)
-                    .OnLayer(Layer.MapMarks)
-                    .As(out levelText),
-                new Picture().OnLayer(Layer.MapMarks).As(out levelMark),
+                (stop = new FaceButton(
+                    playNext,
+                    new Picture().Stretched().As(out levelImage),
+                    new Label("", Lettering.Title).Sized(110, 0).At(0, 6).As(out levelText),
+                    new Picture().As(out levelMark)
+                ).Sized(164, 160).OnLayer(Layer.MapMarks)),
                 new MapChest(1, boxClosed).As(out Reward_1),
                 new MapChest(2, boxClosed).As(out Reward_2),
             }.As(out TitlePanel)
@@ -87,7 +87,7 @@ public sealed class LevelMapRow : Node
     {
         levelImage.Scaled(look.Scale).Art = new SlabArt(look.Hue);
         levelText.Scaled(look.Scale).Color = look.Ink;
-        backgroundImage.Active = look == Next;
+        backgroundImage.Active = stop.TakesHits = look == Next;
         if (look == Next)
             levelMark.Sized(120).At(0, 122).Art = Icons.Mascot;
         else

@@ -12,6 +12,7 @@ public sealed class LeaderboardRow : Node
     readonly Picture backgroundImage;
     readonly Picture flagImage;
     readonly Picture playerMark;
+    readonly Picture star;
     readonly Label rankText;
     readonly Label nameText;
     readonly Label scoreText;
@@ -30,7 +31,7 @@ public sealed class LeaderboardRow : Node
                 Cell(words, TextAlign.Left, Anchor.Left, nameStart, width - nameStart - scoreRoom)
                     .As(out nameText),
                 Cell(words, TextAlign.Right, Anchor.Right, -78, 160).As(out scoreText),
-                new Picture(Icons.Star, 48).At(Anchor.Right, -44, 4)
+                new Picture(Icons.Star, 48).At(Anchor.Right, -44, 4).As(out star)
             );
     }
 
@@ -52,6 +53,7 @@ public sealed class LeaderboardRow : Node
         (flagImage.Active, playerMark.Active) = (!isPlayer, isPlayer);
         backgroundImage.Art = isPlayer ? PlayerPlate : RivalPlate;
         backgroundImage.Color = isPlayer ? PlayerTint : SKColors.White;
+        star.Color = isPlayer ? Palette.Ink : SKColors.White;
         rankText.Color = isPlayer ? Palette.Ink : Palette.SoftText;
         nameText.Color = isPlayer ? Palette.Ink : Palette.Text;
         scoreText.Color = isPlayer ? Palette.Ink : Palette.Gold;

@@ -21,7 +21,7 @@ static class MainScreen
         new SlabButton(Hue.Slate, classic.Click_Leaderboard, Corner.Medium)
             .Sized(280, Buttons.IconSide)
             .Showing(
-                new Picture(Icons.MedalGold, 64),
+                new Label("Rank", Lettering.Tab.Colored(Palette.SoftText)).Hugging(),
                 new Label("", Lettering.Number.Sized(46)).Hugging().As(out classic.textRank_Classic_Home)
             );
 

@@ -52,8 +52,6 @@ static class Tiles
             Caption(caption).At(Anchor.Bottom, 0, 46),
         ];
 
-    public static Node Chip(Sprite icon, string caption, Label value) => Wide(icon, caption, value, 340, 124);
-
     public static Picture Plate(float width, float height) =>
         new Picture(new PlateArt(Hue.Slate.Base)).Sized(width, height);
 

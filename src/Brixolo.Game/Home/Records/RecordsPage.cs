@@ -54,6 +54,8 @@ public sealed class RecordsPage : Node
     public void Flow_Go_CurrentYear_For_Collection() =>
         _Flow_DrawerCommandPanel_Collection_BottomMenu().Forget();
 
+    public void LoadLeaderboardUsersData() => PlatformScores.Copy(() => Panel_Leaderboard.Active = true);
+
     public void ShowMyRankButton(bool pageIsCentered) =>
         Button_Leaderboard_MyRank.Active = pageIsCentered && indexRecord_Category == Category.Leaderboard;
 

@@ -4,6 +4,7 @@ namespace Brixolo.Game.Services;
 public sealed class LocalLeaderboard : ILeaderboard
 {
     const string Key = "LocalLeaderboard";
+    const string PlayerId = "local";
     const int Kept = 8;
 
     public bool IsSignedIn { get; private set; }
@@ -44,6 +45,12 @@ public sealed class LocalLeaderboard : ILeaderboard
     public void LoadPlayerScore(Action<long> done) =>
         Tasks.NextFrame().Then(() => done(Scores.FirstOrDefault()));
 
+    public void LoadScores(Action<IReadOnlyList<LeaderboardScore>> done) =>
+        Tasks.NextFrame().Then(() => done([.. Scores.Select((score, i) => new LeaderboardScore(i + 1, PlayerId, $"{score:n0}", Time.Today))]));
+
+    public void LoadUsers(IReadOnlyList<string> ids, Action<IReadOnlyList<IUserProfile>> done) =>
+        Tasks.NextFrame().Then(() => done([.. ids.Where(id => id == PlayerId).Select(_ => new Player())]));
+
     public void Show() =>
         Dialog.Open(
             "Best scores",
@@ -68,4 +75,13 @@ public sealed class LocalLeaderboard : ILeaderboard
             ).At(Anchor.Left, 70),
             new Label($"{score:n0}", Lettering.Number, TextAlign.Right).At(Anchor.Right, -44),
         }.Sized(Card.InnerWidth, 92);
+
+    sealed class Player : IUserProfile
+    {
+        public string Id => PlayerId;
+        public string UserName => GameData.NickName is { Length: > 0 } name ? name : "You";
+        public Artwork? Image { get; private set; }
+
+        public void LoadImage() => Image = Icons.Mascot;
+    }
 }

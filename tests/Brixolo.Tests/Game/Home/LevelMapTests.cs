@@ -1,0 +1,47 @@
+namespace Brixolo.Tests;
+
+public class LevelMapTests
+{
+    [Fact]
+    public void ANewPlayerIsOfferedNoChestAndTheRoadEndsAtBothEnds()
+    {
+        using var game = HomeVisit.With().Turn(HomePage.Journey).Wait(1);
+        var saved = game.Prefs.RequestedVersion;
+        Assert.Equal(["levelLine_Top"], Road(game, 1));
+        Assert.Equal(2, Road(game, 2).Count);
+
+        game.Wheel(game.ToPixel(default), 100).Wait(1);
+        Assert.Equal(["levelLine_Bottom"], Road(game, 40));
+        Assert.Equal(2, Road(game, 39).Count);
+        Assert.True(game.Sight.Sees("Reward_2_LockImage") && !game.Sight.Sees("Button_Reward_2"));
+        Assert.Equal(ChestState.Available, JourneyChests.StateOf(40, 2));
+        Assert.Equal(saved, game.Prefs.RequestedVersion);
+    }
+
+    [Fact]
+    public void AChestIsOfferedUntilItIsClaimed()
+    {
+        using var game = HomeVisit.With((JourneyProgress.Key, 10)).Turn(HomePage.Journey).Wait(1);
+        game.Tap("Button_Reward_2").Wait(0.5f);
+        Assert.Equal(
+            (10, RewardKind.JourneyGift2),
+            (GameManager.Instance.levelReward_Granted, GameManager.Instance.indexReward_Granted)
+        );
+        Assert.True(game.Sight.Sees("Reward_2_CheckImage"));
+
+        PopupManager.Instance!.ActivePopups[0].Close();
+        game.Wait(0.5f).Tap("Button_Reward_2").Wait(0.5f).Tap("Click_Claim_Coins").Wait(2);
+        Assert.Equal(1050, UserProgress.Current.Coins);
+        Assert.True(game.Sight.Sees("Reward_2_CheckImage") && !game.Sight.Sees("Button_Reward_2"));
+    }
+
+    static List<string> Road(Driver game, int level) =>
+        [
+            .. game
+                .Sight.Nodes.OfType<Label>()
+                .First(label => label.Name == "levelText" && label.Text == $"{level}")
+                .Closest<LevelMapRow>()!
+                .Children.Where(node => node is Picture { Active: true, Art: TrailArt })
+                .Select(node => node.Name),
+        ];
+}
