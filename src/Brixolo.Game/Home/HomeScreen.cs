@@ -28,7 +28,11 @@ static class HomeScreen
             Tiles.PageTitle("JOURNEY"),
             new Picture(new PanelArt(Corner.Large))
             {
-                new LevelMapGridTravex(Tiles.PageWidth - 2 * MapRim, MapHeight - 2 * MapRim, HomePlay.ClickPlay_Journey)
+                new LevelMapGridTravex(
+                    Tiles.PageWidth - 2 * MapRim,
+                    MapHeight - 2 * MapRim,
+                    HomePlay.ClickPlay_Journey
+                )
                     .As(out page.Panel_Journey)
                     .Hidden(),
             }

@@ -42,8 +42,14 @@ public sealed class LevelMapGridTravex : Node
         );
         this.Sized(width, height)
             .With(
-                new Fill(Palette.Night, Corner.Large).Sized(width, height - HeaderHeight).Pivoted(Anchor.Bottom).At(Anchor.Bottom),
-                new Fill(Palette.Night).Sized(width, HeaderHeight).Pivoted(Anchor.Top).At(Anchor.Top, 0, -HeaderHeight),
+                new Fill(Palette.Night, Corner.Large)
+                    .Sized(width, height - HeaderHeight)
+                    .Pivoted(Anchor.Bottom)
+                    .At(Anchor.Bottom),
+                new Fill(Palette.Night)
+                    .Sized(width, HeaderHeight)
+                    .Pivoted(Anchor.Top)
+                    .At(Anchor.Top, 0, -HeaderHeight),
                 list.Sized(width, height - HeaderHeight).Pivoted(Anchor.Bottom).At(Anchor.Bottom),
                 header.At(Anchor.Top, 0, -HeaderHeight / 2),
                 texts,

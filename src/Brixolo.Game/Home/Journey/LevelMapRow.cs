@@ -35,15 +35,20 @@ public sealed class LevelMapRow : Node
                 Footpath(Anchor.Right).As(out levelLine_Left),
                 Footpath(Anchor.Left).As(out levelLine_Right),
                 // Above the next row's road, which would otherwise cut into the light.
-                new Picture(Icons.Rays, 330).Tinted(Palette.Gold)
+                new Picture(Icons.Rays, 330)
+                    .Tinted(Palette.Gold)
                     .OnLayer(Layer.MapMarks)
                     .As(out backgroundImage),
-                (stop = new FaceButton(
-                    playNext,
-                    new Picture().Stretched().As(out levelImage),
-                    new Label("", Lettering.Title).Sized(110, 0).At(0, 6).As(out levelText),
-                    new Picture().As(out levelMark)
-                ).Sized(164, 160).OnLayer(Layer.MapMarks)),
+                (
+                    stop = new FaceButton(
+                        playNext,
+                        new Picture().Stretched().As(out levelImage),
+                        new Label("", Lettering.Title).Sized(110, 0).At(0, 6).As(out levelText),
+                        new Picture().As(out levelMark)
+                    )
+                        .Sized(164, 160)
+                        .OnLayer(Layer.MapMarks)
+                ),
                 new MapChest(1, boxClosed).As(out Reward_1),
                 new MapChest(2, boxClosed).As(out Reward_2),
             }.As(out TitlePanel)

@@ -28,7 +28,10 @@ public static class PlatformScores
             Prefs.Current.SetString(Key("score", index), score.FormattedValue);
         }
         Prefs.Current.Save();
-        Outside.Leaderboard.LoadUsers([.. scores.Select(score => score.UserId)], profiles => StoreNames(profiles, scores.Count, copied));
+        Outside.Leaderboard.LoadUsers(
+            [.. scores.Select(score => score.UserId)],
+            profiles => StoreNames(profiles, scores.Count, copied)
+        );
     }
 
     static void StoreNames(IReadOnlyList<IUserProfile> profiles, int scoreCount, Action copied)

@@ -46,7 +46,15 @@ public sealed class LocalLeaderboard : ILeaderboard
         Tasks.NextFrame().Then(() => done(Scores.FirstOrDefault()));
 
     public void LoadScores(Action<IReadOnlyList<LeaderboardScore>> done) =>
-        Tasks.NextFrame().Then(() => done([.. Scores.Select((score, i) => new LeaderboardScore(i + 1, PlayerId, $"{score:n0}", Time.Today))]));
+        Tasks
+            .NextFrame()
+            .Then(() =>
+                done([
+                    .. Scores.Select(
+                        (score, i) => new LeaderboardScore(i + 1, PlayerId, $"{score:n0}", Time.Today)
+                    ),
+                ])
+            );
 
     public void LoadUsers(IReadOnlyList<string> ids, Action<IReadOnlyList<IUserProfile>> done) =>
         Tasks.NextFrame().Then(() => done([.. ids.Where(id => id == PlayerId).Select(_ => new Player())]));

@@ -7,7 +7,12 @@ public class PagerTests
     [InlineData(-60, 0, 0, false)]
     [InlineData(400, 0, 0, false)]
     [InlineData(-200, 400, 0, true)]
-    public void ASidewaysDragTurnsThePageAndAnUprightOneScrollsItsList(float x, float y, int page, bool scrolls)
+    public void ASidewaysDragTurnsThePageAndAnUprightOneScrollsItsList(
+        float x,
+        float y,
+        int page,
+        bool scrolls
+    )
     {
         var list = new ScrollView(new Node().Sized(1080, 9000)).Stretched();
         var pager = new Pager(new Node { list }, new Node());

@@ -39,7 +39,10 @@ public class DailyButtonTests
     [InlineData("2026-12-31", "202612", 31, "Play January 1")]
     public void AWonMonthCountsDownToTheNextDay(string date, string month, int days, string afterMidnight)
     {
-        using var game = HomeVisit.On(date + " 23:59:50", [HomeVisit.AllUnlocked, .. HomeVisit.Won(month, days)]);
+        using var game = HomeVisit.On(
+            date + " 23:59:50",
+            [HomeVisit.AllUnlocked, .. HomeVisit.Won(month, days)]
+        );
         Assert.StartsWith("Time Remaining: 00:00:0", game.TextOf(Words));
         game.Tap(Button);
         Stage.Current.Find<DailyPage>()!.Starter.Click_DailyChallenge();

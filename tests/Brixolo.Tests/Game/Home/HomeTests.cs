@@ -10,7 +10,13 @@ public class HomeTests
     [InlineData(0, 5, "Play Journey Lv.1", true, true)]
     [InlineData(39, 0, "Play Journey Lv.40", true, true)]
     [InlineData(int.MaxValue, 0, "Cleared all Journey levels.", true, true)]
-    public void ProgressOpensTheModesOnEveryPage(int cleared, int bestStage, string journey, bool classic, bool daily)
+    public void ProgressOpensTheModesOnEveryPage(
+        int cleared,
+        int bestStage,
+        string journey,
+        bool classic,
+        bool daily
+    )
     {
         using var game = HomeVisit.With((JourneyProgress.Key, cleared), ("BestStageLevel", bestStage));
         Assert.Equal(journey, game.TextOf("textPlayJourney_Home"));
@@ -37,7 +43,12 @@ public class HomeTests
     [InlineData("Button_Play_Classic_Home", 0, PlayMode.Tutorial, PlayMode.Classic)]
     [InlineData("Button_Play_Journey_Home", 1, PlayMode.Journey, PlayMode.Journey)]
     [InlineData("Button_Play_Journey_Home", 0, PlayMode.Tutorial, PlayMode.Journey)]
-    public void APlayButtonPassesThroughTheTutorialGate(string button, int tutorial, PlayMode played, PlayMode chosen)
+    public void APlayButtonPassesThroughTheTutorialGate(
+        string button,
+        int tutorial,
+        PlayMode played,
+        PlayMode chosen
+    )
     {
         using var game = HomeVisit.With(HomeVisit.AllUnlocked, (TutorialProgress.Key, tutorial));
         game.Tap(button).Until(Data.scene_play);

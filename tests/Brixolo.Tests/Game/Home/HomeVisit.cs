@@ -29,9 +29,14 @@ static class HomeVisit
     public static Driver TapIn<T>(this Driver game, string name, params string[] texts)
         where T : Node
     {
-        var holder = game.Runtime.Stage.Root.Descendants()
+        var holder = game
+            .Runtime.Stage.Root.Descendants()
             .OfType<T>()
-            .First(node => !texts.Except(node.Descendants().OfType<Label>().Select(label => label.Text)).Any());
-        return game.Click(holder.Descendants().First(node => node.Name == name && node.IsShown).CanvasBounds.Centre);
+            .First(node =>
+                !texts.Except(node.Descendants().OfType<Label>().Select(label => label.Text)).Any()
+            );
+        return game.Click(
+            holder.Descendants().First(node => node.Name == name && node.IsShown).CanvasBounds.Centre
+        );
     }
 }

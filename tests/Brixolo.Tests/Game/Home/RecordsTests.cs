@@ -19,8 +19,14 @@ public class RecordsTests
         );
         game.Turn(HomePage.Records);
         string[] metals = ["Gold", "Silver", "Bronze"];
-        Assert.Equal(["1", "2", "3"], metals.Select(metal => game.TextOf($"textnumberOfTrophies_{metal}_Total")));
-        Assert.Equal([0, 0, 1], metals.Select(metal => game.Prefs.GetInt($"numberOfTrophies_{metal}_Month_202512")));
+        Assert.Equal(
+            ["1", "2", "3"],
+            metals.Select(metal => game.TextOf($"textnumberOfTrophies_{metal}_Total"))
+        );
+        Assert.Equal(
+            [0, 0, 1],
+            metals.Select(metal => game.Prefs.GetInt($"numberOfTrophies_{metal}_Month_202512"))
+        );
         Assert.Equal(31, game.Prefs.GetInt("numberOfDays_Year_2026"));
         Assert.Equal(44, game.Prefs.GetInt("numberOfDaysCompleted_Total"));
         Assert.Equal(("77", "9"), (game.TextOf("textStars_ThisWeek"), game.TextOf("textStars_Multiple")));
@@ -32,7 +38,10 @@ public class RecordsTests
         using var game = HomeVisit.With([HomeVisit.AllUnlocked, .. HomeVisit.Won("202602", 10)]);
         game.Turn(HomePage.Records).Tap("Click_Record_Category_2").Wait(2);
         Assert.Equal("2026", game.TextOf("titleText"));
-        Assert.Equal(3, game.Sight.Nodes.Count(node => node.Name == "button_Go" && node.CanvasPosition.Y > -500));
+        Assert.Equal(
+            3,
+            game.Sight.Nodes.Count(node => node.Name == "button_Go" && node.CanvasPosition.Y > -500)
+        );
         Assert.True(game.Sight.Sees("imageTrophy_Silver") && !game.Sight.Sees("imageTrophy_Gold"));
 
         game.TapIn<MonthCell>("button_Go", "Feb.", "2026").Wait(1);
@@ -64,7 +73,10 @@ public class RecordsTests
         var fifth = WorldRanking.RivalAt(5, playerRank: 6);
         Assert.Equal(fifth, WorldRanking.RivalAt(6, playerRank: 5));
         Assert.Equal(1_999_990, fifth.Score);
-        Assert.All(Enumerable.Range(1, 300), rank => Assert.Matches(@"^\w+ \w+$", WorldRanking.RivalAt(rank, 0).Name));
+        Assert.All(
+            Enumerable.Range(1, 300),
+            rank => Assert.Matches(@"^\w+ \w+$", WorldRanking.RivalAt(rank, 0).Name)
+        );
     }
 
     [Fact]
