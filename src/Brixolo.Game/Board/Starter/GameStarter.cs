@@ -81,8 +81,6 @@ public sealed class GameStarter(IReadOnlyList<GamePreset> presets) : Node
 
     protected override void Awake()
     {
-        if (presets.Count == 0)
-            return;
         currentGameIndex = Math.Clamp((int)GameManager.Instance.game_mode, 0, presets.Count - 1);
         UpdateCurrentGame();
         ctrlUI.LastChanceComplete += GameContinue_OnLastChance;
