@@ -46,6 +46,18 @@ public sealed class PopupManager : SingletonComponent<PopupManager>, IBackKeyTak
         return true;
     }
 
+    /// <summary>Shows a popup, or lifts it over those that have opened since it did.</summary>
+    public void ShowOnTop(string id)
+    {
+        if (GetPopupById(id) is { } popup && activePopups.Remove(popup))
+        {
+            activePopups.Add(popup);
+            popup.BringToFront();
+        }
+        else
+            Show(id);
+    }
+
     /// <summary>False only when no popup is open; one that may not be dismissed stays.</summary>
     public bool CloseActivePopup()
     {

@@ -4,7 +4,12 @@ namespace Brixolo.Game.Board;
 public sealed class BoosterButton : Node
 {
     const float Side = 140;
-    const int LargestShownCount = 99;
+    const float BadgeSide = 68;
+    const float BadgeMargin = 10;
+    const int LargestShownCount = 9999;
+
+    // Clear of an upright bar in the tray above.
+    static readonly Vector2 BadgeOffset = new(0, -8);
 
     public readonly SlabButton button;
     public readonly Badge counter = new("");
@@ -18,13 +23,13 @@ public sealed class BoosterButton : Node
     public BoosterButton(BoosterPreset preset, int highlightSortingOrder, bool canBuy)
     {
         (Preset, this.highlightSortingOrder, this.canBuy) = (preset, highlightSortingOrder, canBuy);
-        counter.Label.As(out countText);
+        counter.Label.As(out countText).Hugging();
         button = new SlabButton(Hue.Slate, OnClick, Corner.Large)
             .Sized(Side)
             .Showing(new Picture(preset.Icon, 100))
-            .Badged(counter.Named(nameof(counter)))
-            .Badged(counterEmpty.Named(nameof(counterEmpty)))
             .Named(preset.Name);
+        foreach (var badge in (Node[])[counter.Named(nameof(counter)), counterEmpty.Named(nameof(counterEmpty))])
+            button.Face.Add(badge.At(Anchor.TopRight, BadgeOffset.X, BadgeOffset.Y));
         this.Sized(Side).With(button);
         UpdateButton();
     }
@@ -42,7 +47,8 @@ public sealed class BoosterButton : Node
         var uses = BoostersController.UsesLeft(Preset);
         counter.Active = uses > 0 || !canBuy;
         counterEmpty.Active = !counter.Active;
-        countText.Text = uses > LargestShownCount ? $"{LargestShownCount}+" : $"{uses}";
+        countText.Text = $"{Math.Min(uses, LargestShownCount)}";
+        counter.Sized(MathF.Max(BadgeSide, countText.Size.X + 2 * BadgeMargin), BadgeSide);
         button.Interactable = raycast && (uses > 0 || canBuy);
     }
 

@@ -7,8 +7,8 @@ sealed class BoosterHint : Picture
         : base(new PanelArt(Corner.Large))
     {
         var booster = BoosterPreset.Of(type);
-        this.Sized(1004, 210)
-            .At(0, 712)
+        this.Sized(1020, 226)
+            .At(0, 700)
             .OnLayer(Layer.Highlight)
             .Hidden()
             .With(

@@ -57,7 +57,8 @@ public sealed class GameContinuePopup : Popup
         else
         {
             GameManager.Instance.indexShopCategory = ShopCategory.CoinsForContinue;
-            PopupManager.Instance?.Show(PopupId.Store);
+            // The game may have been lost while the store was already open.
+            PopupManager.Instance?.ShowOnTop(PopupId.Store);
         }
         Outside.Haptics.Emphasis();
     }
