@@ -28,7 +28,9 @@ public sealed class BoosterButton : Node
             .Sized(Side)
             .Showing(new Picture(preset.Icon, 100))
             .Named(preset.Name);
-        foreach (var badge in (Node[])[counter.Named(nameof(counter)), counterEmpty.Named(nameof(counterEmpty))])
+        foreach (
+            var badge in (Node[])[counter.Named(nameof(counter)), counterEmpty.Named(nameof(counterEmpty))]
+        )
             button.Face.Add(badge.At(Anchor.TopRight, BadgeOffset.X, BadgeOffset.Y));
         this.Sized(Side).With(button);
         UpdateButton();
@@ -77,7 +79,7 @@ public sealed class BoosterButton : Node
         button.Recolor(Hue.Slate);
         this.ScaleTo(1, 0.15f);
         UpdateButton();
-        CtrUI.instance?.HintFor(Preset.Type)?.Active = false;
+        CtrUI.instance?.ClosePopupBooster(Preset.Type);
         CoinGem.Current.Show();
     }
 

@@ -76,6 +76,8 @@ public sealed class CtrUI : CtrBase
             _ => null,
         };
 
+    public void ClosePopupBooster(BoosterType type) => HintFor(type)?.Active = false;
+
     public void ShowComboComment() => imageComboCommemt.Flash(1);
 
     public void ShowScoreComment() => imageScoreCommemt.Flash(0.75f);

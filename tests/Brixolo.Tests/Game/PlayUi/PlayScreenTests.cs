@@ -67,7 +67,10 @@ public class PlayScreenTests
         (visit.countAllStars, visit.isSaveGameStart, GameData.Save_Stars) = (9, true, 12);
 
         game.Skip(Data.scene_play);
-        Assert.Equal((0, false, 12), (visit.countAllStars, visit.isSaveGameStart, CtrGame.instance!.turnCount));
+        Assert.Equal(
+            (0, false, 12),
+            (visit.countAllStars, visit.isSaveGameStart, CtrGame.instance!.turnCount)
+        );
         Assert.True(CtrGame.instance.IsLock);
         game.Wait(0.5f);
         Assert.False(CtrGame.instance.IsLock);

@@ -27,13 +27,21 @@ public class ContinueTests
     [Fact]
     public void ADeclineIsFinalAndTakesTheGamesStarsToTheResult()
     {
-        using var game = Play.Classic(options: new() { Launch = Start.Having(Data.scene_result, () => new Node()) });
+        using var game = Play.Classic(
+            options: new() { Launch = Start.Having(Data.scene_result, () => new Node()) }
+        );
         UserProgress.Current.Stars = 7;
 
         game.Lose().Press(Key.Escape).Wait(0.8f);
-        Assert.Equal(["ButtonContinue_Ads", "ButtonContinue_Coins", "ShowCoinsShop"], game.Sight.Buttons.Order());
+        Assert.Equal(
+            ["ButtonContinue_Ads", "ButtonContinue_Coins", "ShowCoinsShop"],
+            game.Sight.Buttons.Order()
+        );
 
-        game.Until("ButtonNoThanks").Tap("ButtonNoThanks").Tap("ButtonContinue_Coins").Until(Data.scene_result);
+        game.Until("ButtonNoThanks")
+            .Tap("ButtonNoThanks")
+            .Tap("ButtonContinue_Coins")
+            .Until(Data.scene_result);
         Assert.Equal((1000, 7), (UserProgress.Current.Coins, PlayManager.Instance.stars));
     }
 
@@ -93,7 +101,8 @@ static class Losing
         {
             var side = game.Board.bricksCount.X;
             var row = string.Join(' ', Enumerable.Range(0, side).Select(x => x % 2 == 0 ? "1" : "."));
-            game.Arrange(string.Join('\n', Enumerable.Repeat(row, side)), [Shape.Square]).Board.CheckGameOver();
+            game.Arrange(string.Join('\n', Enumerable.Repeat(row, side)), [Shape.Square])
+                .Board.CheckGameOver();
             return game.Until("ButtonContinue_Coins").Wait(0.3f);
         }
     }

@@ -73,6 +73,8 @@ public abstract class Mode(ModeFlow flow) : Node
         if (Controller.isGoingHome || isLevelComplete_Popup || !ReachesGoalWith(0))
             return false;
         isLevelComplete_Popup = Controller.isLevelComplete = Controller.isPopup = true;
+        // A booster armed while the last stars flew would keep its dimmer over the celebration.
+        GameStarter.Current?.boosters.Disarm();
         return true;
     }
 

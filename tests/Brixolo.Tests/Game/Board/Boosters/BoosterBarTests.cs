@@ -28,6 +28,16 @@ public class BoosterBarTests
         Assert.Equal(4, game.Drop(0, 3, 3).Score);
     }
 
+    [Fact]
+    public void WinningDisarmsToo()
+    {
+        using var game = Play.Classic("1", [new(Shape.Dot, Color: 1), Shape.Dot]);
+        UserProgress.Current.Stage_Exp = 99;
+
+        game.Drop(0, 1, 0).Tap("Explosion").Until("Popup_Game_Complete");
+        Assert.False(game.Sight.Sees("boostersBlocker"));
+    }
+
     [Theory]
     [InlineData("Explosion", ShopCategory.Explosion)]
     [InlineData("ClearBrick", ShopCategory.ClearBrick)]
@@ -48,7 +58,11 @@ public class BoosterBarTests
     [InlineData(BoosterType.ClearVerticalLine, "1 . . . . . . . .\n3 . . . . . . . 0")]
     public void AKindWithoutAStockUsesUpTheGamesItems(BoosterType kind, string after)
     {
-        using var game = Play.Classic("1 2\n3 1", [Shape.Dot, Shape.Dot], Offering(new(BoosterPreset.Of(kind), 1)));
+        using var game = Play.Classic(
+            "1 2\n3 1",
+            [Shape.Dot, Shape.Dot],
+            Offering(new(BoosterPreset.Of(kind), 1))
+        );
 
         game.Drop(0, 8, 0).Settle().Tap($"{kind}").TapCell(1, 0).Wait(2);
         Assert.Equal(after, game.Picture);
