@@ -1,0 +1,66 @@
+namespace Brixolo.Game.PlayUi;
+
+/// <summary>A finished game, beside the records as they stood before it was counted.</summary>
+public sealed record GameOutcome(
+    PlayMode gameMode,
+    int score,
+    int stars,
+    int stageLevel,
+    int bestScore,
+    int bestStars,
+    int bestStageLevel
+)
+{
+    /// <summary>Matching a record counts.</summary>
+    public bool IsRecord => score >= bestScore || stageLevel >= bestStageLevel || stars >= bestStars;
+
+    public static GameOutcome OfLastGame() =>
+        new(
+            GameManager.Instance.game_mode,
+            PlayManager.Instance.score,
+            PlayManager.Instance.stars,
+            UserProgress.Current.Stage_Level,
+            GameData.BestScore,
+            GameData.BestStars,
+            GameData.BestStageLevel
+        );
+
+    /// <summary>Counts the game in the lifetime statistics.</summary>
+    public void Store()
+    {
+        var visit = PlayManager.Instance;
+        visit.countPlay++;
+        if (stars > 0)
+        {
+            visit.countAllStars = visit.countAllStars.Plus(stars);
+            Prefs.Current.AddInt("total_stars", stars);
+        }
+        GameData.SaveData();
+        GameData.Score = score;
+        GameData.Stars = stars;
+        UserProgress.Current.GamePhase = 0;
+    }
+
+    public void StoreRecords()
+    {
+        GameData.BestScore = Math.Max(GameData.BestScore, score);
+        GameData.BestStageLevel = Math.Max(bestStageLevel, stageLevel);
+        GameData.BestStars = Math.Max(bestStars, stars);
+        Prefs.Current.Save();
+    }
+
+    public void Report()
+    {
+        var manager = GameManager.Instance;
+        manager.playtime_end = (int)Time.Elapsed;
+        manager.playtime += manager.playtime_end - manager.playtime_begin;
+
+        var played = GameData.CountPlay;
+        PlayStats.Record_PlayStats_level_play(played, stageLevel);
+        AppStats.LogEvent_AppStats_Event_level_play(played);
+        if (played == 0)
+            AppStats.LogEvent_AppStats_Event_level_play_1st(stageLevel);
+        else if (played == 1)
+            AppStats.LogEvent_AppStats_Event_level_play_2nd(stageLevel);
+    }
+}
