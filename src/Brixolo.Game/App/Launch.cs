@@ -10,6 +10,7 @@ public sealed record Launch(IReadOnlyDictionary<string, Func<Node>> Scenes, IRea
             [Data.scene_title] = TitleScreen.Build,
             [Data.scene_home] = HomeScreen.Build,
             [Data.scene_play] = PlayScreen.Build,
+            [Data.scene_result] = ResultScreen.Build,
         },
         [
             new("Board_Classic", () => Board1010Screen.Build(Board1010Screen.StandardSide)),

@@ -21,6 +21,7 @@ static class HomePopups
             { PopupId.Settings, settings },
             { PopupId.SettingsHome, settings },
             { PopupId.Store, StoreScreen.Build() },
+            { PopupId.RewardGranted, RewardScreen.Build(home) },
         };
     }
 }

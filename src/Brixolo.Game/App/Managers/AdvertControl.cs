@@ -39,6 +39,17 @@ public sealed class AdvertControl
         );
     }
 
+    /// <summary>How a rewarded advert's closed callback ends.</summary>
+    public void FinishRewarded(bool completed)
+    {
+        Log.Info(
+            completed
+                ? "Rewarded ad has completed. The user should be rewarded now."
+                : "Rewarded ad was skipped. The user should NOT be rewarded."
+        );
+        Delay_Switch_Ads_playing_false();
+    }
+
     public void ShowInterstitial(string placement, Action<string> closed)
     {
         switch_Ads_playing = true;

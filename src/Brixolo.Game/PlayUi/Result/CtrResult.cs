@@ -35,7 +35,8 @@ public sealed class CtrResult : Node, IEveryFrame
 
     public void InterstitialClosed_Result_RePlay(string advertiser) => AfterInterstitial(advertiser, RePlay);
 
-    public void InterstitialClosed_Result_Home(string advertiser) => AfterInterstitial(advertiser, Click_Home);
+    public void InterstitialClosed_Result_Home(string advertiser) =>
+        AfterInterstitial(advertiser, Click_Home);
 
     public void Update()
     {

@@ -62,6 +62,9 @@ public sealed class ExperienceBar : Behaviour
     void Show(float exp)
     {
         slideExpBar.Jump(exp / GameData.PlayerMaxExp);
-        slideExpBar.SetText((int)MathF.Round(slideExpBar.Value * GameData.PlayerMaxExp), (int)GameData.PlayerMaxExp);
+        slideExpBar.SetText(
+            (int)MathF.Round(slideExpBar.Value * GameData.PlayerMaxExp),
+            (int)GameData.PlayerMaxExp
+        );
     }
 }

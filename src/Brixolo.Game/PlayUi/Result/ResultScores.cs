@@ -24,7 +24,12 @@ public sealed class ResultScores : Behaviour
 
     public async Task Reveal()
     {
-        this.CountTo(0, outcome.score, CountTime, score => textScore.Text = Utility.ChangeThousandsSeparator(score));
+        this.CountTo(
+            0,
+            outcome.score,
+            CountTime,
+            score => textScore.Text = Utility.ChangeThousandsSeparator(score)
+        );
         await Delay(CountTime);
         GameManager.Instance.CheckUnlockDailyChallengeMenu();
         if (!outcome.IsRecord)
@@ -32,8 +37,18 @@ public sealed class ResultScores : Behaviour
 
         objRibon.ScaleTo(1, 0.35f).Ease(Ease.OutBack);
         await Delay(0.2f);
-        this.CountTo(outcome.bestScore, Math.Max(outcome.bestScore, outcome.score), CountTime, WriteBestScore);
-        this.CountTo(outcome.bestStageLevel, Math.Max(outcome.bestStageLevel, outcome.stageLevel), CountTime, WriteBestLevel);
+        this.CountTo(
+            outcome.bestScore,
+            Math.Max(outcome.bestScore, outcome.score),
+            CountTime,
+            WriteBestScore
+        );
+        this.CountTo(
+            outcome.bestStageLevel,
+            Math.Max(outcome.bestStageLevel, outcome.stageLevel),
+            CountTime,
+            WriteBestLevel
+        );
         await Delay(CountTime);
         outcome.StoreRecords();
         if (outcome.score > outcome.bestScore && Outside.Leaderboard.IsSignedIn)
@@ -43,7 +58,9 @@ public sealed class ResultScores : Behaviour
     public void CheckMyRank() => textMyRank.Text = Ranking.Current.RankText;
 
     public void Check_MyRank_Leaderboard_High_Scores() =>
-        Ranking.Current.Check_MyRank_Leaderboard_High_Scores(() => Outside.Leaderboard.LoadPlayerRank(RankLoaded));
+        Ranking.Current.Check_MyRank_Leaderboard_High_Scores(() =>
+            Outside.Leaderboard.LoadPlayerRank(RankLoaded)
+        );
 
     public void RankLoaded(long rank)
     {

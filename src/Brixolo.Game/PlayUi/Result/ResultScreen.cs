@@ -18,16 +18,24 @@ static class ResultScreen
                 new Row(TileGap)
                 {
                     Tile(Icons.Star, "Stars", Figure().As(out result.textStars)).As(out result.starObject),
-                    Tile(Icons.GiftViolet, "Stage", Figure().As(out result.textStageLevel)).As(out result.StageLevelObject),
-                    Tile(Icons.Coin, "Bonus", Figure().As(out result.bonus.textBonusCoin)).As(out result.bonus.coinObject),
+                    Tile(Icons.GiftViolet, "Stage", Figure().As(out result.textStageLevel))
+                        .As(out result.StageLevelObject),
+                    Tile(Icons.Coin, "Bonus", Figure().As(out result.bonus.textBonusCoin))
+                        .As(out result.bonus.coinObject),
                 },
                 Experience(result.experience),
             }.At(0, 60),
             Claims(result.bonus).At(0, ButtonsY).As(out result.bonus.Group_BonusCoins),
             new Row(gap: 26)
             {
-                Buttons.Secondary("Home", result.Button_ClickHome, Icons.Home).Sized(360, Buttons.Height).As(out result.buttonHome),
-                Buttons.Primary("Play again", result.Button_ClickReplay, Icons.Restart).Sized(494, Buttons.Height).As(out result.buttonRestart),
+                Buttons
+                    .Secondary("Home", result.Button_ClickHome, Icons.Home)
+                    .Sized(360, Buttons.Height)
+                    .As(out result.buttonHome),
+                Buttons
+                    .Primary("Play again", result.Button_ClickReplay, Icons.Restart)
+                    .Sized(494, Buttons.Height)
+                    .As(out result.buttonRestart),
             }.At(0, ButtonsY),
             result.scores,
             result.bonus,
@@ -43,7 +51,10 @@ static class ResultScreen
                 .Sized(560, 140)
                 .At(0, -20)
                 .As(out scores.objRibon),
-            new Label("0", Lettering.Score.Sized(150)).Sized(Card.InnerWidth, 0).At(0, -165).As(out scores.textScore),
+            new Label("0", Lettering.Score.Sized(150))
+                .Sized(Card.InnerWidth, 0)
+                .At(0, -165)
+                .As(out scores.textScore),
         }.Sized(Card.InnerWidth, 480);
 
     static Node Records(ResultScores scores) =>
@@ -53,8 +64,9 @@ static class ResultScreen
             Record("Best stage", Figure().As(out scores.textBestLevel)),
             new FaceButton(
                 scores.ShowLeaderBoard_High_Scores,
-                new Slab(Hue.Slate, Corner.Medium).Stretched(),
-                Headed("Rank", Figure().As(out scores.textMyRank)).At(0, 6)
+                new Fill(Hue.Violet.Lip, Corner.Medium).Stretched(),
+                new Picture(Icons.ArrowRight, 36).Tinted(Palette.SoftText).At(78, 32),
+                Headed("Rank", Figure().As(out scores.textMyRank))
             ).Sized(TileWidth, 150),
         };
 
@@ -79,7 +91,11 @@ static class ResultScreen
             }.Sized(88, 76),
             new ProgressBar(420, hue: Hue.Sky)
             {
-                new Label("LEVEL UP!", Lettering.Outlined.Colored(Palette.Gold)).At(0, -52).Faded(0).As(out bar.levelupText).Hidden(),
+                new Label("LEVEL UP!", Lettering.Outlined.Colored(Palette.Gold))
+                    .At(0, -52)
+                    .Faded(0)
+                    .As(out bar.levelupText)
+                    .Hidden(),
             }.As(out bar.slideExpBar),
         };
 
@@ -89,11 +105,15 @@ static class ResultScreen
         ratio.Label.As(out bonus.textBonusCoin_Ads_Ratio);
         return new Row(gap: 26)
         {
-            Buttons.Secondary("Claim", bonus.Claim_bonusCoins)
-                .Showing(new Amount(Icons.Coin, new Label("", Lettering.Button).As(out bonus.textBonusCoin_Claim)))
+            Buttons
+                .Secondary("Claim", bonus.Claim_bonusCoins)
+                .Showing(
+                    new Amount(Icons.Coin, new Label("", Lettering.Button).As(out bonus.textBonusCoin_Claim))
+                )
                 .Sized(427, Buttons.Height)
                 .As(out bonus.buttonClaim),
-            Buttons.Advert("Claim", bonus.Click_ClaimRewardAds)
+            Buttons
+                .Advert("Claim", bonus.Click_ClaimRewardAds)
                 .Showing(new Label("", Lettering.Button).Hugging().As(out bonus.textBonusCoin_Claim_Ads))
                 .Badged(ratio)
                 .Sized(427, Buttons.Height)

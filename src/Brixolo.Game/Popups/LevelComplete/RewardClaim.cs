@@ -74,12 +74,7 @@ public sealed class RewardClaim(PlayMode gameMode, string levelId, Action<int> c
                 levelId
             );
         }
-        Log.Info(
-            completed
-                ? "Rewarded ad has completed. The user should be rewarded now."
-                : "Rewarded ad was skipped. The user should NOT be rewarded."
-        );
-        Adverts.Delay_Switch_Ads_playing_false();
+        Adverts.FinishRewarded(completed);
     }
 
     async Task _Flow_UpdateGetCoins(int amount, bool byAdvert)

@@ -102,7 +102,7 @@ public sealed class RewardGrantedPopup(CtrHome ctrHome) : Popup
 
     static bool MarkGift(int level, int gift)
     {
-        var key = $"JourneyLevel_{level:00000}_Reward_{gift}";
+        var key = JourneyChests.Key(level, gift);
         if (!Prefs.Current.HasKey(key) || Prefs.Current.GetInt(key) != 0)
             return false;
         Prefs.Current.SetInt(key, 1);

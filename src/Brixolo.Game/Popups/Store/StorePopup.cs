@@ -121,13 +121,8 @@ public sealed class StorePopup : Popup
             FlyIns.Coins(FreeCoins, shopCoinPoistion.WorldPosition);
             UpdateGetCoins(FreeCoins);
             StoreEvents.FreeCoinsEarned(FreeCoins, gameMode);
-            Log.Info("Rewarded ad has completed. The user should be rewarded now.");
         }
-        else
-        {
-            Log.Info("Rewarded ad was skipped. The user should NOT be rewarded.");
-        }
-        AdvertControl.Current.Delay_Switch_Ads_playing_false();
+        AdvertControl.Current.FinishRewarded(completed);
     }
 
     void UpdateBoostersText() => _Flow_Update_BoostersText().Forget();

@@ -8,7 +8,12 @@ public class ResultTests
     [InlineData(5001, 9, 2, true)]
     [InlineData(100, 11, 2, true)]
     [InlineData(100, 9, 4, true)]
-    public void MatchingAnyRecordShowsTheRibbonAndOnlyBetterOnesAreStored(int score, int stars, int stage, bool ribbon)
+    public void MatchingAnyRecordShowsTheRibbonAndOnlyBetterOnesAreStored(
+        int score,
+        int stars,
+        int stage,
+        bool ribbon
+    )
     {
         using var game = Finish(score, stars, stage).Until("buttonClaim");
 
@@ -17,7 +22,10 @@ public class ResultTests
             (Math.Max(score, 5000), Math.Max(stars, 10), Math.Max(stage, 3)),
             (GameData.BestScore, GameData.BestStars, GameData.BestStageLevel)
         );
-        Assert.Equal((stars, 1, 0), (game.Prefs.GetInt("total_stars"), GameData.CountPlay, UserProgress.Current.Stage_Level));
+        Assert.Equal(
+            (stars, 1, 0),
+            (game.Prefs.GetInt("total_stars"), GameData.CountPlay, UserProgress.Current.Stage_Level)
+        );
     }
 
     [Theory]

@@ -8,7 +8,13 @@ public class RewardBoxTests
     [InlineData(RewardKind.JourneyGift1, 2, 25, "JourneyLevel_00002_Reward_1", false)]
     [InlineData(RewardKind.JourneyGift1, 4, 25, "JourneyLevel_00004_Reward_1", true)]
     [InlineData(RewardKind.JourneyGift2, 10, 50, "JourneyLevel_00010_Reward_2", false)]
-    public void AClaimPaysOnceAndIsRemembered(RewardKind kind, int level, int coins, string key, bool asksForRating)
+    public void AClaimPaysOnceAndIsRemembered(
+        RewardKind kind,
+        int level,
+        int coins,
+        string key,
+        bool asksForRating
+    )
     {
         using var game = Open(kind, level);
         game.Prefs.SetInt(key, 0);
@@ -22,7 +28,11 @@ public class RewardBoxTests
     [Fact]
     public void OnlyAWatchedAdvertTriplesAndNothingPaysDuringTheFade()
     {
-        using var game = Open(RewardKind.SilverTrophy, 0).Tap("ButtonClaim_Ads").Tap("CloseAdvert").Press(Key.Escape).Wait(1);
+        using var game = Open(RewardKind.SilverTrophy, 0)
+            .Tap("ButtonClaim_Ads")
+            .Tap("CloseAdvert")
+            .Press(Key.Escape)
+            .Wait(1);
         Assert.Equal(1000, UserProgress.Current.Coins);
 
         game.Tap("ButtonClaim_Ads").Until(() => !game.Sight.Sees("CloseAdvert")).Tap("ButtonClaim").Wait(2);
