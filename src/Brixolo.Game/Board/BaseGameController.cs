@@ -8,7 +8,6 @@ public abstract class BaseGameController : GridBoard
 
     public readonly SoundCollection soundCollection;
     public readonly Animator fieldAnimator;
-    public float coinProbability;
 
     public bool isPopup;
     public bool isTapToPlay;

@@ -7,6 +7,11 @@ sealed class AfterBooster1010(GameController1010 board) : Behaviour
     bool _switchClearStarBricks_DoubleCheck;
     bool isPayingOut;
     int running;
+    int sweeps;
+
+    public bool IsRunning => running > 0;
+
+    IEnumerable<NumberedBrick> StarBricks => board.field.Bricks.Where(MergeRules.IsStarBrick);
 
     public void NoteMerge(int number)
     {
@@ -36,36 +41,47 @@ sealed class AfterBooster1010(GameController1010 board) : Behaviour
 
     public async Task _Flow_CheckStarBrickObjects()
     {
+        sweeps++;
         await Delay(0.5f);
-        if (isPayingOut)
-            return;
-        var total = board.field.Bricks.Where(MergeRules.IsStarBrick).Sum(Announce);
-        isPayingOut = total > 0;
-        _switchClearStarBricks |= isPayingOut;
-        if (isPayingOut)
-            board.flow.Mode.Expect(total);
-        if (_switchClearStarBricks)
-            await Delay(0.25f);
-        var cleared = total > 0 && ClearStarBricks();
-        await Delay(0.01f);
-        if (total == 0)
-        {
-            _switchClearStarBricks = false;
-            return;
-        }
-        isPayingOut = false;
-        board.flow.UpdateGetStars(total);
-        board.SaveGame();
-        // Only a further sweep clears the switch, and no clearing is there to start one.
-        if (!cleared)
-            board.CheckStarBrickObjects();
+        // A sweep that has announced the star bricks is the only one to pay them.
+        if (!isPayingOut)
+            await (StarBricks.Any() ? PayStarBricks() : ClearSwitch());
+        sweeps--;
     }
 
     async Task Sweep()
     {
         board.CheckStarBrickObjects();
         await Delay(0.1f);
-        await Until(() => !_switchClearStarBricks);
+        // A merge can set the switch again when no sweep is left to clear it.
+        await Until(() => !_switchClearStarBricks || sweeps == 0);
+    }
+
+    async Task ClearSwitch()
+    {
+        if (_switchClearStarBricks)
+            await Delay(0.25f);
+        await Delay(0.01f);
+        _switchClearStarBricks = false;
+    }
+
+    async Task PayStarBricks()
+    {
+        _switchClearStarBricks = isPayingOut = true;
+        var total = StarBricks.Sum(Announce);
+        board.flow.Mode.Expect(total);
+        await Delay(0.25f);
+        foreach (var brick in StarBricks)
+        {
+            board.field.ClearNumber(brick.Number, board.OnStarBricksComplete);
+            Log.Info(" ClearNumber.Execute() ");
+        }
+        await Delay(0.01f);
+        isPayingOut = false;
+        board.flow.UpdateGetStars(total);
+        board.SaveGame();
+        // By then the clearing has started the sweep that finds the grid clean.
+        await Delay(NumberedBrick.AnimationTime);
     }
 
     int Announce(NumberedBrick brick)
@@ -75,17 +91,5 @@ sealed class AfterBooster1010(GameController1010 board) : Behaviour
         CtrUI.instance?.ShowScoreComment();
         board.flow.RecordMultipleStars(stars);
         return stars;
-    }
-
-    bool ClearStarBricks()
-    {
-        var any = false;
-        foreach (var brick in board.field.Bricks.Where(MergeRules.IsStarBrick))
-        {
-            any = true;
-            board.field.ClearNumber(brick.Number, board.OnStarBricksComplete);
-            Log.Info(" ClearNumber.Execute() ");
-        }
-        return any;
     }
 }

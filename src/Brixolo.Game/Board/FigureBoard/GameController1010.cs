@@ -32,7 +32,8 @@ public sealed class GameController1010 : BaseGameController<GameState1010>, IFlo
     public override bool HasUnclaimedWin => flow.HasUnclaimedWin;
 
     /// <summary>A move, a booster or a flight of stars has yet to run its course.</summary>
-    public bool IsBusy => moves.AreRunning || IsBoosterRunning || flow.Flying.Count > 0;
+    public bool IsBusy =>
+        moves.AreRunning || IsBoosterRunning || afterBooster.IsRunning || flow.Flying.Count > 0;
 
     public override void StartGame()
     {
@@ -144,6 +145,7 @@ public sealed class GameController1010 : BaseGameController<GameState1010>, IFlo
         UserProgress.Current.Stars = gameState.Stars;
         foreach (var holder in tray.figureControllers)
         {
+            holder.PickedUp += () => soundCollection.Play(SoundId.Click);
             holder.PointerUp += dropped => moves.FigureOnPointerUp(dropped);
             holder.PointerClick += OnHighlightedTargetClick;
         }
@@ -194,11 +196,10 @@ public sealed class GameController1010 : BaseGameController<GameState1010>, IFlo
         tray.EmptyAll();
         foreach (var travelling in fieldTransform.Children.OfType<NumberedBrick>().ToList())
             travelling.Destroy();
-        // A move that is taken back owes nothing; the stars of earlier ones are still flying and will land.
-        var unsettled = gameState.UndoCount > 0 ? new Unsettled() : moves.Unsettled;
-        unsettled.flying = [];
-        unsettled.Write(Name);
         RestartMoves(new Unsettled());
+        // A move that is taken back owes nothing.
+        if (gameState.UndoCount > 0)
+            moves.Unsettled.Write(Name);
     }
 
     bool LoadGame()

@@ -13,11 +13,13 @@ public sealed class FigureController : Node, IPressHandler, IDragHandler
     Vector2 targetPosition;
     Vector2 currentOffset;
 
+    public event Action? PickedUp;
+
     /// <summary>The figure was let go, and stands at full size where the pointer holds it.</summary>
     public event Action<FigureController>? PointerUp;
     public event Action<FigureController>? PointerClick;
 
-    /// <summary>The figure was picked up, moved, or is no longer held.</summary>
+    /// <summary>The figure has moved while held, or is no longer held.</summary>
     public event Action<FigureController>? Carried;
 
     public bool IsBlocked { get; set; }
@@ -77,6 +79,7 @@ public sealed class FigureController : Node, IPressHandler, IDragHandler
         (IsHeld, SortingOrder) = (true, Layer.Dragged);
         targetPosition = ScreenPointToAnchoredPosition(pointer.Position);
         Glide(Position - targetPosition, new Vector2(0, verticalOffset), Vector2.One);
+        PickedUp?.Invoke();
     }
 
     public void OnDrag(PointerEvent pointer)

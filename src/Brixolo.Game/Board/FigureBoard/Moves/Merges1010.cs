@@ -9,8 +9,6 @@ sealed class Merges1010(GameController1010 board, Bursts1010 bursts) : Behaviour
     // No later move may take a brick that a group is sliding towards.
     readonly HashSet<NumberedBrick> targets = [];
 
-    public bool IsAnimating => targets.Count > 0;
-
     BrickGrid Field => board.field;
 
     public bool IsTarget(NumberedBrick brick) => targets.Contains(brick);

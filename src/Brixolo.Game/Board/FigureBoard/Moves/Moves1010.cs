@@ -21,7 +21,6 @@ sealed class Moves1010 : Behaviour
 
     public Unsettled Unsettled { get; }
     public bool AreRunning => running > 0;
-    public bool IsAnimating => merges.IsAnimating;
 
     /// <summary>The number on a cell. A group's target counts as gone, since what it pays is owed already.</summary>
     public int? SettledNumberAt(Coords cell) =>
@@ -53,8 +52,10 @@ sealed class Moves1010 : Behaviour
     /// <summary>Finishes what an earlier run left unsettled, and comes to a verdict like any move.</summary>
     public void Resume()
     {
-        foreach (var stars in Unsettled.flying)
-            board.flow.UpdateGetStars(stars);
+        // After an undo they are still in the air.
+        if (board.flow.Flying.Count == 0)
+            foreach (var stars in Unsettled.flying)
+                board.flow.UpdateGetStars(stars);
         foreach (var merge in Unsettled.merges.ToArray())
             bursts.Pay(merge);
         MergeBricks([.. Unsettled.placed]).Forget();

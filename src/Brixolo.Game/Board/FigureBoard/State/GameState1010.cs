@@ -10,12 +10,6 @@ public sealed class Save1010
     public int[] figureIndexes = [];
 }
 
-/// <summary>One figure of a board whose figures are no fixed shapes.</summary>
-public sealed class FigureState
-{
-    public int[] State = [];
-}
-
 /// <summary>The saved game of the figure board: the grid, and one entry a holder for the hand.</summary>
 public sealed class GameState1010 : GameState
 {
