@@ -78,7 +78,7 @@ public static class CalendarScreen
             Stop(RewardKind.GoldTrophy, Icons.TrophyGold, Days(0).As(out strip.dayMax), picker.GetReward_3),
         ];
         foreach (var milestone in strip.milestones)
-            strip.Add(milestone.At(strip.Along(MonthTally.Stops[(int)milestone.Trophy]), 0));
+            strip.Add(milestone.At(strip.Along(MonthStanding.Stops[(int)milestone.Trophy]), 0));
         var count = new Badge("0", width: 80, Hue.Mint);
         count.Label.As(out strip.dayCompleted);
         return strip.With(count.At(strip.Along(0), BarY).As(out strip.position_dayCompleted));

@@ -120,7 +120,7 @@ public sealed class DatePickerContent : Node, IEveryFrame
         if (mCells.Length == 0)
             return;
         IsFilling = true;
-        Fill(MonthTally.Of(DisplayDate, Time.Today), Time.Today);
+        Fill(MonthStanding.Of(DisplayDate, Time.Today), Time.Today);
         IsFilling = false;
     }
 
@@ -181,7 +181,7 @@ public sealed class DatePickerContent : Node, IEveryFrame
 
     protected override void Start() => GenerateCells();
 
-    void Fill(MonthTally month, DateTime today)
+    void Fill(MonthStanding month, DateTime today)
     {
         var start = Months.StartOfWeek(month.First, FirstDayOfWeek);
         for (var i = 0; i < mCells.Length; i++)

@@ -17,7 +17,7 @@ public sealed class Milestone(RewardKind trophy) : Node
 
     public bool IsClaimed(DateTime month) => Prefs.Current.GetInt(Key(month)) == Claimed;
 
-    public void Show(MonthTally month)
+    public void Show(MonthStanding month)
     {
         var reached = month.Won >= month.DaysFor(trophy);
         if (reached && !Prefs.Current.HasKey(Key(month.First)))

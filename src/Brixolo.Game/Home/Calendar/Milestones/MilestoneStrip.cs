@@ -18,7 +18,7 @@ public sealed class MilestoneStrip : Node
     public float Along(float share) =>
         imageProgressbar_Completed.Position.X + (share - 0.5f) * imageProgressbar_Completed.Size.X;
 
-    public void Show(MonthTally month)
+    public void Show(MonthStanding month)
     {
         if (month.Playable > 0)
             mDateForReward = month.First;
