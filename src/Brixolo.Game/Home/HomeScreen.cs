@@ -54,7 +54,8 @@ static class HomeScreen
         var calendar = CalendarScreen.Build(offer).As(out home.DatePicker);
         (page.grid, offer.selection) = (calendar.Content, calendar.Content.Selection);
         return page.With(
-            Tiles.PageTitle("DAILY CHALLENGE"),
+            // Short, since the coin counter comes up beside it when a trophy is claimed.
+            Tiles.PageTitle("DAILY"),
             new Node("Panel_DailyChallenge") { calendar }
                 .Sized(CalendarScreen.Width, CalendarScreen.Height)
                 .At(0, 135),

@@ -3,7 +3,13 @@ namespace Brixolo.Game.Home;
 /// <summary>How one month's Daily Challenges stand.</summary>
 /// <param name="Playable">The days up to today.</param>
 /// <param name="LatestOpen">The last playable day that is not won, or else the first of the month.</param>
-public readonly record struct MonthStanding(DateTime First, int Days, int Playable, int Won, DateTime LatestOpen)
+public readonly record struct MonthStanding(
+    DateTime First,
+    int Days,
+    int Playable,
+    int Won,
+    DateTime LatestOpen
+)
 {
     /// <summary>Where the start and the three milestones lie along the month's bar.</summary>
     public static ReadOnlySpan<float> Stops => [0, 0.2f, 0.5f, 1];
