@@ -3,8 +3,6 @@ namespace Brixolo.Game.Board;
 /// <summary>What a <see cref="ModeFlow"/> needs of the board that owns it, besides the base class.</summary>
 public interface IFlowBoard
 {
-    const int StoneNumber = -1;
-
     GameState State { get; }
     Coords GridSize { get; }
 
@@ -33,5 +31,5 @@ static class FlowBoardCells
         select new Coords(x, y);
 
     public static int CountStones(this IFlowBoard board) =>
-        board.AllCells().Count(cell => board.NumberAt(cell) == IFlowBoard.StoneNumber);
+        board.AllCells().Count(cell => board.NumberAt(cell) == NumberedBrick.Stone);
 }

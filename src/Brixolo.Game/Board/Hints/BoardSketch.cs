@@ -12,11 +12,11 @@ public record struct MoveYield(int Stars, int LargeGains, int Stones);
 /// <summary>The figure board's grid as plain numbers, on which a move can be tried without being made.</summary>
 public sealed class BoardSketch(int width, int height)
 {
-    public const int Stone = IFlowBoard.StoneNumber;
+    public const int Stone = NumberedBrick.Stone;
     public const int Empty = -2;
     public const int Outside = -3;
 
-    public static readonly Coords[] Sides = [new(0, 1), new(0, -1), new(-1, 0), new(1, 0)];
+    static readonly Coords[] Sides = [Coords.Up, Coords.Down, Coords.Left, Coords.Right];
 
     readonly int[] cells = [.. Enumerable.Repeat(Empty, width * height)];
 
@@ -104,7 +104,7 @@ public sealed class BoardSketch(int width, int height)
         foreach (var brick in figure)
         {
             var (x, y) = corner + brick.Offset;
-            foreach (var line in (Span<(Coords, Coords)>)[(new(x, 0), new(0, 1)), (new(0, y), new(1, 0))])
+            foreach (var line in (Span<(Coords, Coords)>)[(new(x, 0), Coords.Up), (new(0, y), Coords.Right)])
                 if (IsFull(line))
                     (full ??= []).Add(line);
         }

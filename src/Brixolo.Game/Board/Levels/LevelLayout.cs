@@ -1,7 +1,7 @@
 namespace Brixolo.Game.Board;
 
 /// <summary>The figure board's reading of a level's picture: four colours of brick, and stones.</summary>
-static class LevelLayout
+public static class LevelLayout
 {
     /// <summary>Scattered over a stone level whose picture has none.</summary>
     const int SpareStones = 9;
@@ -23,7 +23,7 @@ static class LevelLayout
         {
             var cell = Rng.Pick(free);
             free.Remove(cell);
-            board.PlaceBrick(cell, IFlowBoard.StoneNumber);
+            board.PlaceBrick(cell, NumberedBrick.Stone);
         }
         return stones;
     }
@@ -31,7 +31,7 @@ static class LevelLayout
     static int? NumberOf(LevelBlock block) =>
         block switch
         {
-            (BlocksTypes.Item, LevelBlock.StoneColor) => IFlowBoard.StoneNumber,
+            (BlocksTypes.Item, LevelBlock.StoneColor) => NumberedBrick.Stone,
             (BlocksTypes.Item, >= 1 and <= 4) => block.color - 1,
             _ => null,
         };

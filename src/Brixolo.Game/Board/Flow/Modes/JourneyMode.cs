@@ -11,6 +11,7 @@ public sealed class JourneyMode(ModeFlow flow) : TalliedMode(flow)
     int goal_Stone;
     int count_Stone;
     bool isWinning;
+    bool isInFinale;
 
     protected override int? LevelNumber => level_Journey;
 
@@ -58,6 +59,9 @@ public sealed class JourneyMode(ModeFlow flow) : TalliedMode(flow)
     /// <param name="numberBlock">A colour code: 1 to 6, or 7 for colour 0.</param>
     public void OnFixedBlocksRemoved(int numberItemFixed, int numberBlock)
     {
+        if (Widget is not BlockGoalWidget)
+            return;
+        Log.Info($" numberBlock= {numberBlock}");
         if (numberBlock is >= 1 and <= LevelGoal.BlockColours)
             count_Block_Sub[numberBlock % LevelGoal.BlockColours] += numberItemFixed;
         Update_Goal_Journey();
@@ -69,7 +73,7 @@ public sealed class JourneyMode(ModeFlow flow) : TalliedMode(flow)
         if (goal?.Kind == JourneyGoal.Score)
             Board.State.StateUpdate -= CheckWin;
         // The panel stores and pays the win, but a player who quits during the finale never sees it.
-        if (!isLevelComplete_Popup || JourneyProgress.Completed >= level_Journey)
+        if (!isInFinale)
             return;
         JourneyProgress.Completed = level_Journey;
         Progress.Add(Stock.Coins, RewardClaim.BaseCoins);
@@ -79,6 +83,7 @@ public sealed class JourneyMode(ModeFlow flow) : TalliedMode(flow)
     {
         goal = LevelGoal.Of(level);
         GameManager.Instance.goal_Journery = goal.Kind;
+        Log.Info($" GameManager.Instance.goal_Journery= {(int)goal.Kind}");
         Array.Clear(count_Block_Sub);
         count_Stone = 0;
         goal_Stone = LevelLayout.PreCreateItems(level, goal.Kind, Board);
@@ -114,7 +119,9 @@ public sealed class JourneyMode(ModeFlow flow) : TalliedMode(flow)
         Event_PlayStats_Progress_Complete();
         PlayFanfare();
         BlockScreen(true);
+        isInFinale = true;
         await Attach(new JourneyFinale(Board, Rules)).Play(Widget!.WorldPosition);
+        isInFinale = false;
         await OpenPanelAndSaveTallies();
     }
 }

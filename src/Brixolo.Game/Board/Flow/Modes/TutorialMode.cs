@@ -16,6 +16,7 @@ public sealed class TutorialMode(ModeFlow flow) : Mode(flow)
             AppStats.LogEvent_AppStats_EventTutorialBegin();
         GameManager.Instance.gameStatus = GameManager.GameState.Play_SpawnBlocks;
         Board.SpawnStartingBricks();
+        Log.Info(" SpawnStartingBricks_Tutorial() ");
         if (CtrUI.instance is { } ui)
             ui.ButtonPause.Active = ui.Boosters_Panel.Active = false;
     }

@@ -1,0 +1,100 @@
+namespace Brixolo.Tests;
+
+public class DailyAndJourneyTests
+{
+    const int Heart = 1;
+    const int Cottage = 2;
+    const int Smile = 3;
+
+    [Theory]
+    [InlineData(14, "2/10")]
+    [InlineData(16, "2/30")]
+    [InlineData(31, "2/15")]
+    public void TheDaySetsTheGoalAndEachGainOfTwoOrMoreCountsOnce(int day, string shown)
+    {
+        using var game = new Driver(new DriveOptions { Now = new DateTime(2026, 3, day) });
+
+        game.Skip(Data.scene_play, PlayMode.DailyChallenge).Gain(1, 2, 7).Settle();
+
+        Assert.Contains(shown, game.Sight.Texts);
+        Assert.Equal(1000, game.Score);
+    }
+
+    [Theory]
+    [InlineData(PlayMode.DailyChallenge, 0)]
+    [InlineData(PlayMode.DailyChallenge, 3)]
+    [InlineData(PlayMode.Journey, 0)]
+    [InlineData(PlayMode.Journey, 3)]
+    public void AWonGamesTalliesAreRecordedOnceHoweverSoonItIsLeft(PlayMode mode, float stay)
+    {
+        using var game = Play.In(mode).Gain([1, .. Enumerable.Repeat(4, 10)]);
+
+        using var again = game.Until(Goals.Panel).Wait(stay).Restart();
+
+        Assert.Equal(
+            [1, 10, 41, 41],
+            new[]
+            {
+                "getstars_multiple_1",
+                "getstars_multiple_4",
+                "My_High_Scores_Today_20260320",
+                StarRecords.AllTimeKey,
+            }.Select(key => again.Prefs.GetInt(key))
+        );
+    }
+
+    [Theory]
+    [InlineData(PlayMode.DailyChallenge)]
+    [InlineData(PlayMode.Journey)]
+    public void GoingHomeBeforeTheCelebrationStoresNothing(PlayMode mode)
+    {
+        using var game = Play.In(mode).Gain([.. Enumerable.Repeat(4, 10)]);
+
+        game.Wait(1.5f).GoHome().Wait(3);
+
+        Assert.Equal((false, 0), (DailyProgress.IsWon(Time.Today), JourneyProgress.Completed));
+        Assert.False(game.Prefs.HasKey("getstars_multiple_4"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheLastStoneWinsAndTheEventsNameTheLevel()
+    {
+        using var game = Goals.Journey(Cottage, "# 0 . . . 0 #", [Shape.Dot, Shape.Dot]);
+
+        game.Drop(slot: 0, x: 2, y: 0).Settle().Wait(2);
+        Assert.Contains("13/14", game.Sight.Texts);
+        Assert.False(game.Board.isLevelComplete);
+        game.Drop(slot: 1, x: 4, y: 0).Until(Goals.Panel);
+
+        Assert.Equal(
+            ["progression Start GameMode02 Level0002", "progression Complete GameMode02 Level0002 212"],
+            game.Events.Where(line => line.StartsWith("progression"))
+        );
+    }
+
+    [Fact]
+    public void PointsFromPlacingAloneCanReachAScoreGoal()
+    {
+        using var game = Goals.Journey(Smile, ".", [Shape.Dot]);
+        game.Board.gameState.Score = game.Board.flow.Mode.Widget!.Bar.Maximum - 1;
+
+        game.Drop(slot: 0, x: 0, y: 0).Until(Goals.Panel);
+    }
+
+    [Fact]
+    public void ALevelStartsWithoutTheLastOnesStarsAndItsWinningMoveNeedsNoRoom()
+    {
+        using var game = Goals
+            .Journey(Heart)
+            .Gain(7)
+            .Settle()
+            .GoHome()
+            .Skip(Data.scene_play, PlayMode.Journey);
+        Assert.Contains("0/40", game.Sight.Texts);
+
+        game.Begin().Gain(39).PlayLastMove().Until(Goals.Panel);
+
+        Assert.False(game.Board.gameState.IsGameOver);
+    }
+}
