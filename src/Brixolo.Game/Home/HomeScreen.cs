@@ -25,7 +25,7 @@ static class HomeScreen
     {
         var page = new JourneyPage();
         return page.With(
-            Tiles.PageTitle("JOURNEY"),
+            Tiles.PageTitle("JOURNEY").Sized(Tiles.TitleBesideCoins, 0),
             new Picture(new PanelArt(Corner.Large))
             {
                 new LevelMapGridTravex(
@@ -54,8 +54,7 @@ static class HomeScreen
         var calendar = CalendarScreen.Build(offer).As(out home.DatePicker);
         (page.grid, offer.selection) = (calendar.Content, calendar.Content.Selection);
         return page.With(
-            // Short, since the coin counter comes up beside it when a trophy is claimed.
-            Tiles.PageTitle("DAILY"),
+            Tiles.PageTitle("DAILY").Sized(Tiles.TitleBesideCoins, 0),
             new Node("Panel_DailyChallenge") { calendar }
                 .Sized(CalendarScreen.Width, CalendarScreen.Height)
                 .At(0, 135),
