@@ -51,6 +51,9 @@ static class BoardEffects
             );
         }
 
+        public void ShowSmash(NumberedBrick brick) =>
+            board.Place(new Splinters(brick.Tint, count: 10, board.Cell * 1.2f), board.GetCoords(brick));
+
         public void ShowStoneBreak(Coords cell)
         {
             board.soundCollection.Play(SoundId.StoneBreak);

@@ -70,6 +70,8 @@ sealed class AfterBooster1010(GameController1010 board) : Behaviour
         _switchClearStarBricks = isPayingOut = true;
         var total = StarBricks.Sum(Announce);
         board.flow.Mode.Expect(total);
+        if (board.gameMode == PlayMode.Classic && board.isLevelComplete)
+            CtrUI.instance?.ScreenBlocker.Active = true;
         await Delay(0.25f);
         foreach (var brick in StarBricks)
         {

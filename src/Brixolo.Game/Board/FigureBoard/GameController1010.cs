@@ -107,7 +107,7 @@ public sealed class GameController1010 : BaseGameController<GameState1010>, IFlo
     {
         isUsingBooster = IsBoosterRunning;
         // A lost game and a won stage have their own reasons to keep the board covered.
-        if (!gameState.IsGameOver && !HasUnclaimedWin)
+        if (IsBoosterRunning || !(gameState.IsGameOver || HasUnclaimedWin))
             CtrUI.instance?.ScreenBlocker.Active = IsBoosterRunning;
     }
 

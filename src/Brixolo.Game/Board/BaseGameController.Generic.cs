@@ -49,6 +49,8 @@ public abstract class BaseGameController<T>(Coords bricksCount) : BaseGameContro
         }
         else if (target is Brick brick && ActionOn(brick) is { } action)
         {
+            if (brick is NumberedBrick struck)
+                this.ShowSmash(struck);
             IsBoosterRunning = true;
             unpaidBooster = boosterType;
             action(OnBoostersComplete);
