@@ -5,7 +5,6 @@ public sealed class CtrHome : CtrBase, IEveryFrame
 {
     public Pager bottomMenu = null!;
     public TabBar tabBar = null!;
-    public Label textDayOfMonth = null!;
     public DatePickerSettings DatePicker = null!;
     public ClassicPage classic = null!;
     public JourneyPage journey = null!;
@@ -97,7 +96,7 @@ public sealed class CtrHome : CtrBase, IEveryFrame
     void ShowToday()
     {
         shownDay = Time.Today;
-        textDayOfMonth.Text = tabBar.DayOfMonth.Text = $"{shownDay.Day}";
+        tabBar.DayOfMonth.Text = $"{shownDay.Day}";
         records.CheckMyHighStarScores();
         records.CheckNumberOfThropy();
     }

@@ -53,23 +53,16 @@ static class HomeScreen
         var (page, offer) = (home.daily, home.daily.Offer);
         var calendar = CalendarScreen.Build(offer).As(out home.DatePicker);
         (page.grid, offer.selection) = (calendar.Content, calendar.Content.Selection);
+        var words = PlayButtons.PageWords().Named("textPlayDailyChallenge");
+        var mark = PlayButtons.AdvertMark().Named("imageAdsPlayDailyChallenge");
+        var button = PlayButtons.OnPage(Hue.Mint, page.Starter.Click_Play_GameMode, words).Badged(mark);
+        offer.pageButton = new DailyButton(button, Hue.Mint, words, mark);
         return page.With(
             Tiles.PageTitle("DAILY").Sized(Tiles.TitleBesideCoins, 0),
             new Node("Panel_DailyChallenge") { calendar }
                 .Sized(CalendarScreen.Width, CalendarScreen.Height)
                 .At(0, 135),
-            home.unlocks.Daily.Guard(
-                    PlayButtons
-                        .OnPage(
-                            Hue.Mint,
-                            page.Starter.Click_Play_GameMode,
-                            PlayButtons.PageWords().As(out offer.textPlayDailyChallenge)
-                        )
-                        .Badged(PlayButtons.AdvertMark().As(out offer.imageAdsPlayDailyChallenge)),
-                    PlayButtons
-                        .Cover("Daily Challenge", ModeUnlocks.DailyHint, PlayButtons.PageSize)
-                        .Named("SubPanel_Unlock_DailyChallenge")
-                )
+            home.unlocks.Daily.Guard(button, PlayButtons.DailyCover(PlayButtons.PageSize))
                 .At(0, PlayButtons.PageY)
         );
     }

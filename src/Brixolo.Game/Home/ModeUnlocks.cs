@@ -27,8 +27,8 @@ public sealed class ModeGate(string noticeKey, string notice)
 /// <summary>Which modes are open, what their buttons say, and the one notice that each gives on opening.</summary>
 public sealed class ModeUnlocks
 {
-    public const string ClassicHint = "Clear Journey Lv.3 to unlock";
-    public const string DailyHint = "Clear Journey Lv.10 or reach Classic Lv.5";
+    public const string ClassicHint = "Beat Journey Lv.3 to unlock";
+    public const string DailyHint = "Beat Journey Lv.10 or reach Classic Lv.5";
 
     const int JourneyLevelsForClassic = 3;
     const int StageForNotices = 5;

@@ -63,9 +63,7 @@ static class ClassicScreen
                         HomePlay.ClickPlay_Glidex,
                         PlayButtons.PageWords().As(out unlocks.textPlayClassic)
                     ),
-                    PlayButtons
-                        .Cover("Classic", ModeUnlocks.ClassicHint, PlayButtons.PageSize)
-                        .Named("SubPanel_Unlock_Classic")
+                    PlayButtons.ClassicCover(PlayButtons.PageSize)
                 )
                 .At(0, PlayButtons.PageY)
         );

@@ -36,6 +36,7 @@ public sealed class MonthCell : Node
     readonly Node imageTrophy_bg;
     readonly Node imageTrophy_question;
     readonly Node button_Go;
+    readonly Node textComing;
     DateTime month;
 
     public MonthCell(Action goToMonth)
@@ -52,14 +53,15 @@ public sealed class MonthCell : Node
                 new Picture(new PlateArt(Hue.Slate.Base)).Stretched().As(out image),
                 new Label("", Lettering.Name.Sized(42), TextAlign.Left).At(-98, 122).As(out textMonth),
                 new Label("", Lettering.Small, TextAlign.Right).At(100, 120).As(out textYear),
-                new Picture(Icons.TrophyEmpty, 136)
-                    .Tinted(Palette.MutedText)
+                new Picture(Icons.TabRecords, 132)
+                    .Tinted(Palette.Well)
                     .At(0, ShelfY + 68)
                     .As(out imageTrophy_bg),
                 new Picture(Icons.Question, 54)
                     .Tinted(Palette.SoftText)
                     .At(0, ShelfY + 90)
                     .As(out imageTrophy_question),
+                new Label("Coming", Lettering.Small).At(0, -100).As(out textComing),
                 new SlabButton(Hue.Sky, OnButton_Go_Clicked, Corner.Small)
                     .Sized(170, 72)
                     .Showing(new Label("Go", Lettering.Name.Sized(40)).Hugging())
@@ -86,7 +88,7 @@ public sealed class MonthCell : Node
         }
 
         var isFuture = month > Time.Today;
-        button_Go.Active = !isFuture;
+        (button_Go.Active, textComing.Active) = (!isFuture, isFuture);
         image.Color =
             isFuture ? Future
             : month.IsThisMonth() ? Current

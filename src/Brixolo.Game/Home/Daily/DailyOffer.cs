@@ -4,11 +4,11 @@ namespace Brixolo.Game.Home;
 public sealed class DailyOffer : Behaviour, ICalendarHome, IEveryFrame
 {
     public DatePickerCollection selection = null!;
-    public Label textPlayDailyChallenge = null!;
-    public Label textPlayDailyChallenge_Home = null!;
-    public Node imageAdsPlayDailyChallenge = null!;
-    public Node imageAdsPlayDailyChallenge_Home = null!;
+    public DailyButton pageButton = null!;
+    public DailyButton homeButton = null!;
+    public Label textDayOfMonth = null!;
 
+    string words = "";
     float timer_Daily_Challenge;
 
     public DateTime date_switch_Timer_Daily_Challenge { get; set; } = Months.MonthFromDate(Time.Today);
@@ -30,7 +30,7 @@ public sealed class DailyOffer : Behaviour, ICalendarHome, IEveryFrame
         }
     }
 
-    public bool NeedsAdvert => imageAdsPlayDailyChallenge.Active;
+    public bool NeedsAdvert { get; private set; }
     public DateTime? SelectedDay => selection.Count > 0 ? selection.GetItem(0) : null;
 
     bool IsMonthWon => NumberOfDaysCompleted_Month >= NumberOfDaysEnabled_Month;
@@ -40,7 +40,7 @@ public sealed class DailyOffer : Behaviour, ICalendarHome, IEveryFrame
         var day = SelectedDay;
         if (day == Time.Today && DailyProgress.StateOf(Time.Today) is null)
             DailyProgress.Mark(Time.Today, DayState.Opened);
-        imageAdsPlayDailyChallenge.Active = day < Time.Today && !DailyProgress.IsWon(day.Value);
+        NeedsAdvert = day < Time.Today && !DailyProgress.IsWon(day.Value);
         Show(IsMonthWon);
     }
 
@@ -67,13 +67,13 @@ public sealed class DailyOffer : Behaviour, ICalendarHome, IEveryFrame
     void Show(bool nothingLeft)
     {
         (switch_Timer_Daily_Challenge, timer_Daily_Challenge) = (nothingLeft, 0);
-        if (nothingLeft)
-            imageAdsPlayDailyChallenge.Active = false;
+        NeedsAdvert &= !nothingLeft;
         var month = date_switch_Timer_Daily_Challenge;
-        textPlayDailyChallenge.Text =
+        words =
             !nothingLeft ? string.Join(' ', selection.Items.Select(DailyProgress.Caption).Prepend("Play"))
             : month.IsThisMonth() ? $@"Time Remaining: {TimeSpan.FromDays(1) - Time.Now.TimeOfDay:hh\:mm\:ss}"
             : $"Completed!\n{month:MMMM, yyyy}";
+        pageButton.Show(words, NeedsAdvert, nothingLeft);
         CopyToHome();
     }
 
@@ -81,7 +81,7 @@ public sealed class DailyOffer : Behaviour, ICalendarHome, IEveryFrame
     {
         if (HoldsCopy)
             return;
-        textPlayDailyChallenge_Home.Text = textPlayDailyChallenge.Text;
-        imageAdsPlayDailyChallenge_Home.Active = NeedsAdvert;
+        homeButton.Show(words, NeedsAdvert, switch_Timer_Daily_Challenge);
+        textDayOfMonth.Text = $"{(SelectedDay < Time.Today ? SelectedDay.Value : Time.Today).Day}";
     }
 }

@@ -52,30 +52,31 @@ static class MainScreen
                     PlayButtons.Detail().As(out home.classic.textBestScore_Classic_Home)
                 )
                 .Named("Button_Play_Classic_Home"),
-            PlayButtons
-                .Cover("Classic", ModeUnlocks.ClassicHint, PlayButtons.MainSize)
-                .Named("SubPanel_Unlock_Classic")
+            PlayButtons.ClassicCover(PlayButtons.MainSize)
         );
 
-    static Node Daily(CtrHome home) =>
-        home.unlocks.Daily.Guard(
-            PlayButtons
-                .OnMain(
-                    Hue.Violet,
-                    home.daily.Starter.Click_Play_GameMode,
-                    new Picture(Icons.Calendar)
-                    {
-                        new Label("", Lettering.Detail.Sized(50).Colored(Palette.Ink))
-                            .At(0, -14)
-                            .As(out home.textDayOfMonth),
-                    },
-                    PlayButtons.MainWords().As(out home.daily.Offer.textPlayDailyChallenge_Home),
-                    PlayButtons.Detail("Daily Challenge")
-                )
-                .Badged(PlayButtons.AdvertMark().As(out home.daily.Offer.imageAdsPlayDailyChallenge_Home))
-                .Named("Button_Play_DailyChallenge_Home"),
-            PlayButtons
-                .Cover("Daily Challenge", ModeUnlocks.DailyHint, PlayButtons.MainSize)
-                .Named("SubPanel_Unlock_DailyChallenge")
+    static Node Daily(CtrHome home)
+    {
+        var offer = home.daily.Offer;
+        var words = PlayButtons.MainWords().Named("textPlayDailyChallenge_Home");
+        var (detail, mark) = (PlayButtons.Detail("Daily Challenge"), PlayButtons.AdvertMark());
+        var leaf = new Picture(Icons.Calendar)
+        {
+            new Label("", Lettering.Detail.Sized(50).Colored(Palette.Ink))
+                .At(0, -14)
+                .As(out offer.textDayOfMonth),
+        };
+        var button = PlayButtons.OnMain(
+            Hue.Violet,
+            home.daily.Starter.Click_Play_GameMode,
+            leaf,
+            words,
+            detail
         );
+        offer.homeButton = new DailyButton(button, Hue.Violet, words, mark, detail);
+        return home.unlocks.Daily.Guard(
+            button.Badged(mark).Named("Button_Play_DailyChallenge_Home"),
+            PlayButtons.DailyCover(PlayButtons.MainSize)
+        );
+    }
 }

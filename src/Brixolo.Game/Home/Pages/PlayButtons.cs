@@ -30,6 +30,12 @@ static class PlayButtons
         return button;
     }
 
+    public static Node ClassicCover(Vector2 size) =>
+        Cover("Classic", ModeUnlocks.ClassicHint, size).Named("SubPanel_Unlock_Classic");
+
+    public static Node DailyCover(Vector2 size) =>
+        Cover("Daily Challenge", ModeUnlocks.DailyHint, size).Named("SubPanel_Unlock_DailyChallenge");
+
     public static Node Cover(string mode, string hint, Vector2 size) =>
         new Picture(new PlateArt(Hue.Slate.Base, Corner.Card)) { Size = size }.With(
             Face(
@@ -41,14 +47,14 @@ static class PlayButtons
         );
 
     public static Node AdvertMark() =>
-        new Slab(Hue.Coral, Corner.Medium) { new Picture(Icons.Video, 60).At(0, 4) }
+        new Slab(Hue.Ground, Corner.Medium) { new Picture(Icons.Video, 60).Tinted(Palette.Gold).At(0, 4) }
             .Sized(116, 84)
             .Hidden();
 
     static Node[] Face(Picture icon, Label words, Label detail, Vector2 size)
     {
-        var textStart = size.Y + 8;
-        var room = size.X - textStart - 36;
+        var textStart = size.Y - 4;
+        var room = size.X - textStart - 28;
         return
         [
             new Fill(Palette.Shadow.Opacity(0.18f), Corner.Pill) { icon.Sized(size.Y * 0.48f) }

@@ -18,6 +18,23 @@ public class LevelMapTests
         Assert.Equal(saved, game.Prefs.RequestedVersion);
     }
 
+    [Fact]
+    public void AChestIsOfferedUntilItIsClaimed()
+    {
+        using var game = HomeVisit.With((JourneyProgress.Key, 10)).Turn(HomePage.Journey).Wait(1);
+        game.Tap("Button_Reward_2").Wait(0.5f);
+        Assert.Equal(
+            (10, RewardKind.JourneyGift2),
+            (GameManager.Instance.levelReward_Granted, GameManager.Instance.indexReward_Granted)
+        );
+        Assert.True(game.Sight.Sees("Reward_2_CheckImage"));
+
+        PopupManager.Instance!.ActivePopups[0].Close();
+        game.Wait(0.5f).Tap("Button_Reward_2").Wait(0.5f).Tap("Claim").Wait(2);
+        Assert.Equal(1050, UserProgress.Current.Coins);
+        Assert.True(game.Sight.Sees("Reward_2_CheckImage") && !game.Sight.Sees("Button_Reward_2"));
+    }
+
     static List<string> Road(Driver game, int level) =>
         [
             .. game
