@@ -61,11 +61,11 @@ public sealed class CtrHome : CtrBase, IEveryFrame
     {
         if (Keyboard.Current.Take(Key.Escape))
             PopupExit.Create();
-        // The reward box pays for the month on show, which must not change beneath it.
-        if (Time.Today == shownDay || PopupManager.Instance?.ActivePopups.Count > 0)
+        if (Time.Today == shownDay)
             return;
         daily.OnDateChanged(shownDay);
         ShowToday();
+        records.Panel_Collection.Refresh();
     }
 
     protected override void OnEnable()

@@ -53,6 +53,7 @@ static class HomeScreen
         var (page, offer) = (home.daily, home.daily.Offer);
         var calendar = CalendarScreen.Build(offer).As(out home.DatePicker);
         (page.grid, offer.selection) = (calendar.Content, calendar.Content.Selection);
+        calendar.Content.OnDisplayChanged += offer.OnDisplayChanged;
         var words = PlayButtons.PageWords().Named("textPlayDailyChallenge");
         var mark = PlayButtons.AdvertMark().Named("imageAdsPlayDailyChallenge");
         var button = PlayButtons.OnPage(Hue.Mint, page.Starter.Click_Play_GameMode, words).Badged(mark);

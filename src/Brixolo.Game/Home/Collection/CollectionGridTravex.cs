@@ -19,8 +19,13 @@ public sealed class CollectionGridTravex : Node
 
     public DrawerCommandPanel Commands { get; }
 
-    protected override void OnEnable() =>
-        list.SetCount(Math.Max(0, Time.Today.Year - Months.FirstChallengeYear + 1));
+    public void Refresh()
+    {
+        if (IsShown)
+            list.SetCount(Math.Max(0, Time.Today.Year - Months.FirstChallengeYear + 1));
+    }
+
+    protected override void OnEnable() => Refresh();
 }
 
 /// <summary>A year's twelve months, the latest first. They wrap, since a sideways drag turns the page.</summary>

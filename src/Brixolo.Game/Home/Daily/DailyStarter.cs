@@ -13,7 +13,10 @@ public sealed class DailyStarter(DailyOffer offer)
     /// <summary>The press of a Daily button.</summary>
     public void Click_Play_GameMode()
     {
-        if (offer.NeedsAdvert)
+        // The scene opens a moment before the calendar is back on the month that the button names.
+        if (offer.HoldsCopy)
+            offer.NextFrame().Then(Click_Play_GameMode);
+        else if (offer.NeedsAdvert)
             Click_Daily_Challenge_PreviousDays();
         else
             Click_Play_GameMode(PlayMode.DailyChallenge);

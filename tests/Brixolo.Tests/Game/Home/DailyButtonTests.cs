@@ -61,4 +61,22 @@ public class DailyButtonTests
         game.Turn(HomePage.Daily).Tap("ButtonPrevMonth").Tap("Completed!\nFebruary, 2026");
         Assert.Equal(Data.scene_home, game.Wait(1).Scene);
     }
+
+    [Theory]
+    [InlineData("2026-03-20")]
+    [InlineData("2026-12-20")]
+    public void APressInTheScenesFirstMomentStartsTheDayOnTheButton(string date)
+    {
+        var prefs = Start.Returning();
+        prefs.SetInt(JourneyProgress.Key, 12);
+        prefs.SetInt(DailyProgress.Key(DateTime.Parse(date)), (int)DayState.Won);
+        using var game = Start.In(
+            Data.scene_home,
+            options: new() { Prefs = prefs, Now = DateTime.Parse(date) }
+        );
+
+        game.Tap(Button).Until("CloseAdvert").Until(Data.scene_play);
+
+        Assert.Equal(Time.Today.AddDays(-1), GameManager.Instance.date_DailyChallenge);
+    }
 }

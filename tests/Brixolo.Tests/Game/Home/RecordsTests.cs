@@ -48,6 +48,16 @@ public class RecordsTests
         Assert.Equal("Play February 28", game.TextOf("textPlayDailyChallenge"));
     }
 
+    [Fact]
+    public void AnOpenCollectionGainsTheNewYearAtMidnight()
+    {
+        using var game = HomeVisit.On("2026-12-31 23:59:55");
+
+        game.Turn(HomePage.Records).Tap("Click_Record_Category_2").Wait(6);
+
+        Assert.Equal("2027", game.TextOf("titleText"));
+    }
+
     [Theory]
     [InlineData(0, "#1000000")]
     [InlineData(5321, "#997340")]

@@ -59,4 +59,30 @@ public class DailyPageTests
 
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void MidnightTurnsThePageBeneathTheRewardBoxWhichStillPaysForItsMonth()
+    {
+        using var game = HomeVisit.On(
+            "2026-12-31 23:59:55",
+            [HomeVisit.AllUnlocked, .. HomeVisit.Won("202612", 31)]
+        );
+
+        game.Turn(HomePage.Daily).Tap("ButtonReward_3").Until("Play January 1").Tap("ButtonClaim").Wait(1);
+
+        Assert.Equal((1300, 1), (UserProgress.Current.Coins, game.Prefs.GetInt("reward_3_Month_202612")));
+        Assert.False(game.Prefs.HasKey("reward_3_Month_202701"));
+        Assert.True(game.Sight.Sees("imageLock_3"));
+    }
+
+    [Fact]
+    public void TheCalendarStartsOnThisMonthAndKeepsItsMonthWhileOtherPagesAreVisited()
+    {
+        using var game = HomeVisit.With(HomeVisit.AllUnlocked);
+
+        Assert.True(game.Turn(HomePage.Records).Turn(HomePage.Daily).Sight.Sees("March, 2026"));
+        game.Tap("ButtonPrevMonth").Turn(HomePage.Main).Turn(HomePage.Classic).Turn(HomePage.Daily);
+
+        Assert.True(game.Sight.Sees("February, 2026"));
+    }
 }
