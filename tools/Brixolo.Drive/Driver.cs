@@ -146,14 +146,19 @@ public sealed class Driver : IDisposable
 
     public Vector2 ToPixel(Vector2 canvas) => Runtime.Viewport.ToPixel(canvas);
 
-    public Driver Shot(string file)
+    public SKImage Snapshot()
     {
         var size = Runtime.Viewport.PixelSize;
         using var surface = SKSurface.Create(
             new SKImageInfo((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType)
         );
         Runtime.Renderer.Draw(surface.Canvas);
-        using var image = surface.Snapshot();
+        return surface.Snapshot();
+    }
+
+    public Driver Shot(string file)
+    {
+        using var image = Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(file, png.ToArray());
         return this;

@@ -1,0 +1,23 @@
+namespace Brixolo.Bench;
+
+/// <summary>Prints each measure beside its target as a row of a Markdown table.</summary>
+sealed class Report
+{
+    public int Misses { get; private set; }
+
+    public void Begin() => Console.WriteLine("| Measure | Measured | Reach | |\n|---|---|---|---|");
+
+    public void Row(string measure, string measured, string reach, bool met)
+    {
+        Misses += met ? 0 : 1;
+        Console.WriteLine($"| {measure} | {measured} | {reach} | {(met ? "met" : "**missed**")} |");
+    }
+
+    public void Ratio(string measure, double value, double against, string unit, double most) =>
+        Row(
+            measure,
+            $"{value:#,0.##} {unit} against {against:#,0.##}, {value / against:0.00} ×",
+            $"≤ {most} ×",
+            value / against <= most
+        );
+}
