@@ -8,7 +8,7 @@ public static class Commands
 {
     static readonly Dictionary<string, Action<Driver, string>> Actions = new()
     {
-        ["wait"] = (game, rest) => game.Wait(Numbers(rest, 1)[0]),
+        ["wait"] = (game, rest) => game.Wait(Seconds(rest)),
         ["until"] = (game, rest) => game.Until(rest),
         ["tap"] = (game, rest) => game.Tap(rest),
         ["drag"] = (game, rest) => Drag(game, Numbers(rest, 4)),
@@ -54,18 +54,13 @@ public static class Commands
                 action(game, words.ElementAtOrDefault(1) ?? "");
             else
                 throw new DriveException($"There is no command '{words[0]}'.");
+            game.CatchUpSaving();
             answer.Insert(0, "ok", true);
             return answer;
         }
         catch (Exception exception)
-            when (exception
-                    is DriveException
-                        or FormatException
-                        or IOException
-                        or UnauthorizedAccessException
-                        or ArgumentException
-            )
         {
+            // Whatever went wrong, a script is waiting for its line.
             return new JsonObject { ["ok"] = false, ["error"] = exception.Message };
         }
     }
@@ -80,8 +75,13 @@ public static class Commands
 
     static int[] Integers(string text, int count) => [.. Numbers(text, count).Select(number => (int)number)];
 
+    static float Seconds(string text) =>
+        Numbers(text, 1) is [>= 0 and var seconds]
+            ? seconds
+            : throw new DriveException("Time runs only forwards.");
+
     static Key KeyNamed(string name) =>
-        Enum.TryParse<Key>(name, ignoreCase: true, out var key) && Enum.IsDefined(key)
+        name.Trim().All(char.IsLetter) && Enum.TryParse<Key>(name, ignoreCase: true, out var key)
             ? key
             : throw new DriveException($"There is no key '{name}'.");
 

@@ -9,15 +9,17 @@ public sealed class Driver : IDisposable
 
     readonly Witness witness = new();
     readonly SteppedClock clock;
+    readonly SaveFile? save;
 
     public Driver(DriveOptions? options = null)
     {
         Options = options ??= new DriveOptions();
         clock = new SteppedClock(options.Now);
+        save = options.DataFolder is null ? null : SaveFile.Open(options.DataFolder, clock);
         Session = new GameSession(
             new SessionSetup
             {
-                Save = options.DataFolder is null ? null : SaveFile.Open(options.DataFolder, clock),
+                Save = save,
                 Prefs = options.Prefs,
                 DataFolder = options.DataFolder,
                 Clock = clock,
@@ -162,6 +164,16 @@ public sealed class Driver : IDisposable
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(file, png.ToArray());
         return this;
+    }
+
+    /// <summary>Stepped time outruns the disk. This lets the file get as far as it would have in real time.</summary>
+    public void CatchUpSaving()
+    {
+        if (save is null || HasQuit)
+            return;
+        SpinWait.SpinUntil(() => !save.IsWriting);
+        save.Tick();
+        SpinWait.SpinUntil(() => !save.IsWriting);
     }
 
     /// <summary>Closes the window and starts the game again on the same save.</summary>

@@ -41,8 +41,10 @@ public readonly struct Sight(Runtime runtime)
         {
             var point = bounds.Min + bounds.Size * new Vector2(0.5f, height);
             if (
-                runtime.Pointer.HitTest(point)?.Closest<IPressHandler>() is Node taker
-                && (taker.IsWithin(node) || node.IsWithin(taker))
+                runtime.Pointer.HitTest(point) is { } hit
+                && (
+                    hit.IsWithin(node) || (hit.Closest<IPressHandler>() is Node taker && node.IsWithin(taker))
+                )
             )
                 return point;
         }
@@ -51,14 +53,15 @@ public readonly struct Sight(Runtime runtime)
 
     static bool IsControl(Node node) => node is Button { Interactable: true } or ToggleSlider;
 
+    static bool AnswersTo(Node node, string target) =>
+        target.Length > 0
+        && (node.Name == target || node.Aliases.Contains(target) || (node as Label)?.Text.Trim() == target);
+
     bool CanPress(Node node) =>
         PressPoint(node) is { } point && runtime.Pointer.HitTest(point)?.Closest<IPressHandler>() == node;
 
     IEnumerable<Node> Matches(string target) =>
-        runtime
-            .Stage.Root.Descendants()
-            .Where(node => node.Name == target || (node as Label)?.Text == target)
-            .Where(IsSeen);
+        runtime.Stage.Root.Descendants().Where(node => AnswersTo(node, target.Trim())).Where(IsSeen);
 
     bool IsSeen(Node node)
     {

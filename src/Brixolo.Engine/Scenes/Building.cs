@@ -85,6 +85,12 @@ public static class Building
             return node;
         }
 
+        public T AlsoNamed(params ReadOnlySpan<string> aliases)
+        {
+            node.Aliases = [.. node.Aliases, .. aliases];
+            return node;
+        }
+
         public T With(params ReadOnlySpan<Node> children)
         {
             foreach (var child in children)

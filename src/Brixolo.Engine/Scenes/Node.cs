@@ -16,6 +16,10 @@ public class Node : Frame, IEnumerable<Node>
     public event Action? Destroyed;
 
     public string Name { get; set; }
+
+    /// <summary>What else a script may call it by.</summary>
+    public string[] Aliases { get; set; } = [];
+
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
 

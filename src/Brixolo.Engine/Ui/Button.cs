@@ -1,6 +1,6 @@
 namespace Brixolo.Engine.Ui;
 
-/// <summary>A rectangle that can be clicked. It is named after its handler until it is given another name.</summary>
+/// <summary>A rectangle that can be clicked. It answers to its handler's name, whatever other name it is given.</summary>
 public class Button : Node, IPressHandler
 {
     public Button(Action? onClick = null)
@@ -8,7 +8,7 @@ public class Button : Node, IPressHandler
         TakesHits = true;
         Clicked = onClick;
         if (onClick?.Method.Name is { } handler && !handler.Contains('<'))
-            Name = handler;
+            this.Named(handler).AlsoNamed(handler);
     }
 
     public event Action? Clicked;

@@ -3,9 +3,13 @@ namespace Brixolo.Game.App;
 /// <summary>A spinner that fades in and out, on real time.</summary>
 public sealed class LoadingAnim : Node
 {
-    readonly Node loading = new Picture(Icons.Spinner, 110) { Detail = 1.5f };
+    readonly Node loading;
 
-    public LoadingAnim() => this.With(loading).Faded(0).Hidden();
+    public LoadingAnim() =>
+        this.With(new Picture(Icons.Spinner, 110) { Detail = 1.5f }.As(out loading))
+            .AlsoNamed("canvasGroupLoading")
+            .Faded(0)
+            .Hidden();
 
     public void SetLoading(bool value)
     {

@@ -93,6 +93,7 @@ static class DeveloperScreen
     static SlabButton LevelKey(DeveloperPanel panel, int level) =>
         Key($"{level}", () => panel.DebugButton_journey_test_play_level(level))
             .Sized(100)
+            .AlsoNamed(nameof(panel.DebugButton_journey_test_play_level))
             .Named($"{nameof(panel.DebugButton_journey_test_play_level)}_{level}");
 
     static SlabButton Key(string text, Action onClick)

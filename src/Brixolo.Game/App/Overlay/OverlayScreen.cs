@@ -18,7 +18,13 @@ static class OverlayScreen
     {
         var ui = new CommonUI().Stretched();
         return ui.With(
-            new Node { Buttons.Icon(Icons.Gear, ui.Click_PopupSetting).As(out ui.ButtonSetting) }
+            new Node
+            { // It is the home screen's one settings control too.
+                Buttons
+                    .Icon(Icons.Gear, ui.Click_PopupSetting)
+                    .As(out ui.ButtonSetting)
+                    .AlsoNamed(nameof(HomeMenu.Click_Settings), nameof(HomeMenu.Show_popup_settings_home)),
+            }
                 .At(TopBar.ControlX, TopBar.Y)
                 .OnLayer(Layer.SettingsButton)
                 .As(out ui.settingsSlot),

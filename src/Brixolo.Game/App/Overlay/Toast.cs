@@ -9,22 +9,22 @@ public sealed partial class Toast : Node
     const float Padding = 28;
 
     readonly Label textToast;
-    readonly Node plate;
     readonly Routine toastRoutine;
 
     public Toast()
     {
         toastRoutine = new Routine(this);
-        plate = new Node
-        {
-            new Fill(Palette.Shadow, Corner.Card).Stretched().At(0, -10),
-            new Fill(Palette.Paper, Corner.Card).Stretched(),
-            new Label("", Lettering.Body.Colored(Palette.Ink)).Sized(920, 0).As(out textToast),
-        };
-        this.With(plate.Pivoted(Anchor.Top).At(0, -Gap)).At(Anchor.Top).Hidden();
+        this.Pivoted(Anchor.Top)
+            .At(Anchor.Top)
+            .Hidden()
+            .With(
+                new Fill(Palette.Shadow, Corner.Card).Stretched().At(0, -10),
+                new Fill(Palette.Paper, Corner.Card).Stretched(),
+                new Label("", Lettering.Body.Colored(Palette.Ink)).Sized(920, 0).As(out textToast)
+            );
     }
 
-    float HiddenY => plate.Size.Y + 2 * Gap;
+    float HiddenY => Size.Y + Gap;
 
     /// <summary>For the game's own messages, which may be wrapped whole in a colour tag.</summary>
     public void Show(string info)
@@ -32,7 +32,7 @@ public sealed partial class Toast : Node
         var tagged = ColorTag().Match(info);
         textToast.Text = tagged.Success ? tagged.Groups[2].Value : info;
         textToast.Color = tagged.Success ? Utility.HexToColor(tagged.Groups[1].Value) : Palette.Ink;
-        plate.Sized(1020, textToast.TextSize.Y + 2 * Padding);
+        this.Sized(1020, textToast.TextSize.Y + 2 * Padding);
         Active = true;
         toastRoutine.Stop();
         Slide().Forget();
@@ -40,7 +40,7 @@ public sealed partial class Toast : Node
 
     async Task Slide()
     {
-        this.At(0, HiddenY).MoveYTo(0, 0.2f).Ease(Ease.OutBack).Unscaled();
+        this.At(0, HiddenY).MoveYTo(-Gap, 0.2f).Ease(Ease.OutBack).Unscaled();
         await toastRoutine.DelayRealtime(1.5f);
         this.MoveYTo(HiddenY, 0.25f).Ease(Ease.OutCubic).Unscaled();
         await toastRoutine.DelayRealtime(1);

@@ -114,5 +114,5 @@ public static class PopupBuilding
 {
     /// <summary>Gives a popup its dimmer and the card that zooms in over it.</summary>
     public static T Around<T>(this T popup, Node card)
-        where T : Popup => popup.Stretched().Hidden().With(new Dimmer(), popup.animContainer = card);
+        where T : Popup => popup.Stretched().Hidden().With(new Dimmer(), card.As(out popup.animContainer));
 }

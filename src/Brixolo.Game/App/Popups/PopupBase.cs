@@ -35,7 +35,7 @@ public abstract class PopupBase : Node
     /// <summary>Puts the popup over the loaded scene, with which it goes.</summary>
     protected void Present(Card card)
     {
-        popup = card.Scaled(0.8f);
+        card.Scaled(0.8f).As(out popup);
         Stage.Current.Scene.Add(this.Stretched().OnLayer(Layer.Dialogs).Faded(0).With(new Dimmer(), card));
         Appear();
     }

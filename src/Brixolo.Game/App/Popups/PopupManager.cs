@@ -26,7 +26,7 @@ public sealed class PopupManager : SingletonComponent<PopupManager>, IBackKeyTak
     public void Add(string id, Popup popup)
     {
         popupInfos.Add(new PopupInfo(id, popup));
-        Add(popup);
+        Add(popup.AlsoNamed(id));
     }
 
     public Popup? GetPopupById(string id) => popupInfos.Find(info => info.popupId == id)?.popup;

@@ -41,8 +41,11 @@ public static class SettingsScreen
     static Node Vibration()
     {
         var toggle = new Switch { spriteIcon = [Icons.VibrationOff, Icons.VibrationOn] };
-        toggle.With(Track(out toggle.imageBg), Knob(out toggle.imageHandle));
-        return Line(toggle.icon = new Picture(), "Vibration", toggle);
+        toggle.With(
+            Track().As(out toggle.imageBg),
+            Knob().As(out toggle.imageHandle).AlsoNamed("stwitchButton")
+        );
+        return Line(new Picture().As(out toggle.icon), "Vibration", toggle);
     }
 
     static ToggleSlider Slider(bool stored, Action<bool> changed)
@@ -57,9 +60,11 @@ public static class SettingsScreen
             handleOffColor = Switch.HandleOff,
         };
         slider.With(
-            Track(out _),
-            slider.onText = Track(out _).Tinted(Switch.TrackOn),
-            slider.handleSlideArea = new Node { Knob(out slider.handle) }.Sized(KnobTravel, KnobSide)
+            Track(),
+            Track().Tinted(Switch.TrackOn).As(out slider.onText),
+            new Node { Knob().As(out slider.handle) }
+                .Sized(KnobTravel, KnobSide)
+                .As(out slider.handleSlideArea)
         );
         // Shown before it is bound, so that merely opening the settings changes nothing that is stored.
         slider.SetToggle(stored, animate: false);
@@ -67,9 +72,9 @@ public static class SettingsScreen
         return slider;
     }
 
-    static Graphic Track(out Graphic track) => track = new Fill(Switch.TrackOff, Corner.Pill).Stretched();
+    static Graphic Track() => new Fill(Switch.TrackOff, Corner.Pill).Stretched();
 
-    static Graphic Knob(out Graphic knob) => knob = new Fill(Switch.HandleOff, Corner.Pill).Sized(KnobSide);
+    static Graphic Knob() => new Fill(Switch.HandleOff, Corner.Pill).Sized(KnobSide);
 
     static Node Line(Picture icon, string name, Node control) =>
         new Well

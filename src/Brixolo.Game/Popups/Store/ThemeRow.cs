@@ -5,6 +5,7 @@ public sealed class ThemeRow : Node
 {
     const float BlockSide = 116;
     const float Margin = 30;
+    const string Handler = nameof(StorePopup.Buy_Select_Theme);
 
     readonly Picture[] blocks =
     [
@@ -14,18 +15,21 @@ public sealed class ThemeRow : Node
     readonly Label text_ShopThemeItems_Name;
     readonly Label text_ShopThemeItems_Price;
     readonly Node buttonShopThemeItems_Selected;
-    readonly SlabButton buy;
-    readonly SlabButton select;
+    readonly SlabButton buttonShopThemeItems_Price;
+    readonly SlabButton buttonShopThemeItems_Select;
     int index;
 
     public ThemeRow(StorePopup store)
     {
-        buy = Offer(Hue.Mint)
+        Offer(Hue.Mint)
+            .As(out buttonShopThemeItems_Price)
             .Showing(
                 new Picture(Icons.Coin, 60),
                 new Label("", Lettering.Price).As(out text_ShopThemeItems_Price).Hugging()
             );
-        select = Offer(Hue.Sky).Showing(new Label("Select", Lettering.Name).Hugging());
+        Offer(Hue.Sky)
+            .As(out buttonShopThemeItems_Select)
+            .Showing(new Label("Select", Lettering.Name).Hugging());
         this.Sized(StoreScreen.PageWidth, 210)
             .With(
                 new Well(Corner.Large).Stretched(),
@@ -38,8 +42,8 @@ public sealed class ThemeRow : Node
                     .At(Anchor.Left, Margin, -30),
                 new Node
                 {
-                    buy,
-                    select,
+                    buttonShopThemeItems_Price,
+                    buttonShopThemeItems_Select,
                     new Amount(
                         Icons.TickBadge,
                         new Label("Selected", Lettering.Name.Colored(Hue.Mint.Light))
@@ -65,9 +69,12 @@ public sealed class ThemeRow : Node
         text_ShopThemeItems_Price.Text = $"{theme.price.value}";
         for (var color = 0; color < blocks.Length; color++)
             blocks[color].Art = theme.Block(color);
-        buy.Name = select.Name = $"{nameof(StorePopup.Buy_Select_Theme)}_{index}";
-        buy.Active = !isOwned;
-        select.Active = isOwned && !isWorn;
+        buttonShopThemeItems_Price.Aliases = buttonShopThemeItems_Select.Aliases = [
+            Handler,
+            $"{Handler}_{index}",
+        ];
+        buttonShopThemeItems_Price.Active = !isOwned;
+        buttonShopThemeItems_Select.Active = isOwned && !isWorn;
         glow.Active = buttonShopThemeItems_Selected.Active = isWorn;
     }
 }

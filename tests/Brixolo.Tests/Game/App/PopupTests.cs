@@ -45,7 +45,12 @@ public class PopupTests
         using var game = Start.With(() => new Node(), new() { Prefs = new Prefs() });
         PopupInputName.Create();
 
-        game.Wait(0.2f).Type("<cx").Press(Key.Backspace).Tap("Button_Ok").Until("Nickname length is short");
+        game.Wait(0.2f)
+            .Tap("textNickInput")
+            .Type("<cx")
+            .Press(Key.Backspace)
+            .Tap("Button_Ok")
+            .Until("Nickname length is short");
         Assert.Equal("", GameData.NickName);
 
         game.Type(Rest).Until("<c" + Rest).Press(Key.Enter).Wait(0.2f);
