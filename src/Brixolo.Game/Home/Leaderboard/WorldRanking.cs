@@ -10,7 +10,7 @@ public static class WorldRanking
     public const int Players = 1_000_000;
     const int StarsPerRank = 2;
 
-    public static int RankOf(int stars) => Players - stars / StarsPerRank;
+    public static int RankOf(int stars) => Math.Clamp(Players - stars / StarsPerRank, 1, Players);
 
     public static Rival RivalAt(int rank, int playerRank)
     {

@@ -62,6 +62,8 @@ public class RecordsTests
     [InlineData(0, "#1000000")]
     [InlineData(5321, "#997340")]
     [InlineData(1_999_999, "#1")]
+    [InlineData(2_000_000, "#1")]
+    [InlineData(-40, "#1000000")]
     public void TheLeaderboardOpensOnThePlayerAndScrollsWithoutWriting(int stars, string rank)
     {
         using var game = HomeVisit.With((StarRecords.AllTimeKey, stars));
