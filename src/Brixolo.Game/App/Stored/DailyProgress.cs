@@ -18,14 +18,23 @@ public enum Trophy
 /// <summary>The stored state of each Daily Challenge, and each month's trophy.</summary>
 public static class DailyProgress
 {
-    public const int DaysForBronze = 3;
-    public const int DaysForSilver = 10;
+    const int DaysForBronze = 3;
+    const int DaysForSilver = 10;
     const int FirstYear = 2021;
 
     public static string Key(DateTime day) => $"DailyChallenge_{day:yyyyMMdd}";
 
     public static string TrophyKey(Trophy trophy, DateTime month) =>
         $"numberOfTrophies_{trophy}_Month_{month:yyyyMM}";
+
+    /// <summary>The won days that earn a month's trophy.</summary>
+    public static int DaysFor(Trophy trophy, DateTime month) =>
+        trophy switch
+        {
+            Trophy.Bronze => DaysForBronze,
+            Trophy.Silver => DaysForSilver,
+            _ => DateTime.DaysInMonth(month.Year, month.Month),
+        };
 
     /// <summary>A day as the buttons and headings write it.</summary>
     public static string Caption(DateTime day) => day.ToString("MMMM d");

@@ -61,35 +61,32 @@ public static class CalendarScreen
             new ProgressBar(800, 40).At(-30, BarY).As(out strip.imageProgressbar_Completed),
             new Picture(Icons.Star, 76).At(strip.Along(0), 60).Named("imageCompleted_0")
         );
+        var stops = PrizeStop.TrophiesOf(Time.Today);
         strip.milestones =
         [
-            Stop(
-                RewardKind.BronzeTrophy,
-                Icons.TrophyBronze,
-                Days(DailyProgress.DaysForBronze),
-                picker.GetReward_1
-            ),
-            Stop(
-                RewardKind.SilverTrophy,
-                Icons.TrophySilver,
-                Days(DailyProgress.DaysForSilver),
-                picker.GetReward_2
-            ),
-            Stop(RewardKind.GoldTrophy, Icons.TrophyGold, Days(0).As(out strip.dayMax), picker.GetReward_3),
+            Stop(strip, RewardKind.BronzeTrophy, stops[0], picker.GetReward_1, out _),
+            Stop(strip, RewardKind.SilverTrophy, stops[1], picker.GetReward_2, out _),
+            Stop(strip, RewardKind.GoldTrophy, stops[2], picker.GetReward_3, out var allDays),
         ];
-        foreach (var milestone in strip.milestones)
-            strip.Add(milestone.At(strip.Along(MonthStanding.Stops[(int)milestone.Trophy]), 0));
+        allDays.As(out strip.dayMax);
+        strip.Add(strip.milestones);
+
         var count = new Badge("0", width: 80, Hue.Mint);
         count.Label.As(out strip.dayCompleted);
         return strip.With(count.At(strip.Along(0), BarY).As(out strip.position_dayCompleted));
     }
 
-    static Label Days(int count) => new Label(count.ToString(), Lettering.Detail).Hugging();
-
-    static Milestone Stop(RewardKind trophy, Sprite art, Label days, Action claim)
+    static Milestone Stop(
+        MilestoneStrip strip,
+        RewardKind trophy,
+        PrizeStop prize,
+        Action claim,
+        out Label days
+    )
     {
-        var (stop, number) = (new Milestone(trophy), (int)trophy);
-        stop.imageCompleted = new Picture(art).Stretched().Faded(0.55f);
+        var (stop, number) = (new Milestone(trophy).At(strip.Along(prize.Fill), 0), (int)trophy);
+        days = new Label($"{prize.Count}", Lettering.Detail).Hugging();
+        stop.imageCompleted = new Picture(prize.Prize).Stretched().Faded(0.55f);
         stop.imageLock = new Picture(Icons.Lock, 56).At(50, 46);
         stop.imageCheck = new Picture(Icons.TickBadge, 60).At(50, 46);
         stop.ButtonReward = new SlabButton(Hue.Mint, claim, Corner.Medium)
@@ -97,7 +94,7 @@ public static class CalendarScreen
             .Showing(new Picture(Icons.GiftCoral, 56), new Label("Claim", Lettering.Name).Hugging());
         return stop.With(
             // Black over the trophy's own colours, so that a locked one still shows its metal.
-            new Picture(art, 132) { stop.imageCompleted.Named($"imageCompleted_{number}") }.At(0, 80),
+            new Picture(prize.Prize, 132) { stop.imageCompleted.Named($"imageCompleted_{number}") }.At(0, 80),
             new Fill(Palette.Text, Corner.Pill).Sized(20).At(0, BarY),
             new Row(gap: 10) { days, new Label("days", Lettering.Small).Hugging() }.At(0, -100),
             stop.imageLock.Named($"imageLock_{number}"),

@@ -38,17 +38,11 @@ public readonly record struct TrophyTally(int Gold, int Silver, int Bronze, int 
     {
         var days = DateTime.DaysInMonth(month.Year, month.Month);
         var won = DailyProgress.DaysOf(month).Count(DailyProgress.IsWon);
-        var tally = new TrophyTally(
-            Flag(days),
-            Flag(DailyProgress.DaysForSilver),
-            Flag(DailyProgress.DaysForBronze),
-            days,
-            won
-        );
+        var tally = new TrophyTally(Flag(Trophy.Gold), Flag(Trophy.Silver), Flag(Trophy.Bronze), days, won);
         tally.StoreTrophies($"Month_{month:yyyyMM}");
         return tally;
 
-        int Flag(int needed) => won >= needed ? 1 : 0;
+        int Flag(Trophy trophy) => won >= DailyProgress.DaysFor(trophy, month) ? 1 : 0;
     }
 
     void Store(string period)

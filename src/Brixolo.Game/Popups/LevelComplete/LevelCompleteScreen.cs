@@ -38,19 +38,13 @@ static class LevelCompleteScreen
         var stand = new PrizeStand(CalendarLeaf(month.Played));
         if (month.JustWon is { } trophy)
             stand.Enabled += () => stand.Award(trophy).Forget();
-        PrizeStop[] trophies =
-        [
-            Prize(Trophy.Bronze, 0.2f),
-            Prize(Trophy.Silver, 0.5f),
-            Prize(Trophy.Gold, 1),
-        ];
         var card = Titled(GameManager.Instance.dayMM_DailyChallenge, "textDate_DailyChallenge", Hue.Sky)
             .With(
                 stand,
                 Heading(month.JustWon is { } won ? $"{won} trophy!".ToUpperInvariant() : "CHALLENGE WON!"),
                 new PrizeStrip(
                     month.numberOfDaysCompleted_Month,
-                    trophies,
+                    PrizeStop.TrophiesOf(month.Played),
                     Hue.Sky,
                     nameof(PlayMode.DailyChallenge)
                 ),
@@ -65,8 +59,6 @@ static class LevelCompleteScreen
                 )
             );
         return card.At(0, FlyInAnchors.posTrophy_Gold.Y - stand.Position.Y);
-
-        PrizeStop Prize(Trophy tier, float fill) => new(month.DaysFor(tier), fill, Icons.Of(tier));
     }
 
     public static Card Journey(PopupGameComplete panel, int level, CardFooter footer)

@@ -4,8 +4,6 @@ namespace Brixolo.Game.Popups;
 /// <param name="NextDate">The latest day that is left to play; none when the panel offers no next day.</param>
 public sealed record MonthTally(DateTime Played, int numberOfDaysCompleted_Month, DateTime? NextDate)
 {
-    public int numberOfDays_Month => DateTime.DaysInMonth(Played.Year, Played.Month);
-
     /// <summary>The highest trophy reached, which is the only one that the month holds.</summary>
     public Trophy? Held =>
         Enum.GetValues<Trophy>()
@@ -33,11 +31,5 @@ public sealed record MonthTally(DateTime Played, int numberOfDaysCompleted_Month
         return tally;
     }
 
-    public int DaysFor(Trophy trophy) =>
-        trophy switch
-        {
-            Trophy.Bronze => DailyProgress.DaysForBronze,
-            Trophy.Silver => DailyProgress.DaysForSilver,
-            _ => numberOfDays_Month,
-        };
+    int DaysFor(Trophy trophy) => DailyProgress.DaysFor(trophy, Played);
 }

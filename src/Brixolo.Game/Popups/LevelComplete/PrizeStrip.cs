@@ -1,8 +1,5 @@
 namespace Brixolo.Game.Popups;
 
-/// <summary>A prize on a strip: the count that wins it, and how far along the strip it stands.</summary>
-public readonly record struct PrizeStop(int Count, float Fill, Sprite Prize);
-
 /// <summary>A bar with prizes along it, and a marker that runs to the player's count.</summary>
 public sealed class PrizeStrip : Node
 {
@@ -21,7 +18,7 @@ public sealed class PrizeStrip : Node
     /// <param name="suffix">Ends the names of its parts.</param>
     public PrizeStrip(int count, PrizeStop[] milestones, Hue hue, string suffix)
     {
-        fill = FillAt(count, milestones);
+        fill = PrizeStop.FillAt(count, milestones);
         bar = new ProgressBar(Length, 44, hue).At(BarX, BarY).Named($"imageProgressbar_Completed_{suffix}");
         marker = new Badge("", hue: hue).At(XOf(0), BarY).Named($"position_dayCompleted_{suffix}");
         marker.Add(new Label($"{count}", Lettering.Outlined).Named($"dayCompleted_{suffix}"));
@@ -30,19 +27,6 @@ public sealed class PrizeStrip : Node
             Add(Post(milestone, reached: count >= milestone.Count));
         Children[^1].Find<Label>()!.Named($"dayMax_{suffix}");
         Add(marker);
-    }
-
-    /// <summary>Between two milestones the strip fills evenly.</summary>
-    public static float FillAt(int count, PrizeStop[] milestones)
-    {
-        var from = default(PrizeStop);
-        foreach (var to in milestones)
-        {
-            if (count <= to.Count)
-                return float.Lerp(from.Fill, to.Fill, (float)(count - from.Count) / (to.Count - from.Count));
-            from = to;
-        }
-        return 1;
     }
 
     protected override void OnEnable() =>

@@ -17,14 +17,13 @@ public sealed class Milestone(RewardKind trophy) : Node
 
     public bool IsClaimed(DateTime month) => Prefs.Current.GetInt(Key(month)) == Claimed;
 
-    public void Show(MonthStanding month)
+    public void Show(DateTime month, bool reached)
     {
-        var reached = month.Won >= month.DaysFor(trophy);
-        if (reached && !Prefs.Current.HasKey(Key(month.First)))
-            Store(month.First, Unclaimed);
+        if (reached && !Prefs.Current.HasKey(Key(month)))
+            Store(month, Unclaimed);
         imageCompleted.Color = reached ? SKColors.White : SKColors.Black;
         imageLock.Active = !reached;
-        imageCheck.Active = reached && IsClaimed(month.First);
+        imageCheck.Active = reached && IsClaimed(month);
         ButtonReward.Active = reached && !imageCheck.Active;
     }
 

@@ -24,10 +24,12 @@ public sealed class MilestoneStrip : Node
             mDateForReward = month.First;
         dayMax.Text = month.Days.ToString();
         dayCompleted.Text = month.Won.ToString();
-        imageProgressbar_Completed.Jump(month.BarFill);
-        position_dayCompleted.At(Along(month.BarFill), position_dayCompleted.Position.Y);
-        foreach (var milestone in milestones)
-            milestone.Show(month);
+        var stops = PrizeStop.TrophiesOf(month.First);
+        var fill = PrizeStop.FillAt(month.Won, stops);
+        imageProgressbar_Completed.Jump(fill);
+        position_dayCompleted.At(Along(fill), position_dayCompleted.Position.Y);
+        foreach (var (milestone, stop) in milestones.Zip(stops))
+            milestone.Show(month.First, reached: month.Won >= stop.Count);
     }
 
     /// <summary>False for a trophy that has been paid already.</summary>
