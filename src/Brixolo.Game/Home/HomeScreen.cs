@@ -11,7 +11,8 @@ static class HomeScreen
         home.classic = ClassicScreen.Build(home.unlocks);
         home.journey = Journey(home.unlocks);
         home.records = RecordsScreen.Build(home.Flow_Go_DailyChallenge);
-        var pager = new Pager(MainScreen.Build(home), home.classic, home.journey, Daily(home), home.records);
+        Node[] pages = [MainScreen.Build(home), home.classic, home.journey, Daily(home), home.records];
+        var pager = new Pager([.. pages.Select(page => page.Named("Canvas_ScrollPanel"))]);
         pager.PageCentered += home.SetBottomPanelCentered;
         return home.With(
             new Backdrop(),
@@ -55,7 +56,7 @@ static class HomeScreen
         (page.grid, offer.selection) = (calendar.Content, calendar.Content.Selection);
         calendar.Content.OnDisplayChanged += offer.OnDisplayChanged;
         var words = PlayButtons.PageWords().Named("textPlayDailyChallenge");
-        var mark = PlayButtons.AdvertMark().Named("imageAdsPlayDailyChallenge");
+        var mark = PlayButtons.AdvertMark();
         var button = PlayButtons.OnPage(Hue.Mint, page.Starter.Click_Play_GameMode, words).Badged(mark);
         offer.pageButton = new DailyButton(button, Hue.Mint, words, mark);
         return page.With(

@@ -3,6 +3,8 @@ namespace Brixolo.Game.Home;
 /// <summary>The monthly trophies, year by year from this one back to the first.</summary>
 public sealed class CollectionGridTravex : Node
 {
+    public const int CurrentYearItem = 0;
+
     readonly RecyclingList<YearRow> list;
 
     /// <param name="goToMonth">Runs when a month's Go button has set the go date.</param>
@@ -49,8 +51,10 @@ public sealed class YearRow : Node
                 .Heading(new Label("", Lettering.Heading.Sized(58)).As(out titleText))
                 .At(Anchor.Top, 0, -TitleRoom / 2)
         );
+        var childGrid = Attach(new Node("childGrid").Stretched());
         for (var i = 0; i < MonthsInYear; i++)
-            cells[i] = Attach(new MonthCell(goToMonth))
+            cells[i] = childGrid
+                .Attach(new MonthCell(goToMonth))
                 .At(
                     Anchor.TopLeft,
                     (i % Columns + 0.5f) * Pitch.X,

@@ -5,6 +5,9 @@ public sealed class JourneyPage : Node
 {
     public LevelMapGridTravex Panel_Journey = null!;
 
+    public void CheckLevelMap_Jonuery() =>
+        Panel_Journey.Commands.RequestScrollToSpecified_Level_Map_InitialShow();
+
     public void Open()
     {
         if (Panel_Journey.Active)

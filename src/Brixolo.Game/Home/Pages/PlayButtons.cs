@@ -49,6 +49,7 @@ static class PlayButtons
     public static Node AdvertMark() =>
         new Slab(Hue.Ground, Corner.Medium) { new Picture(Icons.Video, 60).Tinted(Palette.Gold).At(0, 4) }
             .Sized(116, 84)
+            .Named("imageAdsPlayDailyChallenge")
             .Hidden();
 
     static Node[] Face(Picture icon, Label words, Label detail, Vector2 size)

@@ -91,10 +91,13 @@ public sealed class RecordsPage : Node
 
     async Task _Flow_DrawerCommandPanel_Collection_BottomMenu()
     {
-        const int currentYear = 0;
         await Delay(OpeningDelay);
-        Panel_Collection.Commands.RequestScrollToSpecified_Collection_Home_BottomMenu(0);
+        Panel_Collection.Commands.RequestScrollToSpecified_Collection_Home_BottomMenu(
+            CollectionGridTravex.CurrentYearItem
+        );
         await Delay(OpeningDelay);
-        Panel_Collection.Commands.RequestSmoothScrollToSpecified_Collection_Home_BottomMenu(currentYear);
+        Panel_Collection.Commands.RequestSmoothScrollToSpecified_Collection_Home_BottomMenu(
+            CollectionGridTravex.CurrentYearItem
+        );
     }
 }

@@ -31,7 +31,12 @@ public class StandardDatePickerCell : DatePickerCell
 
     SKColor TargetColor;
 
-    public StandardDatePickerCell() => this.With(Background, TextItem.Stretched(), Mark);
+    public StandardDatePickerCell() =>
+        this.With(
+            Background.Named(nameof(Background)),
+            TextItem.Stretched().Named(nameof(TextItem)),
+            Mark.Named(nameof(Mark))
+        );
 
     public override DatePickerCell Copy()
     {
