@@ -49,6 +49,7 @@ public sealed class StandingTexts(
         DelayWhileAlive(2.5f).Then(() => onShowingRankScore = false);
     }
 
+    // It can outlast its panel, and must still store where the next count starts.
     async Task _Update_TextRankScoreForYou(Standing target)
     {
         var old = new Standing(
@@ -56,13 +57,13 @@ public sealed class StandingTexts(
             Prefs.Current.GetInt(oldScoreKey)
         );
         Write(old);
-        await DelayWhileAlive(0.9f);
+        await Tasks.Delay(0.9f);
         foreach (var step in Steps(old, target))
         {
             Write(step);
-            await DelayWhileAlive(0.002f);
+            await Tasks.Delay(0.002f);
             if ((long)step.Place - target.Place <= 3)
-                await DelayWhileAlive(0.001f);
+                await Tasks.Delay(0.001f);
         }
         Show(target);
     }

@@ -3,7 +3,7 @@ namespace Brixolo.Game.Popups;
 /// <summary>Shows a stage's stars carrying the player up the leaderboard. Its list is built only when it runs.</summary>
 public sealed class LeaderboardClimb(PlayMode gameMode) : Node
 {
-    const float Width = 760;
+    const float Width = 880;
     const float Height = 900;
     const float Rim = 24;
 

@@ -175,14 +175,22 @@ public class LevelCompleteTests
     }
 
     [Fact]
-    public void TheLeaderboardClimbSpendsTheStagesStarsAndClearsAway()
+    public void TheLeaderboardClimbSpendsTheStagesStarsAndRemembersWhereItEnded()
     {
         using var game = Win(PlayMode.Classic, () => UserProgress.Current.Stars_ThisStage = 12);
-
+        game.Prefs.SetInt(StarRecords.AllTimeKey, 300);
         Stage.Current.Find<PopupGameComplete>()!._Update_Panel_MyRank_Leaderboard();
-        game.Until("Panel_MyRank_Leaderboard").Wait(2.6f).Tap(Claim);
+
+        game.Until("#1000100").Until("You").Wait(2.6f).Tap(Claim).Wait(2);
 
         Assert.Equal(0, UserProgress.Current.Stars_ThisStage);
+        Assert.Equal(
+            (999_850, 300),
+            (
+                game.Prefs.GetInt("Leaderboard_rankForYou_old"),
+                game.Prefs.GetInt("Leaderboard_scoreForYou_old")
+            )
+        );
         Assert.Empty(game.Errors);
     }
 
