@@ -35,6 +35,29 @@ public class LevelMapTests
         Assert.True(game.Sight.Sees("Reward_2_CheckImage") && !game.Sight.Sees("Button_Reward_2"));
     }
 
+    [Theory]
+    [InlineData(2, "3")]
+    [InlineData(24, "25")]
+    [InlineData(40, "40")]
+    public void TheMapOpensOnTheNextLevelAndComesBackAsItWasDragged(int cleared, string level)
+    {
+        using var game = HomeVisit.With((JourneyProgress.Key, cleared)).Turn(HomePage.Journey).Wait(1);
+        var middle = game.ToPixel(default);
+        var way = new Vector2(0, cleared < 20 ? 300 : -300);
+        Assert.Contains(level, Levels(game));
+
+        game.Drag(middle, middle + way).Wait(2).Turn(HomePage.Main).Turn(HomePage.Journey).Wait(1);
+
+        Assert.DoesNotContain(level, Levels(game));
+        Assert.NotEmpty(Levels(game));
+    }
+
+    static IEnumerable<string> Levels(Driver game) =>
+        game
+            .Sight.Nodes.OfType<Label>()
+            .Where(label => label.Name == "levelText")
+            .Select(label => label.Text);
+
     static List<string> Road(Driver game, int level) =>
         [
             .. game

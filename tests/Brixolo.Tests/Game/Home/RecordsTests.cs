@@ -99,4 +99,19 @@ public class RecordsTests
         Assert.Equal(new Standing(989, 20), steps[^1]);
         Assert.Equal(150, StandingTexts.Steps(old: new(1000, 0), target: new(500, 1000)).Count());
     }
+
+    [Fact]
+    public void TheProfileWaitEndsOnceThePlayerHasANameAndAPicture()
+    {
+        var (loader, user) = (new ProfileLoader(), new G_UserRankingData());
+        using var game = Start.With(() => new Node { loader });
+        Outside.Leaderboard.LoadUsers(["local"], profiles => loader.WaitUserProfile(profiles, user).Forget());
+        game.Step().Step();
+
+        var finished = loader.WaitUserProfileLoadFinish();
+
+        Assert.False(finished.IsCompleted);
+        game.Until(() => finished.IsCompleted);
+        Assert.Equal(("Robin", true), (user.strName, user.vProfile is not null));
+    }
 }

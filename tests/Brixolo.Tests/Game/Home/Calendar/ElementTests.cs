@@ -43,6 +43,20 @@ public class ElementTests
     }
 
     [Fact]
+    public void AMediatorWritesToTheLabelItLiesOn()
+    {
+        using var bench = new CalendarBench();
+        var label = bench.Picker.Attach(new Label("", Lettering.Body));
+        var mediator = label.Attach(new TextMediator());
+
+        mediator.SetText("Spring");
+        mediator.SetColor(SKColors.Red);
+
+        Assert.True(bench.Game.Step().Sight.Sees("Spring"));
+        Assert.Equal(SKColors.Red, label.Color);
+    }
+
+    [Fact]
     public void TheYearAndTodayButtonsSteerTheGrid()
     {
         using var bench = new CalendarBench();
