@@ -56,7 +56,7 @@ static class Lifecycle
         if (node.IsShown && !node.Life.Woken)
         {
             node.Life.Woken = true;
-            node.Awake();
+            Log.Guard(node, static waking => waking.Awake());
         }
         if (node.IsShown == node.Life.Enabled)
             return;

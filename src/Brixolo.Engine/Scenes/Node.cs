@@ -104,7 +104,8 @@ public class Node : Frame, IEnumerable<Node>
             return;
         Lifecycle.Destroy(this);
         Detach();
-        Destroyed?.Invoke();
+        if (Destroyed is { } listeners)
+            Log.Guard(listeners);
         Destroyed = null;
     }
 

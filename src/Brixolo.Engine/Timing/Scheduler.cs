@@ -8,7 +8,7 @@ sealed class Scheduler
 
     readonly PriorityQueue<Waiting, (double Deadline, long Order)> game = new();
     readonly PriorityQueue<Waiting, (double Deadline, long Order)> real = new();
-    readonly List<Waiting> due = [];
+    readonly List<(double Overdue, long Order, Waiting Waiting)> due = [];
     double realTime;
     long order;
 
@@ -20,7 +20,7 @@ sealed class Scheduler
     public void Add(WaitClock clock, float seconds, Lease lease, Action resume)
     {
         var (queue, now) = clock == WaitClock.Game ? (game, GameTime) : (real, realTime);
-        queue.Enqueue(new Waiting(lease, resume), (now + Math.Max(seconds, 0), order++));
+        queue.Enqueue(new Waiting(lease, resume), (now + (seconds > 0 ? seconds : 0), order++));
     }
 
     /// <summary>What is due is settled here, so a wait begun during a frame never ends in it.</summary>
@@ -32,11 +32,12 @@ sealed class Scheduler
         GameTime += Delta;
         Collect(real, realTime);
         Collect(game, GameTime);
+        due.Sort(static (a, b) => (b.Overdue, a.Order).CompareTo((a.Overdue, b.Order)));
     }
 
     public void ResumeDue()
     {
-        foreach (var waiting in due)
+        foreach (var (_, _, waiting) in due)
             if (waiting.Lease.Holds)
                 Log.Guard(waiting.Resume);
         due.Clear();
@@ -44,8 +45,9 @@ sealed class Scheduler
 
     void Collect(PriorityQueue<Waiting, (double Deadline, long Order)> queue, double now)
     {
+        // Rounded to milliseconds, so that deadlines equal on paper are equal here, on either clock.
         while (queue.TryPeek(out _, out var key) && key.Deadline <= now + Tolerance)
-            due.Add(queue.Dequeue());
+            due.Add((Math.Round(now - key.Deadline, 3), key.Order, queue.Dequeue()));
     }
 
     readonly record struct Waiting(Lease Lease, Action Resume);

@@ -89,9 +89,10 @@ public sealed class Tween
             apply(ease.Apply(1 - MathF.Abs(1 - elapsed / duration)));
             return;
         }
-        IsOver = elapsed >= duration - 1e-5f;
-        apply(IsOver ? 1 : ease.Apply(elapsed / duration));
-        if (IsOver)
+        // Told apart from being over, since a setter may kill its own tween half-way.
+        var arrived = IsOver = elapsed >= duration - 1e-5f;
+        apply(arrived ? 1 : ease.Apply(elapsed / duration));
+        if (arrived)
             completed?.Invoke();
     }
 }

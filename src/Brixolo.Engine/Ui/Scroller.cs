@@ -60,7 +60,12 @@ public abstract class Scroller : Node, IPressHandler, IDragHandler, IWheelHandle
         lastPointerY = pointer.Position.Y;
     }
 
-    public void OnEndDrag(PointerEvent pointer) => isDragged = false;
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        isDragged = false;
+        if (pointer.Cancelled)
+            Halt();
+    }
 
     public void OnWheel(float steps)
     {

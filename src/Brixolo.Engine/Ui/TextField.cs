@@ -33,13 +33,8 @@ public class TextField : Node, IEveryFrame
 
     public void Update()
     {
-        foreach (var typed in Keyboard.Current.Typed)
-        {
-            if (typed == '\b' && Text.Length > 0)
-                Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
-            else if (!char.IsControl(typed))
-                Text += typed;
-        }
+        if (Keyboard.Current.Typed is { Length: > 0 } typed)
+            Text = typed.Aggregate(Text, Edited);
         if (Keyboard.Current.Take(Key.Enter))
             Submitted?.Invoke();
     }
@@ -47,4 +42,9 @@ public class TextField : Node, IEveryFrame
     protected internal override void OnEnable() => Keyboard.Current.WantsText = true;
 
     protected internal override void OnDisable() => Keyboard.Current.WantsText = false;
+
+    static string Edited(string text, char typed) =>
+        typed == '\b' && text.Length > 0 ? text[..StringInfo.ParseCombiningCharacters(text)[^1]]
+        : char.IsControl(typed) ? text
+        : text + typed;
 }

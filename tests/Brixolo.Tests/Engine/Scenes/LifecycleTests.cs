@@ -84,7 +84,50 @@ public class LifecycleTests
         Assert.Equal(["moved"], heard);
     }
 
-    sealed class Probe(string name, List<string> heard) : Node(name), IEveryFrame
+    [Fact]
+    public void EqualDeadlinesResumeInStartOrderOnEitherClock()
+    {
+        using var game = Start.With(() => new Node());
+        Tasks.Delay(1.1f).Then(() => heard.Add("first"));
+        game.Wait(0.1f);
+        Tasks.Delay(1).Then(() => heard.Add("second"));
+        Stage.Current.Scene.DelayRealtime(1).Then(() => heard.Add("third"));
+
+        game.Wait(1);
+
+        Assert.Equal(["first", "second", "third"], heard);
+    }
+
+    [Fact]
+    public void ATweenKilledByItsOwnSetterDoesNotComplete()
+    {
+        using var game = Start.With(() => new Node());
+        var node = Stage.Current.Scene;
+        node.TweenValue(0, 1, 0.5f, _ => node.KillTweens()).Then(() => heard.Add("completed"));
+
+        game.Wait(1);
+
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void ANodeWhoseWakeFailsStillLivesOn()
+    {
+        using var game = Start.With(() => new Node());
+
+        Stage.Current.Scene.Add(new BadWaker(heard));
+        game.Step();
+
+        Assert.Single(game.Errors);
+        Assert.Equal(["a.on", "a.start", "a.frame"], heard);
+    }
+
+    sealed class BadWaker(List<string> heard) : Probe("a", heard)
+    {
+        protected override void Awake() => throw new InvalidOperationException();
+    }
+
+    class Probe(string name, List<string> heard) : Node(name), IEveryFrame
     {
         public void Update() => heard.Add(Name + ".frame");
 
