@@ -44,7 +44,7 @@ start_game() {
     eventually logged "First frame shown" && eventually find_window
 }
 
-find_window() { window=$(xdotool search --all --onlyvisible --pid "$game_pid" --name '^Brixolo$'); }
+find_window() { window=$(xdotool search --all --onlyvisible --pid "$game_pid" --name '^Brixolo : Vornaplex$'); }
 
 close_game() {
     eventually has_focus && xdotool key alt+F4 && ends_cleanly

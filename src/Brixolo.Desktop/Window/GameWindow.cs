@@ -1,3 +1,4 @@
+using Brixolo.Game.App;
 using Microsoft.Extensions.Logging;
 using SkiaSharp;
 
@@ -90,7 +91,7 @@ sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        handle = SDL_CreateWindow("Brixolo", size.Width, size.Height, flags);
+        handle = SDL_CreateWindow(Data.title, size.Width, size.Height, flags);
         return handle is not null;
     }
 }
