@@ -58,7 +58,6 @@ public sealed class PlayManager : Singleton<PlayManager>
         Time.Scale = 1;
         if (sceneName == Data.scene_home)
             AdvertControl.Current.HideBanner();
-        PoolManager.DestroyAllInactive(limitToPreLoad: false);
         _Flow_LoadSceneCo(sceneName).Forget();
     }
 
@@ -93,6 +92,7 @@ public sealed class PlayManager : Singleton<PlayManager>
     {
         try
         {
+            PoolManager.DestroyAllInactive(limitToPreLoad: false);
             commonUI.FadeOut(1 / minLoadDuration_1);
             for (
                 loadRatio = ratio;

@@ -31,8 +31,9 @@ public static class RateGame
     /// <summary>The player has not answered yet, or said "not now".</summary>
     public static bool MayAsk => Prefs.Current.GetInt(Key) <= (int)RatingAnswer.NotNow;
 
+    /// <summary>Does not follow the player into the next scene.</summary>
     public static void ForceShowRateGamePopup(float delayTime) =>
-        Tasks.Delay(delayTime).Then(() => Outside.Rating.Show(PopupClosedMethod));
+        Stage.Current.Scene.DelayWhileAlive(delayTime).Then(() => Outside.Rating.Show(PopupClosedMethod));
 
     public static void PopupClosedMethod(RatingAnswer result)
     {

@@ -78,6 +78,13 @@ public sealed class ToggleSlider : UIElement, IPressHandler, IDragHandler, IEver
             SetToggle(defaultIsOn, animate: false);
     }
 
+    // A hidden switch never hears of the release.
+    protected override void OnDisable()
+    {
+        isHandleMoving = false;
+        Settle(animate: false);
+    }
+
     float TrackX(PointerEvent pointer) =>
         Math.Clamp(handleSlideArea.ToLocal(pointer.Position).X, -HalfTrack, HalfTrack);
 

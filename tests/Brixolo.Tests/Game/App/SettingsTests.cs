@@ -46,6 +46,20 @@ public class SettingsTests
         Assert.Equal(0, ((LocalHaptics)Outside.Haptics).Pulses);
     }
 
+    [Fact]
+    public void AKnobHeldWhileThePopupClosesGoesBackToItsSide()
+    {
+        using var game = Open(Start.Returning());
+        var slider = game.Sight.Nodes.OfType<ToggleSlider>().First();
+        var (knob, rest) = (slider.handle.CanvasPosition, slider.handle.Position);
+
+        game.Runtime.Pointer.Press(game.ToPixel(knob));
+        game.Runtime.Pointer.Move(game.ToPixel(knob - new Vector2(80, 0)));
+        game.Press(Key.Escape).Wait(0.5f).Runtime.Pointer.Release(Vector2.Zero);
+
+        Assert.Equal((true, rest), (slider.IsOn, slider.handle.Position));
+    }
+
     static Driver Open(Prefs prefs)
     {
         var game = Start.With(
