@@ -1,7 +1,9 @@
 namespace Brixolo.Game.Board;
 
-/// <summary>A board with its saved state, and the use of boosters on it.</summary>
-public abstract class BaseGameController<T>(Coords bricksCount) : BaseGameController(bricksCount)
+/// <summary>A board with its saved state: its first frame, its game over and continue, and its boosters.</summary>
+public abstract class BaseGameController<T>(Coords bricksCount)
+    : BaseGameController(bricksCount),
+        IPauseHandler
     where T : GameState, new()
 {
     public T gameState = null!;
@@ -20,14 +22,59 @@ public abstract class BaseGameController<T>(Coords bricksCount) : BaseGameContro
         BoostersController.Instance.OnBoosterProceeded(BoosterExecute(target));
     }
 
-    /// <summary>Takes up the state stored under the board's name, or registers a fresh one.</summary>
-    protected void AdoptGameState()
+    /// <summary>Stores the game as lost, shuts the board and offers a continue.</summary>
+    public void EndGame()
     {
-        var progress = UserProgress.Current;
-        gameState = progress.GetGameState<T>(Name) ?? new T();
-        progress.SetGameState(Name, gameState);
-        progress.CurrentGameId = Name;
+        gameState.IsGameOver = true;
+        SaveGame();
+        OnGameOver();
+        CtrUI.instance?.Close_ScreenTapToPlay();
+        CtrUI.instance?.ScreenBlocker.Active = true;
+        PopupManager.Instance?.Show(PopupId.GameContinue);
     }
+
+    public override void ContinueGame()
+    {
+        isBoosterSelected = isUsingBooster = isTapToPlay = isPopup = false;
+        gameState.IsGameOver = false;
+        gameState.CountContinue = gameState.CountContinue.Plus(1);
+        ContinueRules.Count(gameMode, gameState.CountContinue);
+        OnGameContinue();
+        ClearForContinue();
+        SaveGame();
+        SoundManager.Instance.PlayEffect(SoundList.sound_play_sfx_allclearbonus0);
+        CoinGem.Current.Show();
+        GameStarter.Current?.UpdateBoosters();
+        CtrUI.instance?.GameContinue_LastChanceComplete();
+        CtrUI.instance?.ScreenBlocker.Active = false;
+    }
+
+    public virtual void OnApplicationPause(bool paused)
+    {
+        if (gameState?.IsGameOver == true)
+            CtrUI.instance?.Close_ScreenTapToPlay();
+        else if (gameState is not null)
+            CtrUI.instance?.Open_ScreenTapToPlay();
+    }
+
+    protected override void Start()
+    {
+        CtrUI.instance?.Open_ScreenTapToPlay();
+        SetUpBoard();
+        AdoptGameState();
+        StartGame();
+        CoinGem.Current.Show();
+        if (gameMode != PlayMode.Tutorial)
+            CtrUI.instance?.CheckAdsBanner();
+        AppStats.LogEvent_AppStats_Event_level_play_type((int)gameMode);
+        ThemeController.Instance.SetCurrentTheme(GameManager.Instance.skin_theme);
+    }
+
+    /// <summary>Lays the empty cells and binds the input, before there is a game.</summary>
+    protected virtual void SetUpBoard() { }
+
+    /// <summary>Makes the room that a continue has paid for.</summary>
+    protected virtual void ClearForContinue() { }
 
     /// <summary>A booster is paid for by the first save that holds its work, so a crash cannot make it free.</summary>
     protected void StoreGameState()
@@ -77,6 +124,17 @@ public abstract class BaseGameController<T>(Coords bricksCount) : BaseGameContro
 
     /// <summary>Clears away whatever is not on the grid before an undo.</summary>
     protected virtual void OnClearGame() { }
+
+    void AdoptGameState()
+    {
+        var progress = UserProgress.Current;
+        gameState = progress.GetGameState<T>(Name) ?? new T();
+        progress.SetGameState(Name, gameState);
+        progress.CurrentGameId = Name;
+        PlayManager.Instance.score = gameState.Score;
+        GameManager.Instance.continue_no = gameState.CountContinue;
+        progress.Stars = gameState.Stars;
+    }
 
     Action<Action>? ActionOn(Brick target)
     {

@@ -33,6 +33,7 @@ public abstract class BaseGameController : GridBoard
     public static BaseGameController? Current =>
         GameStarter.Current?.currentGame ?? Stage.Current.Find<BaseGameController>();
 
+    public PlayMode gameMode { get; } = GameManager.Instance.game_mode;
     public int HighlightSortingOrder { get; set; } = Layer.Highlight;
 
     /// <summary>A win is on its way to the level-complete panel, or waits there to be claimed.</summary>

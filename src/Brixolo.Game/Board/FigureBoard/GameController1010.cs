@@ -1,7 +1,7 @@
 namespace Brixolo.Game.Board;
 
 /// <summary>The figure board: figures are dragged from the tray onto the grid until none of them fits.</summary>
-public sealed class GameController1010 : BaseGameController<GameState1010>, IFlowBoard, IPauseHandler
+public sealed class GameController1010 : BaseGameController<GameState1010>, IFlowBoard
 {
     public const int maxColorIndex = 4;
 
@@ -26,7 +26,6 @@ public sealed class GameController1010 : BaseGameController<GameState1010>, IFlo
 
     public static GameController1010? instance => Current as GameController1010;
 
-    public PlayMode gameMode => flow.gameMode;
     public GameState State => gameState;
     public Coords GridSize => bricksCount;
     public override bool HasUnclaimedWin => flow.HasUnclaimedWin;
@@ -99,8 +98,6 @@ public sealed class GameController1010 : BaseGameController<GameState1010>, IFlo
             gameOver.Check();
     }
 
-    public override void ContinueGame() => gameOver.Continue();
-
     public override void Reset_AfterStageLevelUp() => flow.Reset_AfterStageLevelUp();
 
     public override void CheckNoUsingBooster()
@@ -116,14 +113,6 @@ public sealed class GameController1010 : BaseGameController<GameState1010>, IFlo
 
     public override void CheckStarBrickObjects() => afterBooster._Flow_CheckStarBrickObjects().Forget();
 
-    public void OnApplicationPause(bool paused)
-    {
-        if (gameState?.IsGameOver == true)
-            CtrUI.instance?.Close_ScreenTapToPlay();
-        else if (gameState is not null)
-            CtrUI.instance?.Open_ScreenTapToPlay();
-    }
-
     internal void AddScore(int points) =>
         PlayManager.Instance.score = gameState.Score = gameState.Score.Plus(points);
 
@@ -134,27 +123,22 @@ public sealed class GameController1010 : BaseGameController<GameState1010>, IFlo
         brick.PointerClick += OnHighlightedTargetClick;
     }
 
-    protected override void Start()
+    protected override void SetUpBoard()
     {
-        CtrUI.instance?.Open_ScreenTapToPlay();
         foreach (var cell in field.Cells)
             Place(new Brick { Size = GetBrickSize() }, cell).PointerClick += OnHighlightedTargetClick;
-        AdoptGameState();
-        PlayManager.Instance.score = gameState.Score;
-        GameManager.Instance.continue_no = gameState.CountContinue;
-        UserProgress.Current.Stars = gameState.Stars;
         foreach (var holder in tray.figureControllers)
         {
             holder.PickedUp += () => soundCollection.Play(SoundId.Click);
             holder.PointerUp += dropped => moves.FigureOnPointerUp(dropped);
             holder.PointerClick += OnHighlightedTargetClick;
         }
-        StartGame();
-        CoinGem.Current.Show();
-        if (gameMode != PlayMode.Tutorial)
-            CtrUI.instance?.CheckAdsBanner();
-        AppStats.LogEvent_AppStats_Event_level_play_type((int)gameMode);
-        ThemeController.Instance.SetCurrentTheme(GameManager.Instance.skin_theme);
+    }
+
+    protected override void ClearForContinue()
+    {
+        gameOver.ClearBand();
+        gameOver.CheckLater();
     }
 
     protected override void OnLastChanceCompleted()

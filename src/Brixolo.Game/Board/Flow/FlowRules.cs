@@ -18,8 +18,6 @@ public sealed record FlowRules
     /// <summary>The goals repeat with the day of the month.</summary>
     public IReadOnlyList<int> DailyGoals { get; init; } = [10, 20, 30, 15, 25, 20, 10];
 
-    public string LevelFolder { get; init; } = "Levels";
-
     /// <summary>The numbers of the bricks that the Journey finale strikes, and of those that then sparkle.</summary>
     public (int Lowest, int Highest) BoltTargets { get; init; } = (0, 6);
     public (int Lowest, int Highest) BurstTargets { get; init; } = (1, 7);

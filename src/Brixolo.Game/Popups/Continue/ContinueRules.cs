@@ -9,6 +9,14 @@ public static class ContinueRules
     public static int Price(PlayMode mode) =>
         BasePrice.Plus((long)PriceStep * (mode == PlayMode.Tutorial ? 0 : Math.Max(0, Counter(mode))));
 
+    /// <summary>Classic's count is the saved game's own, so that it survives a restart.</summary>
+    public static void Count(PlayMode mode, int countContinue)
+    {
+        GameManager.Instance.continue_no = countContinue;
+        if (mode is PlayMode.DailyChallenge or PlayMode.Journey)
+            Counter(mode) = Counter(mode).Plus(1);
+    }
+
     /// <summary>Takes back in advance the count that the board is about to add.</summary>
     public static void Uncount(PlayMode mode) => Counter(mode) = Counter(mode).Plus(-1);
 

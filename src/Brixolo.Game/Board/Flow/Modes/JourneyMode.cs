@@ -21,7 +21,7 @@ public sealed class JourneyMode(ModeFlow flow) : TalliedMode(flow)
         Progress.Stars_Journey = 0;
         try
         {
-            LoadLevel(LevelFile.Load(Rules.LevelFolder, level_Journey, Board.GridSize));
+            LoadLevel(LevelFile.Load(GameStarter.Current!.Preset.levelFolder, level_Journey, Board.GridSize));
             Event_PlayStats_Progress_Start();
         }
         catch (LevelException fault)

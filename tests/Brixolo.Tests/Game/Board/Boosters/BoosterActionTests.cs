@@ -132,8 +132,8 @@ public class BoosterActionTests
     [Fact]
     public void A_fixed_brick_is_reported_once_and_a_clearing_of_nothing_still_completes()
     {
-        var (board, completions) = (new BareBoard(), 0);
-        using var game = Start.With(() => board);
+        using var game = Start.With(() => new BareBoard());
+        var (board, completions) = (Stage.Current.Find<BareBoard>()!, 0);
         board.field[0, 0] = board.Attach(new NumberedBrick(100) { Number = 2, IsFixed = true });
 
         board.field.ClearNumber(7, () => completions++);
