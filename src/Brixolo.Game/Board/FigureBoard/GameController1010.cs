@@ -63,7 +63,7 @@ public sealed class GameController1010 : BaseGameController<GameState1010>, IFlo
         gameState.Stars = UserProgress.Current.Stars;
         moves.Unsettled.flying = [.. flow.Flying];
         if (gameMode == PlayMode.Classic)
-            moves.Unsettled.Write(Name);
+            moves.Unsettled.Write(Name, gameState);
         StoreGameState();
     }
 
@@ -181,9 +181,6 @@ public sealed class GameController1010 : BaseGameController<GameState1010>, IFlo
         foreach (var travelling in fieldTransform.Children.OfType<NumberedBrick>().ToList())
             travelling.Destroy();
         RestartMoves(new Unsettled());
-        // A move that is taken back owes nothing.
-        if (gameState.UndoCount > 0)
-            moves.Unsettled.Write(Name);
     }
 
     bool LoadGame()
@@ -196,7 +193,7 @@ public sealed class GameController1010 : BaseGameController<GameState1010>, IFlo
         tray.Restore(gameState.GetFigures(), gameState.GetFigureRotations());
         PlayManager.Instance.score = gameState.Score;
         flow.SetStateGameMode();
-        RestartMoves(Unsettled.Read(Name));
+        RestartMoves(Unsettled.Read(Name, gameState, field));
         moves.Resume();
         SaveGame();
         return true;

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Brixolo.Game.Board;
 
 /// <summary>A group that has left the grid and whose stars have not set off yet.</summary>
@@ -21,20 +23,38 @@ public sealed class Unsettled
     /// <summary>The gains that were on their way to the goal row.</summary>
     public int[] flying = [];
 
-    bool IsWellFormed =>
-        merges.TrueForAll(merge => merge?.number is > MergeRules.MaxNumber and <= MergeRules.HighestNumber)
-        && flying.All(stars => stars is > 0 and <= MergeRules.HighestNumber);
+    // The save that these debts were written beside. Any other game owes none of them.
+    [JsonInclude]
+    int score;
 
-    public static Unsettled Read(string board) =>
-        StoredRecord.Read<Unsettled>(Key(board), read => read.IsWellFormed) ?? new();
+    [JsonInclude]
+    int[] grid = [];
 
-    public void Write(string board)
+    int Count => placed.Count + merges.Count + flying.Length;
+
+    public static Unsettled Read(string board, GameState game, BrickGrid field) =>
+        StoredRecord.Read<Unsettled>(Key(board), read => read.CanArise(field)) is { } stored
+        && stored.score == game.Score
+        && stored.grid.SequenceEqual(game.GetField())
+            ? stored
+            : new();
+
+    public void Write(string board, GameState game)
     {
-        if (placed.Count + merges.Count + flying.Length > 0)
+        (score, grid) = (game.Score, game.GetField());
+        if (Count > 0)
             StoredRecord.Write(Key(board), this);
         else
             Prefs.Current.DeleteKey(Key(board));
     }
 
     static string Key(string board) => board + "_Unsettled";
+
+    bool CanArise(BrickGrid field) =>
+        Count <= field.Width * field.Height
+        && placed.TrueForAll(field.Contains)
+        && merges.TrueForAll(merge =>
+            merge?.number is > MergeRules.MaxNumber and <= MergeRules.HighestNumber && field.Contains(merge.cell)
+        )
+        && flying.All(stars => stars is > 0 and <= MergeRules.HighestNumber);
 }

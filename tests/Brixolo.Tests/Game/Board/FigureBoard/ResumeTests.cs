@@ -22,6 +22,14 @@ public class ResumeTests
             [.. game.Hand.Select(figure => string.Concat(figure.Select(brick => $"{brick[0]}{brick[1]} ")))];
     }
 
+    [Fact]
+    public void The_hand_dealt_after_the_last_figure_is_saved_with_that_move()
+    {
+        using var game = Play.Classic("", [Shape.Dot]).Drop(0, 0, 0);
+        var stored = RecordJson.Read<GameState1010>(game.Prefs.GetString(Key))!;
+        Assert.DoesNotContain(FigureTray.Used, stored.GetFigures());
+    }
+
     [Theory]
     [InlineData(0)] // the first group slides
     [InlineData(0.4f)] // it has burst, and the second waits
@@ -48,6 +56,28 @@ public class ResumeTests
     }
 
     [Theory]
+    [InlineData(Key, "score", "50", 50)]
+    [InlineData(Key, "isGameOver", "true", 0)]
+    [InlineData(Key + "_Unsettled", "grid", "[1]", 4)]
+    [InlineData(Key + "_Unsettled", "placed", """[{"x":9,"y":0}]""", 4)]
+    [InlineData(Key + "_Unsettled", "merges", "[null]", 4)]
+    [InlineData(Key + "_Unsettled", "flying", "[2147483647]", 4)]
+    public void What_a_move_owed_is_not_paid_to_another_game_or_when_it_cannot_be_true(
+        string record,
+        string key,
+        string value,
+        int score
+    )
+    {
+        using var game = Play.Classic(". . 1 1 1 1 . . .\n. . . . . . . . .", [Shape.Bar4]).Drop(0, 2, 0);
+        Edit(game, record, key, value);
+        using var resumed = game.Resume().Settle();
+        Assert.Equal((score, 0), (resumed.Score, UserProgress.Current.Stars));
+        Assert.False(resumed.Prefs.HasKey(Key + "_Unsettled"));
+        Assert.Empty(resumed.Errors);
+    }
+
+    [Theory]
     [InlineData("figures", "[-1,-1,-1]", true)]
     [InlineData("figures", "[0,0]", false)]
     [InlineData("figures", "[0,11,0]", false)]
@@ -60,9 +90,7 @@ public class ResumeTests
     public void A_stored_game_is_taken_whole_or_gives_way_to_a_new_one(string key, string value, bool resumes)
     {
         using var game = Play.Classic("", [Shape.Bar2]).Drop(0, 0, 0);
-        var stored = JsonNode.Parse(game.Prefs.GetString(Key))!;
-        stored[key] = JsonNode.Parse(value);
-        game.Prefs.SetString(Key, stored.ToJsonString());
+        Edit(game, Key, key, value);
 
         using var resumed = game.Resume().Settle();
 
@@ -72,5 +100,12 @@ public class ResumeTests
         );
         Assert.All(resumed.Hand, Assert.NotEmpty);
         Assert.Empty(resumed.Errors);
+    }
+
+    static void Edit(Driver game, string record, string key, string value)
+    {
+        var stored = JsonNode.Parse(game.Prefs.GetString(record))!;
+        stored[key] = JsonNode.Parse(value);
+        game.Prefs.SetString(record, stored.ToJsonString());
     }
 }
