@@ -3,18 +3,13 @@ namespace Brixolo.Game.Board;
 /// <summary>Takes a used booster out of the player's stock.</summary>
 static class BoosterCharge
 {
-    static readonly Dictionary<Stock, string> ReportedNames = new()
-    {
-        [Stock.Booster_1] = "FirstBooster",
-        [Stock.Booster_2] = "SecondBooster",
-        [Stock.Booster_3] = "ThirdBooster",
-    };
+    static readonly Stock[] Stocks = [Stock.Booster_1, Stock.Booster_2, Stock.Booster_3];
 
     public static void Spend(BoosterType type)
     {
         if (type.Stock is not { } stock)
             return;
-        var name = ReportedNames[stock];
+        var name = PlayStats.NameOf(stock);
         UserProgress.Current.Add(stock, -1);
         PlayStats.Event_PlayStats_Boosters_Spent(name, 1, "GamePlay", name + "0001");
     }
@@ -23,8 +18,8 @@ static class BoosterCharge
     public static void ForgiveDebts()
     {
         var progress = UserProgress.Current;
-        foreach (var stock in ReportedNames.Keys)
-            while (progress.Count(stock) < 0)
-                progress.Add(stock, 0.Plus(-(long)progress.Count(stock)));
+        foreach (var stock in Stocks)
+            if (progress.Count(stock) < 0)
+                progress.Set(stock, 0);
     }
 }

@@ -102,10 +102,10 @@ public sealed class GameController1010 : BaseGameController<GameState1010>, IFlo
 
     public override void CheckNoUsingBooster()
     {
-        isUsingBooster = IsBoosterRunning;
+        isUsingBooster = false;
         // A lost game and a won stage have their own reasons to keep the board covered.
-        if (IsBoosterRunning || !(gameState.IsGameOver || HasUnclaimedWin))
-            CtrUI.instance?.ScreenBlocker.Active = IsBoosterRunning;
+        if (!gameState.IsGameOver && !HasUnclaimedWin)
+            CtrUI.instance?.ScreenBlocker.Active = false;
     }
 
     public override void CheckMergingAfterUsingBooster() =>

@@ -54,7 +54,8 @@ public sealed class Unsettled
         Count <= field.Width * field.Height
         && placed.TrueForAll(field.Contains)
         && merges.TrueForAll(merge =>
-            merge?.number is > MergeRules.MaxNumber and <= MergeRules.HighestNumber && field.Contains(merge.cell)
+            merge?.number is > MergeRules.MaxNumber and <= MergeRules.HighestNumber
+            && field.Contains(merge.cell)
         )
         && flying.All(stars => stars is > 0 and <= MergeRules.HighestNumber);
 }

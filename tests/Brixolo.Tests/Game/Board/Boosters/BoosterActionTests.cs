@@ -56,14 +56,12 @@ public class BoosterActionTests
     }
 
     [Fact]
-    public void No_second_booster_can_be_armed_before_the_first_is_paid()
+    public void While_a_booster_acts_a_figure_can_be_placed_but_no_second_booster_used()
     {
-        using var game = WithEveryBooster();
-
-        game.Tap("Explosion").TapCell(0, 0).Wait(0.5f);
-
-        Assert.Throws<DriveException>(() => game.Tap("ClearBrick"));
-        game.Settle();
+        using var game = WithEveryBooster(hand: [Shape.Dot, Shape.Dot]);
+        game.Tap("Explosion").TapCell(0, 0).Tap("ClearBrick").TapCell(8, 1).Tap("Explosion").TapCell(8, 1);
+        game.Drop(0, 6, 6).Settle();
+        Assert.Equal("122102", Left(game));
         Assert.Equal((2, 3, 3), Stocks);
         Assert.Single(game.Events, each => each.Contains("FirstBooster0001"));
     }
