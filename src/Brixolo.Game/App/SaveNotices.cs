@@ -1,6 +1,6 @@
 namespace Brixolo.Game.App;
 
-/// <summary>Tells the player when something happened to the save file.</summary>
+/// <summary>Tells the player when something happened to the save file. The game plays on meanwhile.</summary>
 static class SaveNotices
 {
     public static void Tell(SaveNotice notice)
@@ -9,27 +9,28 @@ static class SaveNotices
         switch (notice)
         {
             case SaveNotice.WriteFailed:
-                // The game plays on and keeps trying, so this must not get in the way.
-                PlayManager.Instance.commonUI.SetToast("Could not save. Trying again...", 1.5f);
+                CommonUI.Current.SetToast("Could not save. Trying again...");
                 break;
             case SaveNotice.RestoredFromBackup:
-                Explain(
-                    "Save restored",
-                    "Your save was damaged, so its backup was loaded. Your last move may be missing."
-                );
+                Pin("Your save was damaged, so its backup was loaded. Your last move may be missing.");
                 break;
             default:
-                Explain(
-                    "Save damaged",
-                    "Your save could not be read, so a new one was started. The damaged file is kept in the data folder."
-                );
+                Pin("Your save was damaged, so a new one was started. The old file is in the data folder.");
                 break;
         }
     }
 
-    static void Explain(string title, string message) =>
-        Dialog.Open(
-            title,
-            dialog => [new Caption(message), Buttons.Primary("OK", dialog.Destroy).Named("CloseNotice")]
+    /// <summary>A note that stays, from scene to scene, until it is pressed.</summary>
+    static void Pin(string message)
+    {
+        var note = new FaceButton(
+            null,
+            new Fill(Palette.Shadow, Corner.Card).Stretched().At(0, -10),
+            new Fill(Palette.Paper, Corner.Card).Stretched(),
+            new Label(message, Lettering.Detail.Colored(Palette.Ink), TextAlign.Left).Wrapped(850).At(-40, 0),
+            new Picture(Icons.Close, 52).Tinted(Palette.Ink).At(Anchor.Right, -64)
         );
+        note.Clicked += note.Destroy;
+        Stage.Current.Root.Add(note.Named("CloseNotice").Sized(1020, 150).At(0, 730).OnLayer(Layer.Dialogs));
+    }
 }

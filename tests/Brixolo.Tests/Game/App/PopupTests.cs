@@ -59,6 +59,20 @@ public class PopupTests
     }
 
     [Fact]
+    public void ANicknameOfAnyLengthAndScriptCanBeTypedDrawnAndErased()
+    {
+        using var game = Start.With(() => new Node(), new() { Prefs = new Prefs() });
+        using var folder = new TempFolder();
+        var name = "Zoë 名" + new string('w', 3000);
+        PopupInputName.Create();
+
+        game.Wait(0.2f).Type(name + "😀").Shot(folder["name.png"]).Press(Key.Backspace).Tap("ClickOK");
+
+        Assert.Equal(name, GameData.NickName);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void ANewToastReplacesTheOldAndStaysItsFullTimeEvenWhileTimeStands()
     {
         using var game = Start.With(() => new Node());

@@ -119,5 +119,19 @@ public class StartUpTests
         );
     }
 
+    [Fact]
+    public void ADamagedSaveIsOwnedUpToWithoutHoldingTheGameUp()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["prefs.json"], """{"consentVer""");
+        using var game = new Driver(new() { DataFolder = folder.Root });
+
+        game.Tap("Agree and play").Until(Data.scene_title);
+
+        Assert.Contains(game.Sight.Texts, text => text.Contains("damaged"));
+        Assert.Empty(game.Tap("CloseNotice").Sight.Buttons);
+        Assert.Empty(game.Errors);
+    }
+
     static int[] Stocks() => [.. Enum.GetValues<Stock>().Select(UserProgress.Current.Count)];
 }
