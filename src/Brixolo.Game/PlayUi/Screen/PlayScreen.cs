@@ -14,7 +14,11 @@ static class PlayScreen
             Starter(ui).As(out ui.gameStarter),
             Score().At(0, ScoreY),
             ModePanels(ui).At(190, TopBar.Y),
-            Buttons.Icon(Icons.Pause, ui.Click_Pause).At(TopBar.ControlX, TopBar.Y).As(out ui.ButtonPause),
+            Buttons
+                .Icon(Icons.Pause, ui.Click_Pause)
+                .AlsoNamed(nameof(CommonUI.ButtonSetting), nameof(CommonUI.Click_PopupSetting))
+                .At(TopBar.ControlX, TopBar.Y)
+                .As(out ui.ButtonPause),
             Comments(ui).OnLayer(Layer.Comments),
             new BoosterHint(BoosterType.Explosion).As(out ui.popupBooster_1),
             new BoosterHint(BoosterType.ClearBrick).As(out ui.popupBooster_2),
