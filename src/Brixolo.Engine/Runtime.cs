@@ -101,6 +101,8 @@ public sealed class Runtime : IDisposable
             return;
         MakeCurrent();
         Broadcast<IQuitHandler>(handler => handler.OnApplicationQuit());
+        // The scene goes first, while what outlives scenes can still help it to settle up.
+        Stage.Scene.Destroy();
         Stage.Root.Destroy();
         IsShutDown = true;
         Renderer.Dispose();

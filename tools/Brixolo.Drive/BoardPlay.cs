@@ -12,6 +12,19 @@ public static class BoardPlay
 
         public int Score => game.Board.gameState.Score;
 
+        /// <summary>The slots whose figure the pointer can pick up now, and which fits somewhere.</summary>
+        public IEnumerable<int> MovableSlots =>
+            game.Scene == Data.scene_play
+            && game.Runtime.Stage.Find<GameController1010>() is { gameState.IsGameOver: false } board
+                ? Enumerable
+                    .Range(0, board.tray.Slots)
+                    .Where(slot =>
+                        game.Runtime.Pointer.HitTest(game.Grab(slot)) == board.tray.grips[slot]
+                        && board.tray.figureControllers[slot] is { IsBlocked: false } holder
+                        && holder.FitsAnywhere(board.field)
+                    )
+                : [];
+
         /// <summary>Drags a figure so that its lower-left corner comes to lie on a cell.</summary>
         public Driver Drop(int slot, int x, int y) =>
             game.Drag(game.ToPixel(game.Grab(slot)), game.ToPixel(game.Aim(slot, new Coords(x, y))));

@@ -12,6 +12,11 @@ public static class Commands
         ["until"] = (game, rest) => game.Until(rest),
         ["tap"] = (game, rest) => game.Tap(rest),
         ["drag"] = (game, rest) => Drag(game, Numbers(rest, 4)),
+        ["click"] = (game, rest) => game.Click(game.Runtime.Viewport.ToCanvas(Pixel(rest))),
+        // These three take no frame, so that several can fall into one.
+        ["press"] = (game, rest) => game.Runtime.Pointer.Press(Pixel(rest)),
+        ["move"] = (game, rest) => game.Runtime.Pointer.Move(Pixel(rest)),
+        ["release"] = (game, rest) => game.Runtime.Pointer.Release(Pixel(rest)),
         ["wheel"] = (game, rest) => Wheel(game, Numbers(rest, 3)),
         ["drop"] = (game, rest) => Drop(game, Integers(rest, 3)),
         ["cell"] = (game, rest) => TapCell(game, Integers(rest, 2)),
@@ -20,6 +25,13 @@ public static class Commands
         ["type"] = (game, rest) => game.Type(rest),
         ["clock"] = (game, rest) => game.Now = DateTime.Parse(rest),
         ["shot"] = (game, rest) => game.Shot(rest),
+        ["draw"] = (game, _) => game.Snapshot().Dispose(),
+        ["blur"] = (game, _) => game.Session.SetPaused(true),
+        ["focus"] = (game, _) => game.Session.SetPaused(false),
+        ["resize"] = (game, rest) => Resize(game, DriveOptions.ParseSize(rest)),
+        ["restart"] = (game, _) => game.Relaunch(),
+        ["crash"] = (game, _) => game.Relaunch(game.Prefs.Snapshot()),
+        ["load"] = (game, rest) => game.Relaunch(StoreText.Parse(rest)),
         ["quit"] = (game, _) => game.Dispose(),
     };
 
@@ -68,6 +80,11 @@ public static class Commands
     static void Drag(Driver game, float[] n) => game.Drag(new Vector2(n[0], n[1]), new Vector2(n[2], n[3]));
 
     static void Wheel(Driver game, float[] n) => game.Wheel(new Vector2(n[0], n[1]), n[2]);
+
+    static void Resize(Driver game, (int Width, int Height) size) =>
+        game.Runtime.Viewport.Resize(size.Width, size.Height);
+
+    static Vector2 Pixel(string text) => new(Numbers(text, 2));
 
     static void Drop(Driver game, int[] n) => game.Drop(n[0], n[1], n[2]);
 

@@ -9,35 +9,25 @@ public sealed class Driver : IDisposable
 
     readonly Witness witness = new();
     readonly SteppedClock clock;
-    readonly SaveFile? save;
+    SaveFile? save;
+    int runs;
 
     public Driver(DriveOptions? options = null)
     {
         Options = options ??= new DriveOptions();
         clock = new SteppedClock(options.Now);
-        save = options.DataFolder is null ? null : SaveFile.Open(options.DataFolder, clock);
-        Session = new GameSession(
-            new SessionSetup
-            {
-                Save = save,
-                Prefs = options.Prefs,
-                DataFolder = options.DataFolder,
-                Clock = clock,
-                Seed = options.Seed,
-                Logger = witness,
-                Platform = witness,
-                Developer = options.Developer,
-                Launch = options.Launch,
-            }
-        );
-        Runtime.Viewport.Resize(options.Size.Width, options.Size.Height);
-        Runtime.Mixer.Started += clip => Sounds.Add(clip.Name[Data.path_sound.Length..]);
-        Runtime.Service<LocalAnalytics>().Recorded += Events.Add;
-        Step();
+        Open(options.Prefs, options.Size);
     }
 
+    /// <summary>Raised after each frame, also the first of a new run.</summary>
+    public event Action? Stepped;
+
+    /// <summary>Raised with the node that is about to be clicked.</summary>
+    public event Action<Node>? Clicking;
+
     public DriveOptions Options { get; }
-    public GameSession Session { get; }
+    public GameSession Session { get; private set; } = null!;
+    public long Frames { get; private set; }
 
     /// <summary>Reading this also makes it the runtime that static accessors resolve through.</summary>
     public Runtime Runtime
@@ -76,6 +66,8 @@ public sealed class Driver : IDisposable
         Session.Frame(FrameTime);
         if (Runtime.QuitRequested)
             Dispose();
+        Frames++;
+        Stepped?.Invoke();
         return this;
     }
 
@@ -176,6 +168,14 @@ public sealed class Driver : IDisposable
         SpinWait.SpinUntil(() => !save.IsWriting);
     }
 
+    /// <summary>Goes on with a new run of the game: on the given store, or on the one that quitting leaves.</summary>
+    public void Relaunch(IEnumerable<KeyValuePair<string, PrefValue>>? store = null)
+    {
+        var size = Runtime.Viewport.PixelSize;
+        Dispose();
+        Open(new Prefs(store ?? Prefs.Snapshot()), ((int)size.X, (int)size.Y), overwrite: store is not null);
+    }
+
     /// <summary>Closes the window and starts the game again on the same save.</summary>
     public Driver Restart()
     {
@@ -192,4 +192,38 @@ public sealed class Driver : IDisposable
 
     /// <summary>Closes the window.</summary>
     public void Dispose() => Session.Dispose();
+
+    static void Overwrite(Prefs prefs, Prefs values)
+    {
+        foreach (var (key, _) in prefs.Snapshot())
+            prefs.DeleteKey(key);
+        foreach (var (key, value) in values.Snapshot())
+            prefs.Set(key, value);
+    }
+
+    void Open(Prefs? prefs, (int Width, int Height) size, bool overwrite = false)
+    {
+        save = Options.DataFolder is null ? null : SaveFile.Open(Options.DataFolder, clock);
+        if (overwrite && save is not null)
+            Overwrite(save.Prefs, prefs!);
+        Session = new GameSession(
+            new SessionSetup
+            {
+                Save = save,
+                Prefs = prefs,
+                DataFolder = Options.DataFolder,
+                Clock = clock,
+                Seed = Options.Seed + runs++,
+                Logger = witness,
+                Platform = witness,
+                Developer = Options.Developer,
+                Launch = Options.Launch,
+            }
+        );
+        Runtime.Viewport.Resize(size.Width, size.Height);
+        Runtime.Mixer.Started += clip => Sounds.Add(clip.Name[Data.path_sound.Length..]);
+        Runtime.Service<LocalAnalytics>().Recorded += Events.Add;
+        Runtime.Pointer.Clicking += node => Clicking?.Invoke(node);
+        Step();
+    }
 }

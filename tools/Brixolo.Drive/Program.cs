@@ -32,6 +32,9 @@ var root = new RootCommand("Runs the game without a window: one command a line i
     ThemeSheet.Command(),
     LevelTrials.Command(),
     ScreenStrip.Command(),
+    TrialCommands.Prove(),
+    TrialCommands.Replay(),
+    TrialCommands.Victim(),
 };
 root.SetAction(given =>
 {

@@ -6,14 +6,18 @@ public readonly struct Sight(Runtime runtime)
     // A node that is still fading or growing in does not count until it is about half there.
     const float Faint = 0.4f;
 
-    public IEnumerable<Node> Nodes => runtime.Stage.Root.Descendants().Where(IsSeen);
+    public IEnumerable<Node> Nodes => Shown.Where(IsSeen);
 
     public List<string> Texts =>
         [.. Nodes.OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0)];
 
-    public List<Node> Pressable => [.. Nodes.Where(IsControl).Where(CanPress)];
+    public List<Node> Pressable => [.. Controls];
+
+    public IEnumerable<Node> Controls => Shown.Where(IsControl).Where(IsSeen).Where(CanPress);
 
     public List<string> Buttons => [.. Pressable.Select(node => node.Name)];
+
+    List<Node> Shown => Gather(runtime.Stage.Root, []);
 
     /// <summary>Nothing is seen behind the curtain of a scene load.</summary>
     public bool Sees(string target) => !PlayManager.Instance.isLoadScene && Matches(target).Any();
@@ -53,15 +57,26 @@ public readonly struct Sight(Runtime runtime)
 
     static bool IsControl(Node node) => node is Button { Interactable: true } or ToggleSlider;
 
+    static List<Node> Gather(Node parent, List<Node> shown)
+    {
+        for (var i = 0; i < parent.Children.Count; i++)
+            if (parent.Children[i] is { IsShown: true } child)
+            {
+                shown.Add(child);
+                Gather(child, shown);
+            }
+        return shown;
+    }
+
     static bool AnswersTo(Node node, string target) =>
         target.Length > 0
         && (node.Name == target || node.Aliases.Contains(target) || (node as Label)?.Text.Trim() == target);
 
-    bool CanPress(Node node) =>
+    public bool CanPress(Node node) =>
         PressPoint(node) is { } point && runtime.Pointer.HitTest(point)?.Closest<IPressHandler>() == node;
 
     IEnumerable<Node> Matches(string target) =>
-        runtime.Stage.Root.Descendants().Where(node => AnswersTo(node, target.Trim())).Where(IsSeen);
+        Shown.Where(node => AnswersTo(node, target.Trim())).Where(IsSeen);
 
     bool IsSeen(Node node)
     {

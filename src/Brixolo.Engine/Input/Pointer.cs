@@ -10,6 +10,9 @@ public sealed class Pointer(Runtime runtime)
     Node? dragged;
     Vector2 pressPosition;
 
+    /// <summary>Raised just before a node hears of its click.</summary>
+    public event Action<Node>? Clicking;
+
     public static Pointer Current => Runtime.Current.Pointer;
 
     /// <summary>Where the pointer last was, on the canvas.</summary>
@@ -50,6 +53,8 @@ public sealed class Pointer(Runtime runtime)
         var clicked =
             pressed is not null && HitTest(Position)?.Closest<IPressHandler>() == pressed ? pressed : null;
         End(Event);
+        if (clicked is { IsShown: true })
+            Clicking?.Invoke(clicked);
         Send<IPressHandler>(clicked, Event, static (to, pointer) => to.OnPointerClick(pointer));
     }
 

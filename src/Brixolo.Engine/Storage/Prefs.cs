@@ -42,7 +42,7 @@ public sealed class Prefs(IEnumerable<KeyValuePair<string, PrefValue>>? stored =
 
     public KeyValuePair<string, PrefValue>[] Snapshot() => [.. values];
 
-    void Set(string key, PrefValue value)
+    public void Set(string key, PrefValue value)
     {
         if (values.TryGetValue(key, out var old) && old == value)
             return;

@@ -26,6 +26,9 @@ public sealed class Bot(Driver game)
             _ => Motive.Stars,
         };
 
+    /// <summary>None when no figure fits.</summary>
+    public Move? BestMove => Planner.Choose(BoardSketch.Of(game.Board), game.Board.tray.Hand, MotiveOfMode);
+
     /// <summary>Plays to a win or a loss, or until this many more moves are made.</summary>
     public Outcome Play(int mostMoves = 300)
     {
@@ -42,10 +45,9 @@ public sealed class Bot(Driver game)
     /// <summary>Makes one drag and does not wait for what follows from it. False when no figure fits.</summary>
     public bool Move()
     {
-        var board = game.Board;
-        if (board.isTapToPlay)
+        if (game.Board.isTapToPlay)
             game.Tap(nameof(CtrUI.ScreenTapToPlay));
-        if (Planner.Choose(BoardSketch.Of(board), board.tray.Hand, MotiveOfMode) is not var (slot, corner))
+        if (BestMove is not var (slot, corner))
             return false;
         game.Drop(slot, corner.X, corner.Y);
         Moves++;

@@ -44,6 +44,7 @@ public class ResumeTests
         using var crashedTwice = crashed.ResumeAfterCrash();
         using var quit = game.Resume();
 
+        Assert.Empty(game.Errors);
         foreach (var resumed in new[] { crashed, crashedTwice, quit })
         {
             Assert.Equal(4 + 8 + 5 + 500, resumed.Settle().Score);

@@ -1,0 +1,57 @@
+namespace Brixolo.Drive;
+
+/// <summary>Something that a store shows to be done, and which is paid or charged for once in a player's life.</summary>
+/// <param name="Id">Tells it from the others of its kind.</param>
+public readonly record struct Deed(DeedKind Kind, string Id, int Coins);
+
+public enum DeedKind
+{
+    FirstGift,
+    ClassicWin,
+    DailyWin,
+    JourneyWin,
+    Chest,
+    Trophy,
+    Theme,
+}
+
+/// <summary>Reads the deeds off a store. The amounts are written out again here, to check the game's.</summary>
+public static class Deeds
+{
+    public const int WinCoins = 20;
+
+    /// <summary>Bounds the work on a counter that no play could have reached.</summary>
+    const int MostCounted = 200;
+
+    static readonly int[] TrophyCoins = [100, 150, 300];
+
+    public static IEnumerable<Deed> Of(string key, PrefValue value) =>
+        (key.Split('_', '-'), value.Int) switch
+        {
+            (["consentVerified"], _) => [new(DeedKind.FirstGift, key, 1000)],
+            (["ClearStageLevel", var stage], int wins) when int.TryParse(stage, out var n) => UpTo(wins)
+                .Select(win => new Deed(DeedKind.ClassicWin, $"{key} {win}", (int)Math.Min(50, 2L * n + 18))),
+            (["LevelMap", "levelForYou"], int levels) => UpTo(levels)
+                .Select(level => new Deed(DeedKind.JourneyWin, $"{level}", WinCoins)),
+            (["DailyChallenge", var date], (int)DayState.Won)
+                when DateTime.TryParseExact(date, "yyyyMMdd", null, default, out var day) =>
+            [
+                new(DeedKind.DailyWin, key, WinCoins + new FlowRules().DailyGoal(day) / 4),
+            ],
+            (["JourneyLevel", _, "Reward", var chest], 1) =>
+            [
+                new(DeedKind.Chest, key, chest == "1" ? 25 : 50),
+            ],
+            (["reward", var rank and ("1" or "2" or "3"), "Month", _], 1) =>
+            [
+                new(DeedKind.Trophy, key, TrophyCoins[int.Parse(rank) - 1]),
+            ],
+            (["ThemeUnlockStatus", "Theme", var index], 1) =>
+            [
+                new(DeedKind.Theme, key, -ThemesCollection.Plain.themes[int.Parse(index)].price.value),
+            ],
+            _ => [],
+        };
+
+    static IEnumerable<int> UpTo(int count) => Enumerable.Range(1, Math.Clamp(count, 0, MostCounted));
+}

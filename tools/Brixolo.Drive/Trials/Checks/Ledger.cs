@@ -1,0 +1,116 @@
+namespace Brixolo.Drive;
+
+/// <summary>
+/// Keeps its own account of coins and boosters from what the player clicks and achieves, across restarts.
+/// After every frame the game's stocks and debts must add up to it.
+/// </summary>
+public sealed class Ledger
+{
+    const int FirstBoosters = 3;
+    const int LongestDebtFrames = 5 * 60;
+
+    static readonly Stock[] Stocks = Enum.GetValues<Stock>();
+    static readonly string[] DebtKeys = [.. Stocks.Select(stock => $"Owed_{stock}")];
+
+    readonly Driver game;
+    readonly Tally tally;
+    readonly Till till;
+    readonly long[] account = new long[Stocks.Length];
+    readonly HashSet<Deed> done = [];
+    readonly Dictionary<string, PrefValue> known = [];
+    (Prefs Store, long Version) lastRead;
+    string lastEntry = "";
+    bool isOpen;
+    int debtFrames;
+
+    public Ledger(Driver game, Tally tally)
+    {
+        (this.game, this.tally) = (game, tally);
+        till = new Till(game, this);
+    }
+
+    /// <summary>Off for a store whose numbers were never the game's own.</summary>
+    public bool Audits { get; set; } = true;
+
+    /// <summary>Another player's store follows, whose balances are taken as they come.</summary>
+    public void Close()
+    {
+        isOpen = false;
+        done.Clear();
+        known.Clear();
+    }
+
+    public void Book(string cause, Stock stock, long amount, bool counts = true)
+    {
+        account[(int)stock] += amount;
+        lastEntry = $"{cause}, {amount:+0;-0} {stock}";
+        if (counts)
+            tally.Count(cause);
+    }
+
+    /// <summary>How much more the game holds than has been booked.</summary>
+    public long Gap(Stock stock) => Held(stock) - account[(int)stock];
+
+    public void Check()
+    {
+        if (!Audits)
+            return;
+        ReadDeeds();
+        till.Check();
+        foreach (var stock in Stocks)
+        {
+            if (!isOpen)
+                account[(int)stock] = Held(stock);
+            if (UserProgress.Current.Count(stock) < 0)
+                throw new Fault($"{stock} fell to {UserProgress.Current.Count(stock)}.");
+            if (Gap(stock) is not 0 and var gap)
+                throw new Fault(
+                    $"{stock} changed by {gap:+0;-0} without a cause. The last entry: {lastEntry}."
+                );
+        }
+        isOpen = true;
+        CheckDebts();
+    }
+
+    long Held(Stock stock) =>
+        (long)UserProgress.Current.Count(stock) + game.Prefs.GetInt(DebtKeys[(int)stock]);
+
+    void ReadDeeds()
+    {
+        if (lastRead == (game.Prefs, game.Prefs.Version))
+            return;
+        lastRead = (game.Prefs, game.Prefs.Version);
+        foreach (var (key, value) in game.Prefs.Snapshot())
+        {
+            var isKnown = known.TryGetValue(key, out var old);
+            if (isKnown && old == value)
+                continue;
+            known[key] = value;
+            var deeds = Deeds.Of(key, value).ToList();
+            if (isKnown && Deeds.Of(key, old).Except(deeds).Any())
+                throw new Fault($"{key} went back from {old.Int} to {value.Int}.");
+            foreach (var deed in deeds.Where(done.Add).Where(_ => isOpen))
+                Book(deed);
+        }
+    }
+
+    void Book(Deed deed)
+    {
+        Book($"{deed.Kind}", Stock.Coins, deed.Coins);
+        till.Offer(deed);
+        if (deed.Kind == DeedKind.FirstGift)
+            foreach (var booster in Stocks[1..])
+                Book($"{deed.Kind}", booster, FirstBoosters, counts: false);
+    }
+
+    // A win's coins wait for their claim, and shopping keeps opening new debts.
+    void CheckDebts()
+    {
+        var mayWait =
+            (game.Scene == Data.scene_play && BaseGameController.Current?.isLevelComplete == true)
+            || till.HasJustClicked;
+        debtFrames = !mayWait && DebtKeys.Any(game.Prefs.HasKey) ? debtFrames + 1 : 0;
+        if (debtFrames > LongestDebtFrames)
+            throw new Fault($"A debt is not being paid. The last entry: {lastEntry}.");
+    }
+}

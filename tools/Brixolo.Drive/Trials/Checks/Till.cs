@@ -1,0 +1,140 @@
+namespace Brixolo.Drive;
+
+/// <summary>Books what a click buys or claims. Each offer counts once, however often it is clicked.</summary>
+sealed class Till
+{
+    const int FreeCoins = 50;
+    const int AdvertRatio = 3;
+    const int AdvertFrames = 3 * 60;
+
+    readonly Driver game;
+    readonly Ledger ledger;
+    Node? clicked;
+    long clickedAt;
+    AdvertCard? advert;
+    Node? watchedFor;
+    Node? claimedResult;
+    int unclaimed;
+    BaseGameController? lastBoard;
+    BaseGameController? encore;
+    (GameController1010 Board, int Price)? continuing;
+    (BaseGameController Board, Stock Stock)? boosting;
+
+    public Till(Driver game, Ledger ledger)
+    {
+        (this.game, this.ledger) = (game, ledger);
+        game.Clicking += OnClick;
+    }
+
+    public bool HasJustClicked => game.Frames - clickedAt <= 1;
+
+    static int Coins => UserProgress.Current.Coins;
+
+    /// <summary>A win or a reward box, whose coins an advert may multiply.</summary>
+    public void Offer(Deed deed)
+    {
+        if (deed.Coins > 0)
+            unclaimed = deed.Coins;
+    }
+
+    public void Check()
+    {
+        if (watchedFor is not null)
+            BookAdvert(watchedFor);
+        watchedFor = null;
+        if (advert is null && Stage.Current.Root.Children.OfType<AdvertCard>().FirstOrDefault() is { } card)
+            Watch(advert = card);
+        if (continuing is { Board.gameState.IsGameOver: false } paid)
+            ledger.Book("Continue for coins", Stock.Coins, -paid.Price);
+        continuing = null;
+        CheckBooster();
+        CheckEncore();
+    }
+
+    void OnClick(Node node)
+    {
+        (clicked, clickedAt) = (node, game.Frames);
+        if (
+            BoosterPack.All.FirstOrDefault(each => each.ButtonName == node.Name) is { } pack
+            && Coins >= pack.Price
+        )
+        {
+            ledger.Book("Booster pack", Stock.Coins, -pack.Price);
+            ledger.Book("Booster pack", pack.Booster, pack.Count, counts: false);
+        }
+        else if (node.Closest<GameContinuePopup>() is { } offer && node == offer.ButtonContinue_Coins)
+        {
+            if (game.Board.gameState.IsGameOver)
+                continuing = (game.Board, int.Parse(offer.textCoinsForContinue.Text));
+        }
+        else if (node == node.Closest<CardFooter>()?.buttonClaimCoins)
+            unclaimed = 0;
+        else if (node == node.Closest<CtrResult>()?.bonus.buttonClaim)
+            ClaimResult(node, "Result bonus", 1);
+        else if (node is Brick or FigureGrip && game.Board is { isBoosterSelected: true } board)
+            boosting = (board, board.boosterType.Stock!.Value);
+    }
+
+    void Watch(AdvertCard card)
+    {
+        var (button, start) = (clicked, clickedAt);
+        card.Destroyed += () =>
+        {
+            advert = null;
+            // The frame in which it runs out has not been counted yet.
+            var ranOut = game.Frames + 1 - start >= AdvertFrames;
+            if (ranOut && clicked?.Name != "CloseAdvert" && !Keyboard.Current.WentDown(Key.Escape))
+                watchedFor = button;
+        };
+    }
+
+    void BookAdvert(Node button)
+    {
+        if (button.Closest<StorePopup>() is not null)
+            ledger.Book("Free coins by advert", Stock.Coins, FreeCoins);
+        else if (button.Closest<GameContinuePopup>() is not null)
+            ledger.Book("Continue by advert", Stock.Coins, 0);
+        else if (button.Closest<CtrResult>() is not null)
+            ClaimResult(button, "Result bonus by advert", AdvertRatio);
+        else if (button.Closest<CardFooter>() is not null || button.Closest<RewardGrantedPopup>() is not null)
+        {
+            ledger.Book("Reward tripled by advert", Stock.Coins, unclaimed * (AdvertRatio - 1));
+            unclaimed = 0;
+        }
+    }
+
+    void ClaimResult(Node button, string cause, int ratio)
+    {
+        var result = button.Closest<CtrResult>()!;
+        if (result != claimedResult)
+            ledger.Book(cause, Stock.Coins, ratio * int.Parse(result.textStars.Text));
+        claimedResult = result;
+    }
+
+    // The last Journey level can be won again, which leaves no deed in the store.
+    void CheckEncore()
+    {
+        if (encore is { isLevelComplete: true } && ledger.Gap(Stock.Coins) > 0)
+        {
+            ledger.Book("Last level won again", Stock.Coins, unclaimed = Deeds.WinCoins);
+            encore = null;
+        }
+        if (game.HasQuit || game.Scene != Data.scene_play || BaseGameController.Current == lastBoard)
+            return;
+        lastBoard = BaseGameController.Current;
+        var isJourney = GameManager.Instance.game_mode == PlayMode.Journey;
+        encore = isJourney && JourneyProgress.Completed == JourneyProgress.Limit ? lastBoard : null;
+    }
+
+    // A booster is charged at some point of its run, and not at all if the board is left before it has worked.
+    void CheckBooster()
+    {
+        if (boosting is not var (board, stock))
+            return;
+        if (ledger.Gap(stock) < 0 || board is { IsDestroyed: false, IsBoosterRunning: false })
+            ledger.Book("Booster used", stock, -1);
+        else if (!board.IsDestroyed)
+            return;
+        boosting = null;
+    }
+}

@@ -1,0 +1,107 @@
+namespace Brixolo.Drive;
+
+/// <param name="Skill">The share of moves that are the bot's choice.</param>
+/// <param name="Mischief">The share of turns that go to something other than getting on.</param>
+/// <param name="Greed">How much the store attracts.</param>
+public sealed record Mood(double Skill, double Mischief, double Greed)
+{
+    public static readonly Mood Keen = new(Skill: 1, Mischief: 0.03, Greed: 0.3);
+    public static readonly Mood Careless = new(Skill: 0, Mischief: 0.08, Greed: 0.5);
+    public static readonly Mood Wild = new(Skill: 0.5, Mischief: 0.6, Greed: 1);
+    public static readonly Mood Shopping = new(Skill: 0.8, Mischief: 0.2, Greed: 12);
+}
+
+/// <summary>Plays at random, but with enough purpose to win, lose, buy and claim in every mode.</summary>
+public sealed class Monkey(Script script, int seed, Tally tally)
+{
+    /// <summary>Wins and losses are brief and have the most going on, so they get more than their share.</summary>
+    const double MischiefAtTheEnd = 0.25;
+
+    /// <summary>Seconds after which it holds still, so as not to restart its way out of a dead end.</summary>
+    const float Suspicion = 7;
+
+    readonly Random random = new(seed);
+    readonly Driver game = script.Game;
+    Node? scene;
+
+    public IReadOnlyList<Mood> Moods { get; init; } =
+    [Mood.Keen, Mood.Keen, Mood.Keen, Mood.Careless, Mood.Careless, Mood.Careless, Mood.Wild, Mood.Shopping];
+
+    /// <summary>Whether it quits, crashes and starts the game again.</summary>
+    public bool Restarts { get; init; } = true;
+
+    public void Play(float seconds)
+    {
+        var mischief = new Mischief(script, random, tally, Restarts);
+        for (var end = game.Frames + seconds * 60; game.Frames < end; )
+        {
+            var mood = random.Pick(Moods);
+            var spell = mood == Mood.Keen ? random.Next(30, 200) : random.Next(10, 60);
+            for (var change = Math.Min(end, game.Frames + spell * 60); game.Frames < change; )
+                TakeTurn(mood, mischief);
+        }
+    }
+
+    void TakeTurn(Mood mood, Mischief mischief)
+    {
+        if (game.HasQuit)
+        {
+            tally.Count("Quit by the button");
+            script.Run("restart");
+        }
+        NoteScene();
+        var board = game.Runtime.Stage.Find<GameController1010>();
+        var isEnding = board is { flow.IsGoalReached: true } or { gameState.IsGameOver: true };
+        if (script.Watchdog.Stalled > Suspicion)
+            script.Run("focus", "wait 0.5");
+        if (
+            script.Watchdog.Stalled <= Suspicion
+            && random.Chance(Math.Max(mood.Mischief, isEnding ? MischiefAtTheEnd : 0))
+        )
+            mischief.Do();
+        else if (game.MovableSlots.Any() && !random.Chance(mood.Greed / 50))
+            Move(mood);
+        else if (board is { isBoosterSelected: true } && random.Chance(0.8))
+            Aim(board);
+        else
+            PressAButton(mood);
+        script.Run([$"wait {random.Pick(0, 0.05, 0.2, 0.3, 0.5, 0.8, 1.2, 2)}"]);
+    }
+
+    void NoteScene()
+    {
+        if (scene == game.Runtime.Stage.Scene)
+            return;
+        scene = game.Runtime.Stage.Scene;
+        tally.Count(
+            $"Scene {scene.Name} {(scene.Name == Data.scene_play ? GameManager.Instance.game_mode : "")}"
+        );
+    }
+
+    void Move(Mood mood)
+    {
+        var (slot, corner) = random.Chance(mood.Skill)
+            ? new Bot(game).BestMove!.Value
+            : random.Pick(BoardSketch.Of(game.Board).Moves(game.Board.tray.Hand).ToList());
+        tally.Count(game.Board.IsBusy ? "Drop while a move still runs" : "Drop on a still board");
+        script.Run($"drop {slot} {corner.X} {corner.Y}");
+    }
+
+    void Aim(GameController1010 board)
+    {
+        if (board.boosterType == BoosterType.RemoveFigure || game.Cells is not [_, ..] cells)
+            script.Run($"slot {random.Next(board.tray.Slots)}");
+        else
+            script.Run($"cell {string.Join(' ', random.Pick(cells)[..2])}");
+    }
+
+    void PressAButton(Mood mood)
+    {
+        var isSuspicious = script.Watchdog.Stalled > Suspicion;
+        Node?[] choices = [.. game.Sight.Controls, null];
+        if (random.Weighted(choices, each => Appeal.Of(each, mood, isSuspicious)) is not { } button)
+            return;
+        var pixel = game.ToPixel(game.Sight.PressPoint(button)!.Value);
+        script.Run($"click {pixel.X:F1} {pixel.Y:F1}");
+    }
+}

@@ -1,0 +1,115 @@
+using System.Text.Json.Nodes;
+
+namespace Brixolo.Drive;
+
+/// <summary>Starts on a hostile store, opens every page and plays in every mode that is on offer.</summary>
+public sealed class HostileVisit(Script script, Tally tally)
+{
+    const int MostTutorialTurns = 100;
+
+    /// <summary>Worked out again from other keys on the way to the home screen.</summary>
+    static readonly string[] Derived = ["numberOf", "LevelMap_levelMax", "Leaderboard_rankForYou"];
+
+    readonly Driver game = script.Game;
+    bool draws;
+    int games;
+
+    public void Run(HostileStore store)
+    {
+        draws = store.Draws;
+        script.Ledger.Audits = false;
+        script.Run($"load {store.Text}");
+        if (game.Sight.Sees("ConsentSetting"))
+            script.Run("wait 1", "tap Agree and play");
+        script.Run($"until {Data.scene_title}");
+        var isNew = !TutorialProgress.IsDone;
+        script.Run($"until {(isNew ? Data.scene_play : Data.scene_home)}", "wait 0.5");
+        tally.Count(isNew ? "Reached the tutorial" : "Reached home");
+        CheckSoundKeys(store);
+        if (isNew)
+            WinTheTutorial();
+        OpenEveryPage();
+        foreach (var mode in (PlayMode[])[PlayMode.Classic, PlayMode.Journey, PlayMode.DailyChallenge])
+            Play(mode);
+        if (games == 0)
+            throw new Fault("No game could be started.");
+    }
+
+    void CheckSoundKeys(HostileStore store)
+    {
+        var (given, now) = (StoreText.Parse(store.Text), game.Prefs.Snapshot().ToDictionary());
+        foreach (var key in store.SoundKeys.Where(key => !Derived.Any(key.StartsWith)))
+            if (key == "UserProgress" ? HasLess(given[key].Text!) : now.GetValueOrDefault(key) != given[key])
+                throw new Fault(
+                    $"The sound key {key} changed from {given[key]} to {now.GetValueOrDefault(key)}."
+                );
+        tally.Count("Sound keys compared", store.SoundKeys.Count);
+    }
+
+    // Opening a scene rewrites this record, and a spoilt key may stand for a debt or a gift.
+    static bool HasLess(string progress)
+    {
+        var record = JsonNode.Parse(progress)!;
+        return Enum.GetValues<Stock>()
+            .Any(stock => UserProgress.Current.Count(stock) < (int)record[$"{stock}".ToLowerInvariant()]!);
+    }
+
+    void WinTheTutorial()
+    {
+        for (var turn = 0; turn < MostTutorialTurns && !TutorialProgress.IsDone; turn++)
+            TakeTurn();
+        script.Run("restart", $"until {Data.scene_home}");
+    }
+
+    void OpenEveryPage()
+    {
+        Open("Page_Classic", "Page_Journey", "Page_Daily");
+        if (game.Sight.Buttons.Contains("ButtonPrevMonth"))
+            Open("ButtonPrevMonth");
+        Open("Page_Records", "Click_Record_Category_2", "Click_Record_Category_3", "Page_Main");
+        Open("ShowCoinsShop", "Click_Category_2", "Click_Category_4", "Close");
+        Open("ButtonSetting", "Close", "Click_Leaderboard");
+        // Only a player who is signed in gets a panel.
+        Open(game.Sight.Buttons.Contains("Close") ? "Close" : "Page_Main");
+    }
+
+    void Play(PlayMode mode)
+    {
+        var button = $"Button_Play_{mode}_Home";
+        if (
+            !game.Sight.Buttons.Contains(button)
+            || (mode == PlayMode.Journey && !HomePlay.HasJourneyLevelLeft)
+        )
+            return;
+        script.Run($"tap {button}", $"until {Data.scene_play}");
+        TakeTurn();
+        TakeTurn();
+        games++;
+        tally.Count($"Game started: {mode}");
+        if (game.Sight.Buttons.Contains("ButtonPause"))
+            Open("ButtonPause");
+        script.Run(
+            game.Sight.Buttons.Contains("LoadScene_Home_Scene") ? "tap LoadScene_Home_Scene" : "restart"
+        );
+        script.Run($"until {Data.scene_home}", "wait 0.3");
+    }
+
+    void TakeTurn()
+    {
+        if (game.Sight.CanPress(CtrUI.instance!.ScreenTapToPlay))
+            Open("ScreenTapToPlay");
+        if (game.MovableSlots.Any() && new Bot(game).BestMove is var (slot, corner))
+            script.Run($"drop {slot} {corner.X} {corner.Y}");
+        script.Run("wait 1.5");
+    }
+
+    void Open(params string[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            script.Run($"tap {button}", "wait 0.6");
+            if (draws)
+                script.Run("draw");
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using System.Diagnostics;
+
+namespace Brixolo.Drive;
+
+/// <summary>
+/// A process that plays on a real data folder in real time until it is killed. After each frame it prints a
+/// line: the scene, the purchases so far, and the whole store if that has changed.
+/// </summary>
+static class Victim
+{
+    public const string Command = "victim";
+
+    const int SpendingMoney = 20_000;
+    const int MostWarmUpSeconds = 120;
+
+    /// <summary>Ends a victim whose killer has died first.</summary>
+    const int LifeSeconds = 60;
+
+    public static void Play(string folder, int seed)
+    {
+        var (random, tally) = (new Random(seed), new Tally());
+        using var script = new Script(new DriveOptions { DataFolder = folder, Seed = seed }, tally);
+        var game = script.Game;
+        script.Run($"load {StoreText.Of(Players.Seasoned(random, game.Now))}");
+        var monkey = new Monkey(script, seed, tally) { Moods = [Mood.Keen, Mood.Careless], Restarts = false };
+        monkey.Play(random.Next(20, MostWarmUpSeconds));
+
+        // The disk has not kept up with the warm-up; losing the focus writes at once.
+        script.Run("blur", "focus");
+        var isShopping = seed % 2 == 0;
+        if (isShopping)
+            OpenTheStore(script);
+        Report(game, tally);
+        if (isShopping)
+            Shop(script, random);
+        else
+            monkey.Play(LifeSeconds);
+    }
+
+    static void OpenTheStore(Script script)
+    {
+        UserProgress.Current.Add(Stock.Coins, SpendingMoney);
+        script.Ledger.Book("Spending money", Stock.Coins, SpendingMoney);
+        script.Run("restart");
+        script.Run($"until {Data.scene_home}", "wait 0.5", "tap ShowCoinsShop", "wait 0.5", "blur", "focus");
+    }
+
+    static void Shop(Script script, Random random)
+    {
+        for (var end = script.Game.Frames + LifeSeconds * 60; script.Game.Frames < end; )
+        {
+            var offers = script.Game.Sight.Buttons.FindAll(name => name.StartsWith("Buy_"));
+            var next =
+                offers.Count > 0 && random.Chance(0.8)
+                    ? random.Pick(offers)
+                    : random.Pick("Click_Category_2", "Click_Category_4");
+            script.Run($"tap {next}", $"wait {random.Pick(0.1, 0.3, 0.7)}");
+        }
+    }
+
+    static void Report(Driver game, Tally tally)
+    {
+        var (watch, due) = (Stopwatch.StartNew(), TimeSpan.Zero);
+        (Prefs, long) printed = default;
+        Print();
+        game.Stepped += () =>
+        {
+            Print();
+            due += TimeSpan.FromSeconds(Driver.FrameTime);
+            if (due > watch.Elapsed)
+                Thread.Sleep(due - watch.Elapsed);
+            // Like the window, it does not race to make up for a stall.
+            else if (watch.Elapsed - due > TimeSpan.FromSeconds(Runtime.LongestFrame))
+                due = watch.Elapsed;
+        };
+
+        void Print()
+        {
+            var store = printed == (game.Prefs, game.Prefs.Version) ? "" : StoreText.Of(game.Prefs);
+            printed = (game.Prefs, game.Prefs.Version);
+            Console.WriteLine(
+                $"{game.Scene}\t{tally["Booster pack"] + tally[$"{DeedKind.Theme}"]}\t{store}\t"
+            );
+        }
+    }
+}

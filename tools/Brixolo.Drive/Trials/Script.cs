@@ -1,0 +1,61 @@
+using System.Text.Json.Nodes;
+
+namespace Brixolo.Drive;
+
+/// <summary>The game broke one of its promises.</summary>
+public sealed class Fault(string message) : Exception(message);
+
+/// <summary>
+/// A game that is played by protocol lines alone and checked after every frame. The same seed and lines
+/// therefore lead to the same fault again.
+/// </summary>
+public sealed class Script : IDisposable
+{
+    readonly List<string> lines = [];
+
+    public Script(DriveOptions options, Tally tally)
+    {
+        Game = new Driver(options);
+        Ledger = new Ledger(Game, tally);
+        Watchdog = new Watchdog(Game);
+        Game.Stepped += Check;
+    }
+
+    public Driver Game { get; }
+    public Ledger Ledger { get; }
+    public Watchdog Watchdog { get; }
+    public IReadOnlyList<string> Lines => lines;
+
+    public JsonObject Run(string line)
+    {
+        lines.Add(line);
+        if (line.StartsWith("load "))
+            Ledger.Close();
+        var answer = Commands.Run(Game, line);
+        ThrowOnError();
+        // A line may be cut short by the game's own way out.
+        return answer["error"] is { } error && !Game.HasQuit ? throw new Fault($"{error}") : answer;
+    }
+
+    public void Run(params IEnumerable<string> several)
+    {
+        foreach (var line in several.TakeWhile(_ => !Game.HasQuit))
+            Run(line);
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    void Check()
+    {
+        ThrowOnError();
+        Ledger.Check();
+        if (!Game.HasQuit)
+            Watchdog.Check();
+    }
+
+    void ThrowOnError()
+    {
+        if (Game.Errors is [var error, ..])
+            throw new Fault($"An error was logged: {error}");
+    }
+}
