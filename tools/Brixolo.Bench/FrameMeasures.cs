@@ -75,7 +75,8 @@ static class FrameMeasures
         )
         {
             using var game = screen.Open(FullSize);
-            meter.Frames(game, SettlingFrames, Redraw);
+            game.Runtime.Renderer.ReadAhead();
+            meter.Frames(game, MeasuredFrames * 2, Redraw);
             cause(game);
             var run = meter.Frames(game, frames, input);
             Frame(
@@ -117,7 +118,20 @@ static class FrameMeasures
         game.Runtime.Pointer.Wheel(Middle, frame / 40 % 2 == 0 ? -0.1f : 0.1f);
 
     static void DragFigure(Driver game, int frame) =>
-        Circle(game, game.Grab(0), new Vector2(300, 300), frame);
+        Circle(
+            game,
+            game.Runtime.Pointer.IsDown ? default : game.Grab(SlotInUse(game)),
+            new Vector2(300, 300),
+            frame
+        );
+
+    static int SlotInUse(Driver game)
+    {
+        var slot = 0;
+        while (game.Board.tray.figureControllers[slot].bricks.Count == 0)
+            slot++;
+        return slot;
+    }
 
     static void DragPage(Driver game, int frame) =>
         Circle(game, new Vector2(400, 300), new Vector2(300, 0), frame);

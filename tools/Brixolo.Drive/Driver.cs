@@ -146,7 +146,7 @@ public sealed class Driver : IDisposable
         using var surface = SKSurface.Create(
             new SKImageInfo((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType)
         );
-        Runtime.Renderer.Draw(surface.Canvas);
+        Runtime.Renderer.DrawFinished(surface.Canvas);
         return surface.Snapshot();
     }
 

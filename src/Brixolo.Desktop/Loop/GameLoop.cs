@@ -17,6 +17,7 @@ sealed class GameLoop(GameWindow window, GameSession session, ILogger log)
         session.Frame(0);
         Draw();
         log.LogInformation("First frame shown");
+        session.Runtime.Renderer.ReadAhead();
         using var sound = new SoundDevice(session.Runtime.Mixer, log);
 
         var events = new EventPump(window, session);

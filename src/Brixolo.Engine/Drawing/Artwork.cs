@@ -12,6 +12,9 @@ public abstract record Artwork
     /// <summary>Covers every pixel, which makes it much cheaper to copy.</summary>
     public virtual bool IsOpaque => false;
 
+    /// <summary>How far in from its edges it is wholly opaque, if it is anywhere.</summary>
+    public virtual float? SolidInset => IsOpaque ? 0 : null;
+
     /// <summary>Paints into (0, 0) to <paramref name="size"/>, in canvas units with y down.</summary>
     public abstract void Paint(SKCanvas canvas, SKSize size);
 }

@@ -1,28 +1,28 @@
 namespace Brixolo.Engine.Drawing;
 
-/// <summary>An artwork as pixels. A graphic keeps its own to save the look-up on later frames.</summary>
-public sealed class Baked
-{
-    internal Bakery.Key Key;
-    internal SKImage? Image;
-    internal long LastUsed;
-    internal int Margin;
-}
-
 /// <summary>Paints artworks into images and drops those that have gone unused the longest.</summary>
 sealed class Bakery : IDisposable
 {
-    readonly Dictionary<Key, Baked> shelf = [];
+    // Work is reckoned in pixels. Large artworks are mostly flat colour, so each counts only up to a limit.
+    const float WorkPerFrame = 200_000;
+    const float MostWorkPerArtwork = 150_000;
+    const float LeastWorkPerArtwork = 10_000;
+
+    readonly Dictionary<Baked.Recipe, Baked> shelf = [];
     long bytes;
     long frame;
+    float work;
 
-    public Baked Get(Baked? known, Artwork art, SKColor tint, Vector2 extent, float pixelScale)
+    /// <param name="canWait">Gives none, rather than painting, in a frame that has done its share.</param>
+    public Baked? Get(Baked? known, Baked.Recipe recipe, Vector2 extent, bool canWait = false)
     {
-        var pixels = Vector2.Max(Vector2.Round(extent * pixelScale), Vector2.One);
-        var key = new Key(art, tint, (int)pixels.X, (int)pixels.Y);
-        if (known?.Image is null || known.Key != key)
-            if (!shelf.TryGetValue(key, out known))
-                shelf[key] = known = Bake(key, extent, pixelScale);
+        if ((known?.Image is null || known.Key != recipe) && !shelf.TryGetValue(recipe, out known))
+        {
+            if (canWait && work >= WorkPerFrame)
+                return null;
+            work += Math.Clamp(recipe.Pixels.X * recipe.Pixels.Y, LeastWorkPerArtwork, MostWorkPerArtwork);
+            shelf[recipe] = known = Bake(recipe, extent);
+        }
         known.LastUsed = frame;
         return known;
     }
@@ -30,9 +30,10 @@ sealed class Bakery : IDisposable
     /// <summary>Trims well below the budget, so that the sort is rare.</summary>
     public void EndFrame(long budget)
     {
-        if (bytes > budget)
+        if (bytes > budget && work > 0)
             Trim(budget * 3 / 4);
         frame++;
+        work = 0;
     }
 
     public void Dispose()
@@ -51,31 +52,28 @@ sealed class Bakery : IDisposable
         }
     }
 
-    Baked Bake(Key key, Vector2 extent, float pixelScale)
+    Baked Bake(Baked.Recipe recipe, Vector2 extent)
     {
-        var margin = (int)MathF.Ceiling(key.Art.Margin * pixelScale);
-        var info = new SKImageInfo(
-            key.Width + 2 * margin,
-            key.Height + 2 * margin,
-            SKImageInfo.PlatformColorType,
-            key.Art.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul
+        var (art, tint, pixels, pose) = recipe;
+        var box = new Rect(default, pixels).Grown(art.Margin * pixels.X / extent.X).Transformed(pose);
+        var corner = Vector2.Round(box.Min, MidpointRounding.ToNegativeInfinity);
+        var size = Vector2.Max(
+            Vector2.Round(box.Max, MidpointRounding.ToPositiveInfinity) - corner,
+            Vector2.One
         );
+        var alpha = art.IsOpaque && pose.IsIdentity ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var info = new SKImageInfo((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType, alpha);
+
         using var surface = SKSurface.Create(info);
         var canvas = surface.Canvas;
         canvas.Save();
-        canvas.Translate(margin, margin);
-        canvas.Scale(key.Width / extent.X, key.Height / extent.Y);
-        key.Art.Paint(canvas, new SKSize(extent.X, extent.Y));
+        canvas.Place(Matrix3x2.CreateScale(pixels / extent) * pose * Matrix3x2.CreateTranslation(-corner));
+        art.Paint(canvas, new SKSize(extent.X, extent.Y));
         canvas.RestoreToCount(1);
-        if (key.Tint != SKColors.White)
-            canvas.DrawColor(key.Tint, SKBlendMode.Modulate);
+        if (tint != SKColors.White)
+            canvas.DrawColor(tint, SKBlendMode.Modulate);
         bytes += info.BytesSize64;
-        return new Baked
-        {
-            Key = key,
-            Image = surface.Snapshot(),
-            Margin = margin,
-        };
+        return new Baked(recipe, surface.Snapshot(), corner);
     }
 
     void Drop(Baked baked)
@@ -85,6 +83,4 @@ sealed class Bakery : IDisposable
         baked.Image = null;
         shelf.Remove(baked.Key);
     }
-
-    internal readonly record struct Key(Artwork Art, SKColor Tint, int Width, int Height);
 }

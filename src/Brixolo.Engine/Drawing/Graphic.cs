@@ -12,6 +12,9 @@ public abstract class Graphic : Node
     /// <summary>Where it may draw, in its own space. Outside the window or a clip it is skipped.</summary>
     protected internal virtual Rect PaintedRect => LocalRect;
 
+    /// <summary>Where, if anywhere, it hides all that lies beneath.</summary>
+    protected internal virtual Rect? SolidRect => null;
+
     protected internal abstract void Draw(Painter painter);
 }
 

@@ -3,6 +3,12 @@ namespace Brixolo.Engine.Drawing;
 /// <summary>What a graphic draws with, in its own space and at its inherited opacity.</summary>
 public sealed class Painter : IDisposable
 {
+    const float LargestPose = 3;
+    const float PoseSteps = 8192;
+
+    // On the CPU smoothing costs five times as much, and the edge of a large shape in motion does not show it.
+    const float LargestSmoothed = 60_000;
+
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -14,32 +20,57 @@ public sealed class Painter : IDisposable
 
     internal Bakery Bakery { get; } = new();
 
-    /// <param name="detail">Bakes this much larger, for a picture that will be scaled up.</param>
-    public void Artwork(ref Baked? baked, Artwork art, Rect rect, SKColor tint, float detail = 1)
+    /// <summary>Something was drawn roughly or put off, and wants another frame.</summary>
+    internal bool IsUnfinished { get; set; }
+
+    /// <param name="detail">Bakes this much larger while it moves, for a picture that will be scaled up.</param>
+    public void Artwork(Easel easel, Artwork art, Rect rect, SKColor tint, float detail = 1)
     {
         if (rect.IsEmpty)
             return;
-        baked = Bakery.Get(baked, art, tint.WithAlpha(255), rect.Size, pixelScale * detail);
-        var topLeft = new Vector2(rect.Min.X, rect.Max.Y);
+        var pose = Pose;
+        var isHeld = pose.IsIdentity || pose == easel.LastPose;
+        var canBeBaked = MathF.Abs(pose.GetDeterminant()) <= LargestPose * LargestPose;
+        easel.LastPose = pose;
+        var corner = Vector2.Transform(new Vector2(rect.Min.X, rect.Max.Y), toPixels);
         Use(SKColors.White.WithAlpha(tint.Alpha), antialias: false);
-        if (detail == 1 && IsAtDeviceScale)
+
+        // What holds its pose is painted in it and then only copied: both the crispest and the fastest way.
+        if (isHeld && canBeBaked)
         {
-            // On whole pixels this is a plain copy: both the crispest and the fastest way.
-            var corner = Vector2.Round(Vector2.Transform(topLeft, toPixels)) - new Vector2(baked.Margin);
-            canvas.ResetMatrix();
-            canvas.DrawImage(baked.Image, corner.X, corner.Y, Exact, paint);
+            // A popup's art is spread over the frames of its fade, where a late piece goes unseen.
+            easel.Held = Bakery.Get(
+                easel.Held,
+                RecipeOf(art, rect.Size, tint, pose),
+                rect.Size,
+                canWait: alpha < 1
+            );
+            if (easel.Held is { } held)
+                Copy(held, Matrix3x2.CreateTranslation(Vector2.Round(corner)), Exact);
+            IsUnfinished |= easel.Held is null;
             return;
         }
-        var unit = rect.Size / new Vector2(baked.Key.Width, -baked.Key.Height);
-        SetMatrix(Matrix3x2.CreateScale(unit) * Matrix3x2.CreateTranslation(topLeft) * toPixels);
-        canvas.DrawImage(baked.Image, -baked.Margin, -baked.Margin, Smooth, paint);
+
+        var recipe = RecipeOf(art, rect.Size * detail, tint, Matrix3x2.Identity);
+        easel.Upright = Bakery.Get(easel.Upright, recipe, rect.Size, canWait: alpha < 1);
+        IsUnfinished |= canBeBaked || easel.Upright is null;
+        if (easel.Upright is { } upright)
+            Copy(
+                upright,
+                Matrix3x2.CreateScale(rect.Size * pixelScale / recipe.Pixels)
+                    * pose
+                    * Matrix3x2.CreateTranslation(corner),
+                canBeBaked && canvas.Context is null && recipe.Pixels.X * recipe.Pixels.Y > LargestSmoothed
+                    ? Exact
+                    : Smooth
+            );
     }
 
     public void Rectangle(Rect rect, SKColor color, float radius = 0)
     {
         if (rect.IsEmpty || color.Alpha == 0)
             return;
-        SetMatrix(toPixels);
+        canvas.Place(toPixels);
         Use(color, antialias: radius > 0);
         radius = MathF.Min(radius, MathF.Min(rect.Size.X, rect.Size.Y) / 2);
         canvas.DrawRoundRect(rect.Min.X, rect.Min.Y, rect.Size.X, rect.Size.Y, radius, radius, paint);
@@ -47,7 +78,7 @@ public sealed class Painter : IDisposable
 
     public void Polyline(ReadOnlySpan<Vector2> points, SKColor color, float width)
     {
-        SetMatrix(toPixels);
+        canvas.Place(toPixels);
         Use(color, antialias: true);
         paint.StrokeWidth = width;
         for (var i = 1; i < points.Length; i++)
@@ -55,11 +86,13 @@ public sealed class Painter : IDisposable
     }
 
     /// <param name="extent">The size at which the texture is baked.</param>
-    public void Triangles(ref Baked? baked, Mesh mesh, Artwork? texture, Vector2 extent, SKColor tint)
+    public void Triangles(Easel easel, Mesh mesh, Artwork? texture, Vector2 extent, SKColor tint)
     {
         if (mesh.Indices.Count == 0)
             return;
-        baked = texture is null ? null : Bakery.Get(baked, texture, tint.WithAlpha(255), extent, pixelScale);
+        var baked = easel.Upright = texture is null
+            ? null
+            : Bakery.Get(easel.Upright, RecipeOf(texture, extent, tint, Matrix3x2.Identity), extent);
         var (width, height) = (baked?.Image?.Width ?? 0, baked?.Image?.Height ?? 0);
         using var shader = baked?.Image?.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth);
         using var vertices = SKVertices.CreateCopy(
@@ -74,7 +107,7 @@ public sealed class Painter : IDisposable
             colors: null,
             [.. mesh.Indices.Select(index => (ushort)index)]
         );
-        SetMatrix(toPixels);
+        canvas.Place(toPixels);
         Use(tint, antialias: false);
         paint.Shader = shader;
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
@@ -90,16 +123,34 @@ public sealed class Painter : IDisposable
     internal void Aim(SKCanvas target, Matrix3x2 localToPixels, float scale, float opacity) =>
         (canvas, toPixels, pixelScale, alpha) = (target, localToPixels, scale, opacity);
 
-    bool IsAtDeviceScale =>
-        MathF.Abs(toPixels.M11 - pixelScale) + MathF.Abs(toPixels.M22 + pixelScale) + MathF.Abs(toPixels.M12)
-        < 1e-4f;
+    /// <summary>The scale and turn beyond the device's own scale, in pixels with y down.</summary>
+    Matrix3x2 Pose
+    {
+        get
+        {
+            // Rounded, so that the noise of a long chain of transforms does not count as movement.
+            var m =
+                Vector4.Round(
+                    new Vector4(toPixels.M11, toPixels.M12, -toPixels.M21, -toPixels.M22)
+                        / pixelScale
+                        * PoseSteps
+                ) / PoseSteps;
+            return new Matrix3x2(m.X, m.Y, m.Z, m.W, 0, 0);
+        }
+    }
+
+    Baked.Recipe RecipeOf(Artwork art, Vector2 extent, SKColor tint, Matrix3x2 pose) =>
+        new(art, tint.WithAlpha(255), Vector2.Max(Vector2.Round(extent * pixelScale), Vector2.One), pose);
+
+    void Copy(Baked baked, Matrix3x2 place, SKSamplingOptions sampling)
+    {
+        canvas.Place(place);
+        canvas.DrawImage(baked.Image, baked.Offset.X, baked.Offset.Y, sampling, paint);
+    }
 
     void Use(SKColor color, bool antialias)
     {
         paint.Color = color.Opacity(color.Alpha / 255f * alpha);
         paint.IsAntialias = antialias;
     }
-
-    void SetMatrix(Matrix3x2 m) =>
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 }

@@ -6,15 +6,17 @@ public sealed class Renderer(Runtime runtime) : IDisposable
     const long BakedBytesPerPixel = 32;
 
     readonly DrawList list = new();
+    readonly Covers covers = new();
     readonly Painter painter = new();
     Vector2 listedSize;
     Vector2 drawnSize;
     bool listIsStale = true;
     bool pictureIsStale = true;
 
-    public bool NeedsDraw => pictureIsStale || drawnSize != runtime.Viewport.PixelSize;
+    // Without this Skia keeps to its oldest instruction set, and is up to four times slower.
+    static Renderer() => SKGraphics.Init();
 
-    internal bool HasDrawn => drawnSize != default;
+    public bool NeedsDraw => pictureIsStale || drawnSize != runtime.Viewport.PixelSize;
 
     internal DrawList Layout
     {
@@ -38,30 +40,59 @@ public sealed class Renderer(Runtime runtime) : IDisposable
             painter.Bakery.Dispose();
         (pictureIsStale, drawnSize) = (false, viewport.PixelSize);
 
-        var toPixels = viewport.CanvasToPixels;
-        var clip = viewport.WindowRect;
+        painter.IsUnfinished = false;
         var saved = canvas.Save();
-        foreach (var entry in Layout.Entries)
-        {
-            if (entry.Node is not Graphic graphic || entry.Alpha <= 0)
-                continue;
-            if (graphic.PaintedRect.Transformed(entry.ToCanvas).Intersect(entry.Clip).IsEmpty)
-                continue;
-            if (entry.Clip != clip)
-                SwapClip(canvas, (clip = entry.Clip).Transformed(toPixels));
-            painter.Aim(canvas, entry.ToCanvas * toPixels, viewport.PixelScale, entry.Alpha);
-            Log.Guard((graphic, painter), static call => call.graphic.Draw(call.painter));
-        }
+        DrawEntries(canvas, viewport);
         canvas.RestoreToCount(saved);
+        pictureIsStale |= painter.IsUnfinished;
         painter.Bakery.EndFrame(BakedBytesPerPixel * (long)(drawnSize.X * drawnSize.Y));
     }
 
+    /// <summary>Draws until nothing is rough or put off any more, for a picture that is kept.</summary>
+    public void DrawFinished(SKCanvas canvas)
+    {
+        do Draw(canvas);
+        while (NeedsDraw);
+    }
+
+    /// <summary>For a host that will draw every screen, once its first frame is out.</summary>
+    public void ReadAhead() => Runtime.Shared<SvgLibrary>().ReadAhead();
+
     public void Dispose() => painter.Dispose();
 
-    static void SwapClip(SKCanvas canvas, Rect pixels)
+    void DrawEntries(SKCanvas canvas, Viewport viewport)
+    {
+        var entries = Layout.Entries;
+        var toPixels = viewport.CanvasToPixels;
+        Rect? clip = null;
+        covers.Survey(entries);
+        for (var i = 0; i < entries.Length; i++)
+        {
+            var entry = entries[i];
+            if (covers.Reach(i))
+                clip = null;
+            if (entry.Node is not Graphic graphic || entry.Alpha <= 0)
+                continue;
+            var painted = graphic.PaintedRect.Transformed(entry.ToCanvas).Intersect(entry.Clip);
+            if (painted.IsEmpty || covers.Hide(painted))
+                continue;
+            if (entry.Clip != clip)
+            {
+                clip = entry.Clip;
+                Reclip(canvas, entry.Clip, toPixels);
+            }
+            painter.Aim(canvas, entry.ToCanvas * toPixels, viewport.PixelScale, entry.Alpha);
+            Log.Guard((graphic, painter), static call => call.graphic.Draw(call.painter));
+        }
+    }
+
+    void Reclip(SKCanvas canvas, Rect clip, in Matrix3x2 toPixels)
     {
         canvas.Restore();
         canvas.Save();
-        canvas.ClipRect(SKRect.Create(pixels.Min.X, pixels.Min.Y, pixels.Size.X, pixels.Size.Y));
+        canvas.Clip(clip.Transformed(toPixels), SKClipOperation.Intersect);
+        // A graphics card overdraws faster than it clips.
+        if (canvas.Context is null)
+            covers.CutOut(canvas, toPixels);
     }
 }

@@ -3,14 +3,6 @@ namespace Brixolo.Engine.Drawing;
 /// <summary>A packaged SVG, or one of its equal frames side by side, fitted whole into the rectangle.</summary>
 public sealed record Sprite(string Asset, int Frame = 0, int Frames = 1) : Artwork
 {
-    /// <summary>Reads pictures in the background, so that the frames that first show them are not late.</summary>
-    public static void Prefetch(IEnumerable<Sprite> sprites)
-    {
-        // A run that is never drawn would read them for nothing.
-        if (Runtime.Current.Renderer.HasDrawn)
-            Runtime.Shared<SvgLibrary>().Prefetch(sprites.Select(sprite => sprite.Asset));
-    }
-
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         if (Runtime.Shared<SvgLibrary>().Load(Asset) is not { } picture)

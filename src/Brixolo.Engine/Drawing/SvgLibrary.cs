@@ -12,11 +12,11 @@ sealed class SvgLibrary : IDisposable
 
     public SKPicture? Load(string asset) => Entry(asset).Value;
 
-    public void Prefetch(IEnumerable<string> assets)
+    /// <summary>Parses every picture in the background, so that the frames that first show them are not late.</summary>
+    public void ReadAhead()
     {
-        var wanted = assets.Where(asset => !pictures.ContainsKey(asset)).Select(Entry).ToList();
-        if (wanted.Count > 0)
-            Task.Run(() => wanted.ForEach(picture => _ = isDisposed ? null : picture.Value));
+        var all = Assets.Current.Names.Where(name => name.EndsWith(".svg")).Order().Select(Entry).ToList();
+        Task.Run(() => all.ForEach(picture => _ = isDisposed ? null : picture.Value));
     }
 
     public void Dispose()

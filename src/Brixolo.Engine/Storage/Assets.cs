@@ -12,6 +12,8 @@ public sealed class Assets(string folder)
 
     public static Assets Current => Runtime.Current.Assets;
 
+    public IEnumerable<string> Names => paths.Keys;
+
     public bool Exists(string name) => paths.ContainsKey(name);
 
     public byte[]? ReadBytes(string name) =>

@@ -8,7 +8,7 @@ public class Label : Graphic
 {
     (TextArt Art, Vector2 Size)? fitted;
     (string, TextStyle, SKColor, Vector2) fittedFor;
-    Baked? baked;
+    readonly Easel easel = new();
 
     public Label(string text, TextStyle style, TextAlign align = TextAlign.Centre)
     {
@@ -63,7 +63,7 @@ public class Label : Graphic
     protected internal override void Draw(Painter painter)
     {
         if (Text.Length > 0)
-            painter.Artwork(ref baked, Fitted(Extent).Art, TextRect, SKColors.White.WithAlpha(Color.Alpha));
+            painter.Artwork(easel, Fitted(Extent).Art, TextRect, SKColors.White.WithAlpha(Color.Alpha));
     }
 
     Rect TextRect

@@ -5,7 +5,7 @@ public abstract class MeshGraphic : Graphic
 {
     readonly Mesh mesh = new();
     Rect? builtFor;
-    Baked? baked;
+    readonly Easel easel = new();
 
     /// <summary>Multiplied by the colour; without one the triangles are flat.</summary>
     public Artwork? Texture { get; init; }
@@ -30,7 +30,7 @@ public abstract class MeshGraphic : Graphic
     protected virtual float Overhang => 0;
 
     protected internal override void Draw(Painter painter) =>
-        painter.Triangles(ref baked, Mesh, Texture, Extent, Color);
+        painter.Triangles(easel, Mesh, Texture, Extent, Color);
 
     protected abstract void Populate(Mesh mesh, Rect rect);
 }

@@ -3,7 +3,7 @@ namespace Brixolo.Engine.Ui;
 /// <summary>Shows an artwork in its rectangle, multiplied by its colour.</summary>
 public class Picture : Graphic
 {
-    Baked? baked;
+    readonly Easel easel = new();
 
     public Picture(Artwork? art = null, float side = 0)
     {
@@ -22,9 +22,12 @@ public class Picture : Graphic
 
     protected internal override Rect PaintedRect => LocalRect.Grown(Art?.Margin ?? 0);
 
+    protected internal override Rect? SolidRect =>
+        Color.Alpha == 255 && Art?.SolidInset is { } inset ? LocalRect.Grown(-inset) : null;
+
     protected internal override void Draw(Painter painter)
     {
         if (Art is not null)
-            painter.Artwork(ref baked, Art, LocalRect, Color, Detail);
+            painter.Artwork(easel, Art, LocalRect, Color, Detail);
     }
 }

@@ -21,7 +21,7 @@ public sealed class Logo : Node
         this.Sized(Tile * Tiles.Length, 280);
         foreach (var (index, (letter, hue, tilt, lift)) in Tiles.Index())
             Add(
-                new Slab(hue, Corner.Medium) { Detail = 1.5f }
+                new Slab(hue, Corner.Medium)
                     .With(new Label(letter, Lettering.Title.Sized(96)).At(0, 6))
                     .Sized(Tile - 2, Tile + 8)
                     .At((index - (Tiles.Length - 1) / 2f) * Tile, 50 + lift)

@@ -43,6 +43,7 @@ public sealed record PanelArt(float Radius = Corner.Card) : Artwork
     const float RimWidth = 5;
 
     public override float Margin => ShadowDrop;
+    public override float? SolidInset => Radius / 3 + RimWidth;
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {

@@ -6,7 +6,7 @@ public sealed class LoadingAnim : Node
     readonly Node loading;
 
     public LoadingAnim() =>
-        this.With(new Picture(Icons.Spinner, 110) { Detail = 1.5f }.As(out loading))
+        this.With(new Picture(Icons.Spinner, 110).As(out loading))
             .AlsoNamed("canvasGroupLoading")
             .Faded(0)
             .Hidden();

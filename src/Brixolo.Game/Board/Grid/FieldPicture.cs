@@ -18,6 +18,7 @@ public sealed class FieldPicture : Picture
         const float RoundShare = 0.19f;
 
         public override float Margin => FrameWidth;
+        public override float? SolidInset => Frame.Alpha == 255 ? 0 : null;
 
         public override void Paint(SKCanvas canvas, SKSize size)
         {

@@ -77,7 +77,6 @@ public sealed class StorePopup : Popup
         gameMode = GameManager.Instance.game_mode;
         UpdateBoostersText();
         ThemeSkins.Check_ThemeSkin();
-        ThemeList.Prefetch();
         Check_InitialShopCategory();
         CoinGem.Current.Show();
     }

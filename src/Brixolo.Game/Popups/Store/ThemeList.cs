@@ -9,9 +9,5 @@ public sealed class ThemeList : RecyclingList<ThemeRow>
         : base(Pitch, () => new ThemeRow(store), (row, index) => row.Show(index)) =>
         this.Sized(StoreScreen.PageWidth, StoreScreen.PageHeight);
 
-    /// <summary>Gets the art ready while the player is still on another tab.</summary>
-    public static void Prefetch() =>
-        Sprite.Prefetch(ThemesCollection.Plain.themes.Select(theme => theme.Block(0)).OfType<Sprite>());
-
     public void Fill() => SetCount(ThemesCollection.Plain.themes.Count);
 }

@@ -9,7 +9,7 @@ public class RendererTests
         var unseen = new Fill(SKColors.Red).Hidden();
         using var game = Start.With(() => new Node { new Backdrop(), label, unseen }).Wait(1);
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
-        game.Runtime.Renderer.Draw(surface.Canvas);
+        game.Runtime.Renderer.DrawFinished(surface.Canvas);
 
         label.Text = "1";
         unseen.At(5, 5);

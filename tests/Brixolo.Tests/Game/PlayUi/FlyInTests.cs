@@ -97,7 +97,7 @@ public class FlyInTests
         Assert.Equal([1, 3, 1, 0], alive);
         Assert.Empty(game.Sounds);
         using var surface = SKSurface.CreateNull(1, 1);
-        game.Runtime.Renderer.Draw(surface.Canvas);
+        game.Runtime.Renderer.DrawFinished(surface.Canvas);
         Assert.False(game.Step().Runtime.Renderer.NeedsDraw);
     }
 }

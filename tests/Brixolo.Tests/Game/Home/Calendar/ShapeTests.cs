@@ -54,7 +54,7 @@ public class ShapeTests
         );
         using var bitmap = new SKBitmap(540, 960);
         using var canvas = new SKCanvas(bitmap);
-        game.Wait(0.5f).Runtime.Renderer.Draw(canvas);
+        game.Wait(0.5f).Runtime.Renderer.DrawFinished(canvas);
 
         Assert.Equal(SKColors.Red, bitmap.GetPixel(270, 560));
         Assert.NotEqual(SKColors.Red, bitmap.GetPixel(330, 560));

@@ -1,0 +1,55 @@
+namespace Brixolo.Engine.Drawing;
+
+/// <summary>The large solid graphics of a frame. Whatever lies beneath one need not be drawn.</summary>
+sealed class Covers
+{
+    const float LeastShareOfCanvas = 0.1f;
+
+    readonly List<(int Index, Rect Area)> ahead = [];
+
+    /// <summary>Finds them topmost first, so that the next to be reached is the last of the list.</summary>
+    public void Survey(ReadOnlySpan<DrawList.Entry> entries)
+    {
+        ahead.Clear();
+        var least = LeastShareOfCanvas * Viewport.CanvasSize.X * Viewport.CanvasSize.Y;
+        for (var i = entries.Length - 1; i >= 0; i--)
+        {
+            var (node, toCanvas, alpha, clip) = entries[i];
+            if (
+                alpha < 1
+                || !(toCanvas with { Translation = default }).IsIdentity
+                || node is not Graphic { SolidRect: { } solid }
+            )
+                continue;
+            var area = solid.Transformed(toCanvas).Intersect(clip);
+            if (!area.IsEmpty && area.Size.X * area.Size.Y >= least)
+                ahead.Add((i, area));
+        }
+    }
+
+    /// <summary>True when the entry is the next cover, which from here on hides nothing.</summary>
+    public bool Reach(int index)
+    {
+        if (ahead is not [.., var next] || next.Index != index)
+            return false;
+        ahead.RemoveAt(ahead.Count - 1);
+        return true;
+    }
+
+    public bool Hide(Rect painted)
+    {
+        foreach (var (_, area) in ahead)
+            if (
+                area.Contains(painted.Min + new Vector2(0.01f))
+                && area.Contains(painted.Max - new Vector2(0.01f))
+            )
+                return true;
+        return false;
+    }
+
+    public void CutOut(SKCanvas canvas, in Matrix3x2 toPixels)
+    {
+        foreach (var (_, area) in ahead)
+            canvas.Clip(area.Transformed(toPixels), SKClipOperation.Difference);
+    }
+}
