@@ -83,6 +83,7 @@ public sealed class CtrHome : CtrBase, IEveryFrame
         daily._Flow_UpdatePreviousMenu(0.01f).Forget();
         Delay(0.01f).Then(AdvertControl.Current.HideBanner);
 
+        GameOutcome.CloseLostGame();
         if (UserProgress.Current.Stage_Level < 1)
             UserProgress.Current.Stage_Level = 1;
         unlocks.CheckAll();

@@ -25,7 +25,21 @@ public sealed record GameOutcome(
             GameData.BestStageLevel
         );
 
-    /// <summary>Counts the game in the lifetime statistics.</summary>
+    /// <summary>
+    /// Ends a lost Classic game whose result was never seen to its end. Its stage would otherwise be offered
+    /// as the one to play, and a later game with fewer stars hailed as a record.
+    /// </summary>
+    public static void CloseLostGame()
+    {
+        var progress = UserProgress.Current;
+        var classic = GameSession.Setup.Launch.Presets[(int)PlayMode.Classic];
+        if (progress.GetGameState<GameState>(classic.name) is not { IsGameOver: true } lost)
+            return;
+        GameData.BestStars = Math.Max(GameData.BestStars, lost.Stars);
+        (progress.Stage_Level, progress.Stage_Exp) = (0, 0);
+    }
+
+    /// <summary>Counts the game in the statistics and records at once, since the player may not stay for the reveal.</summary>
     public void Store()
     {
         var visit = PlayManager.Instance;
@@ -39,11 +53,7 @@ public sealed record GameOutcome(
         GameData.Score = score;
         GameData.Stars = stars;
         UserProgress.Current.GamePhase = 0;
-    }
-
-    public void StoreRecords()
-    {
-        GameData.BestScore = Math.Max(GameData.BestScore, score);
+        GameData.BestScore = Math.Max(bestScore, score);
         GameData.BestStageLevel = Math.Max(bestStageLevel, stageLevel);
         GameData.BestStars = Math.Max(bestStars, stars);
         Prefs.Current.Save();

@@ -50,8 +50,8 @@ public sealed class ResultScores : Behaviour
             WriteBestLevel
         );
         await Delay(CountTime);
-        outcome.StoreRecords();
-        if (outcome.score > outcome.bestScore && Outside.Leaderboard.IsSignedIn)
+        // The board raises the best score during play, so a new record arrives here as an equal one.
+        if (outcome.score >= outcome.bestScore && Outside.Leaderboard.IsSignedIn)
             Check_MyRank_Leaderboard_High_Scores();
     }
 

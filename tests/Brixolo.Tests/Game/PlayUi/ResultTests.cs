@@ -29,6 +29,38 @@ public class ResultTests
     }
 
     [Theory]
+    [InlineData(500, true, "706")]
+    [InlineData(5000, false, "5000")]
+    public void APlayedGameIsARecordOnlyWhenItBeatTheBestAndThenReachesTheLeaderboard(
+        int best,
+        bool ribbon,
+        string submitted
+    )
+    {
+        using var game = LoseAtStage4(best, bestStars: 10);
+        game.Until("No thanks").Tap("No thanks").Until("buttonClaim");
+
+        Assert.Equal(ribbon, game.Sight.Sees("objRibon"));
+        Assert.Superset(new HashSet<string> { "706", "7", "Lv. 4", "#1st" }, game.Sight.Texts.ToHashSet());
+        Assert.Equal(submitted, game.Prefs.GetString("LocalLeaderboard").Split(',')[0]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuittingAtTheOfferOrDuringTheRevealKeepsTheRecordsAndEndsTheStages(bool declines)
+    {
+        using var game = LoseAtStage4(best: 500, bestStars: 2).Until("No thanks");
+        if (declines)
+            game.Tap("No thanks").Until(Data.scene_result);
+
+        using var again = game.Restart().Skip(Data.scene_home);
+
+        Assert.Equal((706, 7), (GameData.BestScore, GameData.BestStars));
+        Assert.Equal((1, 0), (UserProgress.Current.Stage_Level, UserProgress.Current.Stage_Exp));
+    }
+
+    [Theory]
     [InlineData(0, "buttonHome buttonRestart")]
     [InlineData(66, "buttonClaim")]
     [InlineData(67, "buttonClaim buttonClaim_Ads")]
@@ -76,6 +108,19 @@ public class ResultTests
         game.Until(() => !bar.isExpAnimation);
 
         Assert.Equal((3, 30f), (GameData.PlayerLevel, GameData.PlayerExp));
+    }
+
+    /// <summary>A Classic game that ends with 7 stars and 706 points.</summary>
+    static Driver LoseAtStage4(int best, int bestStars)
+    {
+        var prefs = Start.Returning();
+        prefs.SetInt("BestScore", best);
+        prefs.SetInt("BestStars", bestStars);
+        prefs.SetInt("BestStageLevel", 9);
+        var game = Play.Classic(options: new() { Prefs = prefs });
+        UserProgress.Current.Stage_Level = 4;
+        Ranking.Current.LogIn_GameService();
+        return game.Wait(2).Gain(6).PlayLastMove();
     }
 
     internal static Driver Finish(int score, int stars, int stage)
