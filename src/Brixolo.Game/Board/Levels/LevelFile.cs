@@ -69,12 +69,15 @@ public static class LevelFile
         };
 
     static Level WithTarget(Level level, string action, int count) =>
-        Enum.GetNames<TargetActions>().Contains(action)
-            ? level with
-            {
-                targets = [.. level.targets, new Target(Enum.Parse<TargetActions>(action), count)],
-            }
-            : throw new FormatException();
+        level with
+        {
+            targets = [.. level.targets, new Target(ActionOf(action), count)],
+        };
+
+    /// <summary>A goal that this version does not know is played as one of stones.</summary>
+    static TargetActions ActionOf(string name) =>
+        Enum.GetValues<TargetActions>()
+            .FirstOrDefault(action => $"{action}" == name, TargetActions.DefaultStoneGoal);
 
     static int Number(string text) =>
         int.TryParse(text, out var number) && number >= 0 ? number : throw new FormatException();

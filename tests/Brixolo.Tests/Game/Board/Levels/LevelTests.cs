@@ -33,6 +33,7 @@ public class LevelTests
     )]
     [InlineData("goal: EmptyStarGoal 5\ngoal: EmptyScoreGoal 0", JourneyGoal.Stars, 5)]
     [InlineData("goal: EmptyStarGoal 0", JourneyGoal.Stones, 0)]
+    [InlineData("goal: EmptyStarGoal 5\ngoal: Stars 4", JourneyGoal.Stones, 4)]
     [InlineData("goal: RemoveFixedBlocks", JourneyGoal.FixedBlocks, 0)]
     public void TheLastTargetThatAsksForAnythingIsTheGoal(string goals, JourneyGoal kind, int amount)
     {
@@ -66,7 +67,7 @@ public class LevelTests
     [InlineData("goal: DefaultStoneGoal\n\n. ?", "Line 3")]
     [InlineData("goal: EmptyStarGoal -4\n.", "Line 1")]
     [InlineData("goal: EmptyStarGoal 99999999999\n.", "Line 1")]
-    [InlineData("goal: Stars 4\n.", "Line 1")]
+    [InlineData("aim: EmptyStarGoal 4\n.", "Line 1")]
     public void AMalformedFileSaysWhatIsWrong(string text, string said) =>
         Assert.Contains(said, Assert.Throws<LevelException>(() => LevelFile.Parse(text)).Message);
 
