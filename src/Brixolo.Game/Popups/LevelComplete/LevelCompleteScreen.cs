@@ -16,7 +16,7 @@ static class LevelCompleteScreen
 
     public static Card Classic(int stage, CardFooter footer)
     {
-        var stand = new PrizeStand(new Picture(Icons.GiftCoral, PrizeStand.PrizeSide));
+        var stand = new PrizeStand(new Picture(Icons.GiftCoral, PrizeStand.PrizeSide).Named("GiftBox"));
         stand.Enabled += () =>
             stand
                 .Unwrap(new Picture(Icons.GiftCoralOpen, 400).At(0, 20).Named("GiftBox"), UnwrapTime)
@@ -46,7 +46,7 @@ static class LevelCompleteScreen
                     month.numberOfDaysCompleted_Month,
                     PrizeStop.TrophiesOf(month.Played),
                     Hue.Sky,
-                    nameof(PlayMode.DailyChallenge)
+                    PlayMode.DailyChallenge
                 ),
                 footer.WithWaysOn(
                     month.NextDate is { } next
@@ -64,19 +64,15 @@ static class LevelCompleteScreen
     public static Card Journey(PopupGameComplete panel, int level, CardFooter footer)
     {
         var step = (level - 1) % LevelsInABlock + 1;
-        var stand = new PrizeStand(Medal(level));
         var gift = JourneyGifts.FirstOrDefault(each => each.Count == step).Prize;
-        if (gift is not null)
-        {
-            var name = step == LevelsInABlock ? "ImageJourneyReward_2" : "ImageJourneyReward_1";
-            stand.Enabled += () =>
-                stand.Unwrap(new Picture(gift, PrizeStand.PrizeSide).Named(name), UnwrapTime).Forget();
-        }
+        var stand = gift is null
+            ? new PrizeStand(Medal(level))
+            : GiftStand(gift, box: step == LevelsInABlock ? 2 : 1);
         return Titled($"Journey Lv.{level}", "textLevel_Journey", Hue.Mint)
             .With(
                 stand,
                 Heading(gift is null ? "LEVEL COMPLETE!" : "A GIFT ON THE MAP!"),
-                new PrizeStrip(step, JourneyGifts, Hue.Mint, nameof(PlayMode.Journey)),
+                new PrizeStrip(step, JourneyGifts, Hue.Mint, PlayMode.Journey),
                 footer.WithWaysOn(
                     level < JourneyProgress.Limit
                         ? FooterScreen.Next(
@@ -105,6 +101,18 @@ static class LevelCompleteScreen
             new Caption("Bigger groups burst into more stars, and full lines clear."),
             buttonStart_AfterTutorial,
         };
+    }
+
+    static PrizeStand GiftStand(Sprite gift, int box)
+    {
+        var stand = new PrizeStand(
+            new Picture(gift, PrizeStand.PrizeSide).Named($"ImageJourneyReward_{box}")
+        );
+        stand.Enabled += () =>
+            stand
+                .Delay(PrizeStrip.StartDelay)
+                .Then(() => stand.Sparkle().Named($"EffectJourneyReward_{box}"));
+        return stand;
     }
 
     static Card Titled(string title, string name, Hue hue)

@@ -37,8 +37,10 @@ public sealed class PrizeStand : Node
         await Delay(delay);
         subject.Active = false;
         Attach(prize).Scaled(0.8f).ScaleTo(1, 0.45f).Ease(Ease.OutBack);
-        Add(new Sparks(count: 10, reach: 300));
+        Sparkle();
     }
+
+    public Sparks Sparkle() => Attach(new Sparks(count: 10, reach: 300));
 
     /// <summary>Clears the stand while a trophy flies in. Each tier has one more ring of sparks.</summary>
     public async Task Award(Trophy trophy)

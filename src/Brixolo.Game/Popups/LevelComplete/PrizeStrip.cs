@@ -3,12 +3,13 @@ namespace Brixolo.Game.Popups;
 /// <summary>A bar with prizes along it, and a marker that runs to the player's count.</summary>
 public sealed class PrizeStrip : Node
 {
+    public const float StartDelay = 0.1f;
+
     const float Length = 640;
 
     /// <summary>Leaves room for the last prize, which stands on the very end.</summary>
     const float BarX = -16;
     const float BarY = -28;
-    const float StartDelay = 0.1f;
     const float RunTime = 0.7f;
 
     readonly ProgressBar bar;
@@ -16,15 +17,21 @@ public sealed class PrizeStrip : Node
     readonly float fill;
 
     /// <param name="suffix">Ends the names of its parts.</param>
-    public PrizeStrip(int count, PrizeStop[] milestones, Hue hue, string suffix)
+    public PrizeStrip(int count, PrizeStop[] milestones, Hue hue, PlayMode suffix)
     {
         fill = PrizeStop.FillAt(count, milestones);
         bar = new ProgressBar(Length, 44, hue).At(BarX, BarY).Named($"imageProgressbar_Completed_{suffix}");
         marker = new Badge("", hue: hue).At(XOf(0), BarY).Named($"position_dayCompleted_{suffix}");
         marker.Add(new Label($"{count}", Lettering.Outlined).Named($"dayCompleted_{suffix}"));
         this.Sized(Card.InnerWidth, 250).With(new Well(Corner.Large).Stretched(), bar);
-        foreach (var milestone in milestones)
-            Add(Post(milestone, reached: count >= milestone.Count));
+        // A month counts its start as the first of its milestones.
+        var (start, first) = suffix == PlayMode.Journey ? ("Start", 0) : ("0", 1);
+        Add(new Node($"imageCompleted_{start}_{suffix}").At(XOf(0), BarY));
+        foreach (var (i, milestone) in milestones.Index())
+            Add(
+                Post(milestone, reached: count >= milestone.Count)
+                    .Named($"imageCompleted_{first + i}_{suffix}")
+            );
         Children[^1].Find<Label>()!.Named($"dayMax_{suffix}");
         Add(marker);
     }

@@ -113,6 +113,22 @@ public class LevelCompleteTests
         );
     }
 
+    [Theory]
+    [InlineData(11, 1, null)]
+    [InlineData(12, 2, "ImageJourneyReward_1")]
+    [InlineData(26, 6, null)]
+    [InlineData(40, 10, "ImageJourneyReward_2")]
+    public void TheJourneyStripCountsInTensAndShowsTheGiftOfItsStep(int level, int step, string? gift)
+    {
+        using var game = Win(PlayMode.Journey, () => JourneyProgress.Completed = level - 1).Wait(1);
+
+        Assert.Equal(step / 10f, Stage.Current.Find<PrizeStrip>()!.Find<ProgressBar>()!.Value, 0.001f);
+        Assert.Equal(
+            gift,
+            game.Sight.Nodes.SingleOrDefault(node => node.Name.StartsWith("ImageJourneyReward"))?.Name
+        );
+    }
+
     // Today is the 20th of March; the days from the 1st are won, up to the one played.
     [Theory]
     [InlineData(2, 2, null, 0.133f, false, "Play February 28")]

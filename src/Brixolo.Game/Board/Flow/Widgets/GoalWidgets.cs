@@ -4,7 +4,13 @@ namespace Brixolo.Game.Board;
 static class GoalWidgets
 {
     public static GoalWidget Latches(string title, string task) =>
-        Counter("Goal_Latch", Title(title).Named("txtGoal_Latch_Title"), task, Icons.DoubleStar, Hue.Sky);
+        Counter(
+            "Goal_Latch",
+            Title(title).Named("txtGoal_Latch_Title"),
+            task,
+            Icon(Icons.DoubleStar).Named("Goal_Latch_Image"),
+            Hue.Sky
+        );
 
     public static GoalWidget Tutorial() => Stars(Title("Tutorial"));
 
@@ -13,7 +19,13 @@ static class GoalWidgets
         var title = Title($"Journey Lv.{level}").Named("textCurrentLevel_Journey");
         return goal.Kind switch
         {
-            JourneyGoal.Stones => Counter("Goal_Stone", title, "Break every stone", Icons.Stone, Hue.Mint),
+            JourneyGoal.Stones => Counter(
+                "Goal_Stone",
+                title,
+                "Break every stone",
+                Icon(Icons.Stone),
+                Hue.Mint
+            ),
             JourneyGoal.Score => Score(title, goal.Amount),
             JourneyGoal.Stars or JourneyGoal.StarsAmongFixedBlocks => Stars(title),
             _ => new BlockGoalWidget(title, goal.Blocks).Named("Goal_Block"),
@@ -21,7 +33,7 @@ static class GoalWidgets
     }
 
     static GoalWidget Stars(Label title) =>
-        Counter("Goal_Star", title, "Collect stars", Icons.Star, Hue.Amber);
+        Counter("Goal_Star", title, "Collect stars", Icon(Icons.Star), Hue.Amber);
 
     static GoalWidget Score(Label title, int goal_Score) =>
         new GoalWidget(
@@ -36,9 +48,9 @@ static class GoalWidgets
             Hue.Violet
         ).Named("Goal_Score_Fbk_HorizontalBar");
 
-    static GoalWidget Counter(string name, Label title, string task, Sprite icon, Hue hue)
+    static GoalWidget Counter(string name, Label title, string task, Node icon, Hue hue)
     {
-        var widget = new GoalWidget(title, GoalWidget.Words(task), Icon(icon), hue).Named(name);
+        var widget = new GoalWidget(title, GoalWidget.Words(task), icon, hue).Named(name);
         widget.Bar.Find<Label>()!.Named($"txt{name}");
         return widget;
     }
