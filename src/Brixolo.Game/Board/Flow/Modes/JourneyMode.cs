@@ -30,6 +30,22 @@ public sealed class JourneyMode(ModeFlow flow) : TalliedMode(flow)
         }
     }
 
+    public void LoadLevel(Level level)
+    {
+        goal = LevelGoal.Of(level);
+        GameManager.Instance.goal_Journery = goal.Kind;
+        Log.Info($" GameManager.Instance.goal_Journery= {(int)goal.Kind}");
+        Array.Clear(count_Block_Sub);
+        count_Stone = 0;
+        goal_Stone = LevelLayout.PreCreateItems(level, goal.Kind, Board);
+        Show(GoalWidgets.Journey(level_Journey, goal));
+        Update_Goal_Journey();
+        // Placing and clearing score too, so a score goal can be reached without a star.
+        Board.State.StateUpdate -= CheckWin;
+        if (goal.Kind == JourneyGoal.Score)
+            Board.State.StateUpdate += CheckWin;
+    }
+
     public override void Credit(int getStars) => Progress.Stars_Journey += getStars;
 
     public override bool Celebrates(int getStars) => false;
@@ -77,22 +93,6 @@ public sealed class JourneyMode(ModeFlow flow) : TalliedMode(flow)
             return;
         JourneyProgress.Completed = level_Journey;
         Progress.Add(Stock.Coins, RewardClaim.BaseCoins);
-    }
-
-    void LoadLevel(Level level)
-    {
-        goal = LevelGoal.Of(level);
-        GameManager.Instance.goal_Journery = goal.Kind;
-        Log.Info($" GameManager.Instance.goal_Journery= {(int)goal.Kind}");
-        Array.Clear(count_Block_Sub);
-        count_Stone = 0;
-        goal_Stone = LevelLayout.PreCreateItems(level, goal.Kind, Board);
-        Show(GoalWidgets.Journey(level_Journey, goal));
-        Update_Goal_Journey();
-        // Placing and clearing score too, so a score goal can be reached without a star.
-        Board.State.StateUpdate -= CheckWin;
-        if (goal.Kind == JourneyGoal.Score)
-            Board.State.StateUpdate += CheckWin;
     }
 
     void Update_Goal_Journey()

@@ -83,6 +83,36 @@ public class DailyAndJourneyTests
     }
 
     [Fact]
+    public void ABlockGoalCountsEachColourAndIsWonWhenAllAreFreed()
+    {
+        using var game = Goals.Journey(Heart, ".");
+        var flow = game.Board.flow;
+        ((JourneyMode)flow.Mode).LoadLevel(LevelFile.Parse("goal: RemoveFixedBlocks\na d d"));
+
+        flow.CheckWin_Journey(numberItemFixed: 2, numberBlock: 3);
+        flow.CheckWin_Journey(numberItemFixed: 1, numberBlock: 0);
+        game.Gain(1).Wait(3);
+        Assert.Superset(new HashSet<string> { "0/1", "2/2" }, game.Sight.Texts.ToHashSet());
+        Assert.Single(game.Sight.Nodes, node => node.Name == "imageGoal_Block_Sub_Checker");
+        Assert.False(flow.IsGoalReached);
+
+        flow.CheckWin_Journey(numberItemFixed: 1, numberBlock: 7);
+        game.Gain(1).Until(Goals.Panel);
+    }
+
+    [Theory]
+    [InlineData(PlayMode.DailyChallenge, 10)]
+    [InlineData(PlayMode.Tutorial, 1)]
+    public void AGoalThatIsReachedAsTheBoardFillsIsAWin(PlayMode mode, int gains)
+    {
+        using var game = Play.In(mode).PlayLastMove().Gain([.. Enumerable.Repeat(2, gains)]);
+
+        game.Until(Goals.Panel).Wait(2);
+
+        Assert.False(game.Board.gameState.IsGameOver);
+    }
+
+    [Fact]
     public void ALevelStartsWithoutTheLastOnesStarsAndItsWinningMoveNeedsNoRoom()
     {
         using var game = Goals
