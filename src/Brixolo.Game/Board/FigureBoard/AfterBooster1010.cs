@@ -3,6 +3,9 @@ namespace Brixolo.Game.Board;
 /// <summary>The pause after a booster, in which any star brick left on the grid is swept up and paid.</summary>
 sealed class AfterBooster1010(GameController1010 board) : Behaviour
 {
+    /// <summary>A stored grid can hold star bricks worth thousands between them, too many to fly one by one.</summary>
+    const int MostIconsPerBrick = 12;
+
     bool _switchClearStarBricks;
     bool _switchClearStarBricks_DoubleCheck;
     bool isPayingOut;
@@ -89,7 +92,10 @@ sealed class AfterBooster1010(GameController1010 board) : Behaviour
     int Announce(NumberedBrick brick)
     {
         var stars = MergeRules.StarsOf(brick.Number);
-        CommonUI.Current._GetStars_Game.GetItemStars_Game(stars, brick.WorldPosition);
+        CommonUI.Current._GetStars_Game.GetItemStars_Game(
+            Math.Min(stars, MostIconsPerBrick),
+            brick.WorldPosition
+        );
         CtrUI.instance?.ShowScoreComment();
         board.flow.RecordMultipleStars(stars);
         return stars;

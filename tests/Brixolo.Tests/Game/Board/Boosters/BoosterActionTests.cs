@@ -104,6 +104,14 @@ public class BoosterActionTests
         Assert.False(CtrUI.instance!.ScreenBlocker.Active);
     }
 
+    [Fact]
+    public void Star_bricks_of_absurd_worth_do_not_flood_the_screen_with_icons()
+    {
+        using var game = WithEveryBooster("1 1000 1000");
+        game.Tap("ClearBrick").TapCell(0, 0).Until(() => game.Cells.Length == 0);
+        Assert.InRange(CommonUI.Current.flyIns.Descendants().Count(), 2, 50);
+    }
+
     [Theory]
     [InlineData(LastChanceType.Numbers, 1, 0)]
     [InlineData(LastChanceType.CrossLines, 1, 64)]
