@@ -33,7 +33,7 @@ public class ScoreCounter : Node
     {
         if (currentGameState is null)
             return;
-        var text = Utility.ChangeThousandsSeparator(Value(currentGameState));
+        var text = $"{Value(currentGameState)}";
         if (text == label.Text)
             return;
         label.Text = text;
@@ -64,7 +64,7 @@ public sealed class StarsCounter : Node
 
     protected override void OnDestroy() => UserProgress.Current.ProgressUpdate -= Refresh;
 
-    void Refresh() => label.Text = Utility.ChangeThousandsSeparator(UserProgress.Current.Stars);
+    void Refresh() => label.Text = $"{UserProgress.Current.Stars}";
 }
 
 /// <summary>A sum that stands out once it is over its limit.</summary>
