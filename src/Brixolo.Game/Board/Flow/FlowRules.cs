@@ -4,6 +4,7 @@ namespace Brixolo.Game.Board;
 public sealed record FlowRules
 {
     public int max_Stage_Exp { get; init; } = 100;
+    public int numberForStars { get; init; } = MergeRules.numberForStars;
     public int PointsPerStar { get; init; } = 100;
     public int TutorialStars { get; init; } = 2;
 

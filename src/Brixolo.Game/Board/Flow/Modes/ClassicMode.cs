@@ -83,6 +83,7 @@ public sealed class ClassicMode : Mode
     void CheckExpMax(bool keepExp = false)
     {
         Progress.Stage_Level = Math.Max(1, Progress.Stage_Level);
+        Fbk_HorizontalBar.ShowStarNumber(Rules.numberForStars - 1);
         if (!keepExp)
             Progress.Stage_Exp = Math.Max(0, Progress.Stage_Exp) % ExpWrap % Rules.max_Stage_Exp;
     }

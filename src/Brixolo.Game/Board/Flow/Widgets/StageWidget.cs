@@ -6,6 +6,7 @@ public sealed class StageWidget : GoalWidget
     const float NearlyThere = 0.8f;
 
     readonly Label textCurrentLevel;
+    readonly Label textStarNumberBlock;
     readonly Node[] GiftBox;
     readonly Node imageGoalCurrentLevel_Lock;
 
@@ -13,12 +14,26 @@ public sealed class StageWidget : GoalWidget
         : this(new Label("", Lettering.Name, TextAlign.Left).Sized(200, 0), new Node(nameof(GiftBox))) { }
 
     StageWidget(Label title, Node gift)
-        : base(title, Words("Collect stars"), gift, Hue.Amber, wordsWidth: 216)
+        : base(title, Words("Collect stars"), gift, Hue.Amber, wordsWidth: 290)
     {
         title.As(out textCurrentLevel);
         GiftBox = [new Picture(Icons.GiftViolet, 108), new Picture(Icons.GiftVioletOpen, 108).Hidden()];
         gift.With(GiftBox).Add(new Picture(Icons.Lock, 46).As(out imageGoalCurrentLevel_Lock).At(30, -28));
+        Add(
+            new Slab(Hue.Chalk, Corner.Small)
+            {
+                new Label("", Lettering.Outlined).Sized(48, 0).At(0, 4).As(out textStarNumberBlock),
+                new Picture(Icons.Star, 36).At(Anchor.TopRight, -2, -2),
+            }
+                .Tinted(PlayColors.StarNumber)
+                .Sized(60)
+                .At(Left + 244, 0)
+                .Named("imageStarNumberBlock")
+        );
     }
+
+    /// <summary>The number at which a merged block turns into stars.</summary>
+    public void ShowStarNumber(int number) => textStarNumberBlock.Text = $"{number}";
 
     public void SetDiceImages_Goal(int stageLevel)
     {
