@@ -1,26 +1,38 @@
 namespace Brixolo.Game.Board;
 
 /// <summary>The buttons under the board, and the arming of the booster that one of them asks for.</summary>
-public sealed class BoosterBar() : Row(gap: 58)
+public sealed class BoosterBar : Row
 {
     const float Room = 960;
+    const float Spacing = 58;
 
     /// <summary>Dims all but the targets while a booster is armed. A tap on it calls the booster off.</summary>
     public Node boostersBlocker = null!;
 
+    readonly Node boostersParent_1;
+    readonly Node boostersParent;
     BoosterPreset? armed;
+
+    public BoosterBar()
+        : base(Spacing) =>
+        this.With(new Row().As(out boostersParent_1), new Row(Spacing).As(out boostersParent));
 
     static BoostersController Controller => BoostersController.Instance;
 
-    IEnumerable<BoosterButton> Buttons => Children.OfType<BoosterButton>();
+    IEnumerable<BoosterButton> Buttons => boostersParent_1.Concat(boostersParent).Cast<BoosterButton>();
 
     public void Fill(GamePreset preset)
     {
-        DestroyChildren();
+        boostersParent_1.DestroyChildren();
+        boostersParent.DestroyChildren();
+        boostersParent.Active = preset.BoosterConfigs.Count > 1;
         Controller.SetBoostersConfig(preset.BoosterConfigs);
-        foreach (var config in preset.BoosterConfigs)
+        foreach (var (index, config) in preset.BoosterConfigs.Index())
         {
-            var button = Attach(new BoosterButton(config.booster, Layer.Highlight, preset.canBuyBoosters));
+            var parent = index == 0 ? boostersParent_1 : boostersParent;
+            var button = parent.Attach(
+                new BoosterButton(config.booster, Layer.Highlight, preset.canBuyBoosters)
+            );
             button.Select += (booster, _) => OnBoosterSelected(booster);
             button.Cancel += OnBoosterDeselected;
         }

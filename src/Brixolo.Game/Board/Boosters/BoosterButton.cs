@@ -26,7 +26,7 @@ public sealed class BoosterButton : Node
         counter.Label.As(out countText).Hugging();
         button = new SlabButton(Hue.Slate, OnClick, Corner.Large)
             .Sized(Side)
-            .Showing(new Picture(preset.Icon, 100))
+            .Showing(new Picture(preset.Icon, 100).Named("icon"))
             .Named(preset.Name);
         foreach (
             var badge in (Node[])[counter.Named(nameof(counter)), counterEmpty.Named(nameof(counterEmpty))]

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brixolo.Game.Board;
 
 /// <summary>The piece that a board's grid holds: a number, a colour of the block theme, and items.</summary>
@@ -155,10 +157,16 @@ public class NumberedBrick : Brick
     }
 
     // Most bricks never carry an item, so its picture is made on first use.
-    void ShowItem(ref Picture? image, Sprite icon, float share, bool shown)
+    void ShowItem(
+        ref Picture? image,
+        Sprite icon,
+        float share,
+        bool shown,
+        [CallerArgumentExpression(nameof(image))] string name = ""
+    )
     {
         if (shown)
-            image ??= body.Attach(new Picture(icon, Size.X * share));
+            image ??= body.Attach(new Picture(icon, Size.X * share).Named(name));
         image?.Active = shown;
     }
 }

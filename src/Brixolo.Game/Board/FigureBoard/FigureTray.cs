@@ -21,7 +21,7 @@ public sealed class FigureTray : Node
         figures = [.. holders.Select(_ => Used)];
         figureRotations = new float[holders.Length];
         Add(grips);
-        Add(holders);
+        Add(holders.Select(holder => holder.Named(nameof(figureControllers))));
     }
 
     public int Slots => figureControllers.Length;

@@ -20,10 +20,15 @@ public sealed class ComboEffect : Node
 
     static readonly TextStyle Words = Lettering.Shout.Sized(76);
 
-    public readonly Label imageCombo = new("", Words.Colored(Palette.Gold));
-    public readonly Label imageCombo_overay = new("", Words with { Outline = default, Shadow = default });
+    public readonly Label imageCombo;
+    public readonly Label imageCombo_overay;
 
-    public ComboEffect() => this.OnLayer(Layer.Comments).With(imageCombo, imageCombo_overay);
+    public ComboEffect() =>
+        this.OnLayer(Layer.Comments)
+            .With(
+                new Label("", Words.Colored(Palette.Gold)).As(out imageCombo),
+                new Label("", Words with { Outline = default, Shadow = default }).As(out imageCombo_overay)
+            );
 
     public void SetCombo()
     {

@@ -26,9 +26,9 @@ public sealed class ComboEffectText : Node
         foreach (var bonus in Enum.GetValues<Bonus>())
         {
             var words = new Label($"{bonus}!", Lettering.Shout.Colored(Palette.Gold));
-            texts[bonus] = Attach(
-                new Amount(bonus == Bonus.Lucky ? Icons.Sparkle : Icons.Star, words).Hidden()
-            );
+            var (icon, name) =
+                bonus == Bonus.Lucky ? (Icons.Sparkle, "imageLucky") : (Icons.Star, $"imageGetStar_{bonus}");
+            texts[bonus] = Attach(new Amount(icon, words).Named(name).Hidden());
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Brixolo.Game.PlayUi;
 
 /// <summary>A word of praise that flashes over the board.</summary>
-public sealed class Comment : Node
+public sealed class Comment((string Words, Hue Hue)[] choices) : Label("", Lettering.Shout)
 {
     public static readonly (string Words, Hue Hue)[] ForScores =
     [
@@ -19,28 +19,19 @@ public sealed class Comment : Node
         ("Unstoppable!", Hue.Sky),
     ];
 
-    readonly (string Words, Hue Hue)[] choices;
-    readonly Label label = new Label("", Lettering.Shout).Hidden();
-
-    public Comment((string Words, Hue Hue)[] choices)
-    {
-        this.choices = choices;
-        Add(label);
-    }
-
     /// <summary>Each call hides it again after its own time, even when a later one has just shown it.</summary>
     public void Flash(float hold) => FlashCo(hold).Forget();
 
     async Task FlashCo(float hold)
     {
-        await Delay(0.01f);
+        await DelayWhileAlive(0.01f);
         var (words, hue) = Rng.Pick(choices);
-        (label.Text, label.Color, label.Active) = (words, hue.Light, true);
-        label.Scaled(0.4f).ScaleTo(1, 0.2f).Ease(Ease.OutBack);
-        label.At(0, 0).MoveYTo(50, hold);
-        label.Faded(1).FadeTo(0, 0.12f).After(hold - 0.12f);
-        await Delay(hold);
-        label.Active = false;
+        (Text, Color, Active) = (words, hue.Light, true);
+        this.Scaled(0.4f).ScaleTo(1, 0.2f).Ease(Ease.OutBack);
+        this.At(0, 0).MoveYTo(50, hold);
+        this.Faded(1).FadeTo(0, 0.12f).After(hold - 0.12f);
+        await DelayWhileAlive(hold);
+        Active = false;
     }
 }
 

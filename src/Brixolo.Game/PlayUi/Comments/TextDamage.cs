@@ -5,11 +5,17 @@ public sealed class TextDamage : Node
 {
     const float Rise = 55;
 
-    public readonly Label textDamage = new("", Lettering.Shout.Sized(64));
-    public readonly Label textDamageCri = new("", Lettering.Shout.Sized(88).Colored(Hue.Coral.Light));
-    public readonly Label textDamageMagic = new("", Lettering.Shout.Sized(64).Colored(Hue.Violet.Light));
+    public readonly Label textDamage;
+    public readonly Label textDamageCri;
+    public readonly Label textDamageMagic;
 
-    public TextDamage() => this.With(textDamage, textDamageCri, textDamageMagic).OffTextEffect();
+    public TextDamage() =>
+        this.With(
+                new Label("", Lettering.Shout.Sized(64)).As(out textDamage),
+                new Label("", Lettering.Shout.Sized(88).Colored(Hue.Coral.Light)).As(out textDamageCri),
+                new Label("", Lettering.Shout.Sized(64).Colored(Hue.Violet.Light)).As(out textDamageMagic)
+            )
+            .OffTextEffect();
 
     public void Damage(int damage, bool isCritical, int num)
     {

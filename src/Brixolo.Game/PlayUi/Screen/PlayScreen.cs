@@ -95,8 +95,8 @@ static class PlayScreen
     static Node Comments(CtrUI ui) =>
         new()
         {
-            new Comment(Comment.ForScores).At(0, 330).As(out ui.imageScoreCommemt),
-            new Comment(Comment.ForCombos).At(0, 470).As(out ui.imageComboCommemt),
+            new Node { new Comment(Comment.ForScores).As(out ui.imageScoreCommemt).Hidden() }.At(0, 330),
+            new Node { new Comment(Comment.ForCombos).As(out ui.imageComboCommemt).Hidden() }.At(0, 470),
             new ComboEffectText().At(0, 130).As(out ui._ComboEffectText),
         };
 

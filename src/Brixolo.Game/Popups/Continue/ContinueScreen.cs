@@ -5,23 +5,22 @@ static class ContinueScreen
     public static GameContinuePopup Build()
     {
         var popup = new GameContinuePopup { canAndroidBackClosePopup = false };
-        return popup.Around(
-            new Card("Out of moves", hue: Hue.Coral)
-            {
-                new Showcase(Icons.BrokenHeartBlock),
-                new Caption("Clear a cross through the middle\nand play on?"),
-                Buttons
-                    .Worded(Hue.Amber, "Continue", popup.Click_Continue_Coins)
-                    .Showing(PriceTag(popup))
-                    .As(out popup.ButtonContinue_Coins),
-                Buttons.Advert("Continue free", popup.Click_Continue_Ads).As(out popup.ButtonContinue_Ads),
-                // Its place is kept, so that no button moves under the pointer when it arrives.
-                new Node
-                {
-                    Buttons.Quiet("No thanks", popup.Click_NoThanks).As(out popup.ButtonNoThanks),
-                }.Sized(100),
-            }
-        );
+        var card = new Card("Out of moves", hue: Hue.Coral)
+        {
+            new Showcase(Icons.BrokenHeartBlock),
+            new Caption("Clear a cross through the middle\nand play on?").Named("textMessage"),
+            Buttons
+                .Worded(Hue.Amber, "Continue", popup.Click_Continue_Coins)
+                .Showing(PriceTag(popup))
+                .As(out popup.ButtonContinue_Coins),
+            Buttons.Advert("Continue free", popup.Click_Continue_Ads).As(out popup.ButtonContinue_Ads),
+            // Its place is kept, so that no button moves under the pointer when it arrives.
+            new Node { Buttons.Quiet("No thanks", popup.Click_NoThanks).As(out popup.ButtonNoThanks) }.Sized(
+                100
+            ),
+        };
+        card.Title.Named("textHeader");
+        return popup.Around(card);
     }
 
     /// <summary>Pale, since the price is written in near black or in red.</summary>

@@ -3,18 +3,28 @@ namespace Brixolo.Game.Board;
 /// <summary>Sells items of one booster for the current game.</summary>
 public sealed class BoostersPanel : Panel
 {
-    readonly Picture icon = new(side: 240);
-    readonly Caption description = new("");
-    readonly Label count = new Label("", Lettering.Heading).Hugging();
-    readonly MonetizeButton monetizeButton = new();
+    readonly Picture icon;
+    readonly Label description;
+    readonly Label count;
+    readonly MonetizeButton monetizeButton;
 
     BoosterPreset? preset;
 
     public BoostersPanel()
     {
-        var card = new Card("Booster", Hide) { new Showcase(icon), count, description, monetizeButton };
-        content = new Node { new Dimmer(), card }.Hidden();
-        this.OnLayer(Layer.Panels).With(content);
+        var card = new Card("Booster", Hide)
+        {
+            new Showcase(new Picture(side: 240).As(out icon)),
+            new Label("", Lettering.Heading).Hugging().As(out count),
+            new Caption("").As(out description),
+            new MonetizeButton().As(out monetizeButton),
+        };
+        this.OnLayer(Layer.Panels)
+            .With(
+                new Node { new Dimmer(), card }
+                    .Hidden()
+                    .As(out content)
+            );
         monetizeButton.PurchaseComplete += OnPurchaseComplete;
     }
 

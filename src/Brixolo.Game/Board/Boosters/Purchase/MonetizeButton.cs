@@ -3,14 +3,14 @@ namespace Brixolo.Game.Board;
 /// <summary>An item's price, over a button that pays it when the coins are there.</summary>
 public sealed class MonetizeButton : Column
 {
-    readonly PriceLabel priceLabel = new();
+    readonly PriceLabel priceLabel;
     readonly Node buy;
     readonly Node loading;
 
     public MonetizeButton()
         : base(gap: 24) =>
         this.With(
-            priceLabel,
+            new PriceLabel().As(out priceLabel),
             Buttons.Primary("Buy", OnBuyClick).As(out buy),
             new Well(Corner.Large) { new Picture(Icons.Lock, 88) }
                 .Sized(Buttons.Width, Buttons.Height)
@@ -54,11 +54,17 @@ public sealed class MonetizeButton : Column
 /// <summary>What is still to pay for an item, in coins or in adverts.</summary>
 public sealed class PriceLabel : Row
 {
-    readonly Picture icon = new(side: 70);
-    readonly Label priceText = new Label("", Lettering.Number).Hugging();
+    readonly Node coinIcon;
+    readonly Node adsIcon;
+    readonly Label priceText;
 
     public PriceLabel()
-        : base(gap: 14) => this.With(icon, priceText);
+        : base(gap: 14) =>
+        this.With(
+            new Picture(Icons.Coin, 70).As(out coinIcon),
+            new Picture(Icons.Video, 70).Hidden().As(out adsIcon),
+            new Label("", Lettering.Number).Hugging().As(out priceText)
+        );
 
     public string Item { get; private set; } = "";
     public Price Price { get; private set; }
@@ -72,7 +78,7 @@ public sealed class PriceLabel : Row
     public void UpdatePrice()
     {
         priceText.Text = $"{Price.value - UserProgress.Current.GetItemPurchaseProgress(Item)}";
-        icon.Art = Price.type == PriceType.Coins ? Icons.Coin : Icons.Video;
+        (coinIcon.Active, adsIcon.Active) = (Price.type == PriceType.Coins, Price.type == PriceType.Ads);
     }
 
     protected override void Awake() => UserProgress.Current.ProgressUpdate += UpdatePrice;
