@@ -11,6 +11,7 @@ check_window() {
     check "consent is saved, drawing with GL" first_run gl GL
     check "consent is saved, drawing on the CPU" first_run cpu "the CPU" --software
     check "a damaged save comes back from its backup" damaged_save cpu
+    check "a real drag makes a move of the tutorial, and a kill does not lose it" tutorial_move
 }
 
 prints() { "$game" "$2" | grep -E -e "$1"; }
@@ -58,3 +59,20 @@ damaged_save() {
         has_first_rewards &&
         test -e "$save.damaged-1"
 }
+
+tutorial_move() {
+    local has_scored='.Board_Tutorial | fromjson | .score > 0'
+    start_game tutorial --software &&
+        eventually agree &&
+        eventually saved 'has("Board_Tutorial")' &&
+        eventually drag_until "$has_scored" &&
+        ! logged ' (Error|Critical): ' &&
+        kill_game &&
+        saved "$has_scored" &&
+        start_game tutorial --software &&
+        close_game &&
+        has_first_rewards
+}
+
+# The deal is random, so each try is another place. The first only lifts the veil over the board.
+drag_until() { saved "$1" || { drag 0 -582 $((RANDOM % 600 - 300)) $((RANDOM % 500 - 350)) && false; }; }

@@ -77,6 +77,9 @@ point_at() {
 
 click_at() { point_at "$1" "$2" && xdotool click 1; }
 
+# drag FROM_X FROM_Y TO_X TO_Y
+drag() { point_at "$1" "$2" && xdotool mousedown 1 && point_at "$3" "$4" && xdotool mouseup 1; }
+
 logged() { grep -Eq "$1" "$data/brixolo.log"; }
 
 # saved FILTER: the jq filter is true of the save file.

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Brixolo.Engine.Storage;
@@ -11,6 +12,7 @@ public static class RecordJson
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
+        Converters = { new FiniteFloat() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFields } },
     };
 
@@ -45,4 +47,14 @@ public static class RecordJson
     }
 
     static int Depth(Type? type) => type is null ? 0 : 1 + Depth(type.BaseType);
+
+    /// <summary>A number too large for a float would be read as infinity, which can never be written again.</summary>
+    sealed class FiniteFloat : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetSingle() is var value && float.IsFinite(value) ? value : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value);
+    }
 }

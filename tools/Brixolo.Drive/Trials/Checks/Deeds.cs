@@ -7,6 +7,7 @@ public readonly record struct Deed(DeedKind Kind, string Id, int Coins);
 public enum DeedKind
 {
     FirstGift,
+    TutorialWin,
     ClassicWin,
     DailyWin,
     JourneyWin,
@@ -29,6 +30,7 @@ public static class Deeds
         (key.Split('_', '-'), value.Int) switch
         {
             (["consentVerified"], _) => [new(DeedKind.FirstGift, key, 1000)],
+            (["complete", "the", "tutorial"], 1) => [new(DeedKind.TutorialWin, key, 0)],
             (["ClearStageLevel", var stage], int wins) when int.TryParse(stage, out var n) => UpTo(wins)
                 .Select(win => new Deed(DeedKind.ClassicWin, $"{key} {win}", (int)Math.Min(50, 2L * n + 18))),
             (["LevelMap", "levelForYou"], int levels) => UpTo(levels)

@@ -78,6 +78,7 @@ public sealed class HostileStore
                 SoundKeys.Add(key);
         Text = file.ToJsonString();
         Draws = random.Chance(0.05);
+        IsPlayedOn = random.Chance(0.04);
     }
 
     public string Text { get; }
@@ -85,6 +86,9 @@ public sealed class HostileStore
 
     /// <summary>Drawing costs more than all the rest, so only some visits do it.</summary>
     public bool Draws { get; }
+
+    /// <summary>Some keys are read only at a win or on the result screen, which takes minutes of play.</summary>
+    public bool IsPlayedOn { get; }
 
     static JsonObject? RecordIn(JsonNode? value) =>
         value is JsonValue text && text.TryGetValue(out string? json) && json.StartsWith('{')

@@ -6,6 +6,7 @@ namespace Brixolo.Drive;
 public sealed class HostileVisit(Script script, Tally tally)
 {
     const int MostTutorialTurns = 100;
+    const int SecondsOfMonkey = 240;
 
     /// <summary>Worked out again from other keys on the way to the home screen.</summary>
     static readonly string[] Derived = ["numberOf", "LevelMap_levelMax", "Leaderboard_rankForYou"];
@@ -33,6 +34,10 @@ public sealed class HostileVisit(Script script, Tally tally)
             Play(mode);
         if (games == 0)
             throw new Fault("No game could be started.");
+        if (!store.IsPlayedOn)
+            return;
+        tally.Count("Played on by the monkey");
+        new Monkey(script, game.Options.Seed, new Tally()).Play(SecondsOfMonkey);
     }
 
     void CheckSoundKeys(HostileStore store)
@@ -70,7 +75,8 @@ public sealed class HostileVisit(Script script, Tally tally)
         Open("ShowCoinsShop", "Click_Category_2", "Click_Category_4", "Close");
         Open("ButtonSetting", "Close", "Click_Leaderboard");
         // Only a player who is signed in gets a panel.
-        Open(game.Sight.Buttons.Contains("Close") ? "Close" : "Page_Main");
+        if (!game.Sight.Buttons.Contains("Page_Main"))
+            script.Run("key escape", "wait 0.5");
     }
 
     void Play(PlayMode mode)

@@ -63,7 +63,7 @@ static class KillTrial
         using var save = SaveFile.Open(folder, TimeProvider.System);
         return save.TryTakeNotice(out var notice)
             ? throw new Fault($"The save in {folder} was damaged: {notice}.")
-            : StoreText.Of(save.Prefs);
+            : Victim.Progress(save.Prefs);
     }
 
     /// <summary>The disk must hold the whole store of one frame, never a mixture of two.</summary>

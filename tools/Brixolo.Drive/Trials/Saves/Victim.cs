@@ -37,6 +37,18 @@ static class Victim
             monkey.Play(LifeSeconds);
     }
 
+    /// <summary>A chest that was merely scrolled into view is no progress, and waits for the next save.</summary>
+    public static string Progress(Prefs store) =>
+        StoreText.Of(
+            new Prefs(
+                store
+                    .Snapshot()
+                    .Where(each =>
+                        !(each.Key.StartsWith("JourneyLevel_") && each.Value.Int == (int)ChestState.Available)
+                    )
+            )
+        );
+
     static void OpenTheStore(Script script)
     {
         UserProgress.Current.Add(Stock.Coins, SpendingMoney);
@@ -76,7 +88,7 @@ static class Victim
 
         void Print()
         {
-            var store = printed == (game.Prefs, game.Prefs.Version) ? "" : StoreText.Of(game.Prefs);
+            var store = printed == (game.Prefs, game.Prefs.Version) ? "" : Progress(game.Prefs);
             printed = (game.Prefs, game.Prefs.Version);
             Console.WriteLine(
                 $"{game.Scene}\t{tally["Booster pack"] + tally[$"{DeedKind.Theme}"]}\t{store}\t"

@@ -84,6 +84,7 @@ public class ResumeTests
     [InlineData("figures", "[0,11,0]", false)]
     [InlineData("figureRotations", "[0,45,0]", false)]
     [InlineData("figureRotations", "[]", false)]
+    [InlineData("saves", """[{"figureRotations":[1e999]}]""", false)]
     [InlineData("figureIndexes", "null", false)]
     [InlineData("field", "[1,2,3]", false)]
     [InlineData("score", "-5", false)]

@@ -1,0 +1,50 @@
+namespace Brixolo.Tests;
+
+public class TrialTests
+{
+    [Fact]
+    public void TheLinesOfAMonkeyLeadToTheSameSaveAgain()
+    {
+        using var played = Begin();
+        new Monkey(played, seed: 1, new Tally()) { Moods = [Mood.Wild] }.Play(40);
+
+        using var replayed = new Script(new DriveOptions(), new Tally());
+        foreach (var line in played.Lines)
+            replayed.Run(line);
+
+        Assert.Equal(StoreText.Of(played.Game.Prefs), StoreText.Of(replayed.Game.Prefs));
+    }
+
+    [Theory]
+    [InlineData("Coins changed by +20")]
+    [InlineData("Booster_2 changed by -1")]
+    [InlineData("No way on")]
+    [InlineData("An error was logged")]
+    public void APlantedFaultIsFound(string report)
+    {
+        using var script = Begin();
+        script.Run("wait 12");
+        if (report.StartsWith("Coins"))
+            Owed.Grant(Stock.Coins, 20, delay: 1).Forget();
+        else if (report.StartsWith("Booster"))
+            UserProgress.Current.Booster_2--;
+        else if (report.StartsWith("No way"))
+            script.Game.Board.tray.Active = false;
+        else
+            Log.Error("Planted");
+
+        var fault = Assert.Throws<Fault>(() =>
+            script.Run("wait 6", "tap ButtonPause", "wait 1", "tap Resume", "wait 6")
+        );
+
+        Assert.StartsWith(report, fault.Message);
+    }
+
+    static Script Begin()
+    {
+        var script = new Script(new DriveOptions(), new Tally());
+        script.Run($"load {StoreText.Of(Start.Returning())}", "until 2_Home", "tap Button_Play_Journey_Home");
+        script.Run("until 3_Play", "tap ScreenTapToPlay");
+        return script;
+    }
+}
