@@ -26,7 +26,7 @@ public sealed class ModeFlow : Node
         Add(Mode);
     }
 
-    public PlayMode gameMode { get; } = GameManager.Instance.game_mode;
+    public PlayMode gameMode => Controller.gameMode;
     public FlowRules Rules { get; }
     public Mode Mode { get; }
 
