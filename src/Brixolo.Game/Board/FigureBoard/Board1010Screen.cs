@@ -36,7 +36,7 @@ public static class Board1010Screen
                 (GameStarter.Small, 0.6f),
             }
         )
-            board.fieldAnimator.On(trigger, () => board.ScaleTo(scale, 0.25f));
+            board.fieldAnimator.On(trigger, () => board.ScaleTo(scale, 0.25f).Unscaled());
         if (board.gameMode == PlayMode.Tutorial)
             board.Add(new TutorialHint(board));
         return board;

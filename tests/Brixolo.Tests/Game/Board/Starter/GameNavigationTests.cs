@@ -23,4 +23,19 @@ public class GameNavigationTests
         Assert.False(starter.fieldBlocker.Active);
         Assert.Empty(game.Wait(2).Errors);
     }
+
+    [Fact]
+    public void AMinimizedBoardShrinksThoughTimeStandsStillAndALastChanceBringsItBack()
+    {
+        using var game = Play.Classic("1 2 3");
+        var navigation = new GameNavigation(GameStarter.Current!, new Node());
+        GameStarter.Current!.OnGameOver();
+
+        navigation.MinimizeCurrentGame(true);
+        Assert.Equal((0.6f, 0), (game.Wait(0.3f).Board.Scale.X, Time.Scale));
+
+        navigation.OnLastChance();
+        Assert.Equal((1, ""), (game.Wait(0.3f).Board.Scale.X, game.Picture));
+        Assert.Contains("Explosion", game.Sight.Buttons);
+    }
 }
