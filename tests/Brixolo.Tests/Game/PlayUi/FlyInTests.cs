@@ -17,33 +17,52 @@ public class FlyInTests
     [InlineData("play coin", 301, 30)]
     [InlineData("home coin", 6, 7)]
     [InlineData("home coin", 3001, 40)]
+    [InlineData("gem", 5, 5)]
+    [InlineData("piggy", 500, 1)]
+    [InlineData("next coin", 11, 5)]
+    [InlineData("next star", 1, 3)]
+    [InlineData("daily star", 60, 60)]
+    [InlineData("stone", 2, 2)]
+    [InlineData("latch", 2, 2)]
+    [InlineData("crown", 2, 2)]
+    [InlineData("trophy", 101, 55)]
+    [InlineData("hand", 1, 1)]
+    [InlineData("lightning", 51, 20)]
     [InlineData("badge", 1, 0)]
     [InlineData("badge", 50, 1)]
     public void AValueFliesAsAFewIconsThatLandOnTheirTargetAndGo(string kind, int value, int icons)
     {
         using var game = Start.With(() => new Node());
-        (Action<int, Vector2> Fly, Vector2 Target) front = kind switch
-        {
-            "booster" => (
-                Overlay._GetBooster(Stock.Booster_3).GetItemBooster,
-                FlyInAnchors.posBooster(Stock.Booster_3)
-            ),
-            "play coin" => (Overlay._GetCoins_Game.GetItemCoins_Game, TopBar.Coin),
-            "home coin" => (Overlay._GetItem.GetCoin, TopBar.Coin),
-            _ => (Overlay._GetStars_Game.GetItemStars_Multiple, FlyInAnchors.posStars_Game),
-        };
+        GameManager.Instance.game_mode = kind == "daily star" ? PlayMode.DailyChallenge : PlayMode.Classic;
+        var (fly, target) = Front(kind);
 
-        front.Fly(value, Source);
-        game.Wait(0.2f);
+        fly(value, Source);
+        game.Wait(0.6f);
         var flying = Icons;
-        game.Wait(1.15f);
+        game.Wait(1.5f);
 
         Assert.Equal(icons, flying.Count);
-        Assert.All(
-            flying,
-            icon => Assert.InRange(Vector2.Distance(icon.CanvasPosition, front.Target), 0, 0.1f)
-        );
+        Assert.All(flying, icon => Assert.InRange(Vector2.Distance(icon.CanvasPosition, target), 0, 0.1f));
         Assert.Empty(Icons);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(Stock.Booster_1, "Explosion")]
+    [InlineData(Stock.Booster_3, "RemoveFigure")]
+    public void BoosterIconsReachTheirButtonBeforeTheGrantDoes(Stock booster, string button)
+    {
+        using var game = Play.Classic();
+        var target = game.Sight.PointOf(button);
+
+        Overlay._GetBooster(booster).GetItemBooster(10, Source);
+        Overlay._GetBooster(booster).UserProgress_Current_Booster_Add(10, 1);
+
+        game.Wait(0.98f);
+        Assert.NotEmpty(Icons);
+        Assert.All(Icons, icon => Assert.InRange(Vector2.Distance(icon.CanvasPosition, target), 0, 1));
+        Assert.Equal(3, UserProgress.Current.Count(booster));
+        game.Until("13");
     }
 
     [Fact]
@@ -100,4 +119,29 @@ public class FlyInTests
         game.Runtime.Renderer.DrawFinished(surface.Canvas);
         Assert.False(game.Step().Runtime.Renderer.NeedsDraw);
     }
+
+    static (Action<int, Vector2> Fly, Vector2 Target) Front(string kind) =>
+        kind switch
+        {
+            "booster" => (Overlay._GetBooster_3.GetItemBooster, FlyInAnchors.posBooster(Stock.Booster_3)),
+            "play coin" => (Overlay._GetCoins_Game.GetItemCoins_Game, TopBar.Coin),
+            "home coin" => (Overlay._GetItem.GetCoin, TopBar.Coin),
+            "gem" => (Overlay._GetItem.GetGem, FlyInAnchors.posGem),
+            "piggy" => (Overlay._GetCoins_PiggyBank.GetItemCoins_PiggyBank, FlyInAnchors.posCoins_PiggyBank),
+            "next coin" => ToAPoint(Overlay._GetCoins_Game.GetCoins_Game_NextBrick),
+            "next star" => ToAPoint(Overlay._GetStars_Game.GetItemStars_NextBrick),
+            "daily star" => (Overlay._GetStars.GetItemStars, FlyInAnchors.posStars_1),
+            "stone" => (Overlay._GetStars_Game.GetItemStone_Game, FlyInAnchors.posStars_Game),
+            "latch" => ToAPoint(Overlay._GetLatch.GetItemLatch_End),
+            "crown" => (Overlay._GetCrowns_Game.GetItemCrowns_Game, FlyInAnchors.posCrowns_Game),
+            "trophy" => ToAPoint(
+                (value, from, to) => Overlay._GetTrophy_Game.GetItemTrophy_Bronze(value, from, to)
+            ),
+            "hand" => ToAPoint(Overlay._GetTutorialHand.GetItemTutorialHand_End),
+            "lightning" => (Overlay._GetLighting.GetItemLightning, FlyInAnchors.posLightning),
+            _ => (Overlay._GetStars_Game.GetItemStars_Multiple, FlyInAnchors.posStars_Game),
+        };
+
+    static (Action<int, Vector2>, Vector2) ToAPoint(Action<int, Vector2, Vector2> fly) =>
+        ((value, first) => fly(value, first, -Source), -Source * Viewport.WorldUnit);
 }

@@ -37,6 +37,32 @@ public class PlayScreenTests
         Assert.Equal(4, game.Skip(Data.scene_play).Score);
     }
 
+    [Theory]
+    [InlineData(PlayMode.Classic, "Banner_game_classic_bottom")]
+    [InlineData(PlayMode.DailyChallenge, "Banner_game_dailychallenge_bottom")]
+    [InlineData(PlayMode.Journey, "Banner_game_journey_bottom")]
+    [InlineData(PlayMode.Tutorial, null)]
+    public void EachModeButTheTutorialAsksForItsBanner(PlayMode mode, string? placement)
+    {
+        using var game = Play.In(mode).Wait(0.6f);
+
+        Assert.Equal(placement, AdvertControl.Current.placement_Banner_Ads);
+        Assert.Equal(placement is not null, game.Sight.Sees("Banner"));
+    }
+
+    [Fact]
+    public void TheRankBadgeSignsInFirstAndThenOpensTheLeaderboard()
+    {
+        using var game = Play.Classic();
+        CtrUI.instance!.Panel_Rank.Active = true;
+        Assert.False(Outside.Leaderboard.IsSignedIn);
+
+        game.Tap("Panel_Rank").Wait(1).Tap("Panel_Rank").Wait(0.5f);
+
+        Assert.Equal(1, game.Prefs.GetInt("GPGS_auto_login"));
+        Assert.DoesNotContain("ButtonPause", game.Sight.Buttons);
+    }
+
     [Fact]
     public void OnlyClassicSetsTheBestScore()
     {

@@ -66,6 +66,19 @@ public class BoosterActionTests
         Assert.Single(game.Events, each => each.Contains("FirstBooster0001"));
     }
 
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 3)]
+    public void A_booster_is_free_outside_normal_play_and_leaves_no_stock_negative(int phase, int hammers)
+    {
+        using var game = WithEveryBooster();
+        (UserProgress.Current.GamePhase, UserProgress.Current.Booster_1) = (phase, int.MinValue);
+
+        game.Tap("ClearBrick").TapCell(1, 1).Settle();
+
+        Assert.Equal((0, hammers, 3), Stocks);
+    }
+
     [Fact]
     public void Removing_a_figure_deals_into_that_slot_alone()
     {

@@ -50,6 +50,16 @@ public class GameOverTests
     }
 
     [Fact]
+    public void A_continue_clears_four_lines_each_way_on_the_larger_Journey_board()
+    {
+        using var game = Play.In(PlayMode.Journey).Lose().Tap("ButtonContinue_Coins");
+
+        int[] spared = [0, 1, 2, 3, 8, 9, 10, 11];
+        Assert.Equal(spared, game.Cells.Select(brick => brick[1]).Distinct());
+        Assert.Equal([0, 2, 8, 10], game.Cells.Select(brick => brick[0]).Distinct());
+    }
+
+    [Fact]
     public void A_continue_spares_stones_and_is_offered_again_when_it_made_no_room()
     {
         using var game = Lost(PlayMode.DailyChallenge, Crowded.Replace('2', '#').Replace('3', '#'));
