@@ -5,8 +5,9 @@ static class FrameMeasures
 {
     const double MostMedian = 6;
     const double MostBurst = 20;
-    const int SettlingFrames = 130;
-    const int MeasuredFrames = 240;
+
+    /// <summary>The frames after which every motion has come round again.</summary>
+    const int Lap = 120;
 
     static readonly DriveOptions FullSize = new() { Size = (Meter.Width, Meter.Height) };
     static readonly Vector2 Middle = new(Meter.Width / 2, Meter.Height / 2);
@@ -22,38 +23,41 @@ static class FrameMeasures
         (Tour.Themes, "scrolling", ScrollToAndFro),
     ];
 
-    public static void Screens(Report report, Meter meter, double floor)
+    /// <summary>A screen at rest draws nothing, so each is measured with a button on it being pressed.</summary>
+    public static void Screens(Report report, Meter meter)
     {
-        long mostBytes = 0;
-        // A screen at rest draws nothing, which would flatter it, so it is drawn whole in every frame.
-        foreach (
-            var (screen, doing, input) in Tour
-                .All.Select(screen => (screen, "redrawn whole", (Action<Driver, int>)Redraw))
-                .Concat(Motions)
-        )
+        foreach (var screen in Tour.All.Where(screen => Motions.All(motion => motion.Screen != screen)))
         {
             using var game = screen.Open(FullSize);
-            meter.Frames(game, screen.Lasts ? SettlingFrames : 5, input);
-            var run = meter.Frames(
-                game,
-                screen.Lasts ? MeasuredFrames : 25,
-                (driven, frame) => input(driven, frame + SettlingFrames)
-            );
-            Frame(report, $"Median frame: {screen.Name}, {doing}", run.Median, floor, MostMedian);
-            // Scrolling and paging start things: they fill the rows that come into view.
-            if (screen.Lasts && (input == Redraw || input == DragFigure))
-                mostBytes = Math.Max(mostBytes, run.Bytes.Max());
+            var button = game.Sight.Pressable.OfType<FaceButton>().MaxBy(each => each.Size.X * each.Size.Y);
+            var at = button is null ? Vector2.Zero : game.Sight.PressPoint(button)!.Value;
+            Median(report, meter, game, screen.Name, screen.Lasts, (driven, frame) => PressAndLetGo(driven, at, frame));
         }
-        report.Row(
-            "Most allocated in a frame at rest or dragging a figure",
-            $"{mostBytes} bytes",
-            "0 bytes",
-            mostBytes == 0
-        );
+        foreach (var (screen, doing, input) in Motions)
+        {
+            using var game = screen.Open(FullSize);
+            Median(report, meter, game, $"{screen.Name}, {doing}", lasts: true, input);
+        }
+    }
+
+    /// <summary>Scrolling and paging start things, since they fill the rows that come into view.</summary>
+    public static void Allocation(Report report, Meter meter)
+    {
+        var atRest = Tour.All.Where(screen => screen.Lasts).Max(screen => MostBytes(screen, Redraw));
+        var dragging = Motions.Where(motion => motion.Input == DragFigure).Max(motion => MostBytes(motion.Screen, DragFigure));
+        report.Row("Most allocated in a frame at rest, on any screen", $"{atRest} bytes", "0 bytes", atRest == 0);
+        report.Row("Most allocated in a frame of dragging a figure", $"{dragging} bytes", "0 bytes", dragging == 0);
+
+        long MostBytes(Screen screen, Action<Driver, int> input)
+        {
+            // Long enough for the tutorial's hand to have shown its drag for the last time.
+            using var game = screen.Open(new DriveOptions()).Wait(15);
+            return meter.Frames(game, 2 * Lap, input, whole: true).Bytes[Lap..].Max();
+        }
     }
 
     /// <summary>Each runs in a fresh game, so that the first painting of its art is counted.</summary>
-    public static void Bursts(Report report, Meter meter, double floor)
+    public static void Bursts(Report report, Meter meter)
     {
         Burst("a Journey win", Tour.Journey, game => new Bot(game).Play(), frames: 480);
         Burst("opening the settings", Tour.Classic, game => game.Tap("ButtonPause"), frames: 30);
@@ -76,15 +80,14 @@ static class FrameMeasures
         {
             using var game = screen.Open(FullSize);
             game.Runtime.Renderer.ReadAhead();
-            meter.Frames(game, MeasuredFrames * 2, Redraw);
+            meter.Frames(game, 4 * Lap, Redraw, whole: true);
             cause(game);
             var run = meter.Frames(game, frames, input);
             Frame(
                 report,
                 $"99th-percentile frame: {name}",
                 Run.Percentile(run.Times, 0.99),
-                floor,
-                MostBurst
+                meter.Floor(), MostBurst
             );
         }
     }
@@ -93,7 +96,7 @@ static class FrameMeasures
     {
         using var game = Tour.Ranking.Open(FullSize);
         var list = game.Runtime.Stage.Find<RecyclingList<LeaderboardRow>>()!;
-        meter.Frames(game, SettlingFrames);
+        meter.Frames(game, Lap);
 
         // The long list keeps meeting rows that it has never drawn; the short one cannot.
         list.JumpTo(list.MaxOffset / 2);
@@ -104,13 +107,25 @@ static class FrameMeasures
         report.Ratio("Scrolling a million rows against 40", million, forty, "ms", 1.2);
     }
 
-    static void Frame(Report report, string measure, double time, double floor, double most) =>
-        report.Row(
-            measure,
-            $"{time:0.00} ms, {time / floor:0.0} × floor",
-            $"≤ {most} ×",
-            time / floor <= most
-        );
+    static void Median(Report report, Meter meter, Driver game, string name, bool lasts, Action<Driver, int> input)
+    {
+        var (settling, measured) = lasts ? (Lap, 2 * Lap) : (5, 25);
+        meter.Frames(game, settling, input);
+        var median = meter.Frames(game, measured, input).Median;
+        var whole = meter.Frames(game, 15, Redraw, whole: true).Median;
+        Frame(report, $"Median frame: {name}", median, meter.Floor(), MostMedian, $" (redrawn whole {whole:0.00})");
+    }
+
+    static void Frame(Report report, string measure, double time, double floor, double most, string aside = "") =>
+        report.Row(measure, $"{time:0.00} ms{aside}, {time / floor:0.0} × {floor:0.00}", $"≤ {most} ×", time / floor <= most);
+
+    static void PressAndLetGo(Driver game, Vector2 at, int frame)
+    {
+        if (frame % 24 == 0)
+            game.Runtime.Pointer.Press(game.ToPixel(at));
+        else if (frame % 24 == 6)
+            game.Runtime.Pointer.Cancel();
+    }
 
     static void Redraw(Driver game, int frame) => game.Runtime.Renderer.Invalidate();
 
@@ -140,7 +155,7 @@ static class FrameMeasures
     {
         if (!game.Runtime.Pointer.IsDown)
             game.Runtime.Pointer.Press(game.ToPixel(press));
-        var (sin, cos) = MathF.SinCos(frame * MathF.Tau / 120);
+        var (sin, cos) = MathF.SinCos(frame * MathF.Tau / Lap);
         game.Runtime.Pointer.Move(game.ToPixel(new Vector2(sin, cos) * radius));
     }
 }

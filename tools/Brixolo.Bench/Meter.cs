@@ -24,27 +24,28 @@ sealed class Meter : IDisposable
 
     readonly SKSurface surface = SKSurface.Create(Info);
 
+    /// <summary>Taken again beside each measure, since it moves with whatever else the machine is doing.</summary>
     public double Floor()
     {
         using var source = SKSurface.Create(Info.WithAlphaType(SKAlphaType.Opaque));
         source.Canvas.Clear(SKColors.SlateBlue);
         using var image = source.Snapshot();
-        return Time(500, _ => surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default)).Median;
+        return Time(100, _ => surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default)).Median;
     }
 
-    public void Draw(Driver game)
+    public void Draw(Driver game, bool whole = false)
     {
         if (game.Runtime.Renderer.NeedsDraw)
-            game.Runtime.Renderer.Draw(surface.Canvas);
+            game.Runtime.Renderer.Draw(surface.Canvas, holdsLastPicture: !whole);
     }
 
-    public Run Frames(Driver game, int count, Action<Driver, int>? input = null) =>
+    public Run Frames(Driver game, int count, Action<Driver, int>? input = null, bool whole = false) =>
         Time(
             count,
             frame =>
             {
                 input?.Invoke(game, frame);
-                Draw(game.Step());
+                Draw(game.Step(), whole);
             }
         );
 

@@ -6,14 +6,12 @@ Console.Error.WriteLine("Run the benchmark with -c Release; these figures mean n
 
 var report = new Report();
 using var meter = new Meter();
-var floor = meter.Floor();
-Console.WriteLine(
-    $"CPU surface, {Meter.Width} × {Meter.Height}. The floor, one full-screen image, is {floor:0.00} ms.\n"
-);
+Console.WriteLine($"CPU surface, {Meter.Width} × {Meter.Height}. The floor is drawing one opaque full-screen image.\n");
 report.Begin();
 
-FrameMeasures.Screens(report, meter, floor);
-FrameMeasures.Bursts(report, meter, floor);
+FrameMeasures.Screens(report, meter);
+FrameMeasures.Bursts(report, meter);
+FrameMeasures.Allocation(report, meter);
 FrameMeasures.Leaderboard(report, meter);
 LongRunMeasures.LongGame(report);
 LongRunMeasures.SceneChanges(report, meter);

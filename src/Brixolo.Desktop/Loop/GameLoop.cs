@@ -15,7 +15,7 @@ sealed class GameLoop(GameWindow window, GameSession session, ILogger log)
         // The first picture does not wait for the sound device.
         FollowWindowSize();
         session.Frame(0);
-        Draw();
+        Draw(whole: true);
         log.LogInformation("First frame shown");
         session.Runtime.Renderer.ReadAhead();
         using var sound = new SoundDevice(session.Runtime.Mixer, log);
@@ -32,7 +32,7 @@ sealed class GameLoop(GameWindow window, GameSession session, ILogger log)
 
             if ((session.Runtime.Renderer.NeedsDraw || events.WasExposed) && !window.IsMinimized)
             {
-                Draw();
+                Draw(whole: events.WasExposed);
                 pacer.SleepOutFrame(window.RefreshRate);
             }
             else
@@ -51,11 +51,11 @@ sealed class GameLoop(GameWindow window, GameSession session, ILogger log)
         session.Runtime.Viewport.Resize(size.Width, size.Height);
     }
 
-    void Draw()
+    void Draw(bool whole)
     {
         if (window.Surface.Begin(size) is not { } canvas)
             return;
-        session.Runtime.Renderer.Draw(canvas);
+        session.Runtime.Renderer.Draw(canvas, window.Surface.HoldsLastPicture && !whole);
         window.Surface.Present();
     }
 }

@@ -10,6 +10,8 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     SDL_Surface* target;
     SDL_Surface* intermediate;
 
+    public bool HoldsLastPicture { get; private set; }
+
     // Skia is ten times slower in any byte order but the platform's.
     static SDL_PixelFormat SkiaFormat =>
         SKImageInfo.PlatformColorType == SKColorType.Bgra8888
@@ -22,7 +24,8 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         target = SDL_GetWindowSurface(window);
         if (target is null)
             throw new DisplayException("The window cannot be drawn on");
-        if (builtFor != (target->pixels, target->w, target->h))
+        HoldsLastPicture = builtFor == (target->pixels, target->w, target->h);
+        if (!HoldsLastPicture)
             Rebuild();
         return surface?.Canvas;
     }

@@ -4,6 +4,9 @@ namespace Brixolo.Desktop.Window;
 
 interface IWindowSurface : IDisposable
 {
+    /// <summary>The canvas that <see cref="Begin"/> last gave still holds the picture presented before.</summary>
+    bool HoldsLastPicture => false;
+
     /// <summary>A canvas over the window's pixels, good until <see cref="Present"/>; null if it has none now.</summary>
     SKCanvas? Begin(SKSizeI size);
 

@@ -15,6 +15,9 @@ public abstract record Artwork
     /// <summary>How far in from its edges it is wholly opaque, if it is anywhere.</summary>
     public virtual float? SolidInset => IsOpaque ? 0 : null;
 
+    /// <summary>How slow it is to paint, against flat colour.</summary>
+    public virtual float Effort => 1;
+
     /// <summary>Paints into (0, 0) to <paramref name="size"/>, in canvas units with y down.</summary>
     public abstract void Paint(SKCanvas canvas, SKSize size);
 }

@@ -4,7 +4,7 @@ namespace Brixolo.Engine.Drawing;
 sealed class Bakery : IDisposable
 {
     // Work is reckoned in pixels. Large artworks are mostly flat colour, so each counts only up to a limit.
-    const float WorkPerFrame = 200_000;
+    const float WorkPerFrame = 150_000;
     const float MostWorkPerArtwork = 150_000;
     const float LeastWorkPerArtwork = 10_000;
 
@@ -20,7 +20,7 @@ sealed class Bakery : IDisposable
         {
             if (canWait && work >= WorkPerFrame)
                 return null;
-            work += Math.Clamp(recipe.Pixels.X * recipe.Pixels.Y, LeastWorkPerArtwork, MostWorkPerArtwork);
+            work += Math.Clamp(recipe.Pixels.X * recipe.Pixels.Y * recipe.Art.Effort, LeastWorkPerArtwork, MostWorkPerArtwork);
             shelf[recipe] = known = Bake(recipe, extent);
         }
         known.LastUsed = frame;

@@ -3,6 +3,8 @@ namespace Brixolo.Engine.Drawing;
 /// <summary>A node that draws something.</summary>
 public abstract class Graphic : Node
 {
+    internal Damage.Trace Trace;
+
     public SKColor Color
     {
         get;

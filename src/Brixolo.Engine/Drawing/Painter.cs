@@ -3,6 +3,9 @@ namespace Brixolo.Engine.Drawing;
 /// <summary>What a graphic draws with, in its own space and at its inherited opacity.</summary>
 public sealed class Painter : IDisposable
 {
+    /// <summary>How far rounding to whole pixels and smoothing can carry a graphic beyond its rectangle.</summary>
+    internal const float SnapPixels = 3;
+
     const float LargestPose = 3;
     const float PoseSteps = 8192;
 
@@ -12,16 +15,17 @@ public sealed class Painter : IDisposable
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    readonly SKPaint paint = new() { StrokeCap = SKStrokeCap.Round };
+    readonly SKPaint paint = new() { StrokeCap = SKStrokeCap.Square };
     SKCanvas canvas = null!;
     Matrix3x2 toPixels;
     float pixelScale;
     float alpha;
+    bool canWait;
 
     internal Bakery Bakery { get; } = new();
 
     /// <summary>Something was drawn roughly or put off, and wants another frame.</summary>
-    internal bool IsUnfinished { get; set; }
+    internal bool IsUnfinished { get; private set; }
 
     /// <param name="detail">Bakes this much larger while it moves, for a picture that will be scaled up.</param>
     public void Artwork(Easel easel, Artwork art, Rect rect, SKColor tint, float detail = 1)
@@ -38,12 +42,11 @@ public sealed class Painter : IDisposable
         // What holds its pose is painted in it and then only copied: both the crispest and the fastest way.
         if (isHeld && canBeBaked)
         {
-            // A popup's art is spread over the frames of its fade, where a late piece goes unseen.
             easel.Held = Bakery.Get(
                 easel.Held,
                 RecipeOf(art, rect.Size, tint, pose),
                 rect.Size,
-                canWait: alpha < 1
+                canWait
             );
             if (easel.Held is { } held)
                 Copy(held, Matrix3x2.CreateTranslation(Vector2.Round(corner)), Exact);
@@ -52,7 +55,7 @@ public sealed class Painter : IDisposable
         }
 
         var recipe = RecipeOf(art, rect.Size * detail, tint, Matrix3x2.Identity);
-        easel.Upright = Bakery.Get(easel.Upright, recipe, rect.Size, canWait: alpha < 1);
+        easel.Upright = Bakery.Get(easel.Upright, recipe, rect.Size, canWait);
         IsUnfinished |= canBeBaked || easel.Upright is null;
         if (easel.Upright is { } upright)
             Copy(
@@ -120,8 +123,9 @@ public sealed class Painter : IDisposable
         paint.Dispose();
     }
 
-    internal void Aim(SKCanvas target, Matrix3x2 localToPixels, float scale, float opacity) =>
-        (canvas, toPixels, pixelScale, alpha) = (target, localToPixels, scale, opacity);
+    /// <param name="isArriving">It is fading in or scrolling into view, so a piece that is a frame late goes unseen.</param>
+    internal void Aim(SKCanvas target, Matrix3x2 localToPixels, float scale, float opacity, bool isArriving) =>
+        (canvas, toPixels, pixelScale, alpha, canWait, IsUnfinished) = (target, localToPixels, scale, opacity, isArriving, false);
 
     /// <summary>The scale and turn beyond the device's own scale, in pixels with y down.</summary>
     Matrix3x2 Pose

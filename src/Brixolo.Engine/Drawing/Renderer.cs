@@ -6,6 +6,7 @@ public sealed class Renderer(Runtime runtime) : IDisposable
     const long BakedBytesPerPixel = 32;
 
     readonly DrawList list = new();
+    readonly Damage damage = new();
     readonly Covers covers = new();
     readonly Painter painter = new();
     Vector2 listedSize;
@@ -32,19 +33,22 @@ public sealed class Renderer(Runtime runtime) : IDisposable
     public void Invalidate() => listIsStale = pictureIsStale = true;
 
     /// <summary>Does not clear first: every scene begins with a backdrop that fills the window.</summary>
-    public void Draw(SKCanvas canvas)
+    /// <param name="holdsLastPicture">The canvas is as the last call left it, so only what changed is drawn.</param>
+    public void Draw(SKCanvas canvas, bool holdsLastPicture = false)
     {
         runtime.MakeCurrent();
         var viewport = runtime.Viewport;
-        if (drawnSize != viewport.PixelSize)
+        var isResized = drawnSize != viewport.PixelSize;
+        if (isResized)
             painter.Bakery.Dispose();
         (pictureIsStale, drawnSize) = (false, viewport.PixelSize);
 
-        painter.IsUnfinished = false;
+        var changed = damage.Since(Layout.Entries, viewport);
+        if ((holdsLastPicture && !isResized ? changed : viewport.WindowRect) is not { } area)
+            return;
         var saved = canvas.Save();
-        DrawEntries(canvas, viewport);
+        DrawEntries(canvas, viewport, area);
         canvas.RestoreToCount(saved);
-        pictureIsStale |= painter.IsUnfinished;
         painter.Bakery.EndFrame(BakedBytesPerPixel * (long)(drawnSize.X * drawnSize.Y));
     }
 
@@ -60,7 +64,7 @@ public sealed class Renderer(Runtime runtime) : IDisposable
 
     public void Dispose() => painter.Dispose();
 
-    void DrawEntries(SKCanvas canvas, Viewport viewport)
+    void DrawEntries(SKCanvas canvas, Viewport viewport, Rect area)
     {
         var entries = Layout.Entries;
         var toPixels = viewport.CanvasToPixels;
@@ -73,16 +77,24 @@ public sealed class Renderer(Runtime runtime) : IDisposable
                 clip = null;
             if (entry.Node is not Graphic graphic || entry.Alpha <= 0)
                 continue;
-            var painted = graphic.PaintedRect.Transformed(entry.ToCanvas).Intersect(entry.Clip);
-            if (painted.IsEmpty || covers.Hide(painted))
+            var whole = graphic.PaintedRect.Transformed(entry.ToCanvas);
+            var painted = whole.Intersect(entry.Clip);
+            var wanted = painted.Grown(Painter.SnapPixels / viewport.PixelScale).Intersect(area).Intersect(entry.Clip);
+            if (painted.IsEmpty || wanted.IsEmpty || covers.Hide(wanted))
                 continue;
             if (entry.Clip != clip)
             {
                 clip = entry.Clip;
-                Reclip(canvas, entry.Clip, toPixels);
+                Reclip(canvas, entry.Clip.Intersect(area), toPixels);
             }
-            painter.Aim(canvas, entry.ToCanvas * toPixels, viewport.PixelScale, entry.Alpha);
+            var isArriving = entry.Alpha < 1 || (painted.Size.Y < whole.Size.Y - 1 && graphic.SolidRect is null);
+            painter.Aim(canvas, entry.ToCanvas * toPixels, viewport.PixelScale, entry.Alpha, isArriving);
             Log.Guard((graphic, painter), static call => call.graphic.Draw(call.painter));
+            if (painter.IsUnfinished)
+            {
+                graphic.Revision++;
+                pictureIsStale = true;
+            }
         }
     }
 

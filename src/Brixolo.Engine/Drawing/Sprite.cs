@@ -3,6 +3,8 @@ namespace Brixolo.Engine.Drawing;
 /// <summary>A packaged SVG, or one of its equal frames side by side, fitted whole into the rectangle.</summary>
 public sealed record Sprite(string Asset, int Frame = 0, int Frames = 1) : Artwork
 {
+    public override float Effort => 16;
+
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         if (Runtime.Shared<SvgLibrary>().Load(Asset) is not { } picture)

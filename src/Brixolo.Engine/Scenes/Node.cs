@@ -53,6 +53,9 @@ public class Node : Frame, IEnumerable<Node>
 
     internal Lifecycle.State Life;
 
+    /// <summary>Grows with every change to its looks.</summary>
+    internal int Revision;
+
     private protected override Frame? Outer => Parent;
 
     /// <summary>Adopts a node, from another parent if need be; its local values stay.</summary>
@@ -175,6 +178,7 @@ public class Node : Frame, IEnumerable<Node>
 
     protected sealed override void Invalidate()
     {
+        Revision++;
         if (IsShown)
             Runtime.Current.Renderer.Invalidate();
     }

@@ -71,7 +71,6 @@ public static class Icons
     public static readonly Sprite Plus = Of("plus");
     public static readonly Sprite Podium = Of("podium");
     public static readonly Sprite Question = Of("question");
-    public static readonly Sprite Rays = Of("rays");
     public static readonly Sprite Restart = Of("restart");
     public static readonly Sprite Ribbon = Of("ribbon");
     public static readonly Sprite Ring = Of("ring");

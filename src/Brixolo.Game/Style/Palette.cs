@@ -37,6 +37,9 @@ public static class Palette
     /// <summary>A sunken area, which darkens whatever ground it lies on.</summary>
     public static readonly SKColor Well = Colors.Hex(0x0B0820).Opacity(0.45f);
 
+    /// <summary>A well as it looks on a card, but opaque: a large one then hides the card instead of blending with it.</summary>
+    public static readonly SKColor Page = Colors.Hex(0x211B4F);
+
     /// <summary>A raised area, which lightens whatever ground it lies on.</summary>
     public static readonly SKColor Shelf = SKColors.White.Opacity(0.08f);
 

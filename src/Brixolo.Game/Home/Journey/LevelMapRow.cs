@@ -35,8 +35,7 @@ public sealed class LevelMapRow : Node
                 Footpath(Anchor.Right).As(out levelLine_Left),
                 Footpath(Anchor.Left).As(out levelLine_Right),
                 // Above the next row's road, which would otherwise cut into the light.
-                new Picture(Icons.Rays, 330)
-                    .Tinted(Palette.Gold)
+                new Picture(new RaysArt(Palette.Gold), 330)
                     .OnLayer(Layer.MapMarks)
                     .As(out backgroundImage),
                 (

@@ -19,7 +19,7 @@ static class BoosterShelves
     {
         var booster = BoosterPreset.Of(type);
         var emblem = new Picture(booster.Icon, 88).At(Anchor.TopLeft, 72, HeaderY);
-        return new Well(Corner.Large)
+        return new Fill(Palette.Page, Corner.Large)
         {
             emblem,
             new Label(booster.Title, Lettering.Button, TextAlign.Left).At(Anchor.TopLeft, 134, HeaderY),

@@ -8,7 +8,8 @@ public static class StoreScreen
 
     public static StorePopup Build()
     {
-        var store = new StorePopup();
+        // It fills the screen, so it fades: zooming that much is slow without a graphics card.
+        var store = new StorePopup { animType = Popup.AnimType.Fade, animDuration = 0.2f };
         var tabs = new Row(gap: 0);
         var pages = new Node().Sized(PageWidth, PageHeight);
         AddTab("Coins", Icons.Coin, store.Click_Category_1, Coins(store).As(out store.shopCoinItems));
@@ -40,7 +41,7 @@ public static class StoreScreen
     }
 
     static Node Coins(StorePopup store) =>
-        new Well(Corner.Large)
+        new Fill(Palette.Page, Corner.Large)
         {
             new Column(gap: 44)
             {

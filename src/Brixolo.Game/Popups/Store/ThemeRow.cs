@@ -32,7 +32,7 @@ public sealed class ThemeRow : Node
             .Showing(new Label("Select", Lettering.Name).Hugging());
         this.Sized(StoreScreen.PageWidth, 210)
             .With(
-                new Well(Corner.Large).Stretched(),
+                new Fill(Palette.Page, Corner.Large).Stretched(),
                 glow = new Fill(Hue.Violet.Base.Opacity(0.45f), Corner.Large).Stretched(),
                 new Label("", Lettering.Name, TextAlign.Left)
                     .At(Anchor.TopLeft, Margin + 6, -42)

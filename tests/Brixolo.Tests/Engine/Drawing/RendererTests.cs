@@ -19,6 +19,49 @@ public class RendererTests
         Assert.True(game.Runtime.Renderer.NeedsDraw);
     }
 
+    [Theory]
+    [InlineData(216, 384)]
+    [InlineData(403, 301)]
+    public void DrawingOnlyWhatChangedLeavesNoTrace(int width, int height)
+    {
+        using var game = Tour.Journey.Open(new DriveOptions { Size = (width, height) });
+        using var kept = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(kept);
+        var (slot, corner) = Planner.Choose(BoardSketch.Of(game.Board), game.Board.tray.Hand, Motive.Stars)!.Value;
+
+        game.Runtime.Pointer.Press(game.ToPixel(game.Grab(slot)));
+        Watch(0.25f);
+        game.Runtime.Pointer.Move(game.ToPixel(game.Aim(slot, corner)));
+        Watch(0.25f);
+        game.Runtime.Pointer.Release(game.ToPixel(game.Aim(slot, corner)));
+        Watch(1.5f);
+        game.Tap("Explosion");
+        Watch(0.25f);
+        game.TapCell(5, 5);
+        Watch(1);
+        new Bot(game.Wait(4)).Play();
+        Watch(6);
+        game.Tap("ShowCoinsShop").Wait(0.3f).Tap("Click_Category_4").Wheel(game.ToPixel(Vector2.Zero), -5);
+        Watch(0.5f);
+
+        void Watch(float seconds)
+        {
+            for (var frame = 1; frame <= seconds * 60; frame++)
+            {
+                game.Step().Runtime.Renderer.Draw(canvas, holdsLastPicture: true);
+                if (frame % 15 != 0)
+                    continue;
+                while (game.Runtime.Renderer.NeedsDraw)
+                    game.Runtime.Renderer.Draw(canvas, holdsLastPicture: true);
+                using var picture = game.Snapshot();
+                using var whole = SKBitmap.FromImage(picture);
+                // Skia smooths an edge a little differently when a clip cuts through the shape.
+                var differing = kept.Bytes.Zip(whole.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 64);
+                Assert.True(differing < 10, $"{differing} channels differ at frame {frame} of {seconds} s.");
+            }
+        }
+    }
+
     [Fact]
     public void EveryIconIsPackagedAndDrawsSomething()
     {

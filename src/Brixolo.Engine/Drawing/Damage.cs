@@ -1,0 +1,46 @@
+namespace Brixolo.Engine.Drawing;
+
+/// <summary>Finds the part of the canvas that differs from the last picture, so that only it is drawn again.</summary>
+sealed class Damage
+{
+    List<Graphic> shown = [];
+    List<Graphic> showing = [];
+    long picture;
+    Rect? area;
+
+    /// <summary>How a graphic stood in a picture.</summary>
+    public readonly record struct Trace(long Picture, int Index, DrawList.Entry Entry, Rect Painted, int Revision);
+
+    /// <summary>None when nothing differs.</summary>
+    public Rect? Since(ReadOnlySpan<DrawList.Entry> entries, Viewport viewport)
+    {
+        picture++;
+        area = null;
+        var lastIndex = -1;
+        foreach (var entry in entries)
+        {
+            if (entry.Node is not Graphic graphic || entry.Alpha <= 0)
+                continue;
+            var painted = graphic.PaintedRect.Transformed(entry.ToCanvas).Intersect(entry.Clip);
+            if (painted.IsEmpty)
+                continue;
+            var (before, now) = (graphic.Trace, new Trace(picture, showing.Count, entry, painted, graphic.Revision));
+            if (before.Entry.Node is null || before.Picture != picture - 1)
+                Include(painted);
+            else if (before.Index < lastIndex || before != now with { Picture = before.Picture, Index = before.Index })
+                Include(painted.Union(before.Painted));
+            if (before.Picture == picture - 1)
+                lastIndex = Math.Max(lastIndex, before.Index);
+            graphic.Trace = now;
+            showing.Add(graphic);
+        }
+        foreach (var graphic in shown)
+            if (graphic.Trace.Picture != picture)
+                Include(graphic.Trace.Painted);
+        (shown, showing) = (showing, shown);
+        showing.Clear();
+        return area?.Grown(Painter.SnapPixels / viewport.PixelScale);
+    }
+
+    void Include(Rect changed) => area = area?.Union(changed) ?? changed;
+}
