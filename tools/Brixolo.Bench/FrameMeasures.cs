@@ -31,7 +31,14 @@ static class FrameMeasures
             using var game = screen.Open(FullSize);
             var button = game.Sight.Pressable.OfType<FaceButton>().MaxBy(each => each.Size.X * each.Size.Y);
             var at = button is null ? Vector2.Zero : game.Sight.PressPoint(button)!.Value;
-            Median(report, meter, game, screen.Name, screen.Lasts, (driven, frame) => PressAndLetGo(driven, at, frame));
+            Median(
+                report,
+                meter,
+                game,
+                screen.Name,
+                screen.Lasts,
+                (driven, frame) => PressAndLetGo(driven, at, frame)
+            );
         }
         foreach (var (screen, doing, input) in Motions)
         {
@@ -44,9 +51,21 @@ static class FrameMeasures
     public static void Allocation(Report report, Meter meter)
     {
         var atRest = Tour.All.Where(screen => screen.Lasts).Max(screen => MostBytes(screen, Redraw));
-        var dragging = Motions.Where(motion => motion.Input == DragFigure).Max(motion => MostBytes(motion.Screen, DragFigure));
-        report.Row("Most allocated in a frame at rest, on any screen", $"{atRest} bytes", "0 bytes", atRest == 0);
-        report.Row("Most allocated in a frame of dragging a figure", $"{dragging} bytes", "0 bytes", dragging == 0);
+        var dragging = Motions
+            .Where(motion => motion.Input == DragFigure)
+            .Max(motion => MostBytes(motion.Screen, DragFigure));
+        report.Row(
+            "Most allocated in a frame at rest, on any screen",
+            $"{atRest} bytes",
+            "0 bytes",
+            atRest == 0
+        );
+        report.Row(
+            "Most allocated in a frame of dragging a figure",
+            $"{dragging} bytes",
+            "0 bytes",
+            dragging == 0
+        );
 
         long MostBytes(Screen screen, Action<Driver, int> input)
         {
@@ -87,7 +106,8 @@ static class FrameMeasures
                 report,
                 $"99th-percentile frame: {name}",
                 Run.Percentile(run.Times, 0.99),
-                meter.Floor(), MostBurst
+                meter.Floor(),
+                MostBurst
             );
         }
     }
@@ -107,17 +127,43 @@ static class FrameMeasures
         report.Ratio("Scrolling a million rows against 40", million, forty, "ms", 1.2);
     }
 
-    static void Median(Report report, Meter meter, Driver game, string name, bool lasts, Action<Driver, int> input)
+    static void Median(
+        Report report,
+        Meter meter,
+        Driver game,
+        string name,
+        bool lasts,
+        Action<Driver, int> input
+    )
     {
         var (settling, measured) = lasts ? (Lap, 2 * Lap) : (5, 25);
         meter.Frames(game, settling, input);
         var median = meter.Frames(game, measured, input).Median;
         var whole = meter.Frames(game, 15, Redraw, whole: true).Median;
-        Frame(report, $"Median frame: {name}", median, meter.Floor(), MostMedian, $" (redrawn whole {whole:0.00})");
+        Frame(
+            report,
+            $"Median frame: {name}",
+            median,
+            meter.Floor(),
+            MostMedian,
+            $" (redrawn whole {whole:0.00})"
+        );
     }
 
-    static void Frame(Report report, string measure, double time, double floor, double most, string aside = "") =>
-        report.Row(measure, $"{time:0.00} ms{aside}, {time / floor:0.0} × {floor:0.00}", $"≤ {most} ×", time / floor <= most);
+    static void Frame(
+        Report report,
+        string measure,
+        double time,
+        double floor,
+        double most,
+        string aside = ""
+    ) =>
+        report.Row(
+            measure,
+            $"{time:0.00} ms{aside}, {time / floor:0.0} × {floor:0.00}",
+            $"≤ {most} ×",
+            time / floor <= most
+        );
 
     static void PressAndLetGo(Driver game, Vector2 at, int frame)
     {

@@ -6,7 +6,9 @@ Console.Error.WriteLine("Run the benchmark with -c Release; these figures mean n
 
 var report = new Report();
 using var meter = new Meter();
-Console.WriteLine($"CPU surface, {Meter.Width} × {Meter.Height}. The floor is drawing one opaque full-screen image.\n");
+Console.WriteLine(
+    $"CPU surface, {Meter.Width} × {Meter.Height}. The floor is drawing one opaque full-screen image.\n"
+);
 report.Begin();
 
 FrameMeasures.Screens(report, meter);

@@ -20,7 +20,11 @@ sealed class Bakery : IDisposable
         {
             if (canWait && work >= WorkPerFrame)
                 return null;
-            work += Math.Clamp(recipe.Pixels.X * recipe.Pixels.Y * recipe.Art.Effort, LeastWorkPerArtwork, MostWorkPerArtwork);
+            work += Math.Clamp(
+                recipe.Pixels.X * recipe.Pixels.Y * recipe.Art.Effort,
+                LeastWorkPerArtwork,
+                MostWorkPerArtwork
+            );
             shelf[recipe] = known = Bake(recipe, extent);
         }
         known.LastUsed = frame;

@@ -9,7 +9,13 @@ sealed class Damage
     Rect? area;
 
     /// <summary>How a graphic stood in a picture.</summary>
-    public readonly record struct Trace(long Picture, int Index, DrawList.Entry Entry, Rect Painted, int Revision);
+    public readonly record struct Trace(
+        long Picture,
+        int Index,
+        DrawList.Entry Entry,
+        Rect Painted,
+        int Revision
+    );
 
     /// <summary>None when nothing differs.</summary>
     public Rect? Since(ReadOnlySpan<DrawList.Entry> entries, Viewport viewport)
@@ -24,10 +30,16 @@ sealed class Damage
             var painted = graphic.PaintedRect.Transformed(entry.ToCanvas).Intersect(entry.Clip);
             if (painted.IsEmpty)
                 continue;
-            var (before, now) = (graphic.Trace, new Trace(picture, showing.Count, entry, painted, graphic.Revision));
+            var (before, now) = (
+                graphic.Trace,
+                new Trace(picture, showing.Count, entry, painted, graphic.Revision)
+            );
             if (before.Entry.Node is null || before.Picture != picture - 1)
                 Include(painted);
-            else if (before.Index < lastIndex || before != now with { Picture = before.Picture, Index = before.Index })
+            else if (
+                before.Index < lastIndex
+                || before != now with { Picture = before.Picture, Index = before.Index }
+            )
                 Include(painted.Union(before.Painted));
             if (before.Picture == picture - 1)
                 lastIndex = Math.Max(lastIndex, before.Index);

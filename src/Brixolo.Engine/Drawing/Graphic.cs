@@ -11,7 +11,7 @@ public abstract class Graphic : Node
         set => Change(ref field, value);
     } = SKColors.White;
 
-    /// <summary>Where it may draw, in its own space. Outside the window or a clip it is skipped.</summary>
+    /// <summary>Where it may draw, in its own space. Only this much is drawn again when it changes.</summary>
     protected internal virtual Rect PaintedRect => LocalRect;
 
     /// <summary>Where, if anywhere, it hides all that lies beneath.</summary>

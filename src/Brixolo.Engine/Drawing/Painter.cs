@@ -42,12 +42,7 @@ public sealed class Painter : IDisposable
         // What holds its pose is painted in it and then only copied: both the crispest and the fastest way.
         if (isHeld && canBeBaked)
         {
-            easel.Held = Bakery.Get(
-                easel.Held,
-                RecipeOf(art, rect.Size, tint, pose),
-                rect.Size,
-                canWait
-            );
+            easel.Held = Bakery.Get(easel.Held, RecipeOf(art, rect.Size, tint, pose), rect.Size, canWait);
             if (easel.Held is { } held)
                 Copy(held, Matrix3x2.CreateTranslation(Vector2.Round(corner)), Exact);
             IsUnfinished |= easel.Held is null;
@@ -124,8 +119,21 @@ public sealed class Painter : IDisposable
     }
 
     /// <param name="isArriving">It is fading in or scrolling into view, so a piece that is a frame late goes unseen.</param>
-    internal void Aim(SKCanvas target, Matrix3x2 localToPixels, float scale, float opacity, bool isArriving) =>
-        (canvas, toPixels, pixelScale, alpha, canWait, IsUnfinished) = (target, localToPixels, scale, opacity, isArriving, false);
+    internal void Aim(
+        SKCanvas target,
+        Matrix3x2 localToPixels,
+        float scale,
+        float opacity,
+        bool isArriving
+    ) =>
+        (canvas, toPixels, pixelScale, alpha, canWait, IsUnfinished) = (
+            target,
+            localToPixels,
+            scale,
+            opacity,
+            isArriving,
+            false
+        );
 
     /// <summary>The scale and turn beyond the device's own scale, in pixels with y down.</summary>
     Matrix3x2 Pose

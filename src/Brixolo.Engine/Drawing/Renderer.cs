@@ -79,7 +79,10 @@ public sealed class Renderer(Runtime runtime) : IDisposable
                 continue;
             var whole = graphic.PaintedRect.Transformed(entry.ToCanvas);
             var painted = whole.Intersect(entry.Clip);
-            var wanted = painted.Grown(Painter.SnapPixels / viewport.PixelScale).Intersect(area).Intersect(entry.Clip);
+            var wanted = painted
+                .Grown(Painter.SnapPixels / viewport.PixelScale)
+                .Intersect(area)
+                .Intersect(entry.Clip);
             if (painted.IsEmpty || wanted.IsEmpty || covers.Hide(wanted))
                 continue;
             if (entry.Clip != clip)
@@ -87,7 +90,8 @@ public sealed class Renderer(Runtime runtime) : IDisposable
                 clip = entry.Clip;
                 Reclip(canvas, entry.Clip.Intersect(area), toPixels);
             }
-            var isArriving = entry.Alpha < 1 || (painted.Size.Y < whole.Size.Y - 1 && graphic.SolidRect is null);
+            var isArriving =
+                entry.Alpha < 1 || (painted.Size.Y < whole.Size.Y - 1 && graphic.SolidRect is null);
             painter.Aim(canvas, entry.ToCanvas * toPixels, viewport.PixelScale, entry.Alpha, isArriving);
             Log.Guard((graphic, painter), static call => call.graphic.Draw(call.painter));
             if (painter.IsUnfinished)

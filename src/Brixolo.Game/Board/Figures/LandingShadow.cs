@@ -10,6 +10,7 @@ public sealed class LandingShadow : Graphic
     readonly Coords[] cells = new Coords[MostBricks];
     readonly SKColor[] colors = new SKColor[MostBricks];
     int count;
+    Rect covered;
 
     public LandingShadow(GridBoard board, IEnumerable<FigureController> holders)
     {
@@ -18,21 +19,30 @@ public sealed class LandingShadow : Graphic
             holder.Carried += Follow;
     }
 
+    protected override Rect PaintedRect => covered;
+
     protected override void Draw(Painter painter)
     {
-        var size = board.GetBrickSize() * 0.92f;
         for (var i = 0; i < count; i++)
-        {
-            var corner = LocalRect.Min + board.GetBrickPosition(cells[i]) - size / 2;
-            painter.Rectangle(new Rect(corner, size), colors[i].Opacity(Strength), size.X * 0.2f);
-        }
+            painter.Rectangle(Mark(i), colors[i].Opacity(Strength), Mark(i).Size.X * 0.2f);
     }
 
     void Follow(FigureController holder)
     {
         var fits = holder.IsHeld && holder.Scale == Vector2.One && board.TryGetCoords(holder.bricks, cells);
         Change(ref count, fits ? holder.bricks.Count : 0);
+        var area = fits ? Mark(0) : default;
         for (var i = 0; i < count; i++)
+        {
             colors[i] = (holder.bricks[i] as NumberedBrick)?.Tint ?? Palette.Text;
+            area = area.Union(Mark(i));
+        }
+        Change(ref covered, area);
+    }
+
+    Rect Mark(int index)
+    {
+        var size = board.GetBrickSize() * 0.92f;
+        return new Rect(LocalRect.Min + board.GetBrickPosition(cells[index]) - size / 2, size);
     }
 }

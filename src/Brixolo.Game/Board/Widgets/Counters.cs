@@ -33,7 +33,7 @@ public class ScoreCounter : Node
     {
         if (currentGameState is null)
             return;
-        var text = $"{Value(currentGameState)}";
+        var text = Utility.ChangeThousandsSeparator(Value(currentGameState));
         if (text == label.Text)
             return;
         label.Text = text;

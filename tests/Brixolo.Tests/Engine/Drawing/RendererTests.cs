@@ -27,7 +27,9 @@ public class RendererTests
         using var game = Tour.Journey.Open(new DriveOptions { Size = (width, height) });
         using var kept = new SKBitmap(width, height);
         using var canvas = new SKCanvas(kept);
-        var (slot, corner) = Planner.Choose(BoardSketch.Of(game.Board), game.Board.tray.Hand, Motive.Stars)!.Value;
+        var (slot, corner) = Planner
+            .Choose(BoardSketch.Of(game.Board), game.Board.tray.Hand, Motive.Stars)!
+            .Value;
 
         game.Runtime.Pointer.Press(game.ToPixel(game.Grab(slot)));
         Watch(0.25f);
@@ -56,7 +58,9 @@ public class RendererTests
                 using var picture = game.Snapshot();
                 using var whole = SKBitmap.FromImage(picture);
                 // Skia smooths an edge a little differently when a clip cuts through the shape.
-                var differing = kept.Bytes.Zip(whole.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 64);
+                var differing = kept
+                    .Bytes.Zip(whole.Bytes)
+                    .Count(pair => Math.Abs(pair.First - pair.Second) > 64);
                 Assert.True(differing < 10, $"{differing} channels differ at frame {frame} of {seconds} s.");
             }
         }
