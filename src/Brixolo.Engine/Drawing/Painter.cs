@@ -74,10 +74,11 @@ public sealed class Painter : IDisposable
         canvas.DrawRoundRect(rect.Min.X, rect.Min.Y, rect.Size.X, rect.Size.Y, radius, radius, paint);
     }
 
+    /// <summary>With hard edges, which is several times faster and suits what flickers.</summary>
     public void Polyline(ReadOnlySpan<Vector2> points, SKColor color, float width)
     {
         canvas.Place(toPixels);
-        Use(color, antialias: true);
+        Use(color, antialias: false);
         paint.StrokeWidth = width;
         for (var i = 1; i < points.Length; i++)
             canvas.DrawLine(points[i - 1].X, points[i - 1].Y, points[i].X, points[i].Y, paint);

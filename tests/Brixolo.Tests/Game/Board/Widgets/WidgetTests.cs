@@ -77,13 +77,16 @@ public class WidgetTests
     }
 
     [Fact]
-    public void TheCountersFollowTheGameInPlainDigits()
+    public void TheCountersFollowTheGame()
     {
         using var game = Play.Classic();
         CtrUI.instance!.Panel_Star.Active = true;
 
         game.Gain(12).Wait(1.1f);
 
-        Assert.Equal(["12", "1200", "1200"], game.Sight.Texts.Where(text => text is "12" or "1200").Order());
+        Assert.Equal(
+            ["12", "1,200", "1,200"],
+            game.Sight.Texts.Where(text => text is "12" or "1,200").Order()
+        );
     }
 }
