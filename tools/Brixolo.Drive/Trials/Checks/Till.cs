@@ -12,7 +12,7 @@ sealed class Till
     Node? clicked;
     long clickedAt;
     AdvertCard? advert;
-    Node? watchedFor;
+    Action? earnedByAdvert;
     Node? claimedResult;
     int unclaimed;
     BaseGameController? lastBoard;
@@ -39,9 +39,8 @@ sealed class Till
 
     public void Check()
     {
-        if (watchedFor is not null)
-            BookAdvert(watchedFor);
-        watchedFor = null;
+        earnedByAdvert?.Invoke();
+        earnedByAdvert = null;
         if (advert is null && Stage.Current.Root.Children.OfType<AdvertCard>().FirstOrDefault() is { } card)
             Watch(advert = card);
         if (continuing is { Board.gameState.IsGameOver: false } paid)
@@ -69,43 +68,47 @@ sealed class Till
         }
         else if (node == node.Closest<CardFooter>()?.buttonClaimCoins)
             unclaimed = 0;
-        else if (node == node.Closest<CtrResult>()?.bonus.buttonClaim)
-            ClaimResult(node, "Result bonus", 1);
+        else if (node.Closest<CtrResult>() is { } result && node == result.bonus.buttonClaim)
+            ClaimResult(result, "Result bonus", 1);
         else if (node is Brick or FigureGrip && game.Board is { isBoosterSelected: true } board)
             boosting = (board, board.boosterType.Stock!.Value);
     }
 
     void Watch(AdvertCard card)
     {
-        var (button, start) = (clicked, clickedAt);
+        var (reward, start) = (clicked is null ? null : RewardOf(clicked), clickedAt);
         card.Destroyed += () =>
         {
             advert = null;
             // The frame in which it runs out has not been counted yet.
             var ranOut = game.Frames + 1 - start >= AdvertFrames;
             if (ranOut && clicked?.Name != "CloseAdvert" && !Keyboard.Current.WentDown(Key.Escape))
-                watchedFor = button;
+                earnedByAdvert = reward;
         };
     }
 
-    void BookAdvert(Node button)
+    // Worked out as the advert opens, since the button's scene may be gone by its end.
+    Action? RewardOf(Node button)
     {
         if (button.Closest<StorePopup>() is not null)
-            ledger.Book("Free coins by advert", Stock.Coins, FreeCoins);
-        else if (button.Closest<GameContinuePopup>() is not null)
-            ledger.Book("Continue by advert", Stock.Coins, 0);
-        else if (button.Closest<CtrResult>() is not null)
-            ClaimResult(button, "Result bonus by advert", AdvertRatio);
-        else if (button.Closest<CardFooter>() is not null || button.Closest<RewardGrantedPopup>() is not null)
-        {
-            ledger.Book("Reward tripled by advert", Stock.Coins, unclaimed * (AdvertRatio - 1));
-            unclaimed = 0;
-        }
+            return () => ledger.Book("Free coins by advert", Stock.Coins, FreeCoins);
+        if (button.Closest<GameContinuePopup>() is not null)
+            return () => ledger.Book("Continue by advert", Stock.Coins, 0);
+        if (button.Closest<CtrResult>() is { } result)
+            return () => ClaimResult(result, "Result bonus by advert", AdvertRatio);
+        if (button.Closest<CardFooter>() is not null || button.Closest<RewardGrantedPopup>() is not null)
+            return BookTripledReward;
+        return null;
     }
 
-    void ClaimResult(Node button, string cause, int ratio)
+    void BookTripledReward()
     {
-        var result = button.Closest<CtrResult>()!;
+        ledger.Book("Reward tripled by advert", Stock.Coins, unclaimed * (AdvertRatio - 1));
+        unclaimed = 0;
+    }
+
+    void ClaimResult(CtrResult result, string cause, int ratio)
+    {
         if (result != claimedResult)
             ledger.Book(cause, Stock.Coins, ratio * int.Parse(result.textStars.Text));
         claimedResult = result;
