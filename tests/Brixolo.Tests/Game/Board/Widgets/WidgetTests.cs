@@ -85,7 +85,7 @@ public class WidgetTests
         game.Gain(12).Wait(1.1f);
 
         Assert.Equal(
-            ["12", "1,200", "1,200"],
+            ["1,200", "1,200", "12"],
             game.Sight.Texts.Where(text => text is "12" or "1,200").Order()
         );
     }
