@@ -3,6 +3,8 @@ namespace Brixolo.Game.App;
 /// <summary>Tells the player when something happened to the save file. The game plays on meanwhile.</summary>
 static class SaveNotices
 {
+    const float ReadingTime = 6;
+
     public static void Tell(SaveNotice notice)
     {
         Log.Warning($"Save file: {notice}");
@@ -20,7 +22,7 @@ static class SaveNotices
         }
     }
 
-    /// <summary>A note that stays, from scene to scene, until it is pressed.</summary>
+    /// <summary>A note that stays through the opening screens, whose top is free, or until it is pressed.</summary>
     static void Pin(string message)
     {
         var note = new FaceButton(
@@ -31,6 +33,17 @@ static class SaveNotices
             new Picture(Icons.Close, 52).Tinted(Palette.Ink).At(Anchor.Right, -64)
         );
         note.Clicked += note.Destroy;
-        Stage.Current.Root.Add(note.Named("CloseNotice").Sized(1020, 150).At(0, 730).OnLayer(Layer.Dialogs));
+        Stage.Current.Root.Add(
+            note.Named("CloseNotice").Sized(1020, 128).At(0, TopBar.Y + 12).OnLayer(Layer.Dialogs)
+        );
+        Withdraw(note).Forget();
+    }
+
+    // From there on it lies over the top bar's buttons.
+    static async Task Withdraw(Node note)
+    {
+        await note.Until(() => PlayManager.Instance.sceneType != SceneType.None);
+        await note.DelayRealtime(ReadingTime);
+        note.FadeTo(0, 0.3f).Unscaled().Then(note.Destroy);
     }
 }

@@ -26,7 +26,7 @@ static class HomeScreen
     {
         var page = new JourneyPage();
         return page.With(
-            Tiles.PageTitle("JOURNEY").Sized(Tiles.TitleBesideCoins, 0),
+            new YieldingTitle("JOURNEY"),
             new Picture(new PanelArt(Corner.Large))
             {
                 new LevelMapGridTravex(
@@ -60,7 +60,7 @@ static class HomeScreen
         var button = PlayButtons.OnPage(Hue.Mint, page.Starter.Click_Play_GameMode, words).Badged(mark);
         offer.pageButton = new DailyButton(button, Hue.Mint, words, mark);
         return page.With(
-            Tiles.PageTitle("DAILY").Sized(Tiles.TitleBesideCoins, 0),
+            new YieldingTitle("DAILY"),
             new Node("Panel_DailyChallenge") { calendar }
                 .Sized(CalendarScreen.Width, CalendarScreen.Height)
                 .At(0, 135),

@@ -28,7 +28,7 @@ public sealed class ModeGate(string noticeKey, string notice)
 public sealed class ModeUnlocks
 {
     public const string ClassicHint = "Beat Journey Lv.3 to unlock";
-    public const string DailyHint = "Beat Journey Lv.10 or reach Classic Lv.5";
+    public const string DailyHint = "Reach Journey Lv.11 or Classic Lv.5";
 
     const int JourneyLevelsForClassic = 3;
     const int StageForNotices = 5;

@@ -3,7 +3,7 @@ namespace Brixolo.Game.Style;
 /// <summary>A button that shrinks its target while it is held and springs it back, even when time stands still.</summary>
 public class ButtonBase(Action? onClick = null) : Button(onClick)
 {
-    const float PressedScale = 0.95f;
+    public const float PressedScale = 0.95f;
 
     /// <summary>Scale the first child, which leaves the button's own scale to its screen's animations.</summary>
     public bool isOtherTarget;
@@ -42,7 +42,7 @@ public class ButtonBase(Action? onClick = null) : Button(onClick)
 /// <summary>A button with any look: what is put on its face shrinks with the press.</summary>
 public class FaceButton : ButtonBase
 {
-    const float DisabledAlpha = 0.45f;
+    public const float DisabledAlpha = 0.45f;
 
     public FaceButton(Action? onClick, params ReadOnlySpan<Node> look)
         : base(onClick)

@@ -25,10 +25,6 @@ public static class Buttons
     /// <summary>Leads to an advert, and says so.</summary>
     public static SlabButton Advert(string text, Action onClick) => Primary(text, onClick, Icons.Video);
 
-    /// <summary>Words, a coin and the price, which is the given label.</summary>
-    public static SlabButton Priced(string text, Label price, Action onClick) =>
-        Worded(Hue.Amber, text, onClick).Showing(new Picture(Icons.Coin, 68), price.Hugging());
-
     public static SlabButton Icon(Sprite glyph, Action onClick, Hue? hue = null, float side = IconSide) =>
         new SlabButton(hue ?? Hue.Slate, onClick, side * 0.3f)
             .Sized(side)

@@ -3,6 +3,13 @@ namespace Brixolo.Game.App;
 /// <summary>The coin counter. It only shows the balance and never changes it.</summary>
 public sealed class CoinGem : Node
 {
+    public const float Width = 350;
+    public const float Height = 96;
+
+    /// <summary>What the store's button takes of the width.</summary>
+    const float ButtonRoom = 70;
+
+    public Node pill = null!;
     public Label textCoin = null!;
     public Label textGem = null!;
 
@@ -16,6 +23,8 @@ public sealed class CoinGem : Node
         Active = true;
         SetCoin();
     }
+
+    public void KeepRoomForButton(bool keep) => pill.Sized(keep ? Width : Width - ButtonRoom, Height);
 
     public void Hide() => Active = false;
 

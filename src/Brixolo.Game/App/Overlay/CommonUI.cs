@@ -67,6 +67,7 @@ public sealed class CommonUI : Node
     {
         settingsSlot.Active = scene == SceneType.Home;
         ButtonCoinsShop.Active = scene is SceneType.Home or SceneType.Play;
+        _CoinGem.KeepRoomForButton(ButtonCoinsShop.Active);
         ShowButtonSetting();
     }
 

@@ -45,9 +45,13 @@ static class OverlayScreen
 
     static CoinGem Counter(CommonUI ui)
     {
-        var counter = new CoinGem().Sized(350, 96).At(TopBar.Coin.X + 127, TopBar.Y);
+        var counter = new CoinGem().Sized(CoinGem.Width, CoinGem.Height).At(TopBar.Coin.X + 127, TopBar.Y);
         return counter.With(
-            new Fill(Hue.Ground.Lip.Opacity(0.8f), Corner.Pill).Stretched(),
+            new Fill(Hue.Ground.Lip.Opacity(0.8f), Corner.Pill)
+                .Sized(CoinGem.Width, CoinGem.Height)
+                .Pivoted(Anchor.Left)
+                .At(Anchor.Left)
+                .As(out counter.pill),
             new Picture(Icons.Coin, 80).At(-127, 0),
             new Label("", Lettering.Number.Sized(48)).Sized(166, 0).At(2, 0).As(out counter.textCoin),
             // Nothing pays gems, so their count is kept but takes no room.

@@ -1,7 +1,7 @@
 namespace Brixolo.Game.Board;
 
 /// <summary>The buttons under the board, and the arming of the booster that one of them asks for.</summary>
-public sealed class BoosterBar : Row
+public sealed class BoosterBar : Row, IEveryFrame
 {
     const float Room = 960;
     const float Spacing = 58;
@@ -12,6 +12,7 @@ public sealed class BoosterBar : Row
     readonly Node boostersParent_1;
     readonly Node boostersParent;
     BoosterPreset? armed;
+    bool isResting;
 
     public BoosterBar()
         : base(Spacing) =>
@@ -43,6 +44,15 @@ public sealed class BoosterBar : Row
     {
         foreach (var button in Buttons)
             button.UpdateButton();
+    }
+
+    // The screen takes no press for some seconds after a booster, so the buttons should not look ready.
+    public void Update()
+    {
+        if (isResting == (CtrUI.instance?.ScreenBlocker.Active == true))
+            return;
+        isResting = !isResting;
+        this.FadeTo(isResting ? FaceButton.DisabledAlpha : 1, 0.15f).Unscaled();
     }
 
     public void SetRaycast(bool value)

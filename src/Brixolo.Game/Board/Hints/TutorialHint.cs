@@ -28,6 +28,7 @@ public sealed class TutorialHint : Node
         acting = new Routine(this);
         this.OnLayer(Layer.Comments)
             .With(
+                new Label("HOW TO PLAY", Lettering.Heading).At(0, TopBar.Y),
                 new Well(Corner.Pill) { new Label(Lesson, Lettering.Detail).Sized(940, 0) }
                     .Sized(1004, 104)
                     .At(0, LessonY),

@@ -17,7 +17,7 @@ static class ClassicScreen
             {
                 new StrayBlocks().Scaled(0.9f).At(0, 130),
                 new Showcase(Stage(page), 480).At(0, 130),
-                new Label("Collect stars to reach the next level", Lettering.Body).At(0, -240),
+                new Label("Collect stars to reach the next stage", Lettering.Body).At(0, -240),
                 new Node
                 {
                     new ProgressBar(700, 68).At(-80, 0).As(out page.Fbk_HorizontalBar_Home),
@@ -37,7 +37,7 @@ static class ClassicScreen
                 ),
                 Tiles.Tall(
                     Icons.Crown,
-                    "Best level",
+                    "Best stage",
                     Tiles.Value().As(out page.textBestLevel_Classic),
                     width,
                     TileHeight

@@ -11,7 +11,7 @@ static class MainScreen
         {
             new StrayBlocks().At(0, 420),
             new Logo().At(0, 425),
-            Rank(home.classic).At(225, TopBar.Y),
+            Rank(home.classic).At(205, TopBar.Y),
             Journey(home.unlocks).At(0, FirstButtonY),
             Classic(home).At(0, FirstButtonY - ButtonPitch),
             Daily(home).At(0, FirstButtonY - 2 * ButtonPitch),
@@ -19,9 +19,10 @@ static class MainScreen
 
     static SlabButton Rank(ClassicPage classic) =>
         new SlabButton(Hue.Slate, classic.Click_Leaderboard, Corner.Medium)
-            .Sized(280, Buttons.IconSide)
+            .Sized(340, Buttons.IconSide)
             .Showing(
-                new Label("Rank", Lettering.Tab.Colored(Palette.SoftText)).Hugging(),
+                new Picture(Icons.Podium, 52).Tinted(Palette.Gold),
+                new Label("Rank", Lettering.Tab).Hugging(),
                 new Label("", Lettering.Number.Sized(46)).Hugging().As(out classic.textRank_Classic_Home)
             );
 

@@ -37,9 +37,9 @@ static class PlayButtons
         Cover("Daily Challenge", ModeUnlocks.DailyHint, size).Named("SubPanel_Unlock_DailyChallenge");
 
     public static Node Cover(string mode, string hint, Vector2 size) =>
-        new Picture(new PlateArt(Hue.Slate.Base, Corner.Card)) { Size = size }.With(
+        new LockCover(out var padlock) { Size = size }.With(
             Face(
-                new Picture(Icons.Lock),
+                padlock,
                 new Label(mode, Lettering.Title.Sized(60).Colored(Palette.SoftText), TextAlign.Left),
                 Detail(hint).Tinted(Palette.Gold),
                 size
@@ -55,7 +55,7 @@ static class PlayButtons
     static Node[] Face(Picture icon, Label words, Label detail, Vector2 size)
     {
         var textStart = size.Y - 4;
-        var room = size.X - textStart - 28;
+        var room = size.X - textStart - 36;
         return
         [
             new Fill(Palette.Shadow.Opacity(0.18f), Corner.Pill) { icon.Sized(size.Y * 0.48f) }

@@ -5,9 +5,6 @@ static class Tiles
 {
     /// <summary>The width of what fills a page from margin to margin.</summary>
     public const float PageWidth = 1000;
-
-    /// <summary>The room for a title on a page where a reward brings up the coin counter.</summary>
-    public const float TitleBesideCoins = 260;
     public const float Gap = 16;
 
     public static float WidthOf(int inRow) => (PageWidth + Gap) / inRow - Gap;

@@ -3,6 +3,9 @@ namespace Brixolo.Game.PlayUi;
 static class PlayScreen
 {
     const float ScoreY = 745;
+
+    /// <summary>Leaves room at its left for the Classic legend.</summary>
+    const float ScoreWidth = 510;
     const float BoosterBarY = -795;
 
     public static Node Build()
@@ -66,7 +69,9 @@ static class PlayScreen
     static ScoreCounter Score()
     {
         var score = new ScoreCounter();
-        return score.With(score.label = new Label("0", Lettering.Score).Sized(900, 0).Named("textScore"));
+        return score.With(
+            score.label = new Label("0", Lettering.Score).Sized(ScoreWidth, 0).Named("textScore")
+        );
     }
 
     /// <summary>They share one place; the board shows the one that suits its mode.</summary>

@@ -7,6 +7,7 @@ sealed class TapToPlay : Button
     const float HalfBeat = 0.45f;
 
     readonly Node invitation;
+    readonly Node grip;
 
     public TapToPlay(Action onTap)
         : base(onTap)
@@ -14,7 +15,6 @@ sealed class TapToPlay : Button
         Bleed = Bleed.Window;
         invitation = new Slab(Hue.Mint, Corner.Card) { Detail = 1.1f }
             .Sized(620, 170)
-            .At(0, 68)
             .With(
                 new Row(gap: 24)
                 {
@@ -22,10 +22,16 @@ sealed class TapToPlay : Button
                     new Label("Tap to play", Lettering.Title).Hugging(),
                 }.At(0, 8)
             );
-        this.With(new Fill(PlayColors.Veil).Stretched(), invitation);
+        this.With(new Fill(PlayColors.Veil).Stretched(), grip = new Node { invitation }.At(0, 68));
     }
 
+    public override void OnPointerDown(PointerEvent pointer) => Squeeze(ButtonBase.PressedScale);
+
+    public override void OnPointerUp(PointerEvent pointer) => Squeeze(1);
+
     protected override void OnEnable() => Beckon().Forget();
+
+    void Squeeze(float scale) => grip.ScaleTo(scale, 0.1f).Ease(Ease.OutCubic).Unscaled();
 
     async Task Beckon()
     {

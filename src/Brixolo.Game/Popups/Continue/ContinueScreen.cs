@@ -10,7 +10,7 @@ static class ContinueScreen
             new Showcase(Icons.BrokenHeartBlock),
             new Caption("Clear a cross through the middle\nand play on?").Named("textMessage"),
             Buttons
-                .Worded(Hue.Amber, "Continue", popup.Click_Continue_Coins)
+                .Secondary("Continue", popup.Click_Continue_Coins)
                 .Showing(PriceTag(popup))
                 .As(out popup.ButtonContinue_Coins),
             Buttons.Advert("Continue free", popup.Click_Continue_Ads).As(out popup.ButtonContinue_Ads),

@@ -64,7 +64,7 @@ public sealed class LocalLeaderboard : ILeaderboard
             "Best scores",
             _ =>
                 [
-                    new Picture(Icons.TrophyGold, 180),
+                    new Showcase(Icons.TrophyGold, 230),
                     new Caption(
                         Scores.Length > 0
                             ? "Your records on this computer"

@@ -5,6 +5,9 @@ public sealed class StageWidget : GoalWidget
 {
     const float NearlyThere = 0.8f;
 
+    /// <summary>Beside the score.</summary>
+    const float LegendY = 122;
+
     readonly Label textCurrentLevel;
     readonly Label textStarNumberBlock;
     readonly Node[] GiftBox;
@@ -14,25 +17,16 @@ public sealed class StageWidget : GoalWidget
         : this(new Label("", Lettering.Name, TextAlign.Left).Sized(200, 0), new Node(nameof(GiftBox))) { }
 
     StageWidget(Label title, Node gift)
-        : base(title, Words("Collect stars"), gift, Hue.Amber, wordsWidth: 290)
+        : base(title, Words("Collect stars"), gift, Hue.Amber, wordsWidth: 230)
     {
         title.As(out textCurrentLevel);
         GiftBox = [new Picture(Icons.GiftViolet, 108), new Picture(Icons.GiftVioletOpen, 108).Hidden()];
         gift.With(GiftBox).Add(new Picture(Icons.Lock, 46).As(out imageGoalCurrentLevel_Lock).At(30, -28));
-        Add(
-            new Slab(Hue.Chalk, Corner.Small)
-            {
-                new Label("", Lettering.Outlined).Sized(48, 0).At(0, 4).As(out textStarNumberBlock),
-                new Picture(Icons.Star, 36).At(Anchor.TopRight, -2, -2),
-            }
-                .Tinted(PlayColors.StarNumber)
-                .Sized(60)
-                .At(Left + 244, 0)
-                .Named("imageStarNumberBlock")
-        );
+        textStarNumberBlock = new Label("", Lettering.Outlined).Sized(44, 0).At(0, 3);
+        Add(PairLegend(textStarNumberBlock).Pivoted(Anchor.Left).At(Left - 10, LegendY));
     }
 
-    /// <summary>The number at which a merged block turns into stars.</summary>
+    /// <summary>The number of the smallest merge, which is also what it scores.</summary>
     public void ShowStarNumber(int number) => textStarNumberBlock.Text = $"{number}";
 
     public void SetDiceImages_Goal(int stageLevel)
@@ -49,6 +43,21 @@ public sealed class StageWidget : GoalWidget
         base.Show(count, goal);
         OpenGift(Bar.Value >= NearlyThere);
     }
+
+    static Node PairLegend(Label points) =>
+        new Well
+        {
+            Words("A pair pays").At(0, 30),
+            new Row(gap: 8)
+            {
+                new Slab(Hue.Chalk, Corner.Small) { points }
+                    .Tinted(PlayColors.StarNumber)
+                    .Sized(52)
+                    .Named("imageStarNumberBlock"),
+                Words("pts +"),
+                new Picture(Icons.Star, 48),
+            }.At(0, -21),
+        }.Sized(234, 116);
 
     void OpenGift(bool open) => (GiftBox[0].Active, GiftBox[1].Active) = (!open, open);
 }
