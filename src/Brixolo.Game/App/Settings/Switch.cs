@@ -4,6 +4,7 @@ namespace Brixolo.Game.App;
 public sealed class Switch : Button
 {
     const float KnobOffset = 42.3f;
+    const float HeldScale = 0.82f;
 
     public static readonly SKColor HandleOn = Utility.HexToColor("00D3FF");
     public static readonly SKColor HandleOff = Utility.HexToColor("6b6185");
@@ -25,6 +26,14 @@ public sealed class Switch : Button
             SetSwitch();
         };
 
+    /// <summary>How the knob of any switch answers a press.</summary>
+    public static void Squeeze(Node knob, bool held) =>
+        knob.ScaleTo(held ? HeldScale : 1, 0.1f).Ease(Ease.OutCubic).Unscaled();
+
+    public override void OnPointerDown(PointerEvent pointer) => Squeeze(imageHandle, held: true);
+
+    public override void OnPointerUp(PointerEvent pointer) => Squeeze(imageHandle, held: false);
+
     public void SetSwitch()
     {
         var on = !GameData.HapticOff;
@@ -36,4 +45,7 @@ public sealed class Switch : Button
     }
 
     protected override void Start() => SetSwitch();
+
+    // A hidden switch never hears of the release.
+    protected override void OnDisable() => Squeeze(imageHandle, held: false);
 }

@@ -43,6 +43,7 @@ public sealed class ToggleSlider : UIElement, IPressHandler, IDragHandler, IEver
     public void OnPointerDown(PointerEvent pointer)
     {
         isHandleMoving = !togglesOnTap;
+        Switch.Squeeze(handle, held: true);
         OnDrag(pointer);
     }
 
@@ -62,6 +63,7 @@ public sealed class ToggleSlider : UIElement, IPressHandler, IDragHandler, IEver
         else if (!pointer.Cancelled)
             Toggle();
         isHandleMoving = false;
+        Switch.Squeeze(handle, held: false);
         // Also when nothing changed, or the knob would stay wherever it was let go.
         Settle(animate: true);
     }
@@ -82,6 +84,7 @@ public sealed class ToggleSlider : UIElement, IPressHandler, IDragHandler, IEver
     protected override void OnDisable()
     {
         isHandleMoving = false;
+        Switch.Squeeze(handle, held: false);
         Settle(animate: false);
     }
 

@@ -8,7 +8,7 @@ static class SplashScreen
         return splash.With(
             new Backdrop(),
             new Logo().At(0, 60).As(out splash.logo),
-            new Node { new Logo().At(0, 690), Consent(splash) }
+            new Node { new Logo().Scaled(0.9f).At(0, 680), Consent(splash) }
                 .As(out splash.ConsentSetting)
                 .Hidden()
         );

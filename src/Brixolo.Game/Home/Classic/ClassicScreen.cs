@@ -16,7 +16,7 @@ static class ClassicScreen
             new Picture(new PanelArt(Corner.Large))
             {
                 new StrayBlocks().Scaled(0.9f).At(0, 130),
-                new Showcase(Stage(page), 480).At(0, 130),
+                new Showcase(Stage(page), 480, Showcase.FreeSpill).At(0, 130),
                 new Label("Collect stars to reach the next stage", Lettering.Body).At(0, -240),
                 new Node
                 {

@@ -133,5 +133,18 @@ public class StartUpTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void TheDamagedSaveNoteWaitsForThePlayerAndThenUncoversTheTopBar()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["prefs.json"], "{");
+        using var game = new Driver(new() { DataFolder = folder.Root });
+
+        game.Wait(20).Tap("Agree and play").Until(Data.scene_play);
+        Assert.Contains(game.Sight.Texts, text => text.Contains("damaged"));
+
+        Assert.DoesNotContain(game.Wait(8).Sight.Texts, text => text.Contains("damaged"));
+    }
+
     static int[] Stocks() => [.. Enum.GetValues<Stock>().Select(UserProgress.Current.Count)];
 }
