@@ -75,33 +75,31 @@ static class FrameMeasures
         }
     }
 
-    /// <summary>Each runs in a fresh game, so that the first painting of its art is counted.</summary>
+    /// <summary>
+    /// Each runs in a fresh game, so that the first painting of its art is counted, and from the very release
+    /// that causes it.
+    /// </summary>
     public static void Bursts(Report report, Meter meter)
     {
-        Burst("a Journey win", Tour.Journey, game => new Bot(game).Play(), frames: 480);
-        Burst("opening the settings", Tour.Classic, game => game.Tap("ButtonPause"), frames: 30);
-        Burst("opening the store", Tour.Main, game => game.Tap("ShowCoinsShop"), frames: 30);
+        Burst("a Journey win", Tour.Journey, HoldTheWinningMove, frames: 600);
+        Burst("opening the settings", Tour.Classic, game => Hold(game, "ButtonPause"), frames: 30);
+        Burst("opening the store", Tour.Main, game => Hold(game, "ShowCoinsShop"), frames: 30);
         Burst(
             "the first scroll of the themes",
             Tour.Themes,
-            _ => { },
-            frames: 240,
-            (game, _) => game.Runtime.Pointer.Wheel(Middle, -0.2f)
+            game => _ => game.Runtime.Pointer.Wheel(Middle, -0.2f),
+            frames: 240
         );
 
-        void Burst(
-            string name,
-            Screen screen,
-            Action<Driver> cause,
-            int frames,
-            Action<Driver, int>? input = null
-        )
+        void Burst(string name, Screen screen, Func<Driver, Action<int>> prepare, int frames)
         {
             using var game = screen.Open(FullSize);
             game.Runtime.Renderer.ReadAhead();
+            var input = prepare(game);
             meter.Frames(game, 4 * Lap, Redraw, whole: true);
-            cause(game);
-            var run = meter.Frames(game, frames, input);
+            var run = meter.Frames(game, frames, (_, frame) => input(frame));
+            if (screen == Tour.Journey && !game.Sight.Sees("buttonClaimCoins"))
+                throw new DriveException("The measured frames did not reach the end of the win.");
             Frame(
                 report,
                 $"99th-percentile frame: {name}",
@@ -164,6 +162,32 @@ static class FrameMeasures
             $"≤ {most} ×",
             time / floor <= most
         );
+
+    static Action<int> HoldTheWinningMove(Driver game)
+    {
+        // The same seed plays the same game, so a rehearsal tells which move is the last.
+        using var rehearsal = Tour.Journey.Open(FullSize);
+        var (scout, bot) = (new Bot(rehearsal), new Bot(game));
+        scout.Play();
+        bot.Play(scout.Moves - 1);
+        var (slot, corner) = bot.BestMove!.Value;
+        return Hold(game, game.Grab(slot), game.Aim(slot, corner));
+    }
+
+    static Action<int> Hold(Driver game, string button) =>
+        Hold(game, game.Sight.PointOf(button), game.Sight.PointOf(button));
+
+    /// <summary>Leaves the pointer down, and returns the input that lets it go in the first frame.</summary>
+    static Action<int> Hold(Driver game, Vector2 from, Vector2 to)
+    {
+        game.Runtime.Pointer.Press(game.ToPixel(from));
+        game.Step().Runtime.Pointer.Move(game.ToPixel(to));
+        return frame =>
+        {
+            if (frame == 0)
+                game.Runtime.Pointer.Release(game.ToPixel(to));
+        };
+    }
 
     static void PressAndLetGo(Driver game, Vector2 at, int frame)
     {

@@ -74,13 +74,13 @@ static class LongRunMeasures
         report.Row(
             "Managed memory after 200 scene changes",
             $"{late.Managed:0.00} MB against {early.Managed:0.00} after 10",
-            "no growth",
+            "no growth, within 2%",
             late.Managed <= early.Managed * 1.02
         );
         report.Row(
             "Resident memory after 200 scene changes",
             $"{late.Resident:0} MB against {early.Resident:0} after 10",
-            "no growth",
+            "no growth, within 2%",
             late.Resident <= early.Resident * 1.02
         );
 

@@ -6,6 +6,9 @@ public sealed record DriveOptions
 {
     /// <summary>Without a folder the game plays on <see cref="Prefs"/> in memory and writes no file.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>Off where the game's own saving is on trial, and so must get no help.</summary>
+    public bool WaitsForDisk { get; init; } = true;
     public Prefs? Prefs { get; init; }
     public int Seed { get; init; } = 1;
     public DateTime Now { get; init; } = new(2026, 3, 20, 12, 0, 0);

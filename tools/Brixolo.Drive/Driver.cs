@@ -22,6 +22,9 @@ public sealed class Driver : IDisposable
     /// <summary>Raised after each frame, also the first of a new run.</summary>
     public event Action? Stepped;
 
+    /// <inheritdoc cref="GameSession.Saving"/>
+    public event Action? Saving;
+
     /// <summary>Raised with the node that is about to be clicked.</summary>
     public event Action<Node>? Clicking;
 
@@ -161,7 +164,7 @@ public sealed class Driver : IDisposable
     /// <summary>Stepped time outruns the disk. This lets the file get as far as it would have in real time.</summary>
     public void CatchUpSaving()
     {
-        if (save is null || HasQuit)
+        if (save is null || HasQuit || !Options.WaitsForDisk)
             return;
         SpinWait.SpinUntil(() => !save.IsWriting);
         save.Tick();
@@ -220,6 +223,7 @@ public sealed class Driver : IDisposable
                 Launch = Options.Launch,
             }
         );
+        Session.Saving += () => Saving?.Invoke();
         Runtime.Viewport.Resize(size.Width, size.Height);
         Runtime.Mixer.Started += clip => Sounds.Add(clip.Name[Data.path_sound.Length..]);
         Runtime.Service<LocalAnalytics>().Recorded += Events.Add;

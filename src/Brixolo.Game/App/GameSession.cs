@@ -38,6 +38,9 @@ public sealed class GameSession : IDisposable
         PlayManager.Instance.ActivateScene(Data.scene_splash);
     }
 
+    /// <summary>Raised after each frame, before any of its changes can reach the disk.</summary>
+    public event Action? Saving;
+
     /// <summary>What the current run was started with.</summary>
     public static SessionSetup Setup => Runtime.Service<SessionSetup>();
 
@@ -48,6 +51,7 @@ public sealed class GameSession : IDisposable
         Runtime.Frame(seconds);
         if (save is null)
             return;
+        Saving?.Invoke();
         save.Tick();
         if (save.TryTakeNotice(out var notice))
             SaveNotices.Tell(notice);

@@ -18,6 +18,7 @@ public class TrialTests
     [Theory]
     [InlineData("Coins changed by +20")]
     [InlineData("Booster_2 changed by -1")]
+    [InlineData("consentVerified has gone")]
     [InlineData("No way on")]
     [InlineData("An error was logged")]
     public void APlantedFaultIsFound(string report)
@@ -28,6 +29,8 @@ public class TrialTests
             Owed.Grant(Stock.Coins, 20, delay: 1).Forget();
         else if (report.StartsWith("Booster"))
             UserProgress.Current.Booster_2--;
+        else if (report.StartsWith("consent"))
+            script.Game.Prefs.DeleteKey("consentVerified");
         else if (report.StartsWith("No way"))
             script.Game.Board.tray.Active = false;
         else

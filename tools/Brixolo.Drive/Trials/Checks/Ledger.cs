@@ -72,6 +72,8 @@ public sealed class Ledger
         CheckDebts();
     }
 
+    static bool IsPassing(string key) => DebtKeys.Contains(key) || key.EndsWith("_Unsettled");
+
     long Held(Stock stock) =>
         (long)UserProgress.Current.Count(stock) + game.Prefs.GetInt(DebtKeys[(int)stock]);
 
@@ -80,6 +82,8 @@ public sealed class Ledger
         if (lastRead == (game.Prefs, game.Prefs.Version))
             return;
         lastRead = (game.Prefs, game.Prefs.Version);
+        if (known.Keys.FirstOrDefault(key => !game.Prefs.HasKey(key) && !IsPassing(key)) is { } lost)
+            throw new Fault($"{lost} has gone from the store.");
         foreach (var (key, value) in game.Prefs.Snapshot())
         {
             var isKnown = known.TryGetValue(key, out var old);

@@ -80,8 +80,8 @@ sealed class Till
         card.Destroyed += () =>
         {
             advert = null;
-            // The frame in which it runs out has not been counted yet.
-            var ranOut = game.Frames + 1 - start >= AdvertFrames;
+            // The frame in which it runs out has not been counted yet. Quitting takes no frame.
+            var ranOut = game.Frames + 1 - start >= AdvertFrames && !Stage.Current.Root.IsDestroyed;
             if (ranOut && clicked?.Name != "CloseAdvert" && !Keyboard.Current.WentDown(Key.Escape))
                 earnedByAdvert = reward;
         };

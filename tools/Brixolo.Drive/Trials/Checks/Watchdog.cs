@@ -11,9 +11,8 @@ public sealed class Watchdog
     const int ClicksOnADeadButton = 12;
 
     readonly Driver game;
+    readonly Dictionary<Node, int> clicks = [];
     Node? scene;
-    Node? clicked;
-    int clicks;
 
     public Watchdog(Driver game)
     {
@@ -28,8 +27,9 @@ public sealed class Watchdog
     {
         if (scene != game.Runtime.Stage.Scene)
             (scene, Stalled) = (game.Runtime.Stage.Scene, 0);
-        if (clicked is not null && !(clicked.IsShown && game.Sight.CanPress(clicked)))
-            clicked = null;
+        foreach (var button in clicks.Keys)
+            if (!(button.IsShown && game.Sight.CanPress(button)))
+                clicks.Remove(button);
         if (game.Frames % FramesALook == 0)
             Look(FramesALook * Driver.FrameTime);
     }
@@ -60,15 +60,22 @@ public sealed class Watchdog
             );
     }
 
-    // At home many buttons rightly stay as they are. Elsewhere each leads away, or is covered by what it opens.
+    // At home and on a detour many buttons rightly stay as they are.
+    bool LeadsAway(Node button) =>
+        button.Name is nameof(Popup.Close) or "CloseAdvert"
+        || button == CtrUI.instance?.ScreenTapToPlay
+        || button.Closest<RewardGrantedPopup>() is not null
+        || (
+            game.Scene is Data.scene_play or Data.scene_result && !IsAlwaysThere(button) && !IsDetour(button)
+        );
+
+    // One that leads away is hidden, or is covered by what it opens.
     void OnClick(Node node)
     {
-        if (game.Scene is not (Data.scene_play or Data.scene_result))
+        if (node is not Button { Interactable: true } || !LeadsAway(node))
             return;
-        if (node is not Button { Interactable: true } || IsAlwaysThere(node) || IsDetour(node))
-            return;
-        (clicks, clicked) = (node == clicked ? clicks + 1 : 1, node);
-        if (clicks == ClicksOnADeadButton)
-            throw new Fault($"{node.Name} did nothing {clicks} times in a row.");
+        clicks[node] = clicks.GetValueOrDefault(node) + 1;
+        if (clicks[node] == ClicksOnADeadButton)
+            throw new Fault($"{node.Name} did nothing {ClicksOnADeadButton} times in a row.");
     }
 }

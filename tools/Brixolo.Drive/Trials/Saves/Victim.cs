@@ -19,7 +19,13 @@ static class Victim
     public static void Play(string folder, int seed)
     {
         var (random, tally) = (new Random(seed), new Tally());
-        using var script = new Script(new DriveOptions { DataFolder = folder, Seed = seed }, tally);
+        var options = new DriveOptions
+        {
+            DataFolder = folder,
+            WaitsForDisk = false,
+            Seed = seed,
+        };
+        using var script = new Script(options, tally);
         var game = script.Game;
         script.Run($"load {StoreText.Of(Players.Seasoned(random, game.Now))}");
         var monkey = new Monkey(script, seed, tally) { Moods = [Mood.Keen, Mood.Careless], Restarts = false };
@@ -75,9 +81,12 @@ static class Victim
         var (watch, due) = (Stopwatch.StartNew(), TimeSpan.Zero);
         (Prefs, long) printed = default;
         Print();
+        // A kill must not find a store on the disk that has yet to be printed.
+        game.Saving += Print;
         game.Stepped += () =>
         {
-            Print();
+            if (game.HasQuit)
+                Print();
             due += TimeSpan.FromSeconds(Driver.FrameTime);
             if (due > watch.Elapsed)
                 Thread.Sleep(due - watch.Elapsed);
