@@ -59,7 +59,6 @@ static class DesktopApp
         using var sdl = new SdlLibrary();
         using var quitSignals = new QuitSignals();
         using var window = new GameWindow(options.Software, log);
-        window.SetIcon(icon);
         using var session = new GameSession(
             new SessionSetup
             {
@@ -72,7 +71,10 @@ static class DesktopApp
                 Developer = options.Developer,
             }
         );
-        new GameLoop(window, session, log).Run();
+        var loop = new GameLoop(window, session, log);
+        loop.ShowFirstFrame();
+        window.SetIcon(icon);
+        loop.Run();
     }
 
     static int Fail(string problem)

@@ -10,13 +10,17 @@ sealed class GameLoop(GameWindow window, GameSession session, ILogger log)
 {
     SKSizeI size;
 
-    public void Run()
+    /// <summary>Apart from the loop, so that it need not wait for the icon or the sound device.</summary>
+    public void ShowFirstFrame()
     {
-        // The first picture does not wait for the sound device.
         FollowWindowSize();
         session.Frame(0);
         Draw(whole: true);
         log.LogInformation("First frame shown");
+    }
+
+    public void Run()
+    {
         session.Runtime.Renderer.ReadAhead();
         using var sound = new SoundDevice(session.Runtime.Mixer, log);
 
