@@ -20,6 +20,12 @@ public sealed class ClassicPage : Node, IEveryFrame
 
     static UserProgress Progress => UserProgress.Current;
 
+    // A full bar is a stage won but not yet paid, which the board pays on resuming.
+    static int KeptExp =>
+        Progress.Stage_Exp < ClassicMode.ExpWrap ? Progress.Stage_Exp : Progress.Stage_Exp % ExpPerStage;
+
+    static int ShownExp => Math.Clamp(KeptExp, 0, ExpPerStage);
+
     public void Open()
     {
         Delay(1).Then(UpdateProgressBar);
@@ -59,7 +65,7 @@ public sealed class ClassicPage : Node, IEveryFrame
     protected override void Start()
     {
         SetDiceImages_Goal();
-        Fbk_HorizontalBar_Home.SetText(Math.Max(0, Progress.Stage_Exp % ExpPerStage), ExpPerStage);
+        Fbk_HorizontalBar_Home.SetText(ShownExp, ExpPerStage);
     }
 
     void SetDiceImages_Goal()
@@ -70,8 +76,8 @@ public sealed class ClassicPage : Node, IEveryFrame
 
     void UpdateProgressBar()
     {
-        Progress.Stage_Exp %= ExpPerStage;
-        var exp = Math.Max(0, Progress.Stage_Exp);
+        Progress.Stage_Exp = KeptExp;
+        var exp = ShownExp;
         Fbk_HorizontalBar_Home.SetValue((float)exp / ExpPerStage, exp, ExpPerStage);
         Fbk_HorizontalBar_Home.SetText(exp, ExpPerStage);
         if (Progress.Stage_Level >= StageForSecondGift)

@@ -82,15 +82,16 @@ public class HomeTests
     }
 
     [Theory]
-    [InlineData(3, 1280, "80/100", 2)]
-    [InlineData(3, 79, "79/100", 1)]
-    [InlineData(2, 90, "90/100", 1)]
-    public void TheClassicPageShowsTheWayToTheNextStage(int stage, int exp, string bar, int gifts)
+    [InlineData(3, 1280, 80, "80/100", 2)]
+    [InlineData(3, 79, 79, "79/100", 1)]
+    [InlineData(2, 90, 90, "90/100", 1)]
+    [InlineData(3, 102, 102, "100/100", 2)]
+    public void TheClassicPageShowsTheWayToTheNextStage(int stage, int exp, int kept, string bar, int gifts)
     {
         using var game = HomeVisit.With(HomeVisit.AllUnlocked);
         (UserProgress.Current.Stage_Level, UserProgress.Current.Stage_Exp) = (stage, exp);
         Assert.True(game.Turn(HomePage.Classic).Wait(1).Sight.Sees(bar));
-        Assert.Equal(exp % 100, UserProgress.Current.Stage_Exp);
+        Assert.Equal(kept, UserProgress.Current.Stage_Exp);
         Assert.Equal(gifts, game.Sight.Nodes.Count(node => node.Name == "GiftBox"));
         Assert.False(CoinGem.Current.Active);
     }
