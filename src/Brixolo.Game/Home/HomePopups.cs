@@ -7,6 +7,9 @@ static class HomePopups
     {
         var settings = SettingsScreen.BuildHome(
             Buttons.Secondary("How to play", HomePlay.Click_Tutorial_For_Setting, Icons.Book),
+            Buttons
+                .Worded(Hue.Violet, "Choose a name", HomeMenu.SetData, Icons.Pencil)
+                .With(new UntilNamed()),
             new Row(gap: 20)
             {
                 Buttons.Link("Terms of Service", Data.url_terms_of_Service, HomeMenu.Click_TermsOfService),
@@ -23,5 +26,11 @@ static class HomePopups
             { PopupId.Store, StoreScreen.Build() },
             { PopupId.RewardGranted, RewardScreen.Build(home) },
         };
+    }
+
+    /// <summary>A name is asked for only while there is none, so its button goes once it is given.</summary>
+    sealed class UntilNamed : Behaviour, IEveryFrame
+    {
+        public void Update() => Owner.Active = GameData.NickName.Length == 0;
     }
 }

@@ -5,11 +5,8 @@ public static class Icons
 {
     public const int FlagCount = 12;
 
-    public static readonly Sprite AppIcon = Of("app-icon");
-    public static readonly Sprite ArrowDown = Of("arrow-down");
     public static readonly Sprite ArrowLeft = Of("arrow-left");
     public static readonly Sprite ArrowRight = Of("arrow-right");
-    public static readonly Sprite ArrowUp = Of("arrow-up");
     public static readonly Sprite Blast = Of("blast");
     public static readonly Sprite BlockStar = Of("block-star");
     public static readonly Sprite Book = Of("book");
@@ -27,7 +24,6 @@ public static class Icons
     public static readonly Sprite Clock = Of("clock");
     public static readonly Sprite Close = Of("close");
     public static readonly Sprite Coin = Of("coin");
-    public static readonly Sprite CoinsBag = Of("coins-bag");
     public static readonly Sprite CoinsPile = Of("coins-pile");
     public static readonly Sprite Crown = Of("crown");
     public static readonly Sprite DoubleStar = Of("double-star");
@@ -38,14 +34,12 @@ public static class Icons
     public static readonly Sprite GiftCoralOpen = Of("gift-coral-open");
     public static readonly Sprite GiftViolet = Of("gift-violet");
     public static readonly Sprite GiftVioletOpen = Of("gift-violet-open");
-    public static readonly Sprite Glow = Of("glow");
     public static readonly Sprite Hand = Of("hand");
     public static readonly Sprite Home = Of("home");
     public static readonly Sprite Latch = Of("latch");
     public static readonly Sprite Laurel = Of("laurel");
     public static readonly Sprite Lightning = Of("lightning");
     public static readonly Sprite Lock = Of("lock");
-    public static readonly Sprite LockGlyph = Of("lock-glyph");
     public static readonly Sprite MapBush = Of("map-bush");
     public static readonly Sprite MapCastle = Of("map-castle");
     public static readonly Sprite MapCloud = Of("map-cloud");
@@ -58,15 +52,11 @@ public static class Icons
     public static readonly Sprite MapTree = Of("map-tree");
     public static readonly Sprite Mascot = Of("mascot");
     public static readonly Sprite MascotSleepy = Of("mascot-sleepy");
-    public static readonly Sprite MedalBronze = Of("medal-bronze");
     public static readonly Sprite MedalGold = Of("medal-gold");
-    public static readonly Sprite MedalSilver = Of("medal-silver");
-    public static readonly Sprite Minus = Of("minus");
     public static readonly Sprite Music = Of("music");
     public static readonly Sprite Palette = Of("palette");
     public static readonly Sprite Pause = Of("pause");
     public static readonly Sprite Pencil = Of("pencil");
-    public static readonly Sprite Person = Of("person");
     public static readonly Sprite Play = Of("play");
     public static readonly Sprite Plus = Of("plus");
     public static readonly Sprite Podium = Of("podium");
@@ -74,7 +64,6 @@ public static class Icons
     public static readonly Sprite Restart = Of("restart");
     public static readonly Sprite Ribbon = Of("ribbon");
     public static readonly Sprite Ring = Of("ring");
-    public static readonly Sprite Shield = Of("shield");
     public static readonly Sprite Sound = Of("sound");
     public static readonly Sprite Sparkle = Of("sparkle");
     public static readonly Sprite Spinner = Of("spinner");
@@ -84,10 +73,8 @@ public static class Icons
     public static readonly Sprite TabDaily = Of("tab-daily");
     public static readonly Sprite TabJourney = Of("tab-journey");
     public static readonly Sprite TabRecords = Of("tab-records");
-    public static readonly Sprite Tick = Of("tick");
     public static readonly Sprite TickBadge = Of("tick-badge");
     public static readonly Sprite TrophyBronze = Of("trophy-bronze");
-    public static readonly Sprite TrophyEmpty = Of("trophy-empty");
     public static readonly Sprite TrophyGold = Of("trophy-gold");
     public static readonly Sprite TrophySilver = Of("trophy-silver");
     public static readonly Sprite VibrationOff = Of("vibration-off");

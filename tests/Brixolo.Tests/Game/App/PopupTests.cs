@@ -42,8 +42,8 @@ public class PopupTests
     public void ANicknameNeedsThreeLettersAndIsNeverMarkup()
     {
         const string Rest = "olor=#ff0000>Al</color>";
-        using var game = Start.With(() => new Node(), new() { Prefs = new Prefs() });
-        PopupInputName.Create();
+        using var game = new Driver(new() { Prefs = new Prefs() }).Skip(Data.scene_home);
+        game.Wait(1).Tap("ButtonSetting").Wait(0.5f).Tap("Choose a name");
 
         game.Wait(0.2f)
             .Tap("textNickInput")
@@ -55,7 +55,7 @@ public class PopupTests
 
         game.Type(Rest).Until("<c" + Rest).Press(Key.Enter).Wait(0.2f);
         Assert.Equal("<c" + Rest, GameData.NickName);
-        Assert.Empty(game.Sight.Buttons);
+        Assert.False(game.Sight.Sees("Popup_InputName") || game.Sight.Sees("Choose a name"));
     }
 
     [Fact]
