@@ -5,11 +5,11 @@ sealed class LockCover : Picture, IPressHandler
 {
     const float Swing = 18;
 
-    readonly Picture padlock = new(Icons.Lock);
+    public LockCover()
+        : base(new PlateArt(Hue.Slate.Base, Corner.Card)) => TakesHits = true;
 
-    public LockCover(out Picture padlock)
-        : base(new PlateArt(Hue.Slate.Base, Corner.Card)) => (padlock, TakesHits) = (this.padlock, true);
+    public Picture Padlock { get; } = new(Icons.Lock);
 
     public void OnPointerDown(PointerEvent pointer) =>
-        padlock.Rotated(Swing).RotateTo(0, 0.7f).Ease(Ease.OutElastic).Unscaled();
+        Padlock.Rotated(Swing).RotateTo(0, 0.7f).Ease(Ease.OutElastic).Unscaled();
 }

@@ -36,15 +36,18 @@ static class PlayButtons
     public static Node DailyCover(Vector2 size) =>
         Cover("Daily Challenge", ModeUnlocks.DailyHint, size).Named("SubPanel_Unlock_DailyChallenge");
 
-    public static Node Cover(string mode, string hint, Vector2 size) =>
-        new LockCover(out var padlock) { Size = size }.With(
+    public static Node Cover(string mode, string hint, Vector2 size)
+    {
+        var cover = new LockCover { Size = size };
+        return cover.With(
             Face(
-                padlock,
+                cover.Padlock,
                 new Label(mode, Lettering.Title.Sized(60).Colored(Palette.SoftText), TextAlign.Left),
                 Detail(hint).Tinted(Palette.Gold),
                 size
             )
         );
+    }
 
     public static Node AdvertMark() =>
         new Slab(Hue.Ground, Corner.Medium) { new Picture(Icons.Video, 60).Tinted(Palette.Gold).At(0, 4) }
