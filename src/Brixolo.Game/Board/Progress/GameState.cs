@@ -94,17 +94,17 @@ public class GameState
         set => countContinue = value;
     }
 
-    public int Stars
-    {
-        get => stars;
-        set => stars = value;
-    }
-
     /// <summary>The records that this game has to beat.</summary>
     public Bests? BestsAtStart
     {
         get => bestsAtStart;
         set => bestsAtStart = value;
+    }
+
+    public int Stars
+    {
+        get => stars;
+        set => stars = value;
     }
 
     public int UndoCount => fieldSaves.Count;
