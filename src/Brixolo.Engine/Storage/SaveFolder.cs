@@ -39,9 +39,10 @@ sealed class SaveFolder(string folder, string name, IFileSystem files)
     public void ProveWritable()
     {
         var step = "create files in it";
+        var temporary = "";
         try
         {
-            var temporary = FreeTemporary();
+            temporary = FreeTemporary();
             files.Write(temporary, loadedBytes ?? []);
             step = $"change '{name}'";
             if (loadedBytes is null)
@@ -51,6 +52,7 @@ sealed class SaveFolder(string folder, string name, IFileSystem files)
         }
         catch (Exception e) when (FileTrouble.IsLasting(e))
         {
+            Tidy(temporary);
             throw DataFolderException.Unusable(folder, $"the system does not let the game {step}", e);
         }
         catch (IOException) { }
@@ -111,6 +113,16 @@ sealed class SaveFolder(string folder, string name, IFileSystem files)
         if (path == main)
             loadedBytes = contents;
         return parsed;
+    }
+
+    void Tidy(string temporary)
+    {
+        try
+        {
+            if (temporary.Length > 0)
+                files.Delete(temporary);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     T Reading<T>(string path, Func<T> read)
