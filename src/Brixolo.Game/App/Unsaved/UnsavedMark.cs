@@ -1,18 +1,17 @@
 namespace Brixolo.Game.App;
 
 /// <summary>
-/// A word under the top bar's corner button, over every scene from the splash on, for as long as saves fail.
-/// Pressing it says why.
+/// A word that hangs from the top bar's corner button, over every scene from the splash on, for as long as
+/// saves fail. Pressing it says why. Popups cover it, since their own buttons may lie beneath.
 /// </summary>
 static class UnsavedMark
 {
     const string Name = "NotSaved";
-    const float Width = 260;
-    const float Height = 84;
+    const float Width = 180;
+    const float Height = 50;
 
-    /// <summary>Its right edge lines up with the button above it.</summary>
-    const float X = TopBar.ControlX + Buttons.IconSide / 2 - Width / 2;
-    const float Y = TopBar.Y - 124;
+    /// <summary>Over the lower edge of the button, where a screen's own content has yet to begin.</summary>
+    const float Y = TopBar.Y - Buttons.IconSide / 2 - 8;
 
     public static void Show()
     {
@@ -20,10 +19,10 @@ static class UnsavedMark
         if (root.Children.Any(node => node.Name == Name))
             return;
         var work = UnsavedWork.Current;
-        var mark = new FaceButton(Explain, new Badge("Not saved", Width, Hue.Coral));
+        var mark = new FaceButton(Explain, new Badge("Not saved", Width, Hue.Coral, Height));
         work.CaughtUp += mark.Destroy;
         mark.Destroyed += () => work.CaughtUp -= mark.Destroy;
-        root.Add(mark.Named(Name).Sized(Width, Height).At(X, Y).OnLayer(Layer.CoinCounter));
+        root.Add(mark.Named(Name).Sized(Width, Height).At(TopBar.ControlX, Y).OnLayer(Layer.SettingsButton));
     }
 
     static void Explain() =>
