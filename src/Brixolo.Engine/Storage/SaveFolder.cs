@@ -12,14 +12,11 @@ sealed class SaveFolder(string folder, string name, IFileSystem files)
     /// <summary>Far beyond any save the game writes, and small enough to read without running short of memory.</summary>
     const long LargestSave = 64 << 20;
 
-    /// <summary>How many stale temporary names are stepped over before the folder is taken to be unusable.</summary>
-    const int MostTemporaryNames = 10;
-
     readonly string main = Path.Combine(folder, name);
     readonly SetAside aside = new(files);
 
-    /// <summary>Where a link that stands for the save leads, so that writing keeps the link.</summary>
-    string target = "";
+    /// <summary>Writes to where a link that stands for the save leads, so that the link stays.</summary>
+    FileSwap swap = null!;
     byte[]? loadedBytes;
 
     string Backup => main + ".bak";
@@ -31,7 +28,7 @@ sealed class SaveFolder(string folder, string name, IFileSystem files)
     public Loaded Load()
     {
         var loaded = Choose();
-        target = files.Resolve(main);
+        swap = new FileSwap(files, files.Resolve(main), Backup);
         return loaded;
     }
 
@@ -39,20 +36,20 @@ sealed class SaveFolder(string folder, string name, IFileSystem files)
     public void ProveWritable()
     {
         var step = "create files in it";
-        var temporary = "";
+        string? temporary = null;
         try
         {
-            temporary = FreeTemporary();
-            files.Write(temporary, loadedBytes ?? []);
+            temporary = swap.Stage(loadedBytes ?? []);
             step = $"change '{name}'";
             if (loadedBytes is null)
-                files.Delete(temporary);
+                swap.Discard(temporary);
             else
-                files.Replace(temporary, target, backup: null);
+                swap.Commit(temporary, keepBackup: false);
         }
         catch (Exception e) when (FileTrouble.IsLasting(e))
         {
-            Tidy(temporary);
+            if (temporary is not null)
+                swap.Discard(temporary);
             throw DataFolderException.Unusable(folder, $"the system does not let the game {step}", e);
         }
         catch (IOException) { }
@@ -61,12 +58,7 @@ sealed class SaveFolder(string folder, string name, IFileSystem files)
     public void Write(byte[] contents)
     {
         aside.PayOwedCopy();
-        var temporary = FreeTemporary();
-        files.Write(temporary, contents);
-        if (!files.Exists(target))
-            files.Move(temporary, target);
-        else
-            SwapIn(temporary);
+        swap.Put(contents);
     }
 
     Loaded Choose()
@@ -115,16 +107,6 @@ sealed class SaveFolder(string folder, string name, IFileSystem files)
         return parsed;
     }
 
-    void Tidy(string temporary)
-    {
-        try
-        {
-            if (temporary.Length > 0)
-                files.Delete(temporary);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-    }
-
     T Reading<T>(string path, Func<T> read)
     {
         try
@@ -135,35 +117,6 @@ sealed class SaveFolder(string folder, string name, IFileSystem files)
         {
             var problem = $"'{Path.GetFileName(path)}' cannot be read: {FileTrouble.Reason(e)}";
             throw DataFolderException.Unusable(folder, problem, e);
-        }
-    }
-
-    /// <summary>A crash, or anything else, may leave a file or even a folder under the name; the first free name does.</summary>
-    string FreeTemporary()
-    {
-        for (var number = 1; ; number++)
-        {
-            var path = number == 1 ? $"{target}.tmp" : $"{target}.tmp-{number}";
-            try
-            {
-                files.Delete(path);
-                return path;
-            }
-            catch (Exception e)
-                when (e is IOException or UnauthorizedAccessException && number < MostTemporaryNames) { }
-        }
-    }
-
-    /// <summary>A backup that cannot be replaced is left as it is, rather than stopping every save.</summary>
-    void SwapIn(string temporary)
-    {
-        try
-        {
-            files.Replace(temporary, target, Backup);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            files.Replace(temporary, target, backup: null);
         }
     }
 }
