@@ -9,7 +9,9 @@ namespace Brixolo.Drive;
 /// <param name="Refusal">Words of the refusal, for what can never take a save.</param>
 public sealed record HostileFolder(string Name, Action<string> Arrange, string? Refusal = null)
 {
-    const string Save = "prefs.json";
+    const string Save = SaveFile.StandardName;
+    const string Temporary = Save + ".tmp";
+    const string Backup = Save + ".bak";
 
     /// <summary>More than any save is allowed to be, and sparse, so that it costs no disk.</summary>
     const long HugeBytes = 3L << 30;
@@ -18,15 +20,12 @@ public sealed record HostileFolder(string Name, Action<string> Arrange, string? 
     [
         new(
             "a folder in the temporary file's place",
-            folder => Directory.CreateDirectory(In(folder, "prefs.json.tmp/x"))
+            folder => Directory.CreateDirectory(In(folder, Temporary, "x"))
         ),
-        new(
-            "a folder in the backup's place",
-            folder => Directory.CreateDirectory(In(folder, "prefs.json.bak/x"))
-        ),
+        new("a folder in the backup's place", folder => Directory.CreateDirectory(In(folder, Backup, "x"))),
         new(
             "a temporary link out of the folder",
-            folder => File.CreateSymbolicLink(In(folder, "prefs.json.tmp"), Outside(folder))
+            folder => File.CreateSymbolicLink(In(folder, Temporary), Outside(folder))
         ),
         new("a save that links to another folder", LinkElsewhere),
         new(
@@ -74,14 +73,14 @@ public sealed record HostileFolder(string Name, Action<string> Arrange, string? 
             throw new Fault($"A file outside the save was written through a link in {folder}.");
     }
 
-    static string In(string folder, string name) => Path.Combine(folder, name);
+    static string In(params string[] parts) => Path.Combine(parts);
 
     static string Outside(string folder) => Path.Combine(folder, "outside.txt");
 
     /// <summary>The store goes to the backup, and the fault takes the save's place.</summary>
     static void Beside(string folder, Action fault)
     {
-        File.Move(In(folder, Save), In(folder, "prefs.json.bak"));
+        File.Move(In(folder, Save), In(folder, Backup));
         fault();
     }
 
