@@ -6,4 +6,7 @@ public enum SaveNotice
     RestoredFromBackup,
     StartedAfresh,
     WriteFailed,
+
+    /// <summary>A write went through after some had failed, so nothing is waiting any more.</summary>
+    SavedAgain,
 }

@@ -53,8 +53,14 @@ public sealed class GameSession : IDisposable
             return;
         Saving?.Invoke();
         save.Tick();
-        if (save.TryTakeNotice(out var notice))
-            SaveNotices.Tell(notice);
+        SaveNotices.TellAll(save);
+    }
+
+    /// <summary>The window's close button. <see cref="Runtime.QuitRequested"/> tells when to close.</summary>
+    public void RequestClose()
+    {
+        Runtime.MakeCurrent();
+        Leaving.Request();
     }
 
     public void SetPaused(bool paused)

@@ -5,13 +5,26 @@ static class SaveNotices
 {
     const float ReadingTime = 6;
 
-    public static void Tell(SaveNotice notice)
+    public static void TellAll(SaveFile save)
+    {
+        while (save.TryTakeNotice(out var notice))
+            Tell(notice, save.WriteError);
+    }
+
+    static void Tell(SaveNotice notice, Exception? writeError)
     {
         Log.Warning($"Save file: {notice}");
         switch (notice)
         {
+            // The mark stays for as long as that lasts; the toast only draws the eye to it.
             case SaveNotice.WriteFailed:
+                UnsavedWork.Current.Failed(writeError);
+                UnsavedMark.Show();
                 CommonUI.Current.SetToast("Could not save. Trying again...");
+                break;
+            case SaveNotice.SavedAgain:
+                UnsavedWork.Current.Saved();
+                CommonUI.Current.SetToast("Saved again. Nothing was lost.");
                 break;
             case SaveNotice.RestoredFromBackup:
                 Pin("Your save was damaged, so its backup was loaded. Your last move may be missing.");
