@@ -13,6 +13,9 @@ static class SaveNotices
             case SaveNotice.WriteFailed:
                 CommonUI.Current.SetToast("Could not save. Trying again...");
                 break;
+            case SaveNotice.PartReset:
+                Pin("Part of your save was damaged, so it was reset. The rest of your progress is kept.");
+                break;
             case SaveNotice.RestoredFromBackup:
                 Pin("Your save was damaged, so its backup was loaded. Your last move may be missing.");
                 break;
