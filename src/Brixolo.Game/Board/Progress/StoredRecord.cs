@@ -38,6 +38,16 @@ static class StoredRecord
         Prefs.Current.Save();
         var lost = badFields.Count > 0 ? $"{string.Join(", ", badFields)} start afresh" : "it starts afresh";
         Log.Warning($"The record \"{key}\" was damaged: {lost}. It is kept as \"{aside}\".");
-        SaveNotices.Tell(SaveNotice.PartReset);
+        if (Runtime.Shared<Told>() is { IsDone: false } told)
+        {
+            told.IsDone = true;
+            SaveNotices.Tell(SaveNotice.PartReset);
+        }
+    }
+
+    /// <summary>One note in a run says it for every record.</summary>
+    sealed class Told
+    {
+        public bool IsDone;
     }
 }

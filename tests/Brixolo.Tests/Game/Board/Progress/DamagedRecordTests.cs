@@ -90,6 +90,19 @@ public class DamagedRecordTests
         Assert.Empty(resumed.Errors);
     }
 
+    [Fact]
+    public void SeveralDamagedRecordsAreToldOfInOneNote()
+    {
+        var prefs = Stored("""{"coins":"abc"}""");
+        prefs.SetString("Board_Journey", """{"score":"abc"}""");
+        using var game = Start.In(Data.scene_home, options: new() { Prefs = prefs });
+
+        Assert.NotNull(UserProgress.Current.GetGameState<GameState1010>("Board_Journey"));
+
+        Assert.Single(game.Wait(0.1f).Sight.Texts, Told);
+        Assert.Equal("""{"score":"abc"}""", game.Prefs.GetString("Board_Journey_damaged"));
+    }
+
     static Prefs Stored(string progress)
     {
         var prefs = Start.Returning();
