@@ -190,7 +190,7 @@ public sealed class GameController1010 : BaseGameController<GameState1010>, IFlo
         foreach (var (cell, stored) in field.Cells.Zip(gameState.GetField()))
             if (StoredCell.NumberOf(stored) is { } number)
                 SpawnBrick(cell, number);
-        tray.Restore(gameState.GetFigures(), gameState.GetFigureRotations());
+        tray.Restore(gameState.GetFigures(), gameState.GetFigureRotations(), gameState.GetFigureIndexes());
         PlayManager.Instance.score = gameState.Score;
         flow.SetStateGameMode();
         RestartMoves(Unsettled.Read(Name, gameState, field));
