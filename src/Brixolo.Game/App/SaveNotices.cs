@@ -26,6 +26,9 @@ static class SaveNotices
                 UnsavedWork.Current.Saved();
                 CommonUI.Current.SetToast("Saved again. Nothing was lost.");
                 break;
+            case SaveNotice.PartReset:
+                Pin("Part of your save was damaged, so it was reset. The rest of your progress is kept.");
+                break;
             case SaveNotice.RestoredFromBackup:
                 Pin("Your save was damaged, so its backup was loaded. Your last move may be missing.");
                 break;
