@@ -11,7 +11,7 @@ static class SaveNotices
             Tell(notice, save.WriteError);
     }
 
-    static void Tell(SaveNotice notice, Exception? writeError)
+    public static void Tell(SaveNotice notice, Exception? writeError = null)
     {
         Log.Warning($"Save file: {notice}");
         switch (notice)
