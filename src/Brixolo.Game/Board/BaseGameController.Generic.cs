@@ -23,6 +23,9 @@ public abstract class BaseGameController<T> : BaseGameController, IPauseHandler
     /// <summary>Stores the game as lost, shuts the board and offers a continue.</summary>
     public void EndGame()
     {
+        // A win on its way leads on through its panel. A Classic board tests again after the stage reset.
+        if (HasUnclaimedWin)
+            return;
         gameState.IsGameOver = true;
         SaveGame();
         OnGameOver();
