@@ -71,6 +71,15 @@ public abstract class BaseGameController<T> : BaseGameController, IPauseHandler
         ThemeController.Instance.SetCurrentTheme(GameManager.Instance.skin_theme);
     }
 
+    /// <summary>A new game has no score and no stars, is not lost, and has nothing of the last game to undo.</summary>
+    protected void ResetForNewGame()
+    {
+        PlayManager.Instance.score = gameState.Score = 0;
+        UserProgress.Current.Stars = 0;
+        gameState.IsGameOver = false;
+        gameState.ClearSave();
+    }
+
     /// <summary>Lays the empty cells and binds the input, before there is a game.</summary>
     protected virtual void SetUpBoard() { }
 

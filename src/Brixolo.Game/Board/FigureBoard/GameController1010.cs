@@ -46,10 +46,7 @@ public sealed class GameController1010 : GridBoard<GameState1010>, IFlowBoard
             if (LoadGame())
                 return;
         }
-        PlayManager.Instance.score = gameState.Score = 0;
-        UserProgress.Current.Stars = 0;
-        gameState.IsGameOver = false;
-        gameState.ClearSave();
+        ResetForNewGame();
         flow.StartNewGame();
         tray.SpawnNewFigures();
         SetStartBoosters();

@@ -114,7 +114,8 @@ public sealed class JourneyMode(ModeFlow flow) : TalliedMode(flow)
         Event_PlayStats_Progress_Complete();
         PlayFanfare();
         BlockScreen(true);
-        await Attach(new JourneyFinale(Board, Rules)).Play(Widget!.WorldPosition);
+        var finale = new JourneyFinale(Board.Bricks, Rules.BoltTargets, Rules.BurstTargets);
+        await Attach(finale).Play(Widget!.WorldPosition);
         await OpenPanelAndSaveTallies();
     }
 }
