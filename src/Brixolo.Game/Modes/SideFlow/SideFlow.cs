@@ -167,7 +167,13 @@ public sealed class SideFlow : Node
     public void UnlockStageGoal() => Fbk_HorizontalBar?.Unlock();
 
     /// <summary>The stage bar as the experience stands. Only Classic has one.</summary>
-    public void ProgressBar_Fbk_HorizontalBar() => Fbk_HorizontalBar?.Show(Progress.Stage_Exp, max_Stage_Exp);
+    public void ProgressBar_Fbk_HorizontalBar()
+    {
+        if (Fbk_HorizontalBar is not { } bar)
+            return;
+        bar.CanOpen = Progress.Stage_Level >= Rules.OpenGiftFromStage;
+        bar.Show(Progress.Stage_Exp, max_Stage_Exp);
+    }
 
     /// <summary>Freed fixed blocks of one colour code: 1 to 6, or 7 for colour 0.</summary>
     public void CheckWin_Journey(int numberItemFixed, int numberBlock)
