@@ -20,7 +20,11 @@ static class DesktopApp
         try
         {
             // The save comes first: its lock also keeps a second copy out of the log.
-            using var save = SaveFile.Open(options.DataFolder, TimeProvider.System);
+            using var save = SaveFile.Open(
+                options.DataFolder,
+                TimeProvider.System,
+                name: options.Board.SaveName
+            );
             return RunLogged(options, save);
         }
         catch (DataFolderException e)
@@ -62,6 +66,7 @@ static class DesktopApp
         using var sdl = new SdlLibrary();
         using var quitSignals = new QuitSignals();
         using var window = new GameWindow(options.Software, log);
+        window.SetTitle(options.Board.WindowTitle);
         using var session = new GameSession(
             new SessionSetup
             {
@@ -72,6 +77,7 @@ static class DesktopApp
                 Logger = log,
                 Platform = new DesktopPlatform(log),
                 Developer = options.Developer,
+                Board = options.Board,
             }
         );
         var loop = new GameLoop(window, session, log);

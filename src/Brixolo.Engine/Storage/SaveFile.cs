@@ -38,15 +38,13 @@ public sealed class SaveFile : IDisposable
     /// <summary>Why the latest write failed; null once one succeeds.</summary>
     public Exception? WriteError { get; private set; }
 
-    /// <summary>The store's file in the data folder.</summary>
-    public const string StandardName = "prefs.json";
-
-    /// <exception cref="DataFolderException">The folder is unusable, or another copy is using it.</exception>
+    /// <param name="name">The save's file name without its extension. Each name has a lock of its own.</param>
+    /// <exception cref="DataFolderException">The folder is unusable, or another copy is using the save.</exception>
     public static SaveFile Open(
         string folder,
         TimeProvider clock,
         IFileSystem? files = null,
-        string name = StandardName
+        string name = SaveFolder.StandardName
     )
     {
         files ??= new DiskFileSystem();
@@ -54,8 +52,10 @@ public sealed class SaveFile : IDisposable
         try
         {
             folderLock =
-                files.TryLock(folder)
-                ?? throw new DataFolderException($"Another copy of the game is already using '{folder}'.");
+                files.TryLock(folder, name)
+                ?? throw new DataFolderException(
+                    $"Another copy of the game is already using '{Path.Combine(folder, name)}.json'."
+                );
             return new SaveFile(new SaveFolder(folder, name, files), folderLock, clock);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)

@@ -6,13 +6,16 @@ namespace Brixolo.Engine.Storage;
 /// </summary>
 sealed class SaveFolder(string folder, string name, IFileSystem files)
 {
+    public const string StandardName = "prefs";
+
     /// <param name="NeedsWrite">The main file does not hold exactly these values.</param>
     public sealed record Loaded(Dictionary<string, PrefValue>? Values, SaveNotice? Notice, bool NeedsWrite);
 
     /// <summary>Far beyond any save the game writes, and small enough to read without running short of memory.</summary>
     const long LargestSave = 64 << 20;
 
-    readonly string main = Path.Combine(folder, name);
+    readonly string fileName = name + ".json";
+    readonly string main = Path.Combine(folder, name + ".json");
     readonly SetAside aside = new(files);
 
     /// <summary>Writes to where a link that stands for the save leads, so that the link stays.</summary>
@@ -40,7 +43,7 @@ sealed class SaveFolder(string folder, string name, IFileSystem files)
         try
         {
             temporary = swap.Stage(loadedBytes ?? []);
-            step = $"change '{name}'";
+            step = $"change '{fileName}'";
             if (loadedBytes is null)
                 swap.Discard(temporary);
             else
@@ -86,7 +89,7 @@ sealed class SaveFolder(string folder, string name, IFileSystem files)
     {
         var entry = Reading(path, () => files.Look(path));
         if (entry.Kind == EntryKind.Folder && path == main)
-            throw DataFolderException.Unusable(folder, $"'{name}' is a folder, not a file");
+            throw DataFolderException.Unusable(folder, $"'{fileName}' is a folder, not a file");
         // A folder in the backup's place is a leftover, which the writes step around.
         if (entry.Kind != EntryKind.File)
             return null;

@@ -19,7 +19,7 @@ sealed class FaultyFileSystem : IFileSystem
     public bool HasFailed { get; private set; }
     public int Writes { get; set; }
 
-    public IDisposable? TryLock(string folder) => Step().TryLock(folder);
+    public IDisposable? TryLock(string folder, string name) => Step().TryLock(folder, name);
 
     public bool Exists(string path) => Step().Exists(path);
 

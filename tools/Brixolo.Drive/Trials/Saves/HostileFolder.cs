@@ -9,7 +9,8 @@ namespace Brixolo.Drive;
 /// <param name="Refusal">Words of the refusal, for what can never take a save.</param>
 public sealed record HostileFolder(string Name, Action<string> Arrange, string? Refusal = null)
 {
-    const string Save = SaveFile.StandardName;
+    // The folder faults are the store's, whichever board plays on it, so they are met on the figure board's save.
+    const string Save = "prefs.json";
     const string Temporary = Save + ".tmp";
     const string Backup = Save + ".bak";
 
