@@ -49,10 +49,18 @@ public sealed class RecordWounds
 
     static readonly string[] Zeros = ["-0", "0.0", "-0.0", "0e0", "0E+5", "-0.0e-3"];
 
+    /// <summary>The boards that do not resume read their record all the same, so they get Classic's to read.</summary>
     static readonly Record[] Records =
     [
         new("UserProgress", ProgressType, ReadProgress),
         new("Board_Classic", typeof(GameState1010), () => ReadGame("Board_Classic")),
+        new("Board_Journey", typeof(GameState1010), () => ReadGame("Board_Journey"), CopyOf: "Board_Classic"),
+        new(
+            "Board_DailyChallenge",
+            typeof(GameState1010),
+            () => ReadGame("Board_DailyChallenge"),
+            "Board_Classic"
+        ),
     ];
 
     static readonly string[] Stocks = [.. Enum.GetNames<Stock>().Select(stock => stock.ToLowerInvariant())];
@@ -66,9 +74,11 @@ public sealed class RecordWounds
     {
         random = new Random(~seed);
         gifts = [.. Enum.GetValues<Stock>().Where(stock => file.ContainsKey($"Owed_{stock}")).Select(Field)];
-        foreach (var record in Records.Where(record => soundKeys.Contains(record.Key) && random.Chance(0.6)))
+        foreach (
+            var record in Records.Where(record => IsSound(record, file, soundKeys) && random.Chance(0.6))
+        )
         {
-            var sound = JsonNode.Parse(file[record.Key]!.GetValue<string>())!.AsObject();
+            var sound = JsonNode.Parse(file[record.CopyOf ?? record.Key]!.GetValue<string>())!.AsObject();
             var fields = sound.Where(each => CanWound(each.Value)).Select(each => each.Key).ToList();
             var wounds = fields
                 .OrderBy(_ => random.Next())
@@ -177,6 +187,11 @@ public sealed class RecordWounds
         };
     }
 
+    static bool IsSound(Record record, JsonObject file, HashSet<string> soundKeys) =>
+        record.CopyOf is { } source
+            ? !file.ContainsKey(record.Key) && soundKeys.Contains(source)
+            : soundKeys.Contains(record.Key);
+
     static bool CanWound(JsonNode? sound) => sound is not null && BadValues.ContainsKey(sound.GetValueKind());
 
     static bool IsInteger(JsonNode? value) =>
@@ -228,7 +243,7 @@ public sealed class RecordWounds
             ? JsonNode.Parse(RecordJson.Write(state))!.AsObject()
             : null;
 
-    sealed record Record(string Key, Type Type, Func<JsonObject?> Read);
+    sealed record Record(string Key, Type Type, Func<JsonObject?> Read, string? CopyOf = null);
 
     sealed record Wound(string Field, string Text, bool IsBad);
 
