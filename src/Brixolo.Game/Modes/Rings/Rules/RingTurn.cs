@@ -52,15 +52,25 @@ public sealed class RingRound(RingField field)
         return turn;
     }
 
-    /// <summary>Clears the lines that share a colour and tells what they scored with the colours in play.</summary>
+    /// <summary>Finds the lines that share a colour, and marks their stars; nothing leaves yet.</summary>
+    public void FindLines(RingTurn turn)
+    {
+        turn.Lines = RingLines.Find(Field);
+        turn.MarkStars(RingLines.StarCells(Field, turn.Lines));
+    }
+
+    /// <summary>Takes the found colours off their lines and tells what that scored with the colours in play.</summary>
+    public void ClearLines(RingTurn turn, int colorsInPlay)
+    {
+        if (turn.Lines.Count == 0)
+            return;
+        turn.RingsRemoved = RingLines.Clear(Field, turn.Lines);
+        turn.Points = RingScore.Points(turn.RingsRemoved, colorsInPlay, turn.Lines.Count, CurrentColor);
+    }
+
     public void CheckLines(RingTurn turn, int colorsInPlay)
     {
-        var lines = RingLines.Find(Field);
-        turn.MarkStars(RingLines.StarCells(Field, lines));
-        turn.Lines = lines;
-        if (lines.Count == 0)
-            return;
-        turn.RingsRemoved = RingLines.Clear(Field, lines);
-        turn.Points = RingScore.Points(turn.RingsRemoved, colorsInPlay, lines.Count, CurrentColor);
+        FindLines(turn);
+        ClearLines(turn, colorsInPlay);
     }
 }

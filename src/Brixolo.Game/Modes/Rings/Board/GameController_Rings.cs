@@ -1,0 +1,244 @@
+namespace Brixolo.Game.Modes.Rings;
+
+/// <summary>
+/// The ring board: a piece of one or two rings at a time is dragged onto a cell with room for it. The rules
+/// decide on plain numbers; the board shows them and hands its stars to the mode flow.
+/// </summary>
+public sealed class GameController_Rings : BaseGameController<GameStateRings>, IFlowBoard
+{
+    public static readonly FlowRules Flow = new()
+    {
+        max_Stage_Exp = 20,
+        PointsPerStar = 100,
+        TutorialStars = 2,
+        TallyLength = 30,
+        goalStars_Daily = 3,
+        DailyTitle = "Triple",
+        DailyTask = "Win 3 stars at once",
+        DailyGoals = [7, 8, 9, 10, 11],
+    };
+
+    public readonly RingNumbers numbers;
+    public readonly ModeFlow flow;
+    public readonly RingRound round;
+    public readonly RingCell[,] rings;
+    public Node nextRingParent = null!;
+    public Node lineParent = null!;
+    public Func<int[], RingPiece> nextRingPrefab = null!;
+
+    internal readonly RingMoves moves;
+
+    public GameController_Rings(RingNumbers numbers)
+        : base(new Coords(RingNumbers.Side, RingNumbers.Side))
+    {
+        this.numbers = numbers;
+        round = new RingRound(new RingField(RingNumbers.Side, RingNumbers.Side));
+        rings = new RingCell[RingNumbers.Side, RingNumbers.Side];
+        flow = Attach(ModeFlow.Of(this, Flow));
+        moves = Attach(new RingMoves(this));
+    }
+
+    public static GameController_Rings? instance => Current as GameController_Rings;
+
+    public RingField Field => round.Field;
+    public RingPiece? nextRing { get; private set; }
+    public int currentColorsCount { get; private set; }
+    public override bool HasUnclaimedWin => flow.HasUnclaimedWin;
+    public bool IsBusy => moves.IsRunning || flow.Flying.Count > 0;
+
+    GameState IFlowBoard.State => gameState;
+    Coords IFlowBoard.GridSize => bricksCount;
+
+    public override void StartGame()
+    {
+        SpawnRingBricks();
+        if (gameMode == PlayMode.Classic)
+        {
+            gameState.TopScore = GameData.BestScore;
+            if (LoadGame())
+                return;
+        }
+        PlayManager.Instance.score = gameState.Score = 0;
+        UserProgress.Current.Stars = 0;
+        gameState.IsGameOver = false;
+        // Old snapshots belong to an old game, and would only make every save longer.
+        gameState.ClearSave();
+        flow.StartNewGame();
+        OnScoreUpdate();
+        SpawnNextRing();
+        SetStartBoosters();
+        SaveGame();
+        flow.SetInitialStateGameMode();
+        flow.SetStateGameMode();
+        CheckGameOver();
+    }
+
+    public override void SaveGame()
+    {
+        RingRecord.Write(gameState, Field, currentColorsCount, nextRing?.Slots);
+        gameState.CountContinue = GameManager.Instance.continue_no;
+        gameState.Stars = UserProgress.Current.Stars;
+        StoreGameState();
+    }
+
+    /// <summary>Only a full board ends the game: every piece is shaped after a cell with room for it.</summary>
+    public void CheckGameOver()
+    {
+        // A win on its way keeps the board open; the stage reset asks again.
+        if (Field.IsFull && !moves.IsRunning && !HasUnclaimedWin && !gameState.IsGameOver)
+            EndGame();
+    }
+
+    public void OnScoreUpdate() => currentColorsCount = RingScore.ColorsInPlay(gameState.Score, numbers);
+
+    public void AddScore(int points)
+    {
+        PlayManager.Instance.score = gameState.Score = gameState.Score.Plus(points);
+        OnScoreUpdate();
+    }
+
+    /// <summary>Shows the rules' slots on every cell.</summary>
+    public void ShowCells()
+    {
+        foreach (var cell in Field.Cells)
+            rings[cell.X, cell.Y].Show(Field[cell]);
+    }
+
+    public void SpawnNextRing(int[]? slots = null)
+    {
+        nextRing?.Destroy();
+        slots ??=
+            gameMode == PlayMode.Tutorial
+                ? RingDeal.Tutorial()
+                : RingDeal.Next(Field, currentColorsCount, numbers.colorsProbabilities);
+        var piece = nextRingParent.Attach(nextRingPrefab(slots));
+        piece.PointerDown += moves.OnPiecePressed;
+        piece.PointerUp += moves.RingOnPointerUp;
+        piece.IsBlocked = isBoosterSelected;
+        nextRing = piece;
+        if (isBoosterSelected && boosterType == BoosterType.RemoveFigure)
+            HighlightFigures(true);
+    }
+
+    internal void TakePiece()
+    {
+        nextRing?.Destroy();
+        nextRing = null;
+    }
+
+    public Vector2 WorldPositionOf(Coords cell) => GetCanvasPosition(cell) / Viewport.WorldUnit;
+
+    /// <summary>The cell under a point of the canvas, which may lie outside the board.</summary>
+    public Coords CellUnder(Vector2 canvas) =>
+        BrickPositionToCoords(canvas / Viewport.WorldUnit, Anchor.Centre);
+
+    int? IFlowBoard.NumberAt(Coords cell) => null;
+
+    void IFlowBoard.PlaceBrick(Coords cell, int number) { }
+
+    /// <summary>The tutorial's two cells, which one big ring of its colour turns into two stars.</summary>
+    public void SpawnStartingBricks()
+    {
+        if (gameMode != PlayMode.Tutorial)
+            return;
+        Field[new Coords(0, 0)].Merge([RingSlots.Empty, 1, 1]);
+        Field[new Coords(2, 0)].Merge([RingSlots.Empty, 0, 1]);
+        ShowCells();
+    }
+
+    public override void Reset_AfterStageLevelUp()
+    {
+        flow.Reset_AfterStageLevelUp();
+        CheckGameOver();
+    }
+
+    public override void CheckNoUsingBooster()
+    {
+        isUsingBooster = false;
+        if (!gameState.IsGameOver && !HasUnclaimedWin)
+            CtrUI.instance?.ScreenBlocker.Active = false;
+    }
+
+    /// <summary>Clears by the preset's kind; a kind this board cannot do leaves it as it is.</summary>
+    public override void LastChance(LastChance lastChance)
+    {
+        if (RingClearings.LastChance(Field, lastChance.LastChanceType) is not { } cells)
+        {
+            Log.Error("Not implemented!");
+            return;
+        }
+        Strike(cells);
+        OnLastChanceCompleted();
+    }
+
+    protected override void OnLastChanceCompleted()
+    {
+        gameState.IsGameOver = false;
+        gameState.ClearSave();
+        SaveGame();
+    }
+
+    /// <summary>A column drawn at random; the one-ring piece already dealt fits it.</summary>
+    protected override void ClearForContinue() => Strike(RingClearings.ForContinue(Field));
+
+    protected override void HighlightBricks(bool active)
+    {
+        foreach (var cell in Field.Cells)
+            SetSortingOrder(rings[cell.X, cell.Y], active && !Field[cell].IsEmpty());
+    }
+
+    protected override void HighlightFigures(bool active)
+    {
+        if (nextRing is { } piece)
+            SetSortingOrder(piece, active);
+    }
+
+    public override void HighlightBoosterTarget(BoosterType type, bool active)
+    {
+        base.HighlightBoosterTarget(type, active);
+        nextRing?.IsBlocked = active;
+    }
+
+    protected override void OnClearGame() => TakePiece();
+
+    /// <summary>Empties whole cells, which then flare as their rings leave.</summary>
+    internal void Strike(IEnumerable<Coords> cells)
+    {
+        RingClearings.Apply(Field, cells);
+        ShowCells();
+    }
+
+    protected override void SetUpBoard()
+    {
+        foreach (var cell in Field.Cells)
+            Place(new Brick { Size = GetBrickSize() }, cell);
+    }
+
+    void SpawnRingBricks()
+    {
+        Field.Clear();
+        foreach (var cell in Field.Cells)
+        {
+            rings[cell.X, cell.Y]?.Destroy();
+            var ring = Place(new RingCell(GetBrickSize().X), cell);
+            ring.PointerClick += OnHighlightedTargetClick;
+            rings[cell.X, cell.Y] = ring;
+        }
+    }
+
+    bool LoadGame()
+    {
+        if (RingRecord.Read(gameState, Field, numbers) is not { } resume)
+            return false;
+        Field.Restore(resume.Cells);
+        ShowCells();
+        if (resume.Piece is null)
+            return false;
+        currentColorsCount = resume.Colors;
+        SpawnNextRing(resume.Piece);
+        PlayManager.Instance.score = gameState.Score;
+        flow.SetStateGameMode();
+        SaveGame();
+        return true;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Brixolo.Game.Modes.Rings;
+
+/// <summary>The light that goes with the ring board's clears. None of it touches the game.</summary>
+static class RingBoardEffects
+{
+    const float LineTime = 1;
+    const float CoinTime = 1.5f;
+
+    extension(GameController_Rings board)
+    {
+        float Cell => board.GetBrickSize().X;
+
+        public void ShowColorClear(Coords cell, int color) =>
+            board.Place(new Splinters(Tint(color), count: 12, board.Cell * 1.4f), cell);
+
+        /// <summary>"LineVFX": a beam along each line, from its first cell to its last, in its colour.</summary>
+        public void ShowLines(RingTurn turn)
+        {
+            foreach (var line in turn.Lines)
+                board.lineParent.Attach(new LineVFX(board, line, Tint(line.colors[0]), LineTime));
+        }
+
+        /// <summary>"CoinVFX": a coin that rises from a cell.</summary>
+        public void ShowCoin(Coords cell)
+        {
+            var coin = board.Place(new Picture(Icons.Coin, board.Cell * 0.6f), cell);
+            coin.MoveTo(coin.Position + new Vector2(0, board.Cell), CoinTime).Ease(Ease.OutCubic);
+            coin.FadeTo(0, CoinTime).Ease(Ease.InCubic).Then(coin.Destroy);
+        }
+    }
+
+    static SKColor Tint(int color) => RingArt.Tint(ThemeController.Instance.CurrentTheme, color);
+}
+
+/// <summary>A bar of light laid along a line of cells, which thins away.</summary>
+sealed class LineVFX : Picture
+{
+    readonly float time;
+
+    public LineVFX(GameController_Rings board, RingsLine line, SKColor color, float time)
+        : base(RingArt.Line)
+    {
+        var (first, last) = (board.GetBrickPosition(line.rings[0]), board.GetBrickPosition(line.rings[^1]));
+        var span = last - first;
+        var across = board.GetBrickSize().X * 0.5f;
+        (Size, Color, Detail) = (new Vector2(across, span.Length() + board.GetBrickSize().X), color, 1.2f);
+        Rotation = float.RadiansToDegrees(MathF.Atan2(span.X, span.Y)) * -1;
+        this.At(Anchor.BottomLeft, (first.X + last.X) / 2, (first.Y + last.Y) / 2);
+        this.time = time;
+    }
+
+    protected override void Awake()
+    {
+        this.ScaleTo(new Vector2(0, 1.05f), time).Ease(Ease.InOutCubic);
+        this.FadeTo(0, time).Ease(Ease.InCubic).Then(Destroy);
+    }
+}

@@ -1,0 +1,49 @@
+using Brixolo.Game.Modes.Rings;
+
+namespace Brixolo.Drive;
+
+/// <summary>Plays the ring board by pointer, in its own terms of cells and slots.</summary>
+public static class RingPlay
+{
+    extension(Driver game)
+    {
+        public GameController_Rings RingBoard =>
+            game.Runtime.Stage.Find<GameController_Rings>() is { gameState: not null } board
+                ? board
+                : throw new DriveException("No ring board is being played.");
+
+        public bool PlaysRings => game.Runtime.Stage.Find<GameController_Rings>() is { gameState: not null };
+
+        /// <summary>Drags the piece so that it comes to rest over a cell.</summary>
+        public Driver DropRing(int x, int y)
+        {
+            var board = game.RingBoard;
+            var piece = board.nextRing ?? throw new DriveException("There is no piece to drop.");
+            if (!board.Field.Contains(new Coords(x, y)))
+                throw new DriveException($"There is no cell {x} {y}.");
+            var aim = board.GetCanvasPosition(new Coords(x, y)) - new Vector2(0, piece.verticalOffset);
+            return game.Drag(game.ToPixel(piece.CanvasPosition), game.ToPixel(aim));
+        }
+
+        /// <summary>Steps until the turn has dealt its piece, paid its stars and come to its verdict.</summary>
+        public Driver SettleRings() =>
+            game.Until(
+                () => game.Runtime.Stage.Find<GameController_Rings>()?.IsBusy != true,
+                "A settled board"
+            );
+
+        /// <summary>Each cell as x, y and its three slots.</summary>
+        public int[][] RingCells =>
+            [
+                .. game.RingBoard.Field.Cells.Select(cell =>
+                    (int[])[cell.X, cell.Y, .. game.RingBoard.Field[cell]]
+                ),
+            ];
+
+        /// <summary>The cells whose slots would take the piece on hand.</summary>
+        public IEnumerable<Coords> RingTargets =>
+            game.PlaysRings && game.RingBoard is { nextRing: { } piece, gameState.IsGameOver: false } board
+                ? board.Field.Cells.Where(cell => board.round.Fits(piece.Slots, cell))
+                : [];
+    }
+}
