@@ -21,7 +21,7 @@ public sealed class JourneyMode(ModeFlow flow) : TalliedMode(flow)
         Progress.Stars_Journey = 0;
         try
         {
-            LoadLevel(LevelFile.Load(GameStarter.Current!.Preset.levelFolder, level_Journey, Board.GridSize));
+            LoadLevel(Board.ReadLevel(level_Journey));
             Event_PlayStats_Progress_Start();
         }
         catch (LevelException fault)
@@ -37,7 +37,7 @@ public sealed class JourneyMode(ModeFlow flow) : TalliedMode(flow)
         Log.Info($" GameManager.Instance.goal_Journery= {(int)goal.Kind}");
         Array.Clear(count_Block_Sub);
         count_Stone = 0;
-        goal_Stone = LevelLayout.PreCreateItems(level, goal.Kind, Board);
+        goal_Stone = Board.LayOut(level, goal.Kind);
         Show(GoalWidgets.Journey(level_Journey, goal));
         Update_Goal_Journey();
         // Placing and clearing score too, so a score goal can be reached without a star.

@@ -85,14 +85,11 @@ public abstract class Mode(ModeFlow flow) : Node
         SoundManager.Instance.PlayEffect(SoundList.voxel_explosion_lightning);
     }
 
-    protected static void OpenPanel()
+    protected void OpenPanel()
     {
-        CtrUI.instance?.Popup_Game_Complete.Active = true;
+        Controller.screen.ShowLevelComplete();
         Outside.Haptics.Emphasis();
     }
 
-    protected static void BlockScreen(bool blocked)
-    {
-        CtrUI.instance?.ScreenBlocker.Active = blocked;
-    }
+    protected void BlockScreen(bool blocked) => Controller.screen.IsBlocked = blocked;
 }

@@ -17,8 +17,7 @@ public sealed class TutorialMode(ModeFlow flow) : Mode(flow)
         GameManager.Instance.gameStatus = GameManager.GameState.Play_SpawnBlocks;
         Board.SpawnStartingBricks();
         Log.Info(" SpawnStartingBricks_Tutorial() ");
-        if (CtrUI.instance is { } ui)
-            ui.ButtonPause.Active = ui.Boosters_Panel.Active = false;
+        Controller.screen.HideControlsForTutorial();
     }
 
     public override bool ReachesGoalWith(int moreStars) => Progress.Stars + moreStars >= Rules.TutorialStars;
@@ -48,6 +47,6 @@ public sealed class TutorialMode(ModeFlow flow) : Mode(flow)
         Prefs.Current.Save();
         OpenPanel();
         BlockScreen(false);
-        CtrUI.instance?.ScreenBlocker_Tutorial.Active = false;
+        Controller.screen.HideTutorialCover();
     }
 }

@@ -5,7 +5,7 @@ public class GameNavigationTests
     [Fact]
     public void LeafingWrapsRoundAndAPricedBoardStaysShutUntilItIsBought()
     {
-        var free = Launch.Standard.Presets[0];
+        var free = Launch.Standard.PresetFor(PlayMode.Classic);
         var priced = free with { name = "Board_Priced", price = new(PriceType.Coins, 500) };
         using var game = Play.Classic(
             options: new() { Launch = Launch.Standard with { Presets = [free, priced] } }
