@@ -44,14 +44,17 @@ public static class Commands
             buttons = game.Sight.Buttons,
             errors = game.Errors,
         },
-        ["board"] = game => new
-        {
-            width = game.Board.bricksCount.X,
-            height = game.Board.bricksCount.Y,
-            score = game.Score,
-            cells = game.Cells,
-            hand = game.Hand,
-        },
+        ["board"] = game =>
+            game.PlaysRings
+                ? game.RingAnswer
+                : new
+                {
+                    width = game.Board.bricksCount.X,
+                    height = game.Board.bricksCount.Y,
+                    score = game.Score,
+                    cells = game.Cells,
+                    hand = game.Hand,
+                },
     };
 
     public static JsonObject Run(Driver game, string line)
@@ -86,9 +89,21 @@ public static class Commands
 
     static Vector2 Pixel(string text) => new(Numbers(text, 2));
 
-    static void Drop(Driver game, int[] n) => game.Drop(n[0], n[1], n[2]);
+    static void Drop(Driver game, int[] n)
+    {
+        if (game.PlaysRings)
+            game.DropRing(n[0], n[1], n[2]);
+        else
+            game.Drop(n[0], n[1], n[2]);
+    }
 
-    static void TapCell(Driver game, int[] n) => game.TapCell(n[0], n[1]);
+    static void TapCell(Driver game, int[] n)
+    {
+        if (game.PlaysRings)
+            game.TapRingCell(n[0], n[1]);
+        else
+            game.TapCell(n[0], n[1]);
+    }
 
     static int[] Integers(string text, int count) => [.. Numbers(text, count).Select(number => (int)number)];
 

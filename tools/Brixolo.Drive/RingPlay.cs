@@ -14,6 +14,26 @@ public static class RingPlay
 
         public bool PlaysRings => game.Runtime.Stage.Find<GameController_Rings>() is { gameState: not null };
 
+        /// <summary>The ring board has one piece, in slot 0.</summary>
+        public Driver DropRing(int slot, int x, int y) =>
+            slot == 0 ? game.DropRing(x, y) : throw new DriveException($"There is no slot {slot}.");
+
+        public Driver TapRingCell(int x, int y) =>
+            game.RingBoard.Field.Contains(new Coords(x, y))
+                ? game.Click(game.RingBoard.geometry.CanvasPosition(new Coords(x, y)))
+                : throw new DriveException($"There is no cell {x} {y}.");
+
+        /// <summary>What the board question answers: every cell's three slots, big to small, and the piece.</summary>
+        public object RingAnswer =>
+            new
+            {
+                width = game.RingBoard.Field.Width,
+                height = game.RingBoard.Field.Height,
+                score = game.RingBoard.gameState.Score,
+                cells = game.RingCells,
+                hand = (int[][])(game.RingBoard.nextRing is { } piece ? [piece.Slots] : []),
+            };
+
         /// <summary>Drags the piece so that it comes to rest over a cell.</summary>
         public Driver DropRing(int x, int y)
         {
@@ -21,7 +41,7 @@ public static class RingPlay
             var piece = board.nextRing ?? throw new DriveException("There is no piece to drop.");
             if (!board.Field.Contains(new Coords(x, y)))
                 throw new DriveException($"There is no cell {x} {y}.");
-            var aim = board.GetCanvasPosition(new Coords(x, y)) - new Vector2(0, piece.verticalOffset);
+            var aim = board.geometry.CanvasPosition(new Coords(x, y)) - new Vector2(0, piece.verticalOffset);
             return game.Drag(game.ToPixel(piece.CanvasPosition), game.ToPixel(aim));
         }
 

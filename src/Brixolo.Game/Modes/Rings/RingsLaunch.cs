@@ -8,13 +8,12 @@ public static class RingsLaunch
 {
     static readonly LastChance CrossLines = new(LastChanceType.CrossLines);
 
-    public static readonly Launch Launch = new(
-        Launch.Standard.Scenes,
-        [
-            new("Rings_Classic", RingBoardScreen.Build) { lastChance = CrossLines },
-            new("Rings_DailyChallenge", RingBoardScreen.Build) { lastChance = CrossLines },
-            Launch.Standard.Presets[(int)PlayMode.Journey],
-            new("Rings_Tutorial", RingBoardScreen.Build) { lastChance = CrossLines },
-        ]
+    public static readonly Launch Launch = Launch.Standard.Playing(
+        Preset("Rings_Classic", PlayMode.Classic),
+        Preset("Rings_DailyChallenge", PlayMode.DailyChallenge),
+        Preset("Rings_Tutorial", PlayMode.Tutorial)
     );
+
+    static GamePreset Preset(string name, PlayMode mode) =>
+        new(name, RingBoardScreen.Build) { mode = mode, lastChance = CrossLines };
 }

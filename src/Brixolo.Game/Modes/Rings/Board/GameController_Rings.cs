@@ -22,6 +22,7 @@ public sealed class GameController_Rings : BaseGameController<GameStateRings>, I
     public readonly ModeFlow flow;
     public readonly RingRound round;
     public readonly RingCell[,] rings;
+    public readonly RingGeometry geometry;
     public Node nextRingParent = null!;
     public Node lineParent = null!;
     public Func<int[], RingPiece> nextRingPrefab = null!;
@@ -29,8 +30,8 @@ public sealed class GameController_Rings : BaseGameController<GameStateRings>, I
     internal readonly RingMoves moves;
 
     public GameController_Rings(RingNumbers numbers)
-        : base(new Coords(RingNumbers.Side, RingNumbers.Side))
     {
+        geometry = new RingGeometry(() => fieldTransform, RingNumbers.Side);
         this.numbers = numbers;
         round = new RingRound(new RingField(RingNumbers.Side, RingNumbers.Side));
         rings = new RingCell[RingNumbers.Side, RingNumbers.Side];
@@ -47,7 +48,7 @@ public sealed class GameController_Rings : BaseGameController<GameStateRings>, I
     public bool IsBusy => moves.IsRunning || flow.Flying.Count > 0;
 
     GameState IFlowBoard.State => gameState;
-    Coords IFlowBoard.GridSize => bricksCount;
+    Coords IFlowBoard.GridSize => new(Field.Width, Field.Height);
 
     public override void StartGame()
     {
@@ -126,15 +127,17 @@ public sealed class GameController_Rings : BaseGameController<GameStateRings>, I
         nextRing = null;
     }
 
-    public Vector2 WorldPositionOf(Coords cell) => GetCanvasPosition(cell) / Viewport.WorldUnit;
-
-    /// <summary>The cell under a point of the canvas, which may lie outside the board.</summary>
-    public Coords CellUnder(Vector2 canvas) =>
-        BrickPositionToCoords(canvas / Viewport.WorldUnit, Anchor.Centre);
+    public Vector2 WorldPositionOf(Coords cell) => geometry.CanvasPosition(cell) / Viewport.WorldUnit;
 
     int? IFlowBoard.NumberAt(Coords cell) => null;
 
     void IFlowBoard.PlaceBrick(Coords cell, int number) { }
+
+    /// <summary>This board's Journey is the figure board's, so it has no levels of its own.</summary>
+    Level IFlowBoard.ReadLevel(int number) =>
+        throw new LevelException("The ring board plays no Journey levels.");
+
+    int IFlowBoard.LayOut(Level level, JourneyGoal kind) => 0;
 
     /// <summary>The tutorial's two cells, which one big ring of its colour turns into two stars.</summary>
     public void SpawnStartingBricks()
@@ -156,7 +159,7 @@ public sealed class GameController_Rings : BaseGameController<GameStateRings>, I
     {
         isUsingBooster = false;
         if (!gameState.IsGameOver && !HasUnclaimedWin)
-            CtrUI.instance?.ScreenBlocker.Active = false;
+            screen.IsBlocked = false;
     }
 
     /// <summary>Clears by the preset's kind; a kind this board cannot do leaves it as it is.</summary>
@@ -201,6 +204,44 @@ public sealed class GameController_Rings : BaseGameController<GameStateRings>, I
 
     protected override void OnClearGame() => TakePiece();
 
+    /// <summary>Every booster empties whole cells or deals afresh; none of them is taken back by an undo.</summary>
+    protected override Action<Action>? BoosterAction(BoosterType type, Node target)
+    {
+        var cell = target is RingCell aimed ? CellOf(aimed) : (Coords?)null;
+        switch (type, cell, target)
+        {
+            case (BoosterType.ClearBrick, { } at, _):
+                return done => Struck(RingClearings.Cell(at), done);
+            case (BoosterType.Explosion, _, _):
+                return done => Struck(RingClearings.Explosion(Field), done);
+            case (BoosterType.ClearHorizontalLine, { } at, _):
+                return done => Struck(RingClearings.Row(Field, at.Y), done);
+            case (BoosterType.ClearVerticalLine, { } at, _):
+                return done => Struck(RingClearings.Column(Field, at.X), done);
+            case (BoosterType.RemoveFigure, _, RingPiece piece) when piece == nextRing:
+                return done =>
+                {
+                    SpawnNextRing();
+                    done();
+                };
+            case (BoosterType.ClearNumber, _, _):
+                Log.Error("Not implemented!");
+                return null;
+            default:
+                return null;
+        }
+    }
+
+    void Struck(Coords[] cells, Action done)
+    {
+        foreach (var cell in cells)
+            this.ShowStrike(cell);
+        Strike(cells);
+        done();
+    }
+
+    Coords CellOf(RingCell cell) => Field.Cells.First(at => rings[at.X, at.Y] == cell);
+
     /// <summary>Empties whole cells, which then flare as their rings leave.</summary>
     internal void Strike(IEnumerable<Coords> cells)
     {
@@ -211,7 +252,7 @@ public sealed class GameController_Rings : BaseGameController<GameStateRings>, I
     protected override void SetUpBoard()
     {
         foreach (var cell in Field.Cells)
-            Place(new Brick { Size = GetBrickSize() }, cell);
+            geometry.Place(new Brick { Size = new Vector2(geometry.CellSide) }, cell);
     }
 
     void SpawnRingBricks()
@@ -220,7 +261,7 @@ public sealed class GameController_Rings : BaseGameController<GameStateRings>, I
         foreach (var cell in Field.Cells)
         {
             rings[cell.X, cell.Y]?.Destroy();
-            var ring = Place(new RingCell(GetBrickSize().X), cell);
+            var ring = geometry.Place(new RingCell(geometry.CellSide), cell);
             ring.PointerClick += OnHighlightedTargetClick;
             rings[cell.X, cell.Y] = ring;
         }

@@ -25,7 +25,10 @@ public static class RingBoardScreen
             restScale = RestScale,
         };
         board.With(
-            new FieldPicture(board.bricksCount).Sized(FieldWidth).At(0, FieldY).As(out board.fieldTransform),
+            new FieldPicture(new Coords(RingNumbers.Side, RingNumbers.Side))
+                .Sized(FieldWidth)
+                .At(0, FieldY)
+                .As(out board.fieldTransform),
             new Node("LineParent").Sized(FieldWidth).At(0, FieldY).As(out board.lineParent),
             new Node("NextRingParent").Sized(cell).At(0, HolderY).As(out board.nextRingParent)
         );

@@ -8,10 +8,17 @@ static class RingBoardEffects
 
     extension(GameController_Rings board)
     {
-        float Cell => board.GetBrickSize().X;
+        float Cell => board.geometry.CellSide;
 
         public void ShowColorClear(Coords cell, int color) =>
-            board.Place(new Splinters(Tint(color), count: 12, board.Cell * 1.4f), cell);
+            board.geometry.Place(new Splinters(Tint(color), count: 12, board.Cell * 1.4f), cell);
+
+        /// <summary>A booster's blow on a cell.</summary>
+        public void ShowStrike(Coords cell)
+        {
+            foreach (var color in board.Field[cell].GetColors())
+                board.geometry.Place(new Splinters(Tint(color), count: 5, board.Cell * 1.2f), cell);
+        }
 
         /// <summary>"LineVFX": a beam along each line, from its first cell to its last, in its colour.</summary>
         public void ShowLines(RingTurn turn)
@@ -23,7 +30,7 @@ static class RingBoardEffects
         /// <summary>"CoinVFX": a coin that rises from a cell.</summary>
         public void ShowCoin(Coords cell)
         {
-            var coin = board.Place(new Picture(Icons.Coin, board.Cell * 0.6f), cell);
+            var coin = board.geometry.Place(new Picture(Icons.Coin, board.Cell * 0.6f), cell);
             coin.MoveTo(coin.Position + new Vector2(0, board.Cell), CoinTime).Ease(Ease.OutCubic);
             coin.FadeTo(0, CoinTime).Ease(Ease.InCubic).Then(coin.Destroy);
         }
@@ -40,10 +47,9 @@ sealed class LineVFX : Picture
     public LineVFX(GameController_Rings board, RingsLine line, SKColor color, float time)
         : base(RingArt.Line)
     {
-        var (first, last) = (board.GetBrickPosition(line.rings[0]), board.GetBrickPosition(line.rings[^1]));
-        var span = last - first;
-        var across = board.GetBrickSize().X * 0.5f;
-        (Size, Color, Detail) = (new Vector2(across, span.Length() + board.GetBrickSize().X), color, 1.2f);
+        var (first, last) = (board.geometry.Position(line.rings[0]), board.geometry.Position(line.rings[^1]));
+        var (span, side) = (last - first, board.geometry.CellSide);
+        (Size, Color, Detail) = (new Vector2(side * 0.5f, span.Length() + side), color, 1.2f);
         Rotation = float.RadiansToDegrees(MathF.Atan2(span.X, span.Y)) * -1;
         this.At(Anchor.BottomLeft, (first.X + last.X) / 2, (first.Y + last.Y) / 2);
         this.time = time;

@@ -33,7 +33,7 @@ sealed class RingMoves(GameController_Rings board) : Behaviour
     public void RingOnPointerUp(RingPiece piece)
     {
         HighlightField(null, false);
-        var cell = board.CellUnder(piece.CanvasPosition);
+        var cell = board.geometry.CellUnder(piece.CanvasPosition);
         if (board.nextRing != piece || !board.round.Fits(piece.Slots, cell))
             return;
         board.SaveGameState();
@@ -121,8 +121,10 @@ sealed class RingMoves(GameController_Rings board) : Behaviour
         if (combo > 1)
         {
             if (CtrPool.instance is { } pool)
-                (PoolManager.Spawn(pool.pComboEffect, board.CanvasPosition) as ComboEffect)?.SetCombo();
-            CtrUI.instance?.ShowComboComment();
+                (
+                    PoolManager.Spawn(pool.pComboEffect, board.fieldTransform.CanvasPosition) as ComboEffect
+                )?.SetCombo();
+            board.screen.ShowComboComment();
         }
         board.AddScore(turn.Points);
     }
@@ -139,7 +141,7 @@ sealed class RingMoves(GameController_Rings board) : Behaviour
             foreach (var cell in turn.StarCells)
             {
                 CommonUI.Current._GetStars_Game.GetItemStars_Game(1, board.WorldPositionOf(cell));
-                CtrUI.instance?.ShowScoreComment();
+                board.screen.ShowScoreComment();
             }
             board.flow.RecordMultipleStars(total);
             board.flow.UpdateGetStars(total);
