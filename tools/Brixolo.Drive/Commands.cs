@@ -20,7 +20,7 @@ public static class Commands
         ["wheel"] = (game, rest) => Wheel(game, Numbers(rest, 3)),
         ["drop"] = (game, rest) => Drop(game, Integers(rest, 3)),
         ["cell"] = (game, rest) => TapCell(game, Integers(rest, 2)),
-        ["slot"] = (game, rest) => game.TapSlot(Integers(rest, 1)[0]),
+        ["slot"] = (game, rest) => TapSlot(game, Integers(rest, 1)[0]),
         ["key"] = (game, rest) => game.Press(KeyNamed(rest)),
         ["type"] = (game, rest) => game.Type(rest),
         ["clock"] = (game, rest) => game.Now = DateTime.Parse(rest),
@@ -95,6 +95,14 @@ public static class Commands
             game.DropRing(n[0], n[1], n[2]);
         else
             game.Drop(n[0], n[1], n[2]);
+    }
+
+    static void TapSlot(Driver game, int slot)
+    {
+        if (game.PlaysRings)
+            game.TapRing(slot);
+        else
+            game.TapSlot(slot);
     }
 
     static void TapCell(Driver game, int[] n)

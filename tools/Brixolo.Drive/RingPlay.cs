@@ -18,6 +18,12 @@ public static class RingPlay
         public Driver DropRing(int slot, int x, int y) =>
             slot == 0 ? game.DropRing(x, y) : throw new DriveException($"There is no slot {slot}.");
 
+        /// <summary>Taps where the piece rests, whether or not one has been dealt yet.</summary>
+        public Driver TapRing(int slot) =>
+            slot == 0
+                ? game.Click(game.RingBoard.nextRingParent.CanvasPosition)
+                : throw new DriveException($"There is no slot {slot}.");
+
         public Driver TapRingCell(int x, int y) =>
             game.RingBoard.Field.Contains(new Coords(x, y))
                 ? game.Click(game.RingBoard.geometry.CanvasPosition(new Coords(x, y)))

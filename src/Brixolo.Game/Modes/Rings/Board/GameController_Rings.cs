@@ -115,6 +115,7 @@ public sealed class GameController_Rings : BaseGameController<GameStateRings>, I
         var piece = nextRingParent.Attach(nextRingPrefab(slots));
         piece.PointerDown += moves.OnPiecePressed;
         piece.PointerUp += moves.RingOnPointerUp;
+        piece.PointerClick += OnHighlightedTargetClick;
         piece.IsBlocked = isBoosterSelected;
         nextRing = piece;
         if (isBoosterSelected && boosterType == BoosterType.RemoveFigure)

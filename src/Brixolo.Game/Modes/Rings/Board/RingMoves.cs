@@ -21,11 +21,6 @@ sealed class RingMoves(GameController_Rings board) : Behaviour
 
     public void OnPiecePressed(RingPiece piece)
     {
-        if (board.isBoosterSelected)
-        {
-            board.OnHighlightedTargetClick(piece);
-            return;
-        }
         board.soundCollection.Play(SoundId.Click);
         HighlightField(piece, true);
     }

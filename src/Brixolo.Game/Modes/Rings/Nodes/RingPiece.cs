@@ -27,10 +27,13 @@ public sealed class RingPiece : Node, IPressHandler, IDragHandler
     public event Action<RingPiece>? PointerDown;
     public event Action<RingPiece>? PointerUp;
 
+    /// <summary>A tap: what an armed booster is aimed with, as on every board.</summary>
+    public event Action<RingPiece>? PointerClick;
+
     /// <summary>Its slots: big, middle, small.</summary>
     public int[] Slots => ringsController.RingStates;
 
-    /// <summary>While a booster is armed a press aims it, and the piece stays where it is.</summary>
+    /// <summary>While a booster is armed a tap aims it, and the piece stays where it is.</summary>
     public bool IsBlocked { get; set; }
 
     public bool IsHeld { get; private set; }
@@ -38,9 +41,9 @@ public sealed class RingPiece : Node, IPressHandler, IDragHandler
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        PointerDown?.Invoke(this);
-        if (IsDestroyed || IsBlocked)
+        if (IsBlocked)
             return;
+        PointerDown?.Invoke(this);
         (IsHeld, SortingOrder) = (true, Layer.Dragged);
         MoveHelper.DoLocalScale(this, Vector2.One);
         MoveHelper.DoLocalMove(this, ScreenPointToAnchoredPosition(pointer.Position));
@@ -67,6 +70,8 @@ public sealed class RingPiece : Node, IPressHandler, IDragHandler
         MoveHelper.DoLocalScale(this, new Vector2(restScale));
         MoveHelper.DoLocalMove(this, cachedPosition);
     }
+
+    public void OnPointerClick(PointerEvent pointer) => PointerClick?.Invoke(this);
 
     public Vector2 ScreenPointToAnchoredPosition(Vector2 point) =>
         Parent!.ToLocal(point) + new Vector2(0, verticalOffset);
