@@ -8,6 +8,9 @@ public static class RingBot
     /// <summary>A free slot is worth a little, so that with nothing to clear the board stays open.</summary>
     const int PerFreeSlot = 10;
 
+    /// <summary>Only a gain this large counts towards the Daily Challenge, so there it is worth chasing.</summary>
+    const int PerDailyGain = 20000;
+
     public static Coords? BestMove(GameController_Rings board) =>
         board.nextRing is { } piece
             ? Targets(board)

@@ -1,0 +1,95 @@
+using Brixolo.Game.Modes.Rings;
+
+namespace Brixolo.Drive;
+
+/// <summary>The ring edition's own screens, as a regular player sees them.</summary>
+public static class RingTour
+{
+    /// <summary>A bottom row one ring short of a line of colour 2, beside a cell one ring short of colour 1.</summary>
+    const string NearlyCleared = """
+        .1. 3.. ...
+        ..4 .0. 5..
+        .2. 2.1 ...
+        """;
+
+    public static readonly Screen Classic = new("rings Classic", game => Play(game, PlayMode.Classic, moves: 6));
+
+    public static readonly Screen[] All =
+    [
+        new("rings start", game => Play(game, PlayMode.Classic, moves: 0)),
+        From(Classic, "rings piece held", Hold),
+        new("rings clear burst", Burst, Lasts: false),
+        From(Classic, "rings stage won", game => WinStage(game)),
+        new("rings Daily Challenge won", game => WinDaily(Daily(game))),
+        new("rings tutorial", game => Play(game, PlayMode.Tutorial, moves: 0)),
+        From(Classic, "rings continue offer", game => Lose(game)),
+    ];
+
+    static Screen From(Screen before, string name, Action<Driver> step) =>
+        new(name, before.Reach + (game => step(game.Wait(1))));
+
+    static void Play(Driver game, PlayMode mode, int moves) =>
+        new Bot(game.Skip(Data.scene_play, mode).Tap(nameof(CtrUI.ScreenTapToPlay))).Play(moves);
+
+    static Driver Daily(Driver game)
+    {
+        GameManager.Instance.dayMM_DailyChallenge = DailyProgress.Caption(game.Now);
+        Play(game, PlayMode.DailyChallenge, moves: 0);
+        return game;
+    }
+
+    /// <summary>Brings the stage to one star short, and earns it with a cell filled in one colour.</summary>
+    static void WinStage(Driver game)
+    {
+        UserProgress.Current.Stage_Exp = GameController_Rings.Flow.max_Stage_Exp - 1;
+        Arrange(game, ".22 ... ...", "2..").DropRing(0, 0).Until("buttonClaimCoins");
+    }
+
+    /// <summary>Earns the day's gains one row of three small rings at a time.</summary>
+    static void WinDaily(Driver game)
+    {
+        while (!game.IsGoalReached)
+            Arrange(game, "..2 ..2 ...", "..2").DropRing(2, 0).SettleRings();
+        game.Until("buttonClaimCoins");
+    }
+
+    static Driver Arrange(Driver game, string bottomRow, string piece)
+    {
+        var board = game.RingBoard;
+        board.Field.Restore(RingPicture.Parse($"... ... ...\n... ... ...\n{bottomRow}").Copy());
+        board.ShowCells();
+        board.SpawnNextRing(RingPicture.Slots(piece));
+        return game.Step();
+    }
+
+    /// <summary>Holds the piece over the board, between two cells, as a player deciding.</summary>
+    static void Hold(Driver game)
+    {
+        var board = game.RingBoard;
+        var over = board.geometry.CanvasPosition(new Coords(1, 0)) + new Vector2(60, -40);
+        game.Runtime.Pointer.Press(game.ToPixel(board.nextRing!.CanvasPosition));
+        game.Step().Runtime.Pointer.Move(game.ToPixel(over));
+        game.Step();
+    }
+
+    /// <summary>Drops the ring that finishes a line and a one-colour cell, and looks as they burst.</summary>
+    static void Burst(Driver game)
+    {
+        Play(game, PlayMode.Classic, moves: 0);
+        var board = game.RingBoard;
+        board.Field.Restore(RingPicture.Parse(NearlyCleared).Copy());
+        board.ShowCells();
+        board.SpawnNextRing(RingPicture.Slots("2.."));
+        game.DropRing(1, 0).Wait(0.3f);
+    }
+
+    /// <summary>Fills every free slot, which ends the game at its next test.</summary>
+    static Driver Lose(Driver game)
+    {
+        var board = game.RingBoard;
+        board.Field.Restore(RingPicture.Parse("267 467 503\n153 720 423\n236 132 465").Copy());
+        board.ShowCells();
+        board.CheckGameOver();
+        return game;
+    }
+}
