@@ -23,6 +23,9 @@ public abstract class BaseGameController<T> : BaseGameController, IPauseHandler
     /// <summary>Stores the game as lost, shuts the board and offers a continue.</summary>
     public void EndGame()
     {
+        // A win on its way leads on through its panel. A Classic board tests again after the stage reset.
+        if (HasUnclaimedWin)
+            return;
         gameState.IsGameOver = true;
         SaveGame();
         OnGameOver();
@@ -66,6 +69,15 @@ public abstract class BaseGameController<T> : BaseGameController, IPauseHandler
             screen.CheckAdsBanner();
         AppStats.LogEvent_AppStats_Event_level_play_type((int)gameMode);
         ThemeController.Instance.SetCurrentTheme(GameManager.Instance.skin_theme);
+    }
+
+    /// <summary>A new game has no score and no stars, is not lost, and has nothing of the last game to undo.</summary>
+    protected void ResetForNewGame()
+    {
+        PlayManager.Instance.score = gameState.Score = 0;
+        UserProgress.Current.Stars = 0;
+        gameState.IsGameOver = false;
+        gameState.ClearSave();
     }
 
     /// <summary>Lays the empty cells and binds the input, before there is a game.</summary>

@@ -44,6 +44,9 @@ public abstract class BaseGameController : Node
     /// <summary>A win is on its way to the level-complete panel, or waits there to be claimed.</summary>
     public virtual bool HasUnclaimedWin => false;
 
+    /// <summary>The game's win was stored as its move was made, with its coins owed already.</summary>
+    public virtual bool HasKeptWin => false;
+
     /// <summary>A booster has been applied and is not yet complete. No other may be used meanwhile.</summary>
     public bool IsBoosterRunning { get; protected set; }
 

@@ -32,6 +32,7 @@ public sealed class GameController1010 : GridBoard<GameState1010>, IFlowBoard
     public GameState State => gameState;
     public Coords GridSize => bricksCount;
     public override bool HasUnclaimedWin => flow.HasUnclaimedWin;
+    public override bool HasKeptWin => flow.Mode.Kept.IsKept;
 
     /// <summary>A move, a booster or a flight of stars has yet to run its course.</summary>
     public bool IsBusy =>
@@ -45,10 +46,7 @@ public sealed class GameController1010 : GridBoard<GameState1010>, IFlowBoard
             if (LoadGame())
                 return;
         }
-        PlayManager.Instance.score = gameState.Score = 0;
-        UserProgress.Current.Stars = 0;
-        gameState.IsGameOver = false;
-        gameState.ClearSave();
+        ResetForNewGame();
         flow.StartNewGame();
         tray.SpawnNewFigures();
         SetStartBoosters();

@@ -37,6 +37,13 @@ static class FlowBoardCells
         from y in Enumerable.Range(0, board.GridSize.Y)
         select new Coords(x, y);
 
+    /// <summary>Each brick's number and world position, column by column.</summary>
+    public static IEnumerable<(int Number, Vector2 Position)> Bricks(this IFlowBoard board) =>
+        from cell in board.AllCells()
+        let number = board.NumberAt(cell)
+        where number is not null
+        select (number.Value, board.WorldPositionOf(cell));
+
     public static int CountStones(this IFlowBoard board) =>
         board.AllCells().Count(cell => board.NumberAt(cell) == NumberedBrick.Stone);
 }

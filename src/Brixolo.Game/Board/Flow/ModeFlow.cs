@@ -78,6 +78,8 @@ public sealed class ModeFlow : Node
             return;
         }
         Mode.Expect(getStars);
+        if (Mode.ReachesGoalWith(flying.Sum()))
+            Mode.KeepWin();
         flights.Delay(FlightTime).Then(Land);
     }
 

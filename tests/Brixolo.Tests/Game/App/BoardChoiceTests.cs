@@ -4,14 +4,7 @@ namespace Brixolo.Tests;
 
 public class BoardChoiceTests
 {
-    /// <summary>A board of its own in Classic only, which starts every game on the first stage.</summary>
-    static readonly BoardChoice Fake = new(
-        "fake",
-        "Fake",
-        Launch.Standard.Playing(
-            new GamePreset("Board_Fake", () => new FakeBoard()) { mode = PlayMode.Classic }
-        )
-    );
+    static readonly BoardChoice Fake = SideFake.Choice;
 
     static Driver Returning(TempFolder folder, BoardChoice board)
     {
@@ -27,7 +20,7 @@ public class BoardChoiceTests
         using var game = Returning(folder, Fake);
 
         game.Skip(Data.scene_play, PlayMode.Classic);
-        Assert.IsType<FakeBoard>(BaseGameController.Current);
+        Assert.IsType<SideFake>(BaseGameController.Current);
         Assert.Equal("Brixolo : Vornaplex (Fake)", GameSession.Setup.Board.WindowTitle);
 
         game.Skip(Data.scene_play, PlayMode.Journey).Tap("ScreenTapToPlay");
@@ -76,22 +69,5 @@ public class BoardChoiceTests
         Assert.Equal("There is no board 'chess'. The boards are: blocks, rings.", said.Trim());
         Assert.NotEqual(0, run.ExitCode);
         Assert.Empty(Directory.GetFiles(folder.Root));
-    }
-
-    sealed class FakeBoard : BaseGameController<GameState>
-    {
-        public override void StartGame()
-        {
-            UserProgress.Current.Stage_Level = 1;
-            SaveGame();
-        }
-
-        public override void SaveGame() => StoreGameState();
-
-        protected override void SetUpBoard() => fieldTransform = Attach(new Node());
-
-        protected override Action<Action>? BoosterAction(BoosterType type, Node target) => null;
-
-        protected override void OnClearGame() { }
     }
 }
