@@ -12,7 +12,10 @@ public static class RingTour
         .2. 2.1 ...
         """;
 
-    public static readonly Screen Classic = new("rings Classic", game => Play(game, PlayMode.Classic, moves: 6));
+    public static readonly Screen Classic = new(
+        "rings Classic",
+        game => Play(game, PlayMode.Classic, moves: 6)
+    );
 
     public static readonly Screen[] All =
     [
@@ -41,7 +44,7 @@ public static class RingTour
     /// <summary>Brings the stage to one star short, and earns it with a cell filled in one colour.</summary>
     static void WinStage(Driver game)
     {
-        UserProgress.Current.Stage_Exp = GameController_Rings.Flow.max_Stage_Exp - 1;
+        UserProgress.Current.Stage_Exp = SideRules.Rings.max_Stage_Exp - 1;
         Arrange(game, ".22 ... ...", "2..").DropRing(0, 0).Until("buttonClaimCoins");
     }
 

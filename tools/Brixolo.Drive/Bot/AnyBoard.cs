@@ -48,7 +48,9 @@ public static class AnyBoard
         public bool IsBoardBusy => game.Rings?.IsBusy ?? game.Figures?.IsBusy ?? false;
 
         public bool IsGoalReached =>
-            game.Rings?.flow.IsGoalReached ?? game.Figures?.flow.IsGoalReached ?? false;
+            (game.Rings is { } rings ? rings.isLevelComplete || rings.HasKeptWin : (bool?)null)
+            ?? game.Figures?.flow.IsGoalReached
+            ?? false;
 
         /// <summary>The cells a booster can be aimed at, as x and y.</summary>
         public int[][] AimCells =>

@@ -8,9 +8,6 @@ public static class RingBot
     /// <summary>A free slot is worth a little, so that with nothing to clear the board stays open.</summary>
     const int PerFreeSlot = 10;
 
-    /// <summary>Only a gain this large counts towards the Daily Challenge, so there it is worth chasing.</summary>
-    const int PerDailyGain = 20000;
-
     public static Coords? BestMove(GameController_Rings board) =>
         board.nextRing is { } piece
             ? Targets(board)
@@ -31,8 +28,6 @@ public static class RingBot
         var turn = round.Land(piece, cell)!;
         round.CheckLines(turn, board.currentColorsCount);
         var free = round.Field.Cells.Sum(each => round.Field[each].FreeStates());
-        return turn.Points
-            + turn.StarCells.Count * GameController_Rings.Flow.PointsPerStar
-            + free * PerFreeSlot;
+        return turn.Points + turn.StarCells.Count * SideRules.Rings.PointsPerStar + free * PerFreeSlot;
     }
 }

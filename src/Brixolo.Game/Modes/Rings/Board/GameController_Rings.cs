@@ -4,22 +4,9 @@ namespace Brixolo.Game.Modes.Rings;
 /// The ring board: a piece of one or two rings at a time is dragged onto a cell with room for it. The rules
 /// decide on plain numbers; the board shows them and hands its stars to the mode flow.
 /// </summary>
-public sealed class GameController_Rings : BaseGameController<GameStateRings>, IFlowBoard
+public sealed class GameController_Rings : SideBoard<GameStateRings>
 {
-    public static readonly FlowRules Flow = new()
-    {
-        max_Stage_Exp = 20,
-        PointsPerStar = 100,
-        TutorialStars = 2,
-        TallyLength = 30,
-        goalStars_Daily = 3,
-        DailyTitle = "Triple",
-        DailyTask = "Win 3 stars at once",
-        DailyGoals = [7, 8, 9, 10, 11],
-    };
-
     public readonly RingNumbers numbers;
-    public readonly ModeFlow flow;
     public readonly RingRound round;
     public readonly RingCell[,] rings;
     public readonly RingGeometry geometry;
@@ -30,12 +17,12 @@ public sealed class GameController_Rings : BaseGameController<GameStateRings>, I
     internal readonly RingMoves moves;
 
     public GameController_Rings(RingNumbers numbers)
+        : base(SideRules.Rings)
     {
         geometry = new RingGeometry(() => fieldTransform, RingNumbers.Side);
         this.numbers = numbers;
         round = new RingRound(new RingField(RingNumbers.Side, RingNumbers.Side));
         rings = new RingCell[RingNumbers.Side, RingNumbers.Side];
-        flow = Attach(ModeFlow.Of(this, Flow));
         moves = Attach(new RingMoves(this));
     }
 
@@ -44,11 +31,8 @@ public sealed class GameController_Rings : BaseGameController<GameStateRings>, I
     public RingField Field => round.Field;
     public RingPiece? nextRing { get; private set; }
     public int currentColorsCount { get; private set; }
-    public override bool HasUnclaimedWin => flow.HasUnclaimedWin;
-    public bool IsBusy => moves.IsRunning || flow.Flying.Count > 0;
-
-    GameState IFlowBoard.State => gameState;
-    Coords IFlowBoard.GridSize => new(Field.Width, Field.Height);
+    public bool IsBusy => moves.IsRunning;
+    public override bool _switchClearStarBricks => moves.IsPayingStars;
 
     public override void StartGame()
     {
@@ -59,12 +43,11 @@ public sealed class GameController_Rings : BaseGameController<GameStateRings>, I
             if (LoadGame())
                 return;
         }
-        PlayManager.Instance.score = gameState.Score = 0;
-        UserProgress.Current.Stars = 0;
-        gameState.IsGameOver = false;
         // Old snapshots belong to an old game, and would only make every save longer.
-        gameState.ClearSave();
+        ResetForNewGame();
         flow.StartNewGame();
+        if (gameMode == PlayMode.Tutorial)
+            SpawnStartingBricks_Tutorial();
         OnScoreUpdate();
         SpawnNextRing();
         SetStartBoosters();
@@ -83,7 +66,7 @@ public sealed class GameController_Rings : BaseGameController<GameStateRings>, I
     }
 
     /// <summary>Only a full board ends the game: every piece is shaped after a cell with room for it.</summary>
-    public void CheckGameOver()
+    public override void CheckGameOver()
     {
         // A win on its way keeps the board open; the stage reset asks again.
         if (Field.IsFull && !moves.IsRunning && !HasUnclaimedWin && !gameState.IsGameOver)
@@ -130,37 +113,20 @@ public sealed class GameController_Rings : BaseGameController<GameStateRings>, I
 
     public Vector2 WorldPositionOf(Coords cell) => geometry.CanvasPosition(cell) / Viewport.WorldUnit;
 
-    int? IFlowBoard.NumberAt(Coords cell) => null;
-
-    void IFlowBoard.PlaceBrick(Coords cell, int number) { }
-
-    /// <summary>This board's Journey is the figure board's, so it has no levels of its own.</summary>
-    Level IFlowBoard.ReadLevel(int number) =>
-        throw new LevelException("The ring board plays no Journey levels.");
-
-    int IFlowBoard.LayOut(Level level, JourneyGoal kind) => 0;
-
     /// <summary>The tutorial's two cells, which one big ring of its colour turns into two stars.</summary>
-    public void SpawnStartingBricks()
+    void SpawnStartingBricks_Tutorial()
     {
-        if (gameMode != PlayMode.Tutorial)
-            return;
-        Field[new Coords(0, 0)].Merge([RingSlots.Empty, 1, 1]);
-        Field[new Coords(2, 0)].Merge([RingSlots.Empty, 0, 1]);
+        Field[new Coords(0, 0)].Merge([RingSlots.Empty, RingDeal.TutorialColor, RingDeal.TutorialColor]);
+        Field[new Coords(2, 0)].Merge([RingSlots.Empty, 0, RingDeal.TutorialColor]);
         ShowCells();
+        Log.Info(" SpawnStartingBricks_Tutorial() ");
     }
 
+    /// <summary>A game over held back while a stage was being won is tested again on the new stage.</summary>
     public override void Reset_AfterStageLevelUp()
     {
-        flow.Reset_AfterStageLevelUp();
+        base.Reset_AfterStageLevelUp();
         CheckGameOver();
-    }
-
-    public override void CheckNoUsingBooster()
-    {
-        isUsingBooster = false;
-        if (!gameState.IsGameOver && !HasUnclaimedWin)
-            screen.IsBlocked = false;
     }
 
     /// <summary>Clears by the preset's kind; a kind this board cannot do leaves it as it is.</summary>

@@ -13,11 +13,15 @@ sealed class RingMoves(GameController_Rings board) : Behaviour
     const float StarDelay = 0.5f;
 
     int running;
+    int paying;
 
     RingField Field => board.Field;
 
     /// <summary>A turn has not yet dealt its next piece, or its stars are still to be paid.</summary>
     public bool IsRunning => running > 0;
+
+    /// <summary>A star step is handing out its stars.</summary>
+    public bool IsPayingStars => paying > 0;
 
     public void OnPiecePressed(RingPiece piece)
     {
@@ -133,13 +137,15 @@ sealed class RingMoves(GameController_Rings board) : Behaviour
             var total = turn.StarCells.Count;
             if (total == 0)
                 return;
+            paying++;
             foreach (var cell in turn.StarCells)
             {
                 CommonUI.Current._GetStars_Game.GetItemStars_Game(1, board.WorldPositionOf(cell));
                 board.screen.ShowScoreComment();
             }
-            board.flow.RecordMultipleStars(total);
-            board.flow.UpdateGetStars(total);
+            board.flow.Gains.UpdateGetStars(total);
+            board.flow.Gains.RecordMultipleStars(total);
+            paying--;
             if (total > 1)
                 CommonUI.Current._GetStars_Game.GetItemStars_Multiple(
                     total,

@@ -22,7 +22,7 @@ public class RingBoardTests
             var colors = game.RingBoard.currentColorsCount;
             var turn = round.Land(piece, cell)!;
             round.CheckLines(turn, colors);
-            score += turn.Points + turn.StarCells.Count * GameController_Rings.Flow.PointsPerStar;
+            score += turn.Points + turn.StarCells.Count * SideRules.Rings.PointsPerStar;
 
             game.DropRing(cell.X, cell.Y).SettleRings();
 
@@ -40,7 +40,7 @@ public class RingBoardTests
 
         Assert.Equal("... ... ...\n... ... ...\n... ... .0.", game.RingPicture);
         Assert.Equal(2, UserProgress.Current.Stars);
-        Assert.Equal(2 * GameController_Rings.Flow.PointsPerStar, game.RingBoard.gameState.Score);
+        Assert.Equal(2 * SideRules.Rings.PointsPerStar, game.RingBoard.gameState.Score);
     }
 
     [Fact]
@@ -77,5 +77,22 @@ public class RingBoardTests
 
         Assert.Equal("... ... ...\n.2. ... ...\n1.. ... ..3", resumed.RingPicture);
         Assert.Equal([-1, 4, -1], resumed.RingBoard.nextRing!.Slots);
+    }
+
+    [Fact]
+    public void A_new_player_first_wins_the_ring_tutorial_with_one_drop_and_goes_on_to_the_journey()
+    {
+        using var game = new Driver(new DriveOptions { Board = Boards.Named("rings") });
+
+        game.Until("Agree and play").Tap("Agree and play").Until(Data.scene_play);
+        Assert.Equal(PlayMode.Tutorial, game.RingBoard.gameMode);
+        game.Tap("ScreenTapToPlay").DropRing(0, 0);
+
+        Assert.Equal(Outcome.Won, new Bot(game).Play());
+        // As after the figure tutorial, the first Journey level follows, which is the figure board's.
+        game.Until("buttonStart_AfterTutorial").Tap("buttonStart_AfterTutorial").Until("Journey Lv.1");
+        Assert.IsType<GameController1010>(BaseGameController.Current);
+        Assert.True(TutorialProgress.IsDone);
+        Assert.Empty(game.Errors);
     }
 }
