@@ -5,10 +5,10 @@ namespace Brixolo.Drive;
 /// <summary>The ring edition's own screens, as a regular player sees them.</summary>
 public static class RingTour
 {
-    /// <summary>A bottom row one ring short of a line of colour 2, beside a cell one ring short of colour 1.</summary>
-    const string NearlyCleared = """
-        .1. 3.. ...
-        ..4 .0. 5..
+    /// <summary>A bottom row and a right column, each one ring of colour 2 short of a line.</summary>
+    public const string NearlyCleared = """
+        .1. 3.. .2.
+        ..4 .0. 5.2
         .2. 2.1 ...
         """;
 
@@ -45,21 +45,25 @@ public static class RingTour
     static void WinStage(Driver game)
     {
         UserProgress.Current.Stage_Exp = SideRules.Rings.max_Stage_Exp - 1;
-        Arrange(game, ".22 ... ...", "2..").DropRing(0, 0).Until("buttonClaimCoins");
+        Arrange(game, $"{Empty}\n.22 ... ...", "2..").DropRing(0, 0).Until("buttonClaimCoins");
     }
 
     /// <summary>Earns the day's gains one row of three small rings at a time.</summary>
     static void WinDaily(Driver game)
     {
         while (!game.IsGoalReached)
-            Arrange(game, "..2 ..2 ...", "..2").DropRing(2, 0).SettleRings();
+            Arrange(game, $"{Empty}\n..2 ..2 ...", "..2").DropRing(2, 0).SettleRings();
         game.Until("buttonClaimCoins");
     }
 
-    static Driver Arrange(Driver game, string bottomRow, string piece)
+    /// <summary>Two empty rows, to go above a bottom row.</summary>
+    public const string Empty = "... ... ...\n... ... ...";
+
+    /// <summary>Lays out the board and deals the piece, in the pictures of <see cref="RingPicture"/>.</summary>
+    public static Driver Arrange(Driver game, string picture, string piece)
     {
         var board = game.RingBoard;
-        board.Field.Restore(RingPicture.Parse($"... ... ...\n... ... ...\n{bottomRow}").Copy());
+        board.Field.Restore(RingPicture.Parse(picture).Copy());
         board.ShowCells();
         board.SpawnNextRing(RingPicture.Slots(piece));
         return game.Step();
@@ -80,10 +84,7 @@ public static class RingTour
     {
         Play(game, PlayMode.Classic, moves: 0);
         var board = game.RingBoard;
-        board.Field.Restore(RingPicture.Parse(NearlyCleared).Copy());
-        board.ShowCells();
-        board.SpawnNextRing(RingPicture.Slots("2.."));
-        game.DropRing(1, 0).Wait(0.3f);
+        Arrange(game, NearlyCleared, "2..").DropRing(2, 0).Wait(0.15f);
     }
 
     /// <summary>Fills every free slot, which ends the game at its next test.</summary>

@@ -32,6 +32,7 @@ public sealed class GameController_Rings : SideBoard<GameStateRings>
     public RingPiece? nextRing { get; private set; }
     public int currentColorsCount { get; private set; }
     public bool IsBusy => moves.IsRunning;
+    public override string ContinueMessage => "Clear a column\nand play on?";
     public override bool _switchClearStarBricks => moves.IsPayingStars;
 
     public override void StartGame()

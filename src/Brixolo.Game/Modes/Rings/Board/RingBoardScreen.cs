@@ -41,6 +41,8 @@ public static class RingBoardScreen
             }
         )
             board.fieldAnimator.On(trigger, () => board.ScaleTo(scale, 0.25f).Unscaled());
+        if (board.gameMode == PlayMode.Tutorial)
+            board.Add(new RingTutorialHint(board));
         return board;
     }
 }

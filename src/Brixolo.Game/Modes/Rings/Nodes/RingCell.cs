@@ -22,6 +22,8 @@ public sealed class RingCell : Brick
     public RingCell(float side)
     {
         Size = new Vector2(side);
+        // The outline lies beneath the rings, so that a cell that takes the piece still shows its rings plainly.
+        Add(new Picture(RingArt.Outline, side).Hidden().As(out outline));
         rings =
         [
             .. Enumerable
@@ -29,7 +31,6 @@ public sealed class RingCell : Brick
                 .Select(_ => new Picture(side: side) { Detail = 1.8f }.Hidden()),
         ];
         Add(rings);
-        Add(new Picture(RingArt.Outline, side).Hidden().As(out outline));
         Add(
             new Picture(RingArt.Clear, side * 1.2f) { Detail = 1.6f }
                 .Hidden()

@@ -1,0 +1,65 @@
+namespace Brixolo.Game.Modes.Rings;
+
+/// <summary>Shows the tutorial's one move: the hand carries the piece to the cell that it fills with one colour.</summary>
+public sealed class RingTutorialHint : Node
+{
+    const string Lesson = "Fill a cell with one colour: that colour leaves the whole board!";
+    const float LessonY = -800;
+    const float DragTime = 1;
+    const float FadeTime = 0.25f;
+    const float RestTime = 0.6f;
+
+    static readonly Vector2 Fingertip = new(0.31f, 0.92f);
+    static readonly Coords Target = new(0, 0);
+
+    readonly GameController_Rings board;
+    readonly Routine acting;
+    readonly Node hand;
+
+    public RingTutorialHint(GameController_Rings board)
+    {
+        this.board = board;
+        acting = new Routine(this);
+        this.OnLayer(Layer.Comments)
+            .With(
+                new Label("HOW TO PLAY", Lettering.Heading).At(0, TopBar.Y),
+                new Well(Corner.Pill) { new Label(Lesson, Lettering.Detail).Sized(940, 0) }
+                    .Sized(1004, 104)
+                    .At(0, LessonY),
+                new Picture(Icons.Hand, 170).Pivoted(Fingertip).As(out hand).Faded(0)
+            );
+    }
+
+    protected override void Start() => Teach().Forget();
+
+    /// <summary>Acts the drag out until the piece is taken up, and again whenever it is let go without a win.</summary>
+    async Task Teach()
+    {
+        while (!board.isLevelComplete && !board.HasKeptWin)
+        {
+            if (board.isTapToPlay || board.nextRing is not { IsHeld: false } piece)
+            {
+                hand.Alpha = 0;
+                await acting.NextFrame();
+                continue;
+            }
+            await ActOut(piece);
+        }
+        hand.FadeTo(0, FadeTime);
+    }
+
+    async Task ActOut(RingPiece piece)
+    {
+        var from = ToLocal(piece.CanvasPosition);
+        var to = ToLocal(board.geometry.CanvasPosition(Target));
+        hand.At(from.X, from.Y).FadeTo(1, FadeTime);
+        await acting.Delay(2 * FadeTime);
+        hand.ScaleTo(0.85f, FadeTime);
+        await acting.Delay(FadeTime);
+        hand.MoveTo(to, DragTime).Ease(Ease.InOutCubic);
+        await acting.Delay(DragTime + FadeTime);
+        hand.ScaleTo(1, FadeTime);
+        hand.FadeTo(0, FadeTime);
+        await acting.Delay(RestTime);
+    }
+}
