@@ -80,6 +80,22 @@ public class RingBoardTests
     }
 
     [Fact]
+    public void A_record_without_a_playable_piece_starts_a_new_game_over_its_cells()
+    {
+        using var game = Rings.Classic(board: "... ... ...\n.2. ... ...\n1.. ... ..3", piece: ".4.");
+        var state = game.RingBoard.gameState;
+        (state.Score, state.Colors) = (5000, 4);
+        state.SetNextRings([]);
+        UserProgress.Current.SaveGameState(game.RingBoard.Name);
+
+        using var resumed = game.Resume();
+
+        Assert.Equal("... ... ...\n.2. ... ...\n1.. ... ..3", resumed.RingPicture);
+        Assert.Equal(0, resumed.RingBoard.gameState.Score);
+        Assert.Contains(resumed.RingTargets, _ => true);
+    }
+
+    [Fact]
     public void A_new_player_first_wins_the_ring_tutorial_with_one_drop_and_goes_on_to_the_journey()
     {
         using var game = new Driver(new DriveOptions { Board = Boards.Named("rings") });

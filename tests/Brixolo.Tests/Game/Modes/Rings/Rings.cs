@@ -15,7 +15,8 @@ public static class Rings
         DriveOptions? options = null
     )
     {
-        options = (options ?? new DriveOptions()) with { Launch = RingsLaunch.Launch };
+        // A test that puts together its own launch keeps it; the rest play the ring edition as it ships.
+        options ??= new DriveOptions { Board = Boards.Named("rings") };
         var game = Start.In(Data.scene_play, mode, options).Begin();
         return game.ArrangeRings(board, piece);
     }
