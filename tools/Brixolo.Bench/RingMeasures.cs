@@ -50,6 +50,8 @@ static class RingMeasures
             board.geometry.CanvasPosition(new(2, 1))
         );
         game.Runtime.Pointer.Press(game.ToPixel(board.nextRing!.CanvasPosition));
+        if (!game.Step().RingBoard.nextRing!.IsHeld)
+            throw new DriveException("The piece was not picked up.");
         return (driven, frame) =>
         {
             var t = MathF.Abs(frame % Lap / (Lap / 2f) - 1);
@@ -67,6 +69,8 @@ static class RingMeasures
         game.Runtime.Pointer.Press(game.ToPixel(board.nextRing.CanvasPosition));
         game.Step().Runtime.Pointer.Move(game.ToPixel(to));
         game.Step().Runtime.Renderer.ReadAhead();
+        // The board as it was laid out is drawn first, as a player would have seen it before letting go.
+        meter.Frames(game, 4 * Lap, (driven, _) => driven.Runtime.Renderer.Invalidate(), whole: true);
         var run = meter.Frames(
             game,
             TurnFrames,

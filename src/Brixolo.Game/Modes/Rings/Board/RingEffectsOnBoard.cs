@@ -39,18 +39,25 @@ static class RingBoardEffects
     static SKColor Tint(int color) => RingArt.Tint(ThemeController.Instance.CurrentTheme, color);
 }
 
-/// <summary>A bar of light laid along a line of cells, which thins away.</summary>
-sealed class LineVFX : Picture
+/// <summary>A bar of light in the line's colour, laid along its cells, which thins away.</summary>
+/// <remarks>Flat colour with a white core, since a painted picture this long would cost its first frame dearly.</remarks>
+sealed class LineVFX : Node
 {
+    const float CoreShare = 0.3f;
+
     readonly float time;
 
     public LineVFX(GameController_Rings board, RingsLine line, SKColor color, float time)
-        : base(RingArt.Line)
     {
         var (first, last) = (board.geometry.Position(line.rings[0]), board.geometry.Position(line.rings[^1]));
         var (span, side) = (last - first, board.geometry.CellSide);
-        (Size, Color, Detail) = (new Vector2(side * 0.5f, span.Length() + side), color, 1.2f);
-        Rotation = float.RadiansToDegrees(MathF.Atan2(span.X, span.Y)) * -1;
+        var size = new Vector2(side * 0.45f, span.Length() + side * 0.8f);
+        Size = size;
+        Add(new Fill(color.WithAlpha(200), size.X / 2).Stretched());
+        Add(
+            new Fill(SKColors.White, size.X * CoreShare / 2).Sized(size.X * CoreShare, size.Y - size.X * 0.4f)
+        );
+        Rotation = -float.RadiansToDegrees(MathF.Atan2(span.X, span.Y));
         this.At(Anchor.BottomLeft, (first.X + last.X) / 2, (first.Y + last.Y) / 2);
         this.time = time;
     }

@@ -11,7 +11,6 @@ public static class RingArt
 
     public static readonly Sprite Outline = new($"{Folder}ring-outline.svg");
     public static readonly Sprite Clear = new($"{Folder}ring-clear.svg");
-    public static readonly Sprite Line = new($"{Folder}ring-line.svg");
 
     /// <summary>The ring of a slot in a colour's mark, drawn in greys for the theme's colour to tint.</summary>
     public static Sprite Ring(int slot, int color) => new($"{Folder}{Sizes[slot]}.svg", color % Marks, Marks);
