@@ -20,7 +20,7 @@ public static class Commands
         ["wheel"] = (game, rest) => Wheel(game, Numbers(rest, 3)),
         ["drop"] = (game, rest) => Drop(game, Integers(rest, 3)),
         ["cell"] = (game, rest) => TapCell(game, Integers(rest, 2)),
-        ["slot"] = (game, rest) => TapSlot(game, Integers(rest, 1)[0]),
+        ["slot"] = (game, rest) => BoardPlays.For(game).TapSlot(game, Integers(rest, 1)[0]),
         ["key"] = (game, rest) => game.Press(KeyNamed(rest)),
         ["type"] = (game, rest) => game.Type(rest),
         ["clock"] = (game, rest) => game.Now = DateTime.Parse(rest),
@@ -44,17 +44,7 @@ public static class Commands
             buttons = game.Sight.Buttons,
             errors = game.Errors,
         },
-        ["board"] = game =>
-            game.PlaysRings
-                ? game.RingAnswer
-                : new
-                {
-                    width = game.Board.bricksCount.X,
-                    height = game.Board.bricksCount.Y,
-                    score = game.Score,
-                    cells = game.Cells,
-                    hand = game.Hand,
-                },
+        ["board"] = game => BoardPlays.For(game).Answer(game),
     };
 
     public static JsonObject Run(Driver game, string line)
@@ -89,29 +79,9 @@ public static class Commands
 
     static Vector2 Pixel(string text) => new(Numbers(text, 2));
 
-    static void Drop(Driver game, int[] n)
-    {
-        if (game.PlaysRings)
-            game.DropRing(n[0], n[1], n[2]);
-        else
-            game.Drop(n[0], n[1], n[2]);
-    }
+    static void Drop(Driver game, int[] n) => BoardPlays.For(game).Drop(game, n[0], n[1], n[2]);
 
-    static void TapSlot(Driver game, int slot)
-    {
-        if (game.PlaysRings)
-            game.TapRing(slot);
-        else
-            game.TapSlot(slot);
-    }
-
-    static void TapCell(Driver game, int[] n)
-    {
-        if (game.PlaysRings)
-            game.TapRingCell(n[0], n[1]);
-        else
-            game.TapCell(n[0], n[1]);
-    }
+    static void TapCell(Driver game, int[] n) => BoardPlays.For(game).TapCell(game, n[0], n[1]);
 
     static int[] Integers(string text, int count) => [.. Numbers(text, count).Select(number => (int)number)];
 

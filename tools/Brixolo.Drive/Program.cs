@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brixolo.Desktop.Launch;
 using Brixolo.Drive;
 
 var dataDir = new Option<string>("--data-dir")

@@ -73,3 +73,17 @@ public static class RingPlay
                 : [];
     }
 }
+
+/// <summary>The ring board: one piece in slot 0, and each cell as x, y and its three slots.</summary>
+sealed class RingBoardPlay : IBoardPlay
+{
+    public bool Plays(BaseGameController board) => board is GameController_Rings;
+
+    public object Answer(Driver game) => game.RingAnswer;
+
+    public Driver Drop(Driver game, int slot, int x, int y) => game.DropRing(slot, x, y);
+
+    public Driver TapCell(Driver game, int x, int y) => game.TapRingCell(x, y);
+
+    public Driver TapSlot(Driver game, int slot) => game.TapRing(slot);
+}

@@ -3,14 +3,15 @@ using Brixolo.Game.App;
 
 namespace Brixolo.Desktop.Launch;
 
-/// <summary><c>--board NAME</c>: a name from the list of boards, which an unknown one is refused with.</summary>
+/// <summary><c>--board NAME</c>: a name from the list of boards. The driver takes it too, also after its commands.</summary>
 static class BoardOption
 {
-    public static Option<BoardChoice> Create(string description) =>
+    public static Option<BoardChoice> Create() =>
         new("--board")
         {
-            Description = description,
+            Description = $"The board to play: {Boards.Names()}",
             HelpName = "name",
+            Recursive = true,
             DefaultValueFactory = _ => Boards.Default,
             CustomParser = given =>
             {

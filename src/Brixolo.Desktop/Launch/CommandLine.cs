@@ -17,7 +17,7 @@ static class CommandLine
         };
         var software = new Option<bool>("--software") { Description = "Draw without the graphics card" };
         var developer = new Option<bool>("--developer") { Description = "Turn on the developer's tools" };
-        var board = BoardOption.Create($"The board to play: {Boards.Names()}");
+        var board = BoardOption.Create();
 
         var command = new RootCommand("Brixolo, a block puzzle.") { dataFolder, software, developer, board };
         command.SetAction(given =>

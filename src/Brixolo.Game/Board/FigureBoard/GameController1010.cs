@@ -206,7 +206,7 @@ public sealed class GameController1010 : GridBoard<GameState1010>, IFlowBoard
         foreach (var (cell, stored) in field.Cells.Zip(gameState.GetField()))
             if (StoredCell.NumberOf(stored) is { } number)
                 SpawnBrick(cell, number);
-        tray.Restore(gameState.GetFigures(), gameState.GetFigureRotations());
+        tray.Restore(gameState.GetFigures(), gameState.GetFigureRotations(), gameState.GetFigureIndexes());
         PlayManager.Instance.score = gameState.Score;
         flow.SetStateGameMode();
         RestartMoves(Unsettled.Read(Name, gameState, field));

@@ -31,7 +31,7 @@ public sealed class GameStarter(IReadOnlyList<GamePreset> presets) : Node
         reportedGameOver = false;
         UserProgress.Current.CurrentGameId = Preset.name;
         currentGame = Preset.gamePrefab().Named(Preset.name);
-        currentGame.screen = ctrlUI;
+        currentGame.screen = (IPlayScreen?)ctrlUI ?? IPlayScreen.None;
         currentGame.GameOver += OnGameOver;
         boardParent.Add(currentGame);
         boosters.Fill(Preset);

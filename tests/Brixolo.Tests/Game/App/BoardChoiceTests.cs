@@ -66,7 +66,7 @@ public class BoardChoiceTests
         var said = run.StandardError.ReadToEnd();
         run.WaitForExit();
 
-        Assert.Equal("There is no board 'chess'. The boards are: blocks, rings.", said.Trim());
+        Assert.Equal($"There is no board 'chess'. The boards are: {Boards.Names()}.", said.Trim());
         Assert.NotEqual(0, run.ExitCode);
         Assert.Empty(Directory.GetFiles(folder.Root));
     }

@@ -48,6 +48,13 @@ sealed class SideFake() : SideBoard<GameState>(SideRules.Rings)
 
     public override void StartGame()
     {
+        // A Classic game that has scored is taken up again.
+        if (gameMode == PlayMode.Classic && gameState is { IsGameOver: false, Score: > 0 })
+        {
+            PlayManager.Instance.score = gameState.Score;
+            flow.SetStateGameMode();
+            return;
+        }
         ResetForNewGame();
         flow.StartNewGame();
         SetStartBoosters();

@@ -20,6 +20,7 @@ public sealed class ClassicMode : Mode
         Board.SpawnStartingBricks();
         GameManager.Instance.continue_no = 0;
         Progress.Stars_ThisStage = 0;
+        Board.State.BestsAtStart = Bests.Stored();
         // Before the event, which would otherwise name the stage on which the last game ended.
         SetInitialState();
         Event_PlayStats_Progress_Start();
@@ -29,6 +30,8 @@ public sealed class ClassicMode : Mode
 
     public override void SetState()
     {
+        // A game saved before its records were kept can only be measured against them as they are now.
+        Board.State.BestsAtStart ??= Bests.Stored();
         // A game that was left between its last star and the panel still has its win coming.
         var isWon = Progress.Stage_Exp < ExpWrap && ReachesGoalWith(0);
         CheckExpMax(keepExp: isWon);

@@ -33,6 +33,10 @@ public class GameNavigationTests
 
         navigation.MinimizeCurrentGame(true);
         Assert.Equal((0.6f, 0), (game.Wait(0.3f).Board.Scale.X, Time.Scale));
+        // A pause of its own that comes and goes meanwhile does not set the game going.
+        var pause = game.Runtime.Stage.Scene.Attach(new Pause());
+        pause.Active = false;
+        Assert.Equal(0, Time.Scale);
 
         navigation.OnLastChance();
         Assert.Equal((1, ""), (game.Wait(0.3f).Board.Scale.X, game.Picture));
