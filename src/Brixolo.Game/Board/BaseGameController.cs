@@ -52,6 +52,11 @@ public abstract class BaseGameController : Node
 
     public virtual string ContinueMessage => ContinueOffer;
 
+    /// <summary>What the won tutorial's panel teaches next. The figure board's is the default.</summary>
+    public const string FigureLesson = "Bigger groups burst into more stars, and full lines clear.";
+
+    public virtual string TutorialLesson => FigureLesson;
+
     /// <summary>A booster has been applied and is not yet complete. No other may be used meanwhile.</summary>
     public bool IsBoosterRunning { get; protected set; }
 

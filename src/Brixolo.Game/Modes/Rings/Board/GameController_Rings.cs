@@ -33,6 +33,8 @@ public sealed class GameController_Rings : SideBoard<GameStateRings>
     public int currentColorsCount { get; private set; }
     public bool IsBusy => moves.IsRunning;
     public override string ContinueMessage => "Clear a column\nand play on?";
+    public override string TutorialLesson =>
+        "A row, column or diagonal that shares a colour clears it for points.";
     public override bool _switchClearStarBricks => moves.IsPayingStars;
 
     public override void StartGame()

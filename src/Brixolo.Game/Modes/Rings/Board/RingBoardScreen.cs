@@ -5,7 +5,7 @@ public static class RingBoardScreen
 {
     const float FieldWidth = 810;
     const float FieldY = 68;
-    const float HolderY = -600;
+    const float HolderY = -530;
 
     /// <summary>At rest the piece is a little smaller than a cell, and grows to a cell's size when held.</summary>
     const float RestScale = 0.72f;
