@@ -14,32 +14,19 @@ public static class RingTour
 
     public static readonly Screen Classic = new(
         "rings Classic",
-        game => Play(game, PlayMode.Classic, moves: 6)
+        game => Tour.Play(game, PlayMode.Classic, moves: 6)
     );
 
     public static readonly Screen[] All =
     [
-        new("rings start", game => Play(game, PlayMode.Classic, moves: 0)),
-        From(Classic, "rings piece held", Hold),
+        new("rings start", game => Tour.Play(game, PlayMode.Classic, moves: 0)),
+        Tour.From(Classic, "rings piece held", Hold),
         new("rings clear burst", Burst, Lasts: false),
-        From(Classic, "rings stage won", game => WinStage(game)),
-        new("rings Daily Challenge won", game => WinDaily(Daily(game))),
-        new("rings tutorial", game => Play(game, PlayMode.Tutorial, moves: 0)),
-        From(Classic, "rings continue offer", game => Lose(game)),
+        Tour.From(Classic, "rings stage won", game => WinStage(game)),
+        new("rings Daily Challenge won", game => WinDaily(Tour.Daily(game, moves: 0))),
+        new("rings tutorial", game => Tour.Play(game, PlayMode.Tutorial, moves: 0)),
+        Tour.From(Classic, "rings continue offer", game => Lose(game)),
     ];
-
-    static Screen From(Screen before, string name, Action<Driver> step) =>
-        new(name, before.Reach + (game => step(game.Wait(1))));
-
-    static void Play(Driver game, PlayMode mode, int moves) =>
-        new Bot(game.Skip(Data.scene_play, mode).Tap(nameof(CtrUI.ScreenTapToPlay))).Play(moves);
-
-    static Driver Daily(Driver game)
-    {
-        GameManager.Instance.dayMM_DailyChallenge = DailyProgress.Caption(game.Now);
-        Play(game, PlayMode.DailyChallenge, moves: 0);
-        return game;
-    }
 
     /// <summary>Brings the stage to one star short, and earns it with a cell filled in one colour.</summary>
     static void WinStage(Driver game)
@@ -82,7 +69,7 @@ public static class RingTour
     /// <summary>Drops the ring that finishes a line and a one-colour cell, and looks as they burst.</summary>
     static void Burst(Driver game)
     {
-        Play(game, PlayMode.Classic, moves: 0);
+        Tour.Play(game, PlayMode.Classic, moves: 0);
         var board = game.RingBoard;
         Arrange(game, NearlyCleared, "2..").DropRing(2, 0).Wait(0.15f);
     }

@@ -40,12 +40,8 @@ public sealed class GameController_Rings : SideBoard<GameStateRings>
     public override void StartGame()
     {
         SpawnRingBricks();
-        if (gameMode == PlayMode.Classic)
-        {
-            gameState.TopScore = GameData.BestScore;
-            if (LoadGame())
-                return;
-        }
+        if (ResumeClassic(LoadGame))
+            return;
         // Old snapshots belong to an old game, and would only make every save longer.
         ResetForNewGame();
         flow.StartNewGame();

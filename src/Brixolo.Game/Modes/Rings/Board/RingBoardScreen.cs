@@ -32,15 +32,7 @@ public static class RingBoardScreen
             new Node("LineParent").Sized(FieldWidth).At(0, FieldY).As(out board.lineParent),
             new Node("NextRingParent").Sized(cell).At(0, HolderY).As(out board.nextRingParent)
         );
-        foreach (
-            var (trigger, scale) in new[]
-            {
-                (GameStarter.Big, 1),
-                (GameStarter.Middle, 0.85f),
-                (GameStarter.Small, 0.6f),
-            }
-        )
-            board.fieldAnimator.On(trigger, () => board.ScaleTo(scale, 0.25f).Unscaled());
+        GameStarter.FollowSizes(board);
         if (board.gameMode == PlayMode.Tutorial)
             board.Add(new RingTutorialHint(board));
         return board;

@@ -4,12 +4,10 @@ namespace Brixolo.Game.Modes.Rings;
 public sealed class RingTutorialHint : Node
 {
     const string Lesson = "Fill a cell with one colour: that colour leaves the whole board!";
-    const float LessonY = -800;
     const float DragTime = 1;
     const float FadeTime = 0.25f;
     const float RestTime = 0.6f;
 
-    static readonly Vector2 Fingertip = new(0.31f, 0.92f);
     static readonly Coords Target = new(0, 0);
 
     readonly GameController_Rings board;
@@ -21,13 +19,7 @@ public sealed class RingTutorialHint : Node
         this.board = board;
         acting = new Routine(this);
         this.OnLayer(Layer.Comments)
-            .With(
-                new Label("HOW TO PLAY", Lettering.Heading).At(0, TopBar.Y),
-                new Well(Corner.Pill) { new Label(Lesson, Lettering.Detail).Sized(940, 0) }
-                    .Sized(1004, 104)
-                    .At(0, LessonY),
-                new Picture(Icons.Hand, 170).Pivoted(Fingertip).As(out hand).Faded(0)
-            );
+            .With(HintFrame.Heading(), HintFrame.Lesson(Lesson), HintFrame.Hand().As(out hand));
     }
 
     protected override void Start() => Teach().Forget();
