@@ -30,6 +30,9 @@ public sealed class GameController_Rings : SideBoard<GameStateRings>
 
     public RingField Field => round.Field;
     public RingPiece? nextRing { get; private set; }
+
+    /// <summary>The cell that took the last piece.</summary>
+    public Coords? currentRing { get; internal set; }
     public int currentColorsCount { get; private set; }
     public bool IsBusy => moves.IsRunning;
     public override string ContinueMessage => "Clear a column\nand play on?";
@@ -78,6 +81,15 @@ public sealed class GameController_Rings : SideBoard<GameStateRings>
     {
         PlayManager.Instance.score = gameState.Score = gameState.Score.Plus(points);
         OnScoreUpdate();
+    }
+
+    /// <summary>Now and then a coin for the cell that took the last piece, as often as the numbers say.</summary>
+    public void GetCoins()
+    {
+        if (currentRing is not { } cell || Rng.Range(0f, 1f) >= numbers.coinProbability)
+            return;
+        UserProgress.Current.Coins = UserProgress.Current.Coins.Plus(1);
+        this.ShowCoin(cell);
     }
 
     /// <summary>Shows the rules' slots on every cell.</summary>

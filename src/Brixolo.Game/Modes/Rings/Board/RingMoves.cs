@@ -39,6 +39,7 @@ sealed class RingMoves(GameController_Rings board) : Behaviour
         foreach (var ring in board.rings)
             ring.effects.ResetScale();
         var turn = board.round.Land(piece.Slots, cell)!;
+        board.currentRing = cell;
         board.TakePiece();
         board.ShowCells();
         board.soundCollection.Play(SoundId.Landing);

@@ -44,6 +44,18 @@ public class RingBoardTests
     }
 
     [Fact]
+    public void A_quick_next_drop_keeps_the_stars_that_the_last_one_has_yet_to_pay()
+    {
+        using var game = Rings.Classic(board: "... ... ...\n... ... ...\n.11 ... .01", piece: "1..");
+
+        game.DropRing(0, 0).Until(() => game.RingBoard.nextRing is not null, "The next piece");
+        var cell = game.RingTargets.First();
+        game.DropRing(cell.X, cell.Y).SettleRings();
+
+        Assert.Equal(2, UserProgress.Current.Stars);
+    }
+
+    [Fact]
     public void A_release_off_the_board_or_over_a_cell_without_room_keeps_the_piece()
     {
         using var game = Rings.Classic(board: "... ... ...\n... ... ...\n1.. ... ...", piece: "2..");

@@ -78,6 +78,47 @@ public class RingBoosterTests
     }
 
     [Fact]
+    public void Removing_the_piece_aimed_before_it_is_dealt_waits_for_it()
+    {
+        using var game = WithEveryBooster();
+
+        game.DropRing(0, 2).Tap(nameof(BoosterType.RemoveFigure));
+        Assert.Null(game.RingBoard.nextRing);
+        Assert.True(game.RingBoard.isBoosterSelected);
+        game.SettleRings();
+        var dealt = game.RingBoard.nextRing!;
+        Assert.Equal(game.RingBoard.HighlightSortingOrder, dealt.SortingOrder);
+        game.TapRing(0).SettleRings();
+
+        Assert.True(dealt.IsDestroyed);
+        Assert.NotNull(game.RingBoard.nextRing);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_coin_comes_as_often_as_the_numbers_say()
+    {
+        var preset = new GamePreset(
+            "Rings_Classic",
+            () => RingBoardScreen.Build(new RingNumbers { coinProbability = 1 })
+        )
+        {
+            mode = PlayMode.Classic,
+        };
+        using var game = Rings.Classic(
+            Board,
+            piece: "..0",
+            new DriveOptions { Board = Boards.Named("rings"), Launch = RingsLaunch.Launch.Playing(preset) }
+        );
+        var coins = UserProgress.Current.Coins;
+
+        game.DropRing(0, 2).SettleRings();
+        game.RingBoard.GetCoins();
+
+        Assert.Equal(coins + 1, UserProgress.Current.Coins);
+    }
+
+    [Fact]
     public void Undo_takes_back_one_drop_at_a_time_with_its_piece()
     {
         using var game = WithEveryBooster();
