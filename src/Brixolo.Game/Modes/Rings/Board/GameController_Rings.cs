@@ -26,8 +26,6 @@ public sealed class GameController_Rings : SideBoard<GameStateRings>
         moves = Attach(new RingMoves(this));
     }
 
-    public static GameController_Rings? instance => Current as GameController_Rings;
-
     public RingField Field => round.Field;
     public RingPiece? nextRing { get; private set; }
 
@@ -183,54 +181,14 @@ public sealed class GameController_Rings : SideBoard<GameStateRings>
     protected override void OnClearGame() => TakePiece();
 
     /// <summary>Every booster empties whole cells or deals afresh; none of them is taken back by an undo.</summary>
-    protected override Action<Action>? BoosterAction(BoosterType type, Node target)
-    {
-        var cell = target is RingCell aimed ? CellOf(aimed) : (Coords?)null;
-        switch (type, cell, target)
-        {
-            case (BoosterType.ClearBrick, { } at, _):
-                return done => Struck(RingClearings.Cell(at), done);
-            case (BoosterType.Explosion, _, _):
-                return done => Struck(RingClearings.Explosion(Field), done);
-            case (BoosterType.ClearHorizontalLine, { } at, _):
-                return done => Struck(RingClearings.Row(Field, at.Y), done);
-            case (BoosterType.ClearVerticalLine, { } at, _):
-                return done => Struck(RingClearings.Column(Field, at.X), done);
-            case (BoosterType.RemoveFigure, _, RingPiece piece) when piece == nextRing:
-                return done =>
-                {
-                    SpawnNextRing();
-                    done();
-                };
-            case (BoosterType.ClearNumber, _, _):
-                Log.Error("Not implemented!");
-                return null;
-            default:
-                return null;
-        }
-    }
-
-    void Struck(Coords[] cells, Action done)
-    {
-        foreach (var cell in cells)
-            this.ShowStrike(cell);
-        Strike(cells);
-        done();
-    }
-
-    Coords CellOf(RingCell cell) => Field.Cells.First(at => rings[at.X, at.Y] == cell);
+    protected override Action<Action>? BoosterAction(BoosterType type, Node target) =>
+        RingBoosters.ActionOf(this, type, target);
 
     /// <summary>Empties whole cells, which then flare as their rings leave.</summary>
     internal void Strike(IEnumerable<Coords> cells)
     {
         RingClearings.Apply(Field, cells);
         ShowCells();
-    }
-
-    protected override void SetUpBoard()
-    {
-        foreach (var cell in Field.Cells)
-            geometry.Place(new Brick { Size = new Vector2(geometry.CellSide) }, cell);
     }
 
     void SpawnRingBricks()
