@@ -11,6 +11,7 @@ sealed class RingMoves(GameController_Rings board) : Behaviour
     const float LinesShowDelay = 0.15f;
     const float LinesHoldTime = 0.65f;
     const float StarDelay = 0.5f;
+    const float CoverTime = 0.01f;
 
     int running;
     int paying;
@@ -144,9 +145,17 @@ sealed class RingMoves(GameController_Rings board) : Behaviour
                 CommonUI.Current._GetStars_Game.GetItemStars_Game(1, board.WorldPositionOf(cell));
                 board.screen.ShowScoreComment();
             }
-            board.flow.Gains.UpdateGetStars(total);
+            var winsStage =
+                board.gameMode == PlayMode.Classic
+                && UserProgress.Current.Stage_Exp + total >= board.flow.max_Stage_Exp;
+            if (winsStage)
+                (board.isLevelComplete, board.screen.IsBlocked) = (true, true);
+            await Delay(CoverTime);
             board.flow.Gains.RecordMultipleStars(total);
+            board.flow.Gains.UpdateGetStars(total);
             paying--;
+            // The cover lasts only a moment, so play may go on while the win runs; the game-over test waits for it.
+            board.screen.IsBlocked = false;
             if (total > 1)
                 CommonUI.Current._GetStars_Game.GetItemStars_Multiple(
                     total,
