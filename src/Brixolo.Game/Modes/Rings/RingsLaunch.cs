@@ -12,7 +12,10 @@ public static class RingsLaunch
         Preset("Rings_Classic", PlayMode.Classic),
         Preset("Rings_DailyChallenge", PlayMode.DailyChallenge),
         Preset("Rings_Tutorial", PlayMode.Tutorial)
-    );
+    ) with
+    {
+        Tips = "Tables/tips-rings.txt",
+    };
 
     static GamePreset Preset(string name, PlayMode mode) =>
         new(name, RingBoardScreen.Build) { mode = mode, lastChance = CrossLines };

@@ -108,6 +108,17 @@ public class RingBoardTests
     }
 
     [Fact]
+    public void The_banner_tips_speak_of_rings()
+    {
+        using var game = Rings.Classic().Wait(1);
+        var tips = Assets
+            .Current.ReadText("Tables/tips-rings.txt")!
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+        Assert.Contains(game.Sight.Texts, text => tips.Any(tip => text == $"Tip: {tip}"));
+    }
+
+    [Fact]
     public void A_new_player_first_wins_the_ring_tutorial_with_one_drop_and_goes_on_to_the_journey()
     {
         using var game = new Driver(new DriveOptions { Board = Boards.Named("rings") });
