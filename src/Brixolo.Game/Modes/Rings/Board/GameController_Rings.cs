@@ -178,7 +178,11 @@ public sealed class GameController_Rings : SideBoard<GameStateRings>
         nextRing?.IsBlocked = active;
     }
 
-    protected override void OnClearGame() => TakePiece();
+    protected override void OnClearGame()
+    {
+        moves.Stop();
+        TakePiece();
+    }
 
     /// <summary>Every booster empties whole cells or deals afresh; none of them is taken back by an undo.</summary>
     protected override Action<Action>? BoosterAction(BoosterType type, Node target) =>

@@ -18,11 +18,20 @@ sealed class RingMoves(GameController_Rings board) : Behaviour
 
     RingField Field => board.Field;
 
+    Routine Turns => field ??= new Routine(this);
+
     /// <summary>A turn has not yet dealt its next piece, or its stars are still to be paid.</summary>
     public bool IsRunning => running > 0;
 
     /// <summary>A star step is handing out its stars.</summary>
     public bool IsPayingStars => paying > 0;
+
+    /// <summary>Calls off every turn under way, whose cells an undo is about to replace.</summary>
+    public void Stop()
+    {
+        Turns.Stop();
+        running = paying = 0;
+    }
 
     public void OnPiecePressed(RingPiece piece)
     {
@@ -70,20 +79,20 @@ sealed class RingMoves(GameController_Rings board) : Behaviour
         running++;
         try
         {
-            await Delay(LineCheckDelay);
+            await Turns.Delay(LineCheckDelay);
             board.round.FindLines(turn);
             SwellLines(turn);
             _Flow_CheckStarBrickObjects(turn).Forget();
-            await Delay(ClearDelay);
+            await Turns.Delay(ClearDelay);
             if (turn.Lines.Count > 0)
             {
                 board.round.ClearLines(turn, board.currentColorsCount);
                 board.ShowCells();
                 UpdateCombo(turn);
-                await Delay(LinesShowDelay);
+                await Turns.Delay(LinesShowDelay);
                 board.ShowLines(turn);
                 board.soundCollection.Play(SoundId.Merging);
-                await Delay(LinesHoldTime);
+                await Turns.Delay(LinesHoldTime);
             }
             board.SpawnNextRing();
             board.SaveGame();
@@ -135,7 +144,7 @@ sealed class RingMoves(GameController_Rings board) : Behaviour
         running++;
         try
         {
-            await Delay(StarDelay);
+            await Turns.Delay(StarDelay);
             var total = turn.StarCells.Count;
             if (total == 0)
                 return;
@@ -150,7 +159,7 @@ sealed class RingMoves(GameController_Rings board) : Behaviour
                 && UserProgress.Current.Stage_Exp + total >= board.flow.max_Stage_Exp;
             if (winsStage)
                 (board.isLevelComplete, board.screen.IsBlocked) = (true, true);
-            await Delay(CoverTime);
+            await Turns.Delay(CoverTime);
             board.flow.Gains.RecordMultipleStars(total);
             board.flow.Gains.UpdateGetStars(total);
             paying--;

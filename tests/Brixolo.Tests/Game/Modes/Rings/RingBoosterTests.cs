@@ -135,5 +135,20 @@ public class RingBoosterTests
         Assert.Equal([-1, -1, 0], game.RingBoard.nextRing!.Slots);
     }
 
+    [Fact]
+    public void Undo_while_a_turn_runs_calls_the_turn_off()
+    {
+        using var game = WithEveryBooster();
+        const string NearlyARow = "... ... ...\n... ... ...\n..2 .2. ...";
+        game.ArrangeRings(NearlyARow, "2..");
+
+        game.DropRing(2, 0).Tap(nameof(BoosterType.Undo)).TapRingCell(1, 1).Wait(2);
+
+        Assert.Equal(Picture(NearlyARow), game.RingPicture);
+        Assert.Equal([2, -1, -1], game.RingBoard.nextRing!.Slots);
+        Assert.False(game.RingBoard.IsBusy);
+        Assert.Equal(0, game.RingBoard.gameState.Score);
+    }
+
     static string Picture(string board) => RingPicture.Draw(RingPicture.Parse(board));
 }
