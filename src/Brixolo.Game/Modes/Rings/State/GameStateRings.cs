@@ -39,9 +39,6 @@ public sealed class GameStateRings : GameState
 
     public int RingUndoCount => saves.Count;
 
-    public override bool IsWellFormed =>
-        base.IsWellFormed && saves is not null && saves.TrueForAll(save => save is not null);
-
     public void SetRings(RingState[]? value) => rings = value is null ? null : [.. value];
 
     public RingState[]? GetRings() => rings is null ? null : [.. rings];
