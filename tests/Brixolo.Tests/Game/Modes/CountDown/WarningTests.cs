@@ -43,8 +43,8 @@ public class WarningTests
     {
         var lanes = LanesPicture.Parse("9 . . . .\n12 . 9 . .\n3 . 1 . 8");
 
-        var stars = Stars.Find(lanes, new BrickStack(4, 0, [8]));
-        var cleared = Stars.Clear(lanes, stars);
+        var stars = StarBricks.Find(lanes, new BrickStack(4, 0, [8]));
+        var cleared = StarBricks.Clear(lanes, stars);
 
         Assert.Equal([6, 3, 3], stars.Select(star => star.Stars));
         Assert.Equal(3, cleared.Count);

@@ -7,7 +7,7 @@ public readonly record struct StarBrick(Coords Cell, int Number)
 }
 
 /// <summary>Loose bricks of 8 and more turn into stars, and every brick of their numbers leaves the board.</summary>
-public static class Stars
+public static class StarBricks
 {
     public static List<StarBrick> Find(Lanes lanes, BrickStack? falling)
     {
