@@ -31,6 +31,7 @@ var root = new RootCommand("Runs the game without a window: one command a line i
     developer,
     ThemeSheet.Command(),
     LevelTrials.Command(),
+    CountDownTrials.Command(),
     ScreenStrip.Command(),
     TrialCommands.Prove(),
     TrialCommands.Replay(),

@@ -12,6 +12,7 @@ public sealed record RisingRows(IReadOnlyList<Cell[]> Rows)
 /// <param name="Below">The rows of a rising board that are not yet on it.</param>
 public sealed record CountDownLevel(
     int Number,
+    string Name,
     CountDownGoal Goal,
     int Amount,
     int Moves,

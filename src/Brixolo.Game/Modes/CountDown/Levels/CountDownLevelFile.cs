@@ -65,7 +65,7 @@ public static class CountDownLevelFile
                     ),
             ])
             : null;
-        var result = new CountDownLevel(number, goal, amount, level.moves, board, below);
+        var result = new CountDownLevel(number, level.name, goal, amount, level.moves, board, below);
         if (goal is CountDownGoal.FixedBricks or CountDownGoal.Rising && !result.HasFixedBricks)
             throw new LevelException("It asks for fixed bricks to be freed, and holds none.");
         if (rising && level.moves < 1)

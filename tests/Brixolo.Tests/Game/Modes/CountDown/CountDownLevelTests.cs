@@ -70,6 +70,25 @@ public class CountDownLevelTests
     }
 
     [Fact]
+    public void Every_shipped_level_reads_and_all_six_goals_are_played()
+    {
+        using var game = new Driver();
+
+        var levels = Enumerable
+            .Range(1, CountDownLevelFile.Count)
+            .Select(number => CountDownLevelFile.Load(number))
+            .ToList();
+
+        Assert.All(
+            Enum.GetValues<CountDownGoal>(),
+            goal => Assert.Contains(levels, level => level.Goal == goal)
+        );
+        Assert.True(levels.Count(level => level.Goal == CountDownGoal.FixedBricks) >= 5);
+        Assert.True(levels.Count(level => level.Goal == CountDownGoal.Rising) >= 5);
+        Assert.Throws<LevelException>(() => CountDownLevelFile.Load(CountDownLevelFile.Count + 1));
+    }
+
+    [Fact]
     public void A_rise_lifts_whole_lanes_where_a_row_enters_and_else_only_the_lowest_fixed_brick_up()
     {
         var lanes = LanesPicture.Parse("6* 6*\n. .\n3 3", height: 7);
