@@ -30,6 +30,7 @@ var root = new RootCommand("Runs the game without a window: one command a line i
     size,
     developer,
     ThemeSheet.Command(),
+    CountDownSheet.Command(),
     LevelTrials.Command(),
     CountDownTrials.Command(),
     ScreenStrip.Command(),
