@@ -45,6 +45,11 @@ public class GameState
     [JsonInclude]
     int stars;
 
+    /// <summary>Saves from before it was kept lack it, and a board without records writes none.</summary>
+    [JsonInclude]
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    Bests? bestsAtStart;
+
     public event Action? StateUpdate;
 
     /// <summary>A subclass's keys, kept so that a state read as this base class is stored again whole.</summary>
@@ -87,6 +92,13 @@ public class GameState
     {
         get => countContinue;
         set => countContinue = value;
+    }
+
+    /// <summary>The records that this game has to beat.</summary>
+    public Bests? BestsAtStart
+    {
+        get => bestsAtStart;
+        set => bestsAtStart = value;
     }
 
     public int Stars
