@@ -6,6 +6,9 @@ namespace Brixolo.Game.Modes.CountDown;
 /// </summary>
 public sealed class CountBrick : NumberedBrick
 {
+    /// <summary>Seconds a brick takes to walk or fall one cell.</summary>
+    public const float WalkStep = 0.08f;
+
     static readonly TextStyle Numeral = Lettering.Number with { Outline = Palette.Ink };
 
     readonly Picture pips;
@@ -16,6 +19,7 @@ public sealed class CountBrick : NumberedBrick
     public CountBrick(float side)
         : base(side)
     {
+        moveDuration = WalkStep;
         label = body.Attach(
             new Label("", Numeral.Sized(side * 0.5f)).Sized(side, side * 0.6f).At(0, side * 0.07f)
         );
