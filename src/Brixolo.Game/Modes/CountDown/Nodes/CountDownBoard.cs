@@ -42,6 +42,7 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
 
     public override bool _switchClearStarBricks => starsClearing;
     public bool IsAnimating => isBusy;
+    public int Landings => landings;
 
     bool Blocked =>
         isBusy
@@ -102,11 +103,7 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
 
     public void OnTapMove(int lane)
     {
-        if (
-            gameMode == PlayMode.Tutorial
-            && TutorialScript.GuidedLane(step_Tutorial) is { } guided
-            && isPopup
-        )
+        if (Guided is { } guided)
         {
             // The guide takes the tap wherever it lands, and sends the stack where it points.
             isPopup = false;
@@ -123,10 +120,14 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
 
     void OnRight() => Shift(1);
 
+    /// <summary>The lane the tutorial points at, while it still guides.</summary>
+    int? Guided => gameMode == PlayMode.Tutorial ? TutorialScript.GuidedLane(step_Tutorial) : null;
+
     void Shift(int step)
     {
         if (
-            !Blocked
+            Guided is null
+            && !Blocked
             && !isFalling
             && falling is not null
             && Steering.Shift(lanes, falling, step) is { } target
