@@ -41,6 +41,11 @@ public abstract class BaseGameController : Node
     public PlayMode gameMode { get; } = GameManager.Instance.game_mode;
     public int HighlightSortingOrder { get; set; } = Layer.Highlight;
 
+    public const string StandardContinueOffer = "Clear a cross through the middle\nand play on?";
+
+    /// <summary>What a continue does to this board, in the words of the continue offer.</summary>
+    public virtual string ContinueOffer => StandardContinueOffer;
+
     /// <summary>A win is on its way to the level-complete panel, or waits there to be claimed.</summary>
     public virtual bool HasUnclaimedWin => false;
 

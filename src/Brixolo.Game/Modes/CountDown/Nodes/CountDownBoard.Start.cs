@@ -6,6 +6,8 @@ public sealed partial class CountDownBoard
     /// <summary>A continue clears the loose bricks from this row up.</summary>
     const int ContinueClearsFrom = 3;
 
+    public override string ContinueOffer => "Clear the loose bricks up high\nand play on?";
+
     public override void StartGame()
     {
         // A continue that was cut short must not leave boosters free for the next game.
@@ -96,6 +98,7 @@ public sealed partial class CountDownBoard
 
     void Show()
     {
+        ShowLandingsLeft();
         view.Sync(lanes);
         view.ShowFalling(falling);
         view.ShowPreview(preview);

@@ -174,6 +174,7 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
             view.Sync(lanes);
         }
         landings++;
+        ShowLandingsLeft();
         falling = BrickStack.Spawn(lanes, preview);
         var deal = Deal(falling.Count);
         (var count, doubleDice) = Dealing.Count(lanes, deal);
@@ -191,6 +192,19 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
         await Delay(SpawnHold);
         isSpawnNextHold = false;
         ShowSpots();
+    }
+
+    /// <summary>Few landings left before the rise: the counter turns red and ticks.</summary>
+    const int FewLandings = 4;
+
+    void ShowLandingsLeft()
+    {
+        int? left = level is { Goal: CountDownGoal.Rising }
+            ? Rising.LandingsLeft(level.Moves, landings)
+            : null;
+        view.ShowLandingsLeft(left, left < FewLandings);
+        if (left < FewLandings && landings > 0)
+            SoundManager.Instance.PlayEffect(SoundList.sound_play_sfx_timer_tick);
     }
 
     void ShowSpots()

@@ -8,7 +8,7 @@ public sealed class CountDownView : Node
 {
     public const float CellSize = 175;
     const float BrickSide = 165;
-    const float PreviewScale = 0.45f;
+    const float PreviewScale = 0.4f;
     const float CautionPulse = 1;
 
     public readonly Node field;
@@ -21,6 +21,7 @@ public sealed class CountDownView : Node
     readonly Picture guideLane;
     readonly Picture guideHand;
     readonly Node previewParent;
+    readonly Label landingsLeft;
     readonly int width;
     readonly int height;
     CountBrick?[,] bricks;
@@ -56,7 +57,14 @@ public sealed class CountDownView : Node
                 .Hidden()
                 .As(out guideLane),
             new Picture(Icons.Hand, 150).Hidden().As(out guideHand),
-            new Node().At(size.X / 2 - 60, size.Y / 2 + 120).As(out previewParent),
+            // The margins beside the top rows hold the next stack and a rising board's landings left.
+            new Node()
+                .At(size.X / 2 + 48, size.Y / 2 - 50)
+                .As(out previewParent),
+            new Label("", Lettering.Number with { Outline = Palette.Ink })
+                .Sized(100, 70)
+                .At(-size.X / 2 - 52, size.Y / 2 - 60)
+                .As(out landingsLeft),
         ]);
         spots =
         [
@@ -161,10 +169,18 @@ public sealed class CountDownView : Node
         previewParent.DestroyChildren();
         foreach (var (up, number) in numbers.Index())
         {
-            var brick = previewParent.Attach(new CountBrick(BrickSide).At(0, up * BrickSide * PreviewScale));
+            var brick = previewParent.Attach(new CountBrick(BrickSide).At(0, -up * BrickSide * PreviewScale));
             brick.Show(number);
             brick.SetScale(PreviewScale);
         }
+    }
+
+    /// <summary>Landings before a rising board comes up a row, red when only a few are left; none on other boards.</summary>
+    public void ShowLandingsLeft(int? left, bool few)
+    {
+        landingsLeft.Active = left is not null;
+        landingsLeft.Text = $"{left}";
+        landingsLeft.Color = few ? Hue.Coral.Light : Palette.Text;
     }
 
     public void ShowSpots(IReadOnlyList<LandingSpot> landing)
