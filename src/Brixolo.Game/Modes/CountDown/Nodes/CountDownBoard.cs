@@ -81,6 +81,7 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
         view.HoverLane(Blocked || isFalling ? TapInputController.NoLane : view.lanesInput.LaneUnderPointer);
         if (Blocked || isSpawnNextHold)
             return;
+        view.BlinkSpots(Time.Delta);
         if (clock.Tick(Time.Delta, isFalling, speeds))
             StepDown();
         else

@@ -10,6 +10,7 @@ public sealed class CountDownView : Node
     const float BrickSide = 165;
     const float PreviewScale = 0.4f;
     const float CautionPulse = 1;
+    const float SpotBlink = 0.25f;
 
     public readonly Node field;
     public readonly TapInputController lanesInput;
@@ -27,6 +28,8 @@ public sealed class CountDownView : Node
     CountBrick?[,] bricks;
     List<CountBrick> fallingBricks = [];
     float cautionTime;
+    float blinkTime;
+    readonly bool[] warned = new bool[BrickStack.Tallest];
 
     public CountDownView(int width, int height)
     {
@@ -190,7 +193,9 @@ public sealed class CountDownView : Node
             spot.Active = index < landing.Count;
             if (index >= landing.Count)
                 continue;
-            spot.Art = landing[index].Warned ? CountDownArt.SpotWarned : CountDownArt.Spot;
+            warned[index] = landing[index].Warned;
+            spot.Art = warned[index] ? CountDownArt.SpotWarned : CountDownArt.Spot;
+            spot.Alpha = 1;
             spot.Position = PositionOf(landing[index].Cell);
         }
     }
@@ -213,6 +218,17 @@ public sealed class CountDownView : Node
         hoverHighlight.Active = lane is >= 0;
         if (lane >= 0)
             hoverHighlight.Position = new Vector2(PositionOf(new Coords(lane, 0)).X, 0);
+    }
+
+    /// <summary>Spots in the game-over rows blink four times a second.</summary>
+    public void BlinkSpots(float seconds)
+    {
+        if ((blinkTime += seconds) < SpotBlink)
+            return;
+        blinkTime = 0;
+        foreach (var (index, spot) in spots.Index())
+            if (spot.Active && warned[index])
+                spot.Alpha = spot.Alpha > 0.5f ? 0.25f : 1;
     }
 
     /// <summary>The caution pulses once a second while the board is nearly full.</summary>
