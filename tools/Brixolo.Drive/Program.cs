@@ -35,7 +35,6 @@ var root = new RootCommand("Runs the game without a window: one command a line i
     ThemeSheet.Command(),
     CountDownSheet.Command(),
     LevelTrials.Command(),
-    CountDownTrials.Command(),
     ScreenStrip.Command(),
     TrialCommands.Prove(board),
     TrialCommands.Replay(board),
