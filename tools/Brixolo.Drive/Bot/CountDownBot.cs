@@ -32,7 +32,7 @@ public static class CountDownBot
         var settled = Settlement.Of(board, stack);
         if (settled.GameOver)
             return -1e9;
-        var tops = Enumerable.Range(0, board.Width).Select(x => Height(board, x)).ToArray();
+        var tops = Enumerable.Range(0, board.Width).Select(board.HeightOf).ToArray();
         return settled.Freed.Count() * 2000
             + settled.Stars * 400
             + settled.Score
@@ -41,14 +41,6 @@ public static class CountDownBot
             - Buried(board) * 250
             + Pairs(board) * 60;
     }
-
-    static int Height(Lanes board, int lane) =>
-        Enumerable
-            .Range(0, board.Height)
-            .Where(y => !board[lane, y].IsEmpty)
-            .Select(y => y + 1)
-            .DefaultIfEmpty(0)
-            .Max();
 
     /// <summary>Bricks resting on a fixed brick of another number, which keep it from being freed.</summary>
     static int Buried(Lanes board) =>

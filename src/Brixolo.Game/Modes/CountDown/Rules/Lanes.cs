@@ -67,6 +67,15 @@ public sealed class Lanes
 
     public bool AnyInRow(int row) => Enumerable.Range(0, Width).Any(x => !cells[x, row].IsEmpty);
 
+    /// <summary>Rows up to and with a lane's highest brick: where a stack dropped into it would land.</summary>
+    public int HeightOf(int lane) =>
+        Enumerable
+            .Range(0, Height)
+            .Where(y => !cells[lane, y].IsEmpty)
+            .Select(y => y + 1)
+            .DefaultIfEmpty(0)
+            .Max();
+
     public void Clear() => Array.Clear(cells);
 
     public Lanes Copy()

@@ -34,7 +34,7 @@ public class LandingTests
     public void A_landing_settles_and_scores(string what, string board, int[] stack, string after, int score)
     {
         var lanes = LanesPicture.Parse(board);
-        var falling = new BrickStack(2, Bottom(lanes, 2), stack);
+        var falling = new BrickStack(2, lanes.HeightOf(2), stack);
 
         var run = Merging.Land(lanes, falling);
 
@@ -98,12 +98,4 @@ public class LandingTests
     [InlineData("1 . . . .\n2 . . . .\n3 . . . .\n4 . . . .\n5 . . . .\n6 . . . .", true)]
     public void A_brick_in_the_second_row_from_the_top_ends_the_game(string board, bool over) =>
         Assert.Equal(over, LanesPicture.Parse(board).IsFull);
-
-    static int Bottom(Lanes lanes, int lane) =>
-        Enumerable
-            .Range(0, lanes.Height)
-            .Where(row => !lanes[lane, row].IsEmpty)
-            .Select(row => row + 1)
-            .DefaultIfEmpty(0)
-            .Max();
 }
