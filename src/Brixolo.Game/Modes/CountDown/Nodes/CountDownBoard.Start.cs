@@ -189,10 +189,11 @@ public sealed partial class CountDownBoard
         complete();
     }
 
+    /// <summary>The bricks rise above the booster's shade and take taps, as its targets.</summary>
     protected override void HighlightBricks(bool active)
     {
         foreach (var cell in lanes.All())
             if (view[cell] is { } brick)
-                brick.TakesHits = active;
+                (brick.TakesHits, brick.SortingOrder) = (active, active ? HighlightSortingOrder : null);
     }
 }

@@ -59,6 +59,7 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
     {
         view = Attach(new CountDownView(lanes.Width, lanes.Height).At(0, -40));
         fieldTransform = view.field;
+        view.BrickClicked += OnHighlightedTargetClick;
         Attach(new StandaloneInputController());
         InputController.Move += OnTapMove;
         InputController.Left += OnLeft;

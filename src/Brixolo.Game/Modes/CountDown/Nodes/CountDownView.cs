@@ -96,9 +96,14 @@ public sealed class CountDownView : Node
             .Sized(CellSize, 7 * CellSize)
             .At((lane - 2) * CellSize, 0);
 
+    /// <summary>A settled brick was tapped while a booster took bricks as targets.</summary>
+    public event Action<Brick>? BrickClicked;
+
+    /// <summary>Bricks let taps through to the lanes beneath them, unless a booster is aimed at them.</summary>
     public CountBrick NewBrick(Coords cell, Cell content)
     {
-        var brick = field.Attach(new CountBrick(BrickSide));
+        var brick = field.Attach(new CountBrick(BrickSide) { TakesHits = false });
+        brick.PointerClick += tapped => BrickClicked?.Invoke(tapped);
         brick.Position = PositionOf(cell);
         brick.Show(content.Number, content.Fixed);
         return brick;
@@ -172,7 +177,9 @@ public sealed class CountDownView : Node
         previewParent.DestroyChildren();
         foreach (var (up, number) in numbers.Index())
         {
-            var brick = previewParent.Attach(new CountBrick(BrickSide).At(0, -up * BrickSide * PreviewScale));
+            var brick = previewParent.Attach(
+                new CountBrick(BrickSide) { TakesHits = false }.At(0, -up * BrickSide * PreviewScale)
+            );
             brick.Show(number);
             brick.SetScale(PreviewScale);
         }

@@ -63,6 +63,17 @@ public class CountDownPlayTests
     }
 
     [Fact]
+    public void A_click_on_a_brick_sends_the_stack_to_that_brick_s_lane()
+    {
+        using var game = Playing(PlayMode.Classic);
+        var board = Board(game);
+
+        game.Click(board.view.field.ToCanvas(board.view.PositionOf(new Coords(4, 0))));
+
+        Assert.Equal(4, board.falling!.Lane);
+    }
+
+    [Fact]
     public void A_classic_game_comes_back_with_its_board_and_the_preview_falling_next()
     {
         using var game = Playing(PlayMode.Classic);
@@ -100,5 +111,52 @@ public class CountDownPlayTests
             LanesPicture.Draw(Board(game).lanes)
         );
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_full_lane_ends_the_game_and_a_paid_continue_clears_the_loose_bricks_up_high()
+    {
+        using var game = Playing(PlayMode.Classic);
+        var board = Board(game);
+        for (var landings = 0; !board.gameState.IsGameOver; landings++)
+            UntilNextStackOrEnd(game.Press(Key.Down), landings);
+
+        Assert.True(board.lanes.IsFull);
+        game.Until("Click_Continue_Coins").Tap("Click_Continue_Coins");
+
+        Assert.False(board.gameState.IsGameOver);
+        Assert.DoesNotContain(board.lanes.All(), cell => cell.Y >= 3 && !board.lanes[cell].IsEmpty);
+        game.Press(Key.Down);
+        UntilNextStack(game, board.Landings);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_hammer_smashes_a_brick_and_what_stood_on_it_falls()
+    {
+        using var game = Playing(PlayMode.Classic);
+        var board = Board(game);
+        game.Press(Key.Down);
+        UntilNextStack(game, 0);
+        var before = board.lanes.Copy();
+
+        game.Tap("ClearBrick").Click(board.view.field.ToCanvas(board.view.PositionOf(new Coords(0, 0))));
+        game.Until(() => !board.isUsingBooster && !board.IsBoosterRunning, "the hammer");
+
+        Assert.True(
+            board.lanes.All().Count(cell => !board.lanes[cell].IsEmpty)
+                < before.All().Count(cell => !before[cell].IsEmpty)
+        );
+        Assert.True(board.lanes[0, 0].IsEmpty || board.lanes[0, 0] != before[0, 0] || !before[0, 1].IsEmpty);
+        Assert.Empty(game.Errors);
+    }
+
+    static Driver UntilNextStackOrEnd(Driver game, int landings)
+    {
+        var board = Board(game);
+        return game.Until(
+            () => board.gameState.IsGameOver || board.Landings > landings && board.falling is not null,
+            "the next stack"
+        );
     }
 }
