@@ -71,6 +71,8 @@ public sealed class SideLevelComplete(SideFlow flow) : Behaviour
         flow.Event_PlayStats_Progress_Complete();
         flow.guard.PlayFanfare();
         DailyProgress.Mark(GameManager.Instance.date_DailyChallenge, DayState.Won);
+        if (flow.Rules.DailyFinale)
+            await PlayFinale();
         await OpenPanelAndSaveTallies();
     }
 
@@ -81,10 +83,13 @@ public sealed class SideLevelComplete(SideFlow flow) : Behaviour
             return;
         flow.Event_PlayStats_Progress_Complete();
         flow.guard.PlayFanfare();
-        var finale = new JourneyFinale(() => flow.side.FinaleBricks, BoltTargets, BurstTargets);
-        await Attach(finale).Play(flow.StageBarPosition);
+        await PlayFinale();
         await OpenPanelAndSaveTallies();
     }
+
+    Task PlayFinale() =>
+        Attach(new JourneyFinale(() => flow.side.FinaleBricks, BoltTargets, BurstTargets))
+            .Play(flow.StageBarPosition);
 
     async Task _FlowLevelComplete_Tutorial()
     {

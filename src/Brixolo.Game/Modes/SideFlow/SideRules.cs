@@ -32,6 +32,9 @@ public sealed record SideRules
     /// <summary>The smallest star event that advances a day's challenge. None on a board whose progress comes from elsewhere.</summary>
     public Func<DateTime, int?> DailyEvent { get; init; } = _ => null;
 
+    /// <summary>A won day ends with the lightning finale over the board, as a Journey level does.</summary>
+    public bool DailyFinale { get; init; }
+
     public string DailyTitle { get; init; } = "Daily";
     public string DailyTask { get; init; } = "Collect stars";
 }

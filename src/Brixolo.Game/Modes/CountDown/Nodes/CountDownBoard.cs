@@ -13,6 +13,7 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
         DailyEvent = _ => null,
         DailyTitle = "Unlock",
         DailyTask = "Free every fixed brick",
+        DailyFinale = true,
     };
 
     /// <summary>A new stack waits this long before it falls, unless it is dropped.</summary>
@@ -43,6 +44,13 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
     public override bool _switchClearStarBricks => starsClearing;
     public bool IsAnimating => isBusy;
     public int Landings => landings;
+
+    /// <summary>The settled bricks that the finale's lightning strikes; the falling stack is passed over.</summary>
+    public IEnumerable<(int Number, Vector2 Position)> FinaleBricks =>
+        lanes
+            .All()
+            .Where(cell => view[cell] is not null)
+            .Select(cell => (lanes[cell].Number, view[cell]!.WorldPosition));
 
     bool Blocked =>
         isBusy

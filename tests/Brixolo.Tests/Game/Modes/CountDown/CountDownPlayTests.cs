@@ -151,6 +151,42 @@ public class CountDownPlayTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void Freeing_the_days_last_fixed_brick_wins_the_day()
+    {
+        var day = new DateTime(2025, 1, 1, 12, 0, 0);
+        using var game = Playing(PlayMode.DailyChallenge, Start.Returning(boosters: 10), now: day);
+        var board = Board(game);
+
+        foreach (var cell in board.lanes.All().Where(cell => board.lanes[cell].Fixed).ToList())
+        {
+            game.Until(() => !board.isUsingBooster && !board.IsBoosterRunning, "the board").Tap("ClearBrick");
+            game.Click(board.view.field.ToCanvas(board.view.PositionOf(cell)));
+        }
+
+        game.Until(() => Prefs.Current.GetInt(DailyProgress.Key(day)) == 2, "the day's win");
+        Assert.Equal(7, board.flow.count_Latch);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_rising_level_comes_up_a_row_after_its_landings()
+    {
+        var prefs = Start.Returning();
+        prefs.SetInt(JourneyProgress.Key, 11);
+        using var game = Playing(PlayMode.Journey, prefs);
+        var board = Board(game);
+        var moves = CountDownLevelFile.Load(12).Moves;
+        Assert.Equal(new Cell(2), board.lanes[0, 0]);
+
+        for (var landings = 0; landings < moves; landings++)
+            UntilNextStackOrEnd(game.Tap($"Lane{1 + landings % 3}"), landings);
+
+        Assert.False(board.gameState.IsGameOver);
+        Assert.Equal(new Cell(2, Fixed: true), board.lanes[0, 0]);
+        Assert.Equal(new Cell(2, Fixed: true), board.lanes[4, 0]);
+    }
+
     static Driver UntilNextStackOrEnd(Driver game, int landings)
     {
         var board = Board(game);
