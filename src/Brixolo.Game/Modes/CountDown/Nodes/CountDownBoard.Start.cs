@@ -129,11 +129,21 @@ public sealed partial class CountDownBoard
         flow.CheckWin_Tutorial_Win();
     }
 
-    /// <summary>The loose bricks high up go, fixed ones stay, and the previewed stack comes in at the top.</summary>
+    /// <summary>
+    /// The loose bricks high up go and the previewed stack comes in at the top. Fixed bricks stay, but for one that a
+    /// rise has pushed into the game-over rows: kept, it would end the paid-for game at the next landing, so it
+    /// counts as freed.
+    /// </summary>
     protected override void ClearForContinue()
     {
-        foreach (var cell in lanes.All().Where(cell => cell.Y >= ContinueClearsFrom && !lanes[cell].Fixed))
+        foreach (var cell in lanes.All().Where(cell => !lanes[cell].IsEmpty))
+        {
+            if (lanes[cell].Fixed && cell.Y >= lanes.GameOverRow)
+                PayFreed(lanes[cell].Number);
+            else if (lanes[cell].Fixed || cell.Y < ContinueClearsFrom)
+                continue;
             lanes[cell] = Cell.Empty;
+        }
         (isFalling, isBusy) = (false, false);
         falling = BrickStack.Spawn(lanes, preview);
         preview = Dealing.Numbers(1, Deal(falling.Count));

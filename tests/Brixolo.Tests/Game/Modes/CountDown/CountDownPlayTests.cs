@@ -132,6 +132,28 @@ public class CountDownPlayTests
     }
 
     [Fact]
+    public void A_continue_frees_a_fixed_brick_risen_into_the_game_over_row_so_the_game_goes_on()
+    {
+        using var game = Playing(PlayMode.Classic);
+        var board = Board(game);
+        board.lanes[0, 5] = new Cell(3, Fixed: true);
+        board.lanes[0, 4] = new Cell(4);
+        board.lanes[0, 1] = new Cell(6, Fixed: true);
+        board.view.Sync(board.lanes);
+        var score = board.gameState.Score;
+
+        board.CheckGameOver();
+        game.Until("Click_Continue_Coins").Tap("Click_Continue_Coins");
+
+        Assert.Equal(
+            [Cell.Empty, Cell.Empty, new Cell(6, Fixed: true)],
+            new[] { board.lanes[0, 5], board.lanes[0, 4], board.lanes[0, 1] }
+        );
+        Assert.Equal(score + Settlement.PointsPerFreedBrick, board.gameState.Score);
+        Assert.False(board.lanes.IsFull);
+    }
+
+    [Fact]
     public void The_hammer_smashes_a_brick_and_what_stood_on_it_falls()
     {
         using var game = Playing(PlayMode.Classic);
