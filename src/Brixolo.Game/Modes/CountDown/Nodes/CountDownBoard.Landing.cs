@@ -45,7 +45,11 @@ public sealed partial class CountDownBoard
         {
             await Delay(StarLead);
             foreach (var star in found)
+            {
+                if (view[star.Cell] is { } brick)
+                    FlyIns.Stars(star.Stars, brick.WorldPosition);
                 flow.Gains.RecordMultipleStars(star.Stars);
+            }
             flow.Gains.UpdateGetStars(found.Sum(star => star.Stars));
             screen.ShowScoreComment();
             foreach (var cell in StarBricks.Clear(lanes, found))
@@ -83,7 +87,7 @@ public sealed partial class CountDownBoard
                     view[walk.From] = null;
                     longest = Math.Max(longest, walk.Path.Count);
                     if (walk.WasFixed)
-                        PayFreed(area.From);
+                        PayFreed(area.From, view.WorldOf(walk.From));
                 }
                 ShowCombo(area.Combo);
             }
@@ -127,19 +131,27 @@ public sealed partial class CountDownBoard
     }
 
     /// <summary>Each fixed brick taken in by a merge pays once and counts once towards the goal.</summary>
-    void PayFreed(int number)
+    void PayFreed(int number, Vector2 from)
     {
+        CommonUI.Current._GetLatch.GetItemLatch(1, from);
         SoundManager.Instance.PlayEffect(SoundList.special_powerup_6);
         Pay(Settlement.PointsPerFreedBrick);
         flow.CountFreedBrick(number);
     }
 
+    /// <summary>From the second area of a landing on, a combo badge drops onto the board.</summary>
     void ShowCombo(int combo)
     {
         if (CtrGame.instance is { } game)
             game.comboCount = combo;
-        if (combo > 1)
-            screen.ShowComboComment();
+        if (combo <= 1)
+            return;
+        if (
+            CtrPool.instance is { } pool
+            && PoolManager.Spawn(pool.pComboEffect, view.WorldPosition) is ComboEffect badge
+        )
+            badge.SetCombo();
+        screen.ShowComboComment();
     }
 
     public override void CheckStarBrickObjects() => ClearStars(combo: 0).Forget();

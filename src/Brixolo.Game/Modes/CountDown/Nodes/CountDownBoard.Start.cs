@@ -139,7 +139,7 @@ public sealed partial class CountDownBoard
         foreach (var cell in lanes.All().Where(cell => !lanes[cell].IsEmpty))
         {
             if (lanes[cell].Fixed && cell.Y >= lanes.GameOverRow)
-                PayFreed(lanes[cell].Number);
+                PayFreed(lanes[cell].Number, view.WorldOf(cell));
             else if (lanes[cell].Fixed || cell.Y < ContinueClearsFrom)
                 continue;
             lanes[cell] = Cell.Empty;
@@ -185,7 +185,7 @@ public sealed partial class CountDownBoard
         foreach (var cell in struck.Where(cell => !lanes[cell].IsEmpty))
         {
             if (lanes[cell].Fixed)
-                PayFreed(lanes[cell].Number);
+                PayFreed(lanes[cell].Number, view.WorldOf(cell));
             lanes[cell] = Cell.Empty;
             view[cell]?.DoDestroyAnimation();
             view[cell] = null;

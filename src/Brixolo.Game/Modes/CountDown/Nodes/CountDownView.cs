@@ -89,6 +89,9 @@ public sealed class CountDownView : Node
 
     public Vector2 PositionOf(Coords cell, float glide = 0) => PositionOf(cell, width, height, glide);
 
+    /// <summary>Where a cell is in world units, where fly-ins start.</summary>
+    public Vector2 WorldOf(Coords cell) => field.ToCanvas(PositionOf(cell)) / Viewport.WorldUnit;
+
     float RowY(int row) => PositionOf(new Coords(0, row)).Y;
 
     static Node Lane(int lane) =>
