@@ -150,6 +150,7 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
         falling = falling! with { Lane = lane };
         view.ShowFalling(falling, clock.Glide);
         SaveGame();
+        ShowSpots();
         OnDown();
     }
 

@@ -48,8 +48,9 @@ public sealed class CountDownView : Node
             new Picture(CountDownArt.Lane) { Size = new Vector2(CellSize, size.Y), TakesHits = false }
                 .Hidden()
                 .As(out laneHighlight),
+            // The bottom edge of the game-over row: a brick that comes to rest above it ends the game.
             new Picture(CountDownArt.GameOverLine) { Size = new Vector2(size.X, 26) }
-                .At(0, RowY(height - 2) + CellSize / 2)
+                .At(0, RowY(height - 2) - CellSize / 2)
                 .As(out gameOverLine),
             field,
             new Picture(CountDownArt.Caution) { Size = new Vector2(size.X, 160) }
