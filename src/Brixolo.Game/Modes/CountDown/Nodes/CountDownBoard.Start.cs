@@ -199,6 +199,9 @@ public sealed partial class CountDownBoard
         complete();
     }
 
+    /// <summary>The undo takes a tap anywhere on the board, lanes and all, so the whole board rises above the shade.</summary>
+    protected override void HighlightField(bool active) => SetSortingOrder(view, active);
+
     /// <summary>The bricks rise above the booster's shade and take taps, as its targets.</summary>
     protected override void HighlightBricks(bool active)
     {

@@ -154,6 +154,23 @@ public class CountDownPlayTests
     }
 
     [Fact]
+    public void An_undo_takes_the_board_back_to_before_the_last_landing()
+    {
+        using var game = Playing(PlayMode.Classic);
+        var board = Board(game);
+        var before = LanesPicture.Draw(board.lanes);
+        game.Press(Key.Down);
+        UntilNextStack(game, 0);
+
+        // Armed as the booster bar arms it once the player has one.
+        board.HighlightBoosterTarget(BoosterType.Undo, true);
+        game.Click(board.view.field.ToCanvas(board.view.PositionOf(new Coords(2, 3))));
+
+        Assert.Equal(before, LanesPicture.Draw(Board(game).lanes));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void The_hammer_smashes_a_brick_and_what_stood_on_it_falls()
     {
         using var game = Playing(PlayMode.Classic);
