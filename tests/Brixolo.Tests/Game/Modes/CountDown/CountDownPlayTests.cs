@@ -226,6 +226,39 @@ public class CountDownPlayTests
         Assert.Equal(new Cell(2, Fixed: true), board.lanes[4, 0]);
     }
 
+    [Theory]
+    [InlineData(PlayMode.Classic)]
+    [InlineData(PlayMode.DailyChallenge)]
+    [InlineData(PlayMode.Journey)]
+    public void Long_play_with_continues_keeps_every_brick_on_screen_where_the_rules_have_it(PlayMode mode)
+    {
+        var prefs = Start.Returning(coins: 100_000);
+        prefs.SetInt(JourneyProgress.Key, 22);
+        using var game = Playing(mode, prefs);
+        var board = Board(game);
+
+        for (var landings = 0; landings < 60 && !board.isLevelComplete; landings++)
+        {
+            if (board.gameState.IsGameOver)
+                game.Until("Click_Continue_Coins").Tap("Click_Continue_Coins").Wait(1);
+            UntilNextStackOrEnd(game.Tap($"Lane{(landings * 3) % 5}"), board.Landings);
+            game.Until(() => !board.IsAnimating, "the board to settle");
+            Assert.All(
+                board.lanes.All(),
+                cell =>
+                    Assert.Equal(
+                        board.lanes[cell].IsEmpty
+                            ? "."
+                            : $"{board.lanes[cell].Number} {board.lanes[cell].Fixed}",
+                        board.view[cell] is { IsDestroyed: false } brick
+                            ? $"{brick.Number} {brick.Fixed}"
+                            : "."
+                    )
+            );
+        }
+        Assert.Empty(game.Errors);
+    }
+
     static Driver UntilNextStackOrEnd(Driver game, int landings)
     {
         var board = Board(game);
