@@ -31,7 +31,6 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
     CountDownLevel? level;
     int landings;
     int rises;
-    int doubleDice = CountDownRound.StandardDoubleDice;
     int lastTop;
     bool isFalling;
     bool isBusy;
@@ -188,8 +187,11 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
         ShowLandingsLeft();
         falling = BrickStack.Spawn(lanes, preview);
         var deal = Deal(falling.Count);
-        (var count, doubleDice) = Dealing.Count(lanes, deal);
-        GameManager.Instance.valueDailyChallenge_SpawnProbability_DoubleDice = doubleDice;
+        // The chance of big stacks is the developer panel's to change; a value out of range is kept in range.
+        (var count, GameManager.Instance.valueDailyChallenge_SpawnProbability_DoubleDice) = Dealing.Count(
+            lanes,
+            deal
+        );
         preview = Dealing.Numbers(count, Deal(falling.Count));
         lastTop = Survey.Of(lanes, falling).Top;
         clock.Reset();
@@ -232,7 +234,7 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
             UserProgress.Current.Stage_Level,
             fallingCount,
             lastTop,
-            doubleDice,
+            GameManager.Instance.valueDailyChallenge_SpawnProbability_DoubleDice,
             level?.Goal,
             UserProgress.Current.Stars
         );
