@@ -54,7 +54,7 @@ public sealed class SideLevelComplete(SideFlow flow) : Behaviour
         await Delay(Mode.WinPause);
         if (!Lock(flow.IsGoalReached))
             return;
-        flow.UnlockStageGoal();
+        flow.Goals.UnlockStageGoal();
         Prefs.Current.AddInt(ClassicMode.ClearKey(Progress.Stage_Level), 1);
         Prefs.Current.Save();
         flow.Event_PlayStats_Progress_Complete();
@@ -70,9 +70,9 @@ public sealed class SideLevelComplete(SideFlow flow) : Behaviour
             return;
         flow.Event_PlayStats_Progress_Complete();
         flow.guard.PlayFanfare();
-        DailyProgress.Mark(GameManager.Instance.date_DailyChallenge, DayState.Won);
         if (flow.Rules.DailyFinale)
             await PlayFinale();
+        DailyProgress.Mark(GameManager.Instance.date_DailyChallenge, DayState.Won);
         await OpenPanelAndSaveTallies();
     }
 
@@ -89,7 +89,7 @@ public sealed class SideLevelComplete(SideFlow flow) : Behaviour
 
     Task PlayFinale() =>
         Attach(new JourneyFinale(() => flow.side.FinaleBricks, BoltTargets, BurstTargets))
-            .Play(flow.StageBarPosition);
+            .Play(flow.Goals.StageBarPosition);
 
     async Task _FlowLevelComplete_Tutorial()
     {

@@ -26,14 +26,17 @@ public sealed record SideRules
 
     public int TutorialStars { get; init; } = 2;
 
+    /// <summary>Below this stage the gift at the end of the stage bar never opens.</summary>
+    public int OpenGiftFromStage { get; init; } = 1;
+
+    /// <summary>A won day also ends with the Journey's lightning over the board.</summary>
+    public bool DailyFinale { get; init; }
+
     /// <summary>The goal of a day's challenge. None for a board that sets its own when it lays the day's board.</summary>
     public Func<DateTime, int>? DailyGoal { get; init; }
 
     /// <summary>The smallest star event that advances a day's challenge. None on a board whose progress comes from elsewhere.</summary>
     public Func<DateTime, int?> DailyEvent { get; init; } = _ => null;
-
-    /// <summary>A won day ends with the lightning finale over the board, as a Journey level does.</summary>
-    public bool DailyFinale { get; init; }
 
     public string DailyTitle { get; init; } = "Daily";
     public string DailyTask { get; init; } = "Collect stars";

@@ -126,8 +126,8 @@ public sealed partial class CountDownBoard
             return;
         gameState.Score = gameState.Score.Plus(points);
         PlayManager.Instance.score = gameState.Score;
-        flow.Update_Goal_Journey();
-        flow.CheckWin_Journey_Win();
+        flow.Goals.Update_Goal_Journey();
+        flow.Goals.CheckWin_Journey_Win();
     }
 
     /// <summary>Each fixed brick taken in by a merge pays once and counts once towards the goal.</summary>
@@ -136,7 +136,7 @@ public sealed partial class CountDownBoard
         CommonUI.Current._GetLatch.GetItemLatch(1, from);
         SoundManager.Instance.PlayEffect(SoundList.special_powerup_6);
         Pay(Settlement.PointsPerFreedBrick);
-        flow.CountFreedBrick(number);
+        flow.Goals.CountFreedBrick(number);
     }
 
     /// <summary>From the second area of a landing on, a combo badge drops onto the board.</summary>

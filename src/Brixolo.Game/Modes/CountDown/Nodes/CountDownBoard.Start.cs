@@ -81,7 +81,7 @@ public sealed partial class CountDownBoard
         }
         foreach (var cell in lanes.All())
             lanes[cell] = level.Board[cell];
-        flow.SetJourneyGoal(new LevelGoal(JourneyKindOf(level.Goal), level.Amount, level.FixedGoals()));
+        flow.Goals.SetJourneyGoal(new LevelGoal(JourneyKindOf(level.Goal), level.Amount, level.FixedGoals()));
         GameManager.Instance.gameStatus = GameManager.GameState.Play_SpawnBlocks;
         return true;
     }
@@ -125,8 +125,8 @@ public sealed partial class CountDownBoard
         view.Guide(guided);
         if (guided is null)
             screen.HideTutorialCover();
-        flow.Update_Goal_Tutorial();
-        flow.CheckWin_Tutorial_Win();
+        flow.Goals.Update_Goal_Tutorial();
+        flow.Goals.CheckWin_Tutorial_Win();
     }
 
     /// <summary>

@@ -14,6 +14,7 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
         DailyTitle = "Unlock",
         DailyTask = "Free every fixed brick",
         DailyFinale = true,
+        OpenGiftFromStage = 3,
     };
 
     /// <summary>A new stack waits this long before it falls, unless it is dropped.</summary>
