@@ -127,7 +127,9 @@ public sealed class GameContinuePopup : Popup
     protected override void OnShowing(object?[]? inData)
     {
         answered = switchRewardAds_Continue = false;
-        textMessage.Text = BaseGameController.Current?.ContinueMessage ?? BaseGameController.ContinueOffer;
+        // Each board makes its own kind of room.
+        textMessage.Text =
+            BaseGameController.Current?.ContinueOffer ?? BaseGameController.StandardContinueOffer;
         CheckCoinsForContinue();
         Check_ContinueButtons();
     }
