@@ -17,7 +17,7 @@ public static class RingArt
 
     /// <summary>A colour the theme cannot draw is a fault of the data, not of play.</summary>
     public static SKColor Tint(ThemePreset theme, int color) =>
-        color < theme.spriteColors.Count
-            ? theme.spriteColors[color]
+        color < theme.ringColors.Count
+            ? theme.ringColors[color]
             : throw new ArgumentException("Current theme has not enough ring colors", nameof(color));
 }
