@@ -90,11 +90,12 @@ public sealed class GameController_Rings : SideBoard<GameStateRings>
         this.ShowCoin(cell);
     }
 
-    /// <summary>Shows the rules' slots on every cell.</summary>
-    public void ShowCells()
+    /// <summary>Shows the rules' slots on every cell, or the cells as they stood earlier in a turn.</summary>
+    public void ShowCells(RingField? field = null)
     {
-        foreach (var cell in Field.Cells)
-            rings[cell.X, cell.Y].Show(Field[cell]);
+        field ??= Field;
+        foreach (var cell in field.Cells)
+            rings[cell.X, cell.Y].Show(field[cell]);
     }
 
     public void SpawnNextRing(int[]? slots = null)

@@ -1,8 +1,9 @@
 namespace Brixolo.Game.Modes.Rings;
 
 /// <summary>
-/// The timing of a turn: the drop and its one-colour clear at once, the line search a moment later, the
-/// scored lines, and the next piece. Each drop's stars go with its own turn, so a quick next drop loses none.
+/// The timing of a turn. The rules settle the whole drop at once, and its cells, score, stars and win are
+/// stored then, so that leaving or a crash after it keeps them; the timing only shows it: the one-colour
+/// clear at once, the lines a moment later, the stars, and the next piece.
 /// </summary>
 sealed class RingMoves(GameController_Rings board) : Behaviour
 {
@@ -49,13 +50,27 @@ sealed class RingMoves(GameController_Rings board) : Behaviour
         foreach (var ring in board.rings)
             ring.effects.ResetScale();
         var turn = board.round.Land(piece.Slots, cell)!;
+        var landed = Field.Clone();
+        board.round.CheckLines(turn, board.currentColorsCount);
         board.currentRing = cell;
         board.TakePiece();
-        board.ShowCells();
+        board.AddScore(turn.Points);
+        Bank(turn);
+        board.SaveGame();
+        board.ShowCells(landed);
         board.soundCollection.Play(SoundId.Landing);
         if (turn.OneColor is { } color)
             OnColorMerge(turn, color);
-        _Flow_CheckLines(turn).Forget();
+        _Flow_CheckLines(turn, landed).Forget();
+    }
+
+    void Bank(RingTurn turn)
+    {
+        if (turn.StarCells.Count is var total and > 0)
+        {
+            board.flow.Gains.RecordMultipleStars(total);
+            board.flow.Gains.Bank(total);
+        }
     }
 
     void HighlightField(RingPiece? piece, bool active)
@@ -74,21 +89,19 @@ sealed class RingMoves(GameController_Rings board) : Behaviour
         Outside.Haptics.Emphasis();
     }
 
-    async Task _Flow_CheckLines(RingTurn turn)
+    async Task _Flow_CheckLines(RingTurn turn, RingField landed)
     {
         running++;
         try
         {
             await Turns.Delay(LineCheckDelay);
-            board.round.FindLines(turn);
-            SwellLines(turn);
+            SwellLines(turn, landed);
             _Flow_CheckStarBrickObjects(turn).Forget();
             await Turns.Delay(ClearDelay);
             if (turn.Lines.Count > 0)
             {
-                board.round.ClearLines(turn, board.currentColorsCount);
                 board.ShowCells();
-                UpdateCombo(turn);
+                ShowCombo(turn);
                 await Turns.Delay(LinesShowDelay);
                 board.ShowLines(turn);
                 board.soundCollection.Play(SoundId.Merging);
@@ -112,11 +125,11 @@ sealed class RingMoves(GameController_Rings board) : Behaviour
         board.SaveGame();
     }
 
-    void SwellLines(RingTurn turn)
+    void SwellLines(RingTurn turn, RingField landed)
     {
         foreach (var line in turn.Lines)
         foreach (var cell in line.rings)
-        foreach (var (slot, color) in Field[cell].Index())
+        foreach (var (slot, color) in landed[cell].Index())
             if (line.colors.Contains(color))
                 Swell(board.rings[cell.X, cell.Y].effects, slot).Forget();
     }
@@ -124,7 +137,7 @@ sealed class RingMoves(GameController_Rings board) : Behaviour
     static Task Swell(RingEffects effects, int slot) =>
         slot == RingSlots.Small ? effects.RotateScaleUp(slot) : effects.ScaleUp(slot);
 
-    void UpdateCombo(RingTurn turn)
+    void ShowCombo(RingTurn turn)
     {
         var combo = turn.Lines.Count;
         CtrGame.instance?.comboCount = combo;
@@ -136,7 +149,6 @@ sealed class RingMoves(GameController_Rings board) : Behaviour
                 )?.SetCombo();
             board.screen.ShowComboComment();
         }
-        board.AddScore(turn.Points);
     }
 
     async Task _Flow_CheckStarBrickObjects(RingTurn turn)
@@ -154,14 +166,11 @@ sealed class RingMoves(GameController_Rings board) : Behaviour
                 CommonUI.Current._GetStars_Game.GetItemStars_Game(1, board.WorldPositionOf(cell));
                 board.screen.ShowScoreComment();
             }
-            var winsStage =
-                board.gameMode == PlayMode.Classic
-                && UserProgress.Current.Stage_Exp + total >= board.flow.max_Stage_Exp;
+            var winsStage = board.gameMode == PlayMode.Classic && board.isLevelComplete;
             if (winsStage)
-                (board.isLevelComplete, board.screen.IsBlocked) = (true, true);
+                board.screen.IsBlocked = true;
             await Turns.Delay(CoverTime);
-            board.flow.Gains.RecordMultipleStars(total);
-            board.flow.Gains.UpdateGetStars(total);
+            board.flow.Gains.ShowGain().Forget();
             paying--;
             // The cover lasts only a moment, so play may go on while the win runs; the game-over test waits for it.
             board.screen.IsBlocked = false;

@@ -56,6 +56,25 @@ public class RingBoardTests
     }
 
     [Fact]
+    public void A_crash_just_after_a_drop_keeps_its_cells_score_and_stars_and_pays_them_once()
+    {
+        using var game = Rings.Classic(board: "... ... ...\n... ... ...\n.11 ... .01", piece: "1..");
+
+        game.DropRing(0, 0).Wait(0.05f);
+        using var resumed = Rings.Classic(
+            options: game.Options with
+            {
+                Prefs = new Prefs(game.Prefs.Snapshot()),
+            }
+        );
+        resumed.SettleRings();
+
+        Assert.Equal("... ... ...\n... ... ...\n... ... .0.", resumed.RingPicture);
+        Assert.Equal(2, UserProgress.Current.Stars);
+        Assert.Equal(2 * SideRules.Rings.PointsPerStar, resumed.RingBoard.gameState.Score);
+    }
+
+    [Fact]
     public void A_release_off_the_board_or_over_a_cell_without_room_keeps_the_piece()
     {
         using var game = Rings.Classic(board: "... ... ...\n... ... ...\n1.. ... ...", piece: "2..");
@@ -105,6 +124,18 @@ public class RingBoardTests
         Assert.Equal("... ... ...\n.2. ... ...\n1.. ... ..3", resumed.RingPicture);
         Assert.Equal(0, resumed.RingBoard.gameState.Score);
         Assert.Contains(resumed.RingTargets, _ => true);
+    }
+
+    [Fact]
+    public void Quitting_just_after_the_winning_tutorial_drop_keeps_the_tutorial_won()
+    {
+        using var game = new Driver(new DriveOptions { Board = Boards.Named("rings") });
+        game.Until("Agree and play").Tap("Agree and play").Until(Data.scene_play);
+
+        game.Tap("ScreenTapToPlay").DropRing(0, 0).Wait(0.3f);
+        using var again = game.Restart();
+
+        Assert.True(TutorialProgress.IsDone);
     }
 
     [Fact]
