@@ -214,7 +214,7 @@ public sealed class GameController_Rings : SideBoard<GameStateRings>
             return false;
         Field.Restore(resume.Cells);
         ShowCells();
-        if (resume.Piece is null)
+        if (resume.Piece is null && !resume.DealsAnew)
             return false;
         currentColorsCount = resume.Colors;
         SpawnNextRing(resume.Piece);

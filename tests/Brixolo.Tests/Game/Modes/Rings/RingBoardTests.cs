@@ -111,6 +111,18 @@ public class RingBoardTests
     }
 
     [Fact]
+    public void Quitting_before_the_next_piece_is_dealt_does_not_hand_back_the_piece_just_dropped()
+    {
+        using var game = Rings.Classic(board: "... ... ...\n... ... ...\n... ... ...", piece: ".4.");
+
+        game.DropRing(1, 1).Wait(0.05f);
+        using var resumed = game.Resume();
+
+        Assert.Equal("... ... ...\n... .4. ...\n... ... ...", resumed.RingPicture);
+        Assert.NotEqual([-1, 4, -1], resumed.RingBoard.nextRing!.Slots);
+    }
+
+    [Fact]
     public void A_record_without_a_playable_piece_starts_a_new_game_over_its_cells()
     {
         using var game = Rings.Classic(board: "... ... ...\n.2. ... ...\n1.. ... ..3", piece: ".4.");
