@@ -56,6 +56,20 @@ public class SideFlowTests
     }
 
     [Fact]
+    public void A_game_left_on_its_open_panel_brings_only_the_new_stages_stars_to_the_next_panel()
+    {
+        using var game = SideFake.In(PlayMode.Classic);
+        UserProgress.Current.Stage_Exp = 18;
+        SideFake.Playing.Pay(3);
+        game.Until(Panel);
+
+        using var again = game.Restart().Skip(Data.scene_play);
+
+        Assert.Equal((2, 1), (UserProgress.Current.Stage_Level, UserProgress.Current.Stage_Exp));
+        Assert.Equal(1, UserProgress.Current.Stars_ThisStage);
+    }
+
+    [Fact]
     public void A_game_over_waits_for_the_stage_reset_and_then_offers_its_continue()
     {
         using var game = SideFake.In(PlayMode.Classic);
