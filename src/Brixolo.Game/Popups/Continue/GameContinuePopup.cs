@@ -88,7 +88,6 @@ public sealed class GameContinuePopup : Popup
         GameManager.Instance.gameStatus = GameManager.GameState.Play_Popup_Continue_Button_Continue_Ads;
         AppStats.LogEvent_AppStats_EventContinueGame_Ads();
         PlayStats.Record_PlayStats_ad_rewarded_earned(Placement, advertiser);
-        ContinueRules.Uncount(gameMode);
         Continue();
     }
 

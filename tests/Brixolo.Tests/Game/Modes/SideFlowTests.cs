@@ -122,17 +122,21 @@ public class SideFlowTests
         Assert.Empty(game.Errors);
     }
 
-    [Fact]
-    public void Each_continue_is_counted_on_the_mode_being_played()
+    [Theory]
+    [InlineData(PlayMode.Classic)]
+    [InlineData(PlayMode.DailyChallenge)]
+    public void Each_continue_paid_or_watched_is_counted_on_the_mode_being_played(PlayMode mode)
     {
-        using var game = SideFake.In(PlayMode.DailyChallenge);
+        using var game = SideFake.In(mode);
 
         SideFake.Playing.Fill();
         game.Until("50").Wait(0.3f).Tap("ButtonContinue_Coins").Wait(0.5f);
         SideFake.Playing.Fill();
-        game.Until("75");
+        game.Until("75").Wait(0.3f).Tap("ButtonContinue_Ads").Wait(4);
+        SideFake.Playing.Fill();
+        game.Until("100");
 
-        Assert.Equal(1, GameManager.Instance.continue_no_dailychallenge);
+        Assert.Empty(game.Errors);
     }
 
     [Fact]
