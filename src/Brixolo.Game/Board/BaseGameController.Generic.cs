@@ -108,13 +108,13 @@ public abstract class BaseGameController<T> : BaseGameController, IPauseHandler
     /// </summary>
     protected abstract Action<Action>? BoosterAction(BoosterType type, Node target);
 
-    /// <summary>False only for an undo with nothing to take back.</summary>
+    /// <summary>False where nothing was done: an undo with nothing to take back, or a target the booster does not take.</summary>
     protected virtual bool BoosterExecute(Node target)
     {
         if (boosterType == BoosterType.Undo)
             return Undo();
         if (BoosterAction(boosterType, target) is not { } action)
-            return true;
+            return false;
         IsBoosterRunning = true;
         unpaidBooster = boosterType;
         action(OnBoostersComplete);

@@ -54,14 +54,19 @@ public class RingBoosterTests
     }
 
     [Fact]
-    public void The_number_booster_is_not_a_ring_booster_and_changes_nothing()
+    public void The_number_booster_is_not_a_ring_booster_and_is_kept_unspent()
     {
         using var game = WithEveryBooster();
+        var preset = BoosterPreset.Of(BoosterType.ClearNumber);
+        var owned = BoostersController.GetBoosterPurchaseCount(preset);
 
         game.Tap(nameof(BoosterType.ClearNumber)).TapRingCell(0, 0).SettleRings();
 
         Assert.Equal(Picture(Board), game.RingPicture);
-        Assert.Contains(game.Errors, error => error.Contains("Not implemented!"));
+        Assert.Equal(owned, BoostersController.GetBoosterPurchaseCount(preset));
+        Assert.False(game.RingBoard.isBoosterSelected);
+        game.DropRing(0, 2).SettleRings();
+        Assert.Equal("1.0", RingPicture.Mark(game.RingBoard.Field[new(0, 2)]));
     }
 
     [Fact]
