@@ -52,6 +52,7 @@ public sealed class RingTutorialHint : Node
 
     async Task ActOut(RingPiece piece)
     {
+        piece.PointerDown += TakenUp;
         var from = ToLocal(piece.CanvasPosition);
         var to = ToLocal(board.geometry.CanvasPosition(Target));
         ghost.Show(piece.Slots);
@@ -67,5 +68,18 @@ public sealed class RingTutorialHint : Node
         hand.FadeTo(0, FadeTime);
         ghost.FadeTo(0, FadeTime);
         await acting.Delay(RestTime);
+        piece.PointerDown -= TakenUp;
+    }
+
+    /// <summary>The hand gives way at once to the player's own drag, and acts again once the piece is let go.</summary>
+    void TakenUp(RingPiece piece)
+    {
+        piece.PointerDown -= TakenUp;
+        acting.Stop();
+        hand.KillTweens();
+        ghost.KillTweens();
+        (hand.Alpha, ghost.Alpha, hand.Scale) = (0, 0, Vector2.One);
+        // The press is still being handed out, and the piece counts as held only once it has been.
+        acting.NextFrame().Then(() => Teach().Forget());
     }
 }

@@ -151,6 +151,27 @@ public class RingBoardTests
     }
 
     [Fact]
+    public void The_tutorial_hand_hides_while_the_player_holds_the_piece_and_shows_again_after()
+    {
+        using var game = new Driver(new DriveOptions { Board = Boards.Named("rings") });
+        game.Until("Agree and play").Tap("Agree and play").Until(Data.scene_play).Tap("ScreenTapToPlay");
+        var hint = Stage.Current.Find<RingTutorialHint>()!;
+        var hand = hint.Descendants().OfType<Picture>().Single(picture => picture.Art == Icons.Hand);
+        var piece = game.ToPixel(game.RingBoard.nextRing!.CanvasPosition);
+        game.Until(() => hand.Alpha > 0.5f, "The hand");
+
+        game.Runtime.Pointer.Press(piece);
+        game.Wait(1);
+        var held = (hand.Alpha, hand.Position);
+        game.Wait(0.5f);
+
+        Assert.Equal(0, held.Alpha);
+        Assert.Equal(held.Position, hand.Position);
+        game.Runtime.Pointer.Release(piece);
+        game.Until(() => hand.Alpha > 0.5f, "The hand again");
+    }
+
+    [Fact]
     public void The_banner_tips_speak_of_rings()
     {
         using var game = Rings.Classic().Wait(1);
