@@ -91,7 +91,7 @@ tutorial_move() {
 }
 
 ring_tutorial() {
-    local save_file=prefs-rings.json
+    local save_file=prefs-rings.json log_file=brixolo-rings.log
     start_game rings --software --board rings &&
         [[ $(xdotool getwindowname "$window") == "Brixolo : Vornaplex (Rings)" ]] &&
         eventually agree &&

@@ -35,7 +35,7 @@ static class DesktopApp
 
     static int RunLogged(LaunchOptions options, SaveFile save)
     {
-        var logPath = Path.Combine(options.DataFolder, "brixolo.log");
+        var logPath = Path.Combine(options.DataFolder, options.Board.LogFile);
         using var logFile = new BoundedFile(logPath, MaxLogBytes);
         var log = new FileLogger(logFile, options.Developer ? LogLevel.Debug : LogLevel.Information);
         CrashLog.Watch(log);

@@ -39,7 +39,7 @@ public sealed class GameSession : IDisposable
         );
         Runtime.Provide(setup);
         Log.Info($"Playing the {setup.Board.Title} board, saved in {setup.Board.SaveName}.json");
-        Outside.ProvideLocal(Runtime, setup.Platform, setup.DataFolder, setup.Launch.Tips);
+        Outside.ProvideLocal(Runtime, setup.Platform, setup.DataFolder, setup.Board, setup.Launch.Tips);
         Owed.SettleAll();
         Runtime.Stage.Root.Add(new BackKey());
         _ = GameManager.Instance;
