@@ -125,6 +125,25 @@ public class OlderContinueTests
         Assert.Equal(1000, UserProgress.Current.Coins);
     }
 
+    [Fact]
+    public void A_game_of_the_play_scene_has_one_continue_and_its_second_loss_goes_to_the_result()
+    {
+        using var game = OlderFake.In(
+            PlayMode.Classic,
+            options: new() { Launch = OlderFake.Choice.Launch with { Scenes = ResultAsTest() } }
+        );
+        var play = CtrGame.instance!;
+        play.GameOver();
+        game.Until("btnNoThanks");
+
+        play.Continue();
+        play.Continue();
+        game.Wait(0.6f);
+        Assert.False(GamePopupManager.Instance!.IsAnyPopupOpen() || OlderFake.Playing.isPopup);
+        play.GameOver();
+        game.Until(Data.scene_result);
+    }
+
     static List<string> Offer(Driver game) =>
         [
             .. game
