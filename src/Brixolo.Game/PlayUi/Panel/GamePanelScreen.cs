@@ -19,9 +19,13 @@ public static class GamePanelScreen
 
     /// <summary>The bank's icon gives way to the offer's while an offer runs.</summary>
     static Node PiggyBank(GamePanelController panel) =>
-        new Well(Corner.Pill)
+        new Node
         {
-            new Fill(Palette.Gold.Opacity(0.35f), Corner.Pill).Stretched(-8).As(out panel.PiggyBankEffect),
+            // A halo round the bar, behind it.
+            new Fill(Palette.Gold.Opacity(0.6f), Corner.Pill)
+                .Stretched(-10)
+                .As(out panel.PiggyBankEffect),
+            new Well(Corner.Pill).Stretched(),
             new Picture(Icons.CoinsPile, 96).At(Anchor.Left, 64).As(out panel.PiggyBankIcon),
             Buttons
                 .Icon(Icons.Video, panel.Click_Button_PiggyBank_Preparing_Ads, Hue.Mint, 96)
