@@ -38,6 +38,9 @@ public sealed class PopupGameContinue : GamePopup
         CheckCoinsForContinue();
         _Flow_ContinueButtons().Forget();
         CtrGame.instance?.isGameOver = true;
+        // The board's own score, which is also what the result is given, whether or not the board kept the other.
+        if (UserProgress.Current.CurrentGameState is { } played)
+            PlayManager.Instance.score = played.Score;
         PlayManager.Instance.stars = UserProgress.Current.Stars;
         textTurn.Text = $"Stars {PlayManager.Instance.stars}";
         _Flow_ScoreCountUp().Forget();
