@@ -74,4 +74,15 @@ public class OlderPauseTests
         game.Until("ScreenTapToPlay");
         Assert.Equal(500, OlderFake.Playing.gameState.Score);
     }
+
+    [Fact]
+    public void How_to_play_keeps_the_game_and_starts_the_tutorial_on_the_same_board()
+    {
+        using var game = OlderFake.In(PlayMode.Classic).Tap("ButtonPause").Until("Resume");
+        OlderFake.Playing.gameState.Score = 300;
+
+        game.Tap("Click_Tutorial_For_Setting").Until("ScreenTapToPlay");
+        Assert.Equal((PlayMode.Tutorial, 0), (OlderFake.Playing.gameMode, GameManager.Instance.tutorialType));
+        Assert.Contains("\"score\":300", game.Prefs.GetString("Older_Fake_Classic"));
+    }
 }
