@@ -58,7 +58,7 @@ static class DesktopApp
         var icon = new WindowIcon();
         using var sdl = new SdlLibrary();
         using var quitSignals = new QuitSignals();
-        using var window = new GameWindow(options.Software, log);
+        using var window = new GameWindow(options.Surface, log);
         using var session = new GameSession(
             new SessionSetup
             {

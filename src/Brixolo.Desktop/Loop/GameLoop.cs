@@ -59,7 +59,9 @@ sealed class GameLoop(GameWindow window, GameSession session, ILogger log)
     {
         if (window.Surface.Begin(size) is not { } canvas)
             return;
-        session.Runtime.Renderer.Draw(canvas, window.Surface.HoldsLastPicture && !whole);
-        window.Surface.Present();
+        var renderer = session.Runtime.Renderer;
+        renderer.Draw(canvas, window.Surface.HoldsLastPicture && !whole);
+        if (renderer.Drawn.Count > 0)
+            window.Surface.Present(renderer.Drawn);
     }
 }

@@ -6,12 +6,16 @@ sealed unsafe class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
     const long GpuCacheBytes = 48 << 20;
+    const uint GlRendererName = 0x1F01;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
     readonly GRContext gpu;
     SKSurface? surface;
     SKSizeI size;
+
+    /// <summary>What GL says draws for it, such as a graphics card's name.</summary>
+    public string Renderer { get; } = ReadRenderer();
 
     GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext gpu)
     {
@@ -66,7 +70,7 @@ sealed unsafe class GlSurface : IWindowSurface
         return surface?.Canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
         gpu.Flush();
         SDL_GL_SwapWindow(window);
@@ -79,6 +83,12 @@ sealed unsafe class GlSurface : IWindowSurface
         gpu.AbandonContext(releaseResources: true);
         gpu.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    static string ReadRenderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? "" : PtrToStringUTF8(getString(GlRendererName)) ?? "";
     }
 
     // GLX hands out a stub for any name at all, and Skia crashes calling the ones for EGL.

@@ -9,6 +9,7 @@ public sealed class Renderer(Runtime runtime) : IDisposable
     readonly Damage damage = new();
     readonly Covers covers = new();
     readonly Painter painter = new();
+    readonly List<SKRectI> drawn = [];
     Vector2 listedSize;
     Vector2 drawnSize;
     bool listIsStale = true;
@@ -16,6 +17,9 @@ public sealed class Renderer(Runtime runtime) : IDisposable
 
     // Without this Skia keeps to its oldest instruction set, and is up to four times slower.
     static Renderer() => SKGraphics.Init();
+
+    /// <summary>The window's pixels that the last <see cref="Draw"/> changed, which are all that need showing.</summary>
+    public IReadOnlyList<SKRectI> Drawn => drawn;
 
     public bool NeedsDraw => pictureIsStale || drawnSize != runtime.Viewport.PixelSize;
 
@@ -42,10 +46,13 @@ public sealed class Renderer(Runtime runtime) : IDisposable
         if (isResized)
             painter.Bakery.Dispose();
         (pictureIsStale, drawnSize) = (false, viewport.PixelSize);
+        drawn.Clear();
 
         var changed = damage.Since(Layout.Entries, viewport);
         if ((holdsLastPicture && !isResized ? changed : viewport.WindowRect) is not { } area)
             return;
+        if (viewport.ToPixels(area) is { IsEmpty: false } pixels)
+            drawn.Add(pixels);
         var saved = canvas.Save();
         DrawEntries(canvas, viewport, area);
         canvas.RestoreToCount(saved);

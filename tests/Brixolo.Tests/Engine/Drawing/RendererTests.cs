@@ -19,6 +19,27 @@ public class RendererTests
         Assert.True(game.Runtime.Renderer.NeedsDraw);
     }
 
+    [Fact]
+    public void OnlyThePixelsThatChangedAreShown()
+    {
+        var label = new Label("1", Lettering.Number).At(200, 300);
+        using var game = Start.With(() => new Node { new Backdrop(), label }).Wait(1);
+        var renderer = game.Runtime.Renderer;
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        renderer.DrawFinished(surface.Canvas);
+        Assert.Equal([new SKRectI(0, 0, 540, 960)], renderer.Drawn);
+
+        renderer.Draw(surface.Canvas, holdsLastPicture: true);
+        Assert.Empty(renderer.Drawn);
+
+        label.Text = "2";
+        renderer.Draw(surface.Canvas, holdsLastPicture: true);
+        var shown = Assert.Single(renderer.Drawn);
+        var at = game.ToPixel(label.CanvasPosition);
+        Assert.True(shown.Contains((int)at.X, (int)at.Y), $"{shown} misses the label at {at}.");
+        Assert.True(shown.Width * shown.Height < 540 * 960 / 20, $"{shown} is more than the label.");
+    }
+
     [Theory]
     [InlineData(216, 384)]
     [InlineData(403, 301)]
