@@ -19,6 +19,33 @@ public class RendererTests
         Assert.True(game.Runtime.Renderer.NeedsDraw);
     }
 
+    [Theory]
+    [InlineData(null, null, 0xFF0000FF)]
+    [InlineData(1, null, 0xFFFF0000)]
+    [InlineData(2, 1, 0xFFFF0000)]
+    [InlineData(1, 2, 0xFF0000FF)]
+    public void AHigherSortingOrderDrawsOnTop(int? redOrder, int? blueOrder, uint seen)
+    {
+        var red = new Fill(SKColors.Red).Sized(200, 200);
+        var blue = new Fill(SKColors.Blue).Sized(200, 200);
+        red.SortingOrder = redOrder;
+        using var game = Start
+            .With(() =>
+                new Node
+                {
+                    new Backdrop(),
+                    new Node { red },
+                    new Node { blue },
+                }
+            )
+            .Wait(1);
+        blue.SortingOrder = blueOrder;
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        game.Runtime.Renderer.DrawFinished(canvas);
+        Assert.Equal(new SKColor(seen), bitmap.GetPixel(270, 480));
+    }
+
     [Fact]
     public void OnlyThePixelsThatChangedAreShown()
     {
