@@ -42,6 +42,10 @@ sealed class GameLoop(GameWindow window, GameSession session, ILogger log)
                 Draw(whole: events.WasExposed);
                 pacer.SleepOutFrame(window.RefreshRate);
             }
+            else if (!window.IsMinimized && session.Runtime.Renderer.BakeAhead())
+            {
+                pacer.SleepOutFrame();
+            }
             else
             {
                 pacer.Rest(session.Runtime.Stillness);

@@ -115,6 +115,47 @@ public class RendererTests
     }
 
     [Fact]
+    public void HiddenArtIsPaintedAheadSoThatShowingItPaintsNothing()
+    {
+        var hidden = new Picture(new CountedArt(), 200).Hidden();
+        var shown = new Picture(new CountedArt(), 300);
+        using var game = Start
+            .With(() =>
+                new Node
+                {
+                    new Backdrop(),
+                    shown,
+                    new Node { hidden },
+                }
+            )
+            .Wait(1);
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        var renderer = game.Runtime.Renderer;
+        renderer.DrawFinished(surface.Canvas);
+        var paintedBefore = CountedArt.Paintings;
+
+        while (renderer.BakeAhead()) { }
+        Assert.Equal(paintedBefore + 1, CountedArt.Paintings);
+        Assert.False(renderer.BakeAhead());
+
+        hidden.Active = true;
+        renderer.Draw(surface.Canvas, holdsLastPicture: true);
+        Assert.Equal(paintedBefore + 1, CountedArt.Paintings);
+    }
+
+    sealed record CountedArt : Artwork
+    {
+        [ThreadStatic]
+        public static int Paintings;
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            Paintings++;
+            canvas.DrawColor(SKColors.Coral);
+        }
+    }
+
+    [Fact]
     public void EveryIconIsPackagedAndDrawsSomething()
     {
         using var game = new Driver();
