@@ -4,7 +4,8 @@ check_window() {
     check "--help lists the options" prints --data-dir --help
     check "--version gives a version" prints '^[0-9]+\.[0-9]+' --version
     check "a bad option is refused" refuses --bogus "$game" --bogus
-    check "an unusable data folder is refused" refuses "data folder" "$game" --data-dir /dev/null/save
+    check "an unusable data folder is refused" refuses "data folder" env -u DISPLAY "$game" --data-dir /dev/null/save
+    check "a refused start is shown in a box too" refusal_box
     check "no display is refused" refuses display env -u DISPLAY "$game" --data-dir "$scratch/headless"
     check "a second copy is refused, and the first ends cleanly on a signal" second_copy
     check "where GL is asked for and missing, the game draws on the CPU" without_gl
@@ -26,9 +27,23 @@ refuses() {
     [[ $said == *"$words"* && $said != *$'\n'* ]]
 }
 
+# With a display, a refusal also waits in a box for the player, who may have started the game from a menu.
+refusal_box() {
+    kill_game
+    "$game" --data-dir /dev/null/save 2>"$scratch/refusal" &
+    game_pid=$!
+    eventually box_is_up && xdotool key Return && eventually has_ended || return
+    local pid=$game_pid
+    game_pid=
+    wait "$pid"
+    (($? == 1)) && cat "$scratch/refusal" && (($(wc -l <"$scratch/refusal") == 1))
+}
+
+box_is_up() { [[ $(xdotool getactivewindow getwindowname) == "Brixolo : Vornaplex" ]]; }
+
 second_copy() {
     start_game shared --software &&
-        refuses "Another copy" "$game" --data-dir "$data" &&
+        refuses "Another copy" env -u DISPLAY "$game" --data-dir "$data" &&
         kill -TERM "$game_pid" &&
         ends_cleanly
 }

@@ -21,15 +21,29 @@ static class CommandLine
             Description = "Draw through GL even where it has no graphics card",
         };
         var developer = new Option<bool>("--developer") { Description = "Turn on the developer's tools" };
+        var board = BoardOption.Create();
 
-        var command = new RootCommand("Brixolo, a block puzzle.") { dataFolder, software, gl, developer };
+        var command = new RootCommand("Brixolo, a block puzzle.")
+        {
+            dataFolder,
+            software,
+            gl,
+            developer,
+            board,
+        };
         command.SetAction(given =>
         {
             var surface =
                 given.GetValue(software) ? SurfaceChoice.Cpu
                 : given.GetValue(gl) ? SurfaceChoice.Gl
                 : SurfaceChoice.Best;
-            return play(new(given.GetRequiredValue(dataFolder), surface, given.GetValue(developer)));
+            var options = new LaunchOptions(
+                given.GetRequiredValue(dataFolder),
+                surface,
+                given.GetValue(developer),
+                given.GetRequiredValue(board)
+            );
+            return play(options);
         });
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
