@@ -9,10 +9,15 @@ sealed class BakingAhead(Painter painter)
     // The rest of the bakery's room is left to what is shown, so that nothing shown is dropped for it.
     const long ShareOfBudget = 2;
 
+    // Enough for the frame's share of work to run out once and for a turned pose to be held; what wants still
+    // more is left to the frame that shows it, so that nothing keeps a still game busy.
+    const int MostTries = 3;
+
     readonly SKNoDrawCanvas nowhere = new(1, 1);
     readonly List<Graphic> waiting = [];
     (Node? Scene, Vector2 Size) doneFor;
     Node? listedFor;
+    int tries;
 
     /// <returns>True while there is more to paint.</returns>
     public bool Step(Node scene, Viewport viewport, long budget)
@@ -29,10 +34,15 @@ sealed class BakingAhead(Painter painter)
         while (waiting.Count > 0 && painter.Bakery.Bytes < budget / ShareOfBudget && !isUnfinished)
         {
             var graphic = waiting[^1];
-            if (!graphic.IsShown && !graphic.IsDestroyed)
-                isUnfinished = Paint(graphic, viewport.PixelScale);
-            if (!isUnfinished)
-                waiting.RemoveAt(waiting.Count - 1);
+            isUnfinished =
+                !graphic.IsShown
+                && !graphic.IsDestroyed
+                && Paint(graphic, viewport.PixelScale)
+                && ++tries < MostTries;
+            if (isUnfinished)
+                continue;
+            waiting.RemoveAt(waiting.Count - 1);
+            tries = 0;
         }
         painter.Bakery.EndFrame(budget);
         if (!isUnfinished)
