@@ -20,6 +20,8 @@ public static class Boards
     [
         // Today's game keeps the save that it has always had.
         new("blocks", "Blocks", Launch.Standard) { SaveName = "prefs" },
+        new("rings", "Rings", Modes.Rings.RingsLaunch.Launch),
+        new("countdown", "Count-down", Modes.CountDown.CountDownLaunch.Launch),
     ];
 
     public static BoardChoice Default => All[0];

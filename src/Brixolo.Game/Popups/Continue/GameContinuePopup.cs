@@ -10,6 +10,7 @@ public sealed class GameContinuePopup : Popup
     public Node ButtonContinue_Coins = null!;
     public Node ButtonNoThanks = null!;
     public Label textCoinsForContinue = null!;
+    public Label textMessage = null!;
     public int coinsForContinue;
     public PlayMode gameMode;
     public readonly OfferAnswer answer = new();
@@ -109,6 +110,9 @@ public sealed class GameContinuePopup : Popup
     protected override void OnShowing(object?[]? inData)
     {
         answer.Reset();
+        // Each board makes its own kind of room.
+        textMessage.Text =
+            BaseGameController.Current?.ContinueOffer ?? BaseGameController.StandardContinueOffer;
         CheckCoinsForContinue();
         Check_ContinueButtons();
     }
