@@ -4,7 +4,7 @@ public class OlderContinueTests
 {
     [Theory]
     [InlineData(PlayMode.Classic, 3, 230)]
-    [InlineData(PlayMode.DailyChallenge, 0, 200)]
+    [InlineData(PlayMode.DailyChallenge, 3, 200)]
     [InlineData(PlayMode.Journey, 2, 220)]
     [InlineData(PlayMode.Tutorial, 5, 200)]
     public void A_continue_costs_more_with_each_that_its_mode_has_counted(
