@@ -189,5 +189,7 @@ public sealed class GamePopupManager : Node, IOlderPopups, IBackKeyTaker
             board.isPopup = false;
         }
         GameManager.Instance.switch_ispopup = false;
+        // However the last popup closed, the next back key pauses again.
+        CtrUI.instance?.EscapeClick();
     }
 }
