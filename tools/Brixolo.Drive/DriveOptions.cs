@@ -14,7 +14,14 @@ public sealed record DriveOptions
     public DateTime Now { get; init; } = new(2026, 3, 20, 12, 0, 0);
     public (int Width, int Height) Size { get; init; } = (540, 960);
     public bool Developer { get; init; }
-    public Launch Launch { get; init; } = Launch.Standard;
+    public BoardChoice Board { get; init; } = Boards.Default;
+
+    /// <summary>The board's own, unless a test puts together another.</summary>
+    public Launch Launch
+    {
+        get => field ?? Board.Launch;
+        init;
+    }
 
     public static (int, int) ParseSize(string text) =>
         text.Split('x') is [var w, var h]

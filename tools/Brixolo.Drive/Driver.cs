@@ -206,7 +206,9 @@ public sealed class Driver : IDisposable
 
     void Open(Prefs? prefs, (int Width, int Height) size, bool overwrite = false)
     {
-        save = Options.DataFolder is null ? null : SaveFile.Open(Options.DataFolder, clock);
+        save = Options.DataFolder is null
+            ? null
+            : SaveFile.Open(Options.DataFolder, clock, name: Options.Board.SaveName);
         if (overwrite && save is not null)
             Overwrite(save.Prefs, prefs!);
         Session = new GameSession(
@@ -220,6 +222,7 @@ public sealed class Driver : IDisposable
                 Logger = witness,
                 Platform = witness,
                 Developer = Options.Developer,
+                Board = Options.Board,
                 Launch = Options.Launch,
             }
         );

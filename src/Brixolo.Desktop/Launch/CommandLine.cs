@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brixolo.Game.App;
 
 namespace Brixolo.Desktop.Launch;
 
@@ -16,10 +17,18 @@ static class CommandLine
         };
         var software = new Option<bool>("--software") { Description = "Draw without the graphics card" };
         var developer = new Option<bool>("--developer") { Description = "Turn on the developer's tools" };
+        var board = BoardOption.Create();
 
-        var command = new RootCommand("Brixolo, a block puzzle.") { dataFolder, software, developer };
+        var command = new RootCommand("Brixolo, a block puzzle.") { dataFolder, software, developer, board };
         command.SetAction(given =>
-            play(new(given.GetRequiredValue(dataFolder), given.GetValue(software), given.GetValue(developer)))
+            play(
+                new(
+                    given.GetRequiredValue(dataFolder),
+                    given.GetValue(software),
+                    given.GetValue(developer),
+                    given.GetRequiredValue(board)
+                )
+            )
         );
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });

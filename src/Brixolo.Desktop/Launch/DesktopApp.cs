@@ -17,7 +17,11 @@ static class DesktopApp
         try
         {
             // The save comes first: its lock also keeps a second copy out of the log.
-            using var save = SaveFile.Open(options.DataFolder, TimeProvider.System);
+            using var save = SaveFile.Open(
+                options.DataFolder,
+                TimeProvider.System,
+                name: options.Board.SaveName
+            );
             return RunLogged(options, save);
         }
         catch (DataFolderException e)
@@ -59,6 +63,7 @@ static class DesktopApp
         using var sdl = new SdlLibrary();
         using var quitSignals = new QuitSignals();
         using var window = new GameWindow(options.Software, log);
+        window.SetTitle(options.Board.WindowTitle);
         using var session = new GameSession(
             new SessionSetup
             {
@@ -69,6 +74,7 @@ static class DesktopApp
                 Logger = log,
                 Platform = new DesktopPlatform(log),
                 Developer = options.Developer,
+                Board = options.Board,
             }
         );
         var loop = new GameLoop(window, session, log);

@@ -1,3 +1,5 @@
+using Brixolo.Game.App;
+
 namespace Brixolo.Desktop.Launch;
 
-sealed record LaunchOptions(string DataFolder, bool Software, bool Developer);
+sealed record LaunchOptions(string DataFolder, bool Software, bool Developer, BoardChoice Board);

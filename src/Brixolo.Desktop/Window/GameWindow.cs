@@ -62,6 +62,8 @@ sealed unsafe class GameWindow : IDisposable
 
     public void SetIcon(WindowIcon icon) => icon.Apply(handle);
 
+    public void SetTitle(string title) => SDL_SetWindowTitle(handle, title);
+
     public void Dispose()
     {
         Surface.Dispose();

@@ -8,13 +8,13 @@ public sealed class DiskFileSystem : IFileSystem
         : OperatingSystem.IsLinux() ? 11
         : 35;
 
-    public IDisposable? TryLock(string folder)
+    public IDisposable? TryLock(string folder, string name)
     {
         Directory.CreateDirectory(folder);
         try
         {
             // The system drops the lock with the process, so a crash leaves nothing stale.
-            var path = Path.Combine(folder, "prefs.lock");
+            var path = Path.Combine(folder, name + ".lock");
             return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException e) when (e.HResult == HeldElsewhere)

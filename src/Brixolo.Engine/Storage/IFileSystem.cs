@@ -3,8 +3,8 @@ namespace Brixolo.Engine.Storage;
 /// <summary>Every file operation that a save makes, so that tests can fail each one.</summary>
 public interface IFileSystem
 {
-    /// <summary>Creates the folder and holds it against other processes; null if one holds it already.</summary>
-    IDisposable? TryLock(string folder);
+    /// <summary>Creates the folder and holds one save in it against other processes; null if one holds it already.</summary>
+    IDisposable? TryLock(string folder, string name);
 
     bool Exists(string path);
 

@@ -4,12 +4,14 @@ namespace Brixolo.Engine.Storage;
 /// The files of a save and the order they are touched in. Wherever that order is cut short, the next
 /// load finds the old state or the new one.
 /// </summary>
-sealed class SaveFolder(string folder, IFileSystem files)
+sealed class SaveFolder(string folder, IFileSystem files, string name = SaveFolder.StandardName)
 {
+    public const string StandardName = "prefs";
+
     /// <param name="NeedsWrite">The main file does not hold exactly these values.</param>
     public sealed record Loaded(Dictionary<string, PrefValue>? Values, SaveNotice? Notice, bool NeedsWrite);
 
-    readonly string main = Path.Combine(folder, "prefs.json");
+    readonly string main = Path.Combine(folder, name + ".json");
 
     string Backup => main + ".bak";
     string Temporary => main + ".tmp";

@@ -22,7 +22,7 @@ public sealed record GameOutcome(PlayMode gameMode, int score, int stars, int st
     public static void CloseLostGame()
     {
         var progress = UserProgress.Current;
-        var classic = GameSession.Setup.Launch.Presets[(int)PlayMode.Classic];
+        var classic = GameSession.Setup.Launch.PresetFor(PlayMode.Classic);
         if (progress.GetGameState<GameState>(classic.name) is not { IsGameOver: true } lost)
             return;
         GameData.BestStars = Math.Max(GameData.BestStars, lost.Stars);

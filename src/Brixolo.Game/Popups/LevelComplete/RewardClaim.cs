@@ -5,7 +5,13 @@ namespace Brixolo.Game.Popups;
 /// asking for them. They are owed from the moment they are shown, so not even a crash loses them.
 /// </summary>
 /// <param name="closePanel">Hears the plain amount, a moment after the claim.</param>
-public sealed class RewardClaim(PlayMode gameMode, string levelId, Action<int> closePanel) : Behaviour
+/// <param name="isOwed">The win was kept as it was made, with its coins owed already.</param>
+public sealed class RewardClaim(
+    PlayMode gameMode,
+    string levelId,
+    Action<int> closePanel,
+    bool isOwed = false
+) : Behaviour
 {
     public const int BaseCoins = 20;
 
@@ -17,7 +23,7 @@ public sealed class RewardClaim(PlayMode gameMode, string levelId, Action<int> c
     public event Action<bool>? Claimed;
 
     public PlayMode Mode => gameMode;
-    public int amountCoins { get; } = Check_Get_Coins(gameMode);
+    public int amountCoins { get; } = CoinsFor(gameMode);
     public bool claimAlready { get; private set; }
 
     static AdvertControl Adverts => AdvertControl.Current;
@@ -41,17 +47,8 @@ public sealed class RewardClaim(PlayMode gameMode, string levelId, Action<int> c
         Outside.Haptics.Emphasis();
     }
 
-    protected override void Awake() => Owed.Promise(Stock.Coins, amountCoins);
-
-    protected override void OnDestroy()
-    {
-        if (!claimAlready)
-            Owed.Pay(Stock.Coins, amountCoins);
-        claimAlready = true;
-    }
-
     // In Classic the stage level is already the new one.
-    static int Check_Get_Coins(PlayMode mode) =>
+    public static int CoinsFor(PlayMode mode) =>
         mode switch
         {
             PlayMode.Classic => (int)
@@ -59,6 +56,19 @@ public sealed class RewardClaim(PlayMode gameMode, string levelId, Action<int> c
             PlayMode.DailyChallenge => GameManager.Instance.goal_DailyChallenge / 4 + BaseCoins,
             _ => BaseCoins,
         };
+
+    protected override void Awake()
+    {
+        if (!isOwed)
+            Owed.Promise(Stock.Coins, amountCoins);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!claimAlready)
+            Owed.Pay(Stock.Coins, amountCoins);
+        claimAlready = true;
+    }
 
     void CompleteMethod(bool completed, string advertiser)
     {

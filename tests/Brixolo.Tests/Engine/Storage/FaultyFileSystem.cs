@@ -11,7 +11,7 @@ sealed class FaultyFileSystem : IFileSystem
     public bool HasFailed { get; private set; }
     public int Writes { get; private set; }
 
-    public IDisposable? TryLock(string folder) => Step().TryLock(folder);
+    public IDisposable? TryLock(string folder, string name) => Step().TryLock(folder, name);
 
     public bool Exists(string path) => Step().Exists(path);
 

@@ -43,11 +43,7 @@ public sealed class ClassicMode : Mode
             CheckWin();
     }
 
-    public override void Record(int getStars)
-    {
-        Prefs.Current.AddInt(StarRecords.GainsKey(getStars), 1);
-        StarRecords.UpdateMyHighScores(getStars);
-    }
+    public override void Record(int getStars) => StarRecords.RecordGain(getStars);
 
     public override void Expect(int getStars) => Controller.isLevelComplete |= ReachesGoalWith(getStars);
 
@@ -76,7 +72,7 @@ public sealed class ClassicMode : Mode
         ShowExp();
         Event_PlayStats_Progress_Start();
         Progress.Stars_ThisStage = 0;
-        isLevelComplete_Popup = false;
+        Guard.Reopen();
         Controller.isLevelComplete = Controller.isUsingBooster = Controller.isPopup = false;
         BlockScreen(false);
         // The winning move may have left no room, and was not tested for that.

@@ -13,7 +13,7 @@ public class BoosterActionTests
 
     static Driver WithEveryBooster(string board = Board, Figure[]? hand = null)
     {
-        var preset = Launch.Standard.Presets[0] with
+        var preset = Launch.Standard.PresetFor(PlayMode.Classic) with
         {
             BoosterConfigs =
             [
@@ -165,7 +165,7 @@ public class BoosterActionTests
         Assert.Equal((2, 1), (completions, board.Latches));
     }
 
-    sealed class BareBoard() : BaseGameController<GameState>(new Coords(1, 1))
+    sealed class BareBoard() : GridBoard<GameState>(new Coords(1, 1))
     {
         public int Latches { get; private set; }
 
