@@ -22,8 +22,15 @@ public abstract class GridShape
 
     public abstract Vector2 CellSize(Vector2 extent, Coords size);
 
+    /// <summary>The field that gives square cells of a side.</summary>
+    public Vector2 Extent(float side, Coords size) =>
+        side * side * size.ToVector() / CellSize(size.ToVector() * side, size);
+
     /// <summary>The middle of a cell, measured from the lower-left corner of the field.</summary>
     public abstract Vector2 Centre(Vector2 cell, Vector2 extent, Coords size);
+
+    /// <summary>The cell nearest a point measured in cells from the lower-left corner of the field.</summary>
+    public abstract Coords Nearest(Vector2 inCells);
 
     protected abstract Coords[] ExtraSides(Coords cell);
 
@@ -38,6 +45,8 @@ public abstract class GridShape
 
         public override Vector2 Centre(Vector2 cell, Vector2 extent, Coords size) =>
             (cell + Anchor.Centre) * CellSize(extent, size);
+
+        public override Coords Nearest(Vector2 inCells) => Coords.Nearest(inCells);
 
         protected override Coords[] ExtraSides(Coords cell) => [];
     }
@@ -56,6 +65,12 @@ public abstract class GridShape
         {
             var raised = IsOdd((int)MathF.Round(cell.X)) ? Raise : 0;
             return (cell + new Vector2(0, raised) + Anchor.Centre) * CellSize(extent, size);
+        }
+
+        public override Coords Nearest(Vector2 inCells)
+        {
+            var column = (int)MathF.Round(inCells.X);
+            return new Coords(column, (int)MathF.Round(inCells.Y - (IsOdd(column) ? Raise : 0)));
         }
 
         protected override Coords[] ExtraSides(Coords cell) => IsOdd(cell.X) ? OddColumn : EvenColumn;

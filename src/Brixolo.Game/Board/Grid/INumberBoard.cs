@@ -1,0 +1,14 @@
+namespace Brixolo.Game.Board;
+
+/// <summary>What a player sees of a board of numbers, whichever it is: the grid, the score, and what waits to come.</summary>
+public interface INumberBoard
+{
+    NumberGrid Numbers { get; }
+    int Score { get; }
+    bool IsBusy { get; }
+
+    /// <summary>The numbers that wait in the previews, slots or holder, one list for each.</summary>
+    IEnumerable<int[]> Waiting { get; }
+
+    Vector2 GetCanvasPosition(Coords coords);
+}

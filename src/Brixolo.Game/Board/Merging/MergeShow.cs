@@ -1,0 +1,64 @@
+namespace Brixolo.Game.Board;
+
+/// <summary>Shows a merge that the rules have made: the walkers hop along their ways, and the target takes its number.</summary>
+public static class MergeShow
+{
+    /// <summary>The walkers leave the grid of bricks at once, so that nothing else takes them meanwhile.</summary>
+    public static void Play<T>(this NumberBoard<T> board, MergeGroup group, int number, Action done)
+        where T : GameState, new()
+    {
+        var walkers = group.Walkers.Select(cell => board.field[cell]).ToList();
+        foreach (var cell in group.Walkers)
+            board.field[cell] = null;
+        Hop(board, walkers, group.Hops(), 0, () => Arrive(board, group, walkers, number, done));
+    }
+
+    static void Hop<T>(
+        NumberBoard<T> board,
+        List<NumberedBrick?> walkers,
+        List<List<(int Walker, Coords Cell)>> hops,
+        int index,
+        Action done
+    )
+        where T : GameState, new()
+    {
+        if (index == hops.Count)
+        {
+            done();
+            return;
+        }
+        var left = hops[index].Count;
+        foreach (var (walker, cell) in hops[index])
+            if (walkers[walker] is { } brick)
+                brick.DoLocalMove(board.GetBrickPosition(cell), Next);
+            else
+                Next();
+
+        void Next()
+        {
+            if (--left == 0)
+                Hop(board, walkers, hops, index + 1, done);
+        }
+    }
+
+    static void Arrive<T>(
+        NumberBoard<T> board,
+        MergeGroup group,
+        List<NumberedBrick?> walkers,
+        int number,
+        Action done
+    )
+        where T : GameState, new()
+    {
+        foreach (var walker in walkers)
+            walker?.Destroy();
+        board.soundCollection.Play(SoundId.Merging);
+        if (board.field[group.Target] is not NumberBrick target)
+        {
+            done();
+            return;
+        }
+        target.Showing(number).BringToFront();
+        target.DoMergingAnimation(done);
+    }
+}
