@@ -11,6 +11,9 @@ public static class TapTurn
     public static Func<Coords, IEnumerable<Coords>> Sides(NumberGrid grid) =>
         cell => GridShape.Square.Neighbours(cell, grid.Size);
 
+    public static bool CanTap(NumberGrid grid, Coords cell) =>
+        MergeWalk.Find(grid, cell, Sides(grid), SmallestGroup) is not null;
+
     /// <summary>The tapped brick takes its group; the score rises by the new number for every brick of it.</summary>
     public static (MergeGroup Group, int Points)? Tap(NumberGrid grid, Coords cell, int numberForStars)
     {
@@ -65,16 +68,6 @@ public static class TapTurn
     public static bool IsOver(NumberGrid grid, int numberForStars) =>
         StarBricks(grid, numberForStars).Count == 0
         && grid.Cells.All(cell => MergeWalk.Find(grid, cell, Sides(grid), SmallestGroup) is null);
-
-    /// <summary>A continue clears the second row from the top, one drawn row and one drawn column.</summary>
-    public static List<Coords> ContinueCells(Coords size, int column, int row)
-    {
-        var grid = new NumberGrid(size.X, size.Y);
-        return
-        [
-            .. grid.Cells.Where(cell => cell.Y == size.Y - 2 || cell.Y == row || cell.X == column).Distinct(),
-        ];
-    }
 
     /// <summary>A stage level-up raises the threshold by one, and the high bricks with it, keeping their distance.</summary>
     public static void RaiseForStage(NumberGrid grid, int numberForStars)

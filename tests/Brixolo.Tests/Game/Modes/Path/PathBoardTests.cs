@@ -15,7 +15,9 @@ public class PathBoardTests
 
     static Driver Tap(Driver game, Coords cell) => new NumberPlay().TapCell(game, cell.X, cell.Y);
 
-    static Driver Settle(Driver game) => game.Wait(0.1f).Until(() => !Board(game).IsBusy, "A settled board");
+    static Driver Settle(Driver game) =>
+        game.Wait(0.1f)
+            .Until(() => !Board(game).IsBusy || Board(game).gameState.IsGameOver, "A settled board");
 
     [Theory]
     [InlineData("path")]

@@ -95,17 +95,6 @@ public class TapTurnTests
     public void The_game_is_over_when_no_two_equal_bricks_touch(string picture, bool over) =>
         Assert.Equal(over, TapTurn.IsOver(NumberPicture.Parse(picture), 6));
 
-    [Fact]
-    public void A_continue_clears_the_second_row_from_the_top_a_drawn_row_and_a_drawn_column()
-    {
-        var cells = TapTurn.ContinueCells(new(5, 5), column: 1, row: 0);
-
-        Assert.Equal(5 + 5 + 3, cells.Count);
-        Assert.Contains(new Coords(4, 3), cells);
-        Assert.Contains(new Coords(1, 4), cells);
-        Assert.DoesNotContain(new Coords(4, 4), cells);
-    }
-
     [Theory]
     [InlineData(3, 6, "Septuple", 5, 7, "5")]
     [InlineData(1, 7, "Quintuple", 4, 5, "6")]

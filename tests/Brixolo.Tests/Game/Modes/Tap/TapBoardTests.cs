@@ -1,0 +1,95 @@
+using Brixolo.Game.Modes.Tap;
+
+namespace Brixolo.Tests;
+
+/// <summary>The tap board played by pointer through its modes, as a player does.</summary>
+public class TapBoardTests
+{
+    static Driver Playing(PlayMode mode = PlayMode.Classic) =>
+        Start
+            .In(Data.scene_play, mode, new DriveOptions { Board = Boards.Named("tap") })
+            .Tap("ScreenTapToPlay")
+            .Wait(1);
+
+    static GameController_Tap Board(Driver game) => (GameController_Tap)NumberPlay.Of(game);
+
+    static Driver Settle(Driver game) =>
+        game.Wait(0.1f)
+            .Until(() => !Board(game).IsBusy || Board(game).gameState.IsGameOver, "A settled board");
+
+    static Driver Tap(Driver game, Coords cell) => Settle(new NumberPlay().TapCell(game, cell.X, cell.Y));
+
+    static void Lay(GameController_Tap board, string picture)
+    {
+        var grid = NumberPicture.Parse(picture);
+        foreach (var cell in board.numbers.Cells)
+            board.numbers[cell] = grid[cell];
+        board.ShowNumbers();
+        board.SaveGame();
+    }
+
+    [Fact]
+    public void A_tap_merges_the_group_refills_the_board_once_and_can_be_undone()
+    {
+        using var game = Playing();
+        var board = Board(game);
+        Lay(board, "1 2 3 1 2\n2 3 1 2 3\n3 1 2 3 1\n1 2 3 1 2\n2 2 1 2 3");
+
+        Tap(game, new(0, 0));
+
+        Assert.Equal(3, board.numbers[0, 0]);
+        Assert.Equal(3 * 3, board.gameState.Score);
+        Assert.True(board.numbers.IsFull);
+        Assert.All(board.numbers.Cells, cell => Assert.Equal(board.numbers[cell], board.field[cell]?.Number));
+        Assert.Equal(board.gameState.GetField(), board.numbers.ToField());
+        Assert.Equal(1, board.gameState.UndoCount);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_star_brick_is_cleared_for_its_stars_before_the_board_is_judged()
+    {
+        using var game = Playing();
+        var board = Board(game);
+        Lay(board, "1 2 3 1 2\n2 3 1 2 3\n3 1 2 3 1\n1 2 3 1 2\n5 5 1 2 3");
+
+        Tap(game, new(0, 0)).Wait(2);
+
+        Assert.Equal(2, UserProgress.Current.Stars);
+        Assert.Equal(12 + 2 * TapLaunch.Rules.PointsPerStar, board.gameState.Score);
+        Assert.Empty(TapTurn.StarBricks(board.numbers, board.numberForStars));
+        Assert.True(board.numbers.IsFull);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_board_without_a_move_ends_the_game_and_a_continue_counts_and_refills_it()
+    {
+        using var game = Playing();
+        var board = Board(game);
+        Lay(board, "1 2 3 1 2\n2 3 1 2 3\n3 1 2 3 1\n1 2 3 1 2\n2 3 1 2 3");
+
+        Tap(game, new(0, 0));
+        Assert.True(board.gameState.IsGameOver);
+
+        board.ContinueGame();
+        Settle(game);
+        Assert.False(board.gameState.IsGameOver);
+        Assert.True(board.numbers.IsFull);
+        Assert.Equal(1, GameManager.Instance.continue_no);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(PlayMode.DailyChallenge)]
+    [InlineData(PlayMode.Tutorial)]
+    public void The_day_and_the_tutorial_start_a_new_full_board_with_their_goal(PlayMode mode)
+    {
+        using var game = Playing(mode);
+        var board = Board(game);
+
+        Assert.True(board.numbers.IsFull);
+        Assert.True(board.flow.goal_Latch > 0 || board.flow.goal_Star == TapLaunch.Rules.TutorialStars);
+        Assert.Empty(game.Errors);
+    }
+}
