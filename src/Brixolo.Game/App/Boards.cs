@@ -23,6 +23,7 @@ public static class Boards
         new("tap", "Tap", Modes.Tap.TapLaunch.Launch),
         new("path", "Path", Modes.Path.PathLaunch.Square),
         new("hexpath", "Hexagonal path", Modes.Path.PathLaunch.Hexagonal),
+        new("pair", "Pair", Modes.Pair.PairLaunch.Launch),
     ];
 
     public static BoardChoice Default => All[0];

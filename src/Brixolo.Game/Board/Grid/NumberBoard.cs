@@ -46,7 +46,7 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
     public NumberBrick SpawnBrick(Coords cell, int number)
     {
         field[cell]?.Destroy();
-        var brick = Place(new NumberBrick(CellSize.X, ColorIndex), cell).Showing(number);
+        var brick = Place(NewBrick(CellSize.X), cell).Showing(number);
         brick.PointerClick += OnBrickClick;
         field[cell] = brick;
         return brick;
@@ -144,4 +144,6 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
     }
 
     protected virtual void OnBrickClick(Brick brick) => OnHighlightedTargetClick(brick);
+
+    public virtual NumberBrick NewBrick(float side) => new(side, ColorIndex);
 }
