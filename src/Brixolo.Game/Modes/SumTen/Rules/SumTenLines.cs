@@ -42,6 +42,25 @@ public static class SumTenLines
             grid[cell] = NumberGrid.Empty;
     }
 
+    /// <summary>
+    /// The ten as a merge walk: every brick walks straight along its line into the target, the longest way first.
+    /// </summary>
+    public static MergeGroup Walk(Ten ten) =>
+        new(
+            ten.Target,
+            SumTenNumbers.MaxNumber,
+            [ten.Target, .. ten.Cells],
+            [.. ten.Cells.Select(cell => Straight(cell, ten.Target))]
+        );
+
+    static List<Coords> Straight(Coords from, Coords to)
+    {
+        var step = new Coords(Math.Sign(to.X - from.X), Math.Sign(to.Y - from.Y));
+        List<Coords> way = [];
+        for (var cell = from; cell != to; way.Add(cell += step)) { }
+        return way;
+    }
+
     static Ten? Best(NumberGrid grid, IEnumerable<Coords> cells)
     {
         Ten? best = null;
