@@ -23,6 +23,7 @@ public static class Boards
         new("tap", "Tap", Modes.Tap.TapLaunch.Launch),
         new("path", "Path", Modes.Path.PathLaunch.Square),
         new("hexpath", "Hexagonal path", Modes.Path.PathLaunch.Hexagonal),
+        new("powers", "Powers of two", Modes.Powers.PowersLaunch.Launch),
         new("sumten", "Sum to ten", Modes.SumTen.SumTenLaunch.Launch),
         new("pair", "Pair", Modes.Pair.PairLaunch.Launch),
     ];

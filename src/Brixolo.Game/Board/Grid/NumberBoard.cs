@@ -123,7 +123,7 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
         return true;
     }
 
-    protected void AddScore(int points) =>
+    public void AddScore(int points) =>
         PlayManager.Instance.score = gameState.Score = gameState.Score.Plus(points);
 
     /// <summary>A booster has worked on the bricks; the rules go on from what it left.</summary>

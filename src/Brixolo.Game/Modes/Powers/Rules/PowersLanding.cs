@@ -17,8 +17,13 @@ public static class PowersLanding
     public static List<PowersPass> Land(NumberGrid grid, Coords cell, int number)
     {
         grid[cell] = number;
+        return Settle(grid, [cell]);
+    }
+
+    /// <summary>Passes from some cells, as after a landing, or after a clearing has let bricks fall.</summary>
+    public static List<PowersPass> Settle(NumberGrid grid, List<Coords> look)
+    {
         List<PowersPass> passes = [];
-        List<Coords> look = [cell];
         while (Pass(grid, look) is { } pass)
         {
             passes.Add(pass);
