@@ -6,9 +6,13 @@ public interface INumberBoard
     NumberGrid Numbers { get; }
     int Score { get; }
     bool IsBusy { get; }
+    bool IsGameOver { get; }
 
     /// <summary>The numbers that wait in the previews, slots or holder, one list for each.</summary>
     IEnumerable<int[]> Waiting { get; }
 
     Vector2 GetCanvasPosition(Coords coords);
+
+    /// <summary>Shows another grid's numbers as the board's own.</summary>
+    void Lay(NumberGrid grid);
 }

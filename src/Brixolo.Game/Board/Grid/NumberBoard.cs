@@ -24,6 +24,7 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
     public NumberGrid Numbers => numbers;
     public int Score => gameState.Score;
     public virtual bool IsBusy => IsBoosterRunning;
+    public bool IsGameOver => gameState.IsGameOver;
     public virtual IEnumerable<int[]> Waiting => [];
 
     public abstract int ColorIndex(int number);
@@ -70,6 +71,14 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
         }
     }
 
+    /// <summary>Shows another grid's numbers as this board's.</summary>
+    public void Lay(NumberGrid grid)
+    {
+        foreach (var cell in numbers.Cells)
+            numbers[cell] = grid[cell];
+        ShowNumbers();
+    }
+
     /// <summary>Takes the grid of bricks as the truth again, after a booster has worked on it.</summary>
     public void ReadBricks()
     {
@@ -103,6 +112,13 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
         SaveGame();
     }
 
+    /// <summary>A board without play modes plays only Classic, whose continues count from none again.</summary>
+    protected void StartClassicGame()
+    {
+        ResetForNewGame();
+        GameManager.Instance.continue_no = 0;
+    }
+
     /// <summary>The grid's numbers, with the continue count and the stars of the game.</summary>
     protected void WriteGrid()
     {
@@ -116,9 +132,7 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
     {
         if (SavedGrid.Resume(gameState, bricksCount) is not { } saved)
             return false;
-        foreach (var cell in numbers.Cells)
-            numbers[cell] = saved[cell];
-        ShowNumbers();
+        Lay(saved);
         PlayManager.Instance.score = gameState.Score;
         return true;
     }

@@ -13,6 +13,36 @@ public static class MergeShow
         Hop(board, walkers, group.Hops(), 0, () => Arrive(board, group, walkers, number, done));
     }
 
+    /// <summary>Merges one after the other, each paid for as its walk ends.</summary>
+    public static void PlayInTurn<T, TMerge>(
+        this NumberBoard<T> board,
+        IReadOnlyList<TMerge> merges,
+        Func<TMerge, (MergeGroup Group, int Number)> walk,
+        Action<TMerge> arrived,
+        Action done,
+        int index = 0
+    )
+        where T : GameState, new()
+    {
+        if (index == merges.Count)
+        {
+            done();
+            return;
+        }
+        var (group, number) = walk(merges[index]);
+        board.Play(
+            group,
+            number,
+            () =>
+            {
+                board.AddScore(number);
+                Coins.Chance(board, group.Target);
+                arrived(merges[index]);
+                board.PlayInTurn(merges, walk, arrived, done, index + 1);
+            }
+        );
+    }
+
     static void Hop<T>(
         NumberBoard<T> board,
         List<NumberedBrick?> walkers,

@@ -31,8 +31,7 @@ public sealed class GameController_Pair : NumberBoard<GameState>
         if (LoadGame())
             return;
         // A record with a grid but no piece goes on from its cells as a new game.
-        ResetForNewGame();
-        GameManager.Instance.continue_no = 0;
+        StartClassicGame();
         SpawnNextBricks(PairPiece.Deal(numbers));
         SetStartBoosters();
         SaveGame();
@@ -85,7 +84,7 @@ public sealed class GameController_Pair : NumberBoard<GameState>
         }
         TakePiece();
         isAnimating = true;
-        ShowMerges(PairMerges.Settle(numbers, placed), 0, EndTurn);
+        ShowMerges(PairMerges.Settle(numbers, placed), EndTurn);
     }
 
     protected override void SetUpBoard()
@@ -125,30 +124,20 @@ public sealed class GameController_Pair : NumberBoard<GameState>
         TakePiece();
     }
 
-    void ShowMerges(List<PairMerge> merges, int index, Action done)
-    {
-        if (index == merges.Count)
-        {
-            done();
-            return;
-        }
-        var merge = merges[index];
-        this.Play(
-            merge.Group,
-            merge.Number,
-            () =>
+    /// <summary>Each raise in turn; one past the highest number blasts the cells around it.</summary>
+    void ShowMerges(List<PairMerge> merges, Action done) =>
+        this.PlayInTurn(
+            merges,
+            merge => (merge.Group, merge.Number),
+            merge =>
             {
-                AddScore(merge.Number);
-                Coins.Chance(this, merge.Group.Target);
-                if (merge.Blast.Count > 0)
-                {
-                    field.ClearCells(merge.Blast);
-                    SpawnDestroyAnimation(merge.Group.Target, null);
-                }
-                ShowMerges(merges, index + 1, done);
-            }
+                if (merge.Blast.Count == 0)
+                    return;
+                field.ClearCells(merge.Blast);
+                SpawnDestroyAnimation(merge.Group.Target, null);
+            },
+            done
         );
-    }
 
     void EndTurn() =>
         this.DelayedCall(

@@ -33,12 +33,8 @@ public sealed class GameController_Path : NumberBoard<GameState>
     {
         if (LoadGame())
             return;
-        ResetForNewGame();
-        GameManager.Instance.continue_no = 0;
-        var start = PathNumbers.Start(bricksCount);
-        foreach (var cell in numbers.Cells)
-            numbers[cell] = start[cell];
-        ShowNumbers();
+        StartClassicGame();
+        Lay(PathNumbers.Start(bricksCount));
         SpawnNextBricks(null);
         SetStartBoosters();
         SaveGame();
@@ -171,25 +167,8 @@ public sealed class GameController_Path : NumberBoard<GameState>
         );
     }
 
-    void ShowMerges(List<PathMerge> merges, Action done, int index = 0)
-    {
-        if (index == merges.Count)
-        {
-            done();
-            return;
-        }
-        var merge = merges[index];
-        this.Play(
-            merge.Group,
-            merge.Number,
-            () =>
-            {
-                AddScore(merge.Number);
-                Coins.Chance(this, merge.Group.Target);
-                ShowMerges(merges, done, index + 1);
-            }
-        );
-    }
+    void ShowMerges(List<PathMerge> merges, Action done) =>
+        this.PlayInTurn(merges, merge => (merge.Group, merge.Number), _ => { }, done);
 
     /// <summary>The previews land one by one, each merging where it lands, and a new preview is dealt.</summary>
     void DropPreviews(Action done)

@@ -44,12 +44,8 @@ public sealed class GameController_Powers : NumberBoard<GameState2048Bricks>, IE
         currentBrickCoords = PowersFall.SpawnCell(bricksCount);
         if (LoadGame())
             return;
-        ResetForNewGame();
-        GameManager.Instance.continue_no = 0;
-        var start = PowersNumbers.Start(bricksCount);
-        foreach (var cell in numbers.Cells)
-            numbers[cell] = start[cell];
-        ShowNumbers();
+        StartClassicGame();
+        Lay(PowersNumbers.Start(bricksCount));
         SpawnFalling(PowersNumbers.GetRandomNumber());
         ShowNext(PowersNumbers.GetRandomNumber());
         SetStartBoosters();

@@ -36,8 +36,7 @@ public sealed class GameController_SumTen : NumberBoard<GameStateMake10>
     {
         if (LoadGame())
             return;
-        ResetForNewGame();
-        GameManager.Instance.continue_no = 0;
+        StartClassicGame();
         SpawnNewFigures();
         UpdateCounters();
         SetStartBoosters();

@@ -1,26 +1,15 @@
 using Brixolo.Game.Modes.Pair;
+using static Brixolo.Tests.NumberBoards;
 
 namespace Brixolo.Tests;
 
 /// <summary>The pair board played by pointer: the piece dragged onto the grid, and turned by a tap.</summary>
 public class PairBoardTests
 {
-    static Driver Playing() =>
-        Start
-            .In(Data.scene_play, options: new DriveOptions { Board = Boards.Named("pair") })
-            .Tap("ScreenTapToPlay")
-            .Wait(1);
-
-    static GameController_Pair Board(Driver game) => (GameController_Pair)NumberPlay.Of(game);
-
-    static Driver Settle(Driver game) =>
-        game.Wait(0.2f)
-            .Until(() => !Board(game).IsBusy || Board(game).gameState.IsGameOver, "A settled board");
-
     /// <summary>Drags the piece so that its lower-left brick comes to lie on a cell.</summary>
     static Driver Drop(Driver game, Coords corner)
     {
-        var board = Board(game);
+        var board = Board<GameController_Pair>(game);
         var holder = board.nextBrickController;
         var cells = board.Piece!.Cells;
         var toMiddle = new Vector2(cells.Max(cell => cell.X), 0) / 2 * board.CellSize;
@@ -42,8 +31,8 @@ public class PairBoardTests
     [Fact]
     public void A_dropped_pair_merges_its_smaller_brick_first_and_a_new_piece_comes()
     {
-        using var game = Playing();
-        var board = Board(game);
+        using var game = Playing("pair");
+        var board = Board<GameController_Pair>(game);
         Deal(board, ". . . . .\n. . . . .\n. . . . .\n2 . . . .\n2 . . . 6", [2, 5]);
 
         Drop(game, new(1, 0));
@@ -61,8 +50,8 @@ public class PairBoardTests
     [Fact]
     public void A_tap_turns_the_pair_upright_and_a_drop_follows_the_turn()
     {
-        using var game = Playing();
-        var board = Board(game);
+        using var game = Playing("pair");
+        var board = Board<GameController_Pair>(game);
         Deal(board, ". . . . .\n. . . . .\n. . . . .\n. . . . .\n. . . . .", [1, 4]);
 
         game.Click(board.nextBrickController.CanvasPosition).Wait(0.5f);
@@ -79,8 +68,8 @@ public class PairBoardTests
     [Fact]
     public void A_full_grid_ends_the_game_and_a_continue_clears_a_cross()
     {
-        using var game = Playing();
-        var board = Board(game);
+        using var game = Playing("pair");
+        var board = Board<GameController_Pair>(game);
         Deal(board, "1 2 1 2 1\n2 1 2 1 2\n1 2 1 2 1\n2 1 2 1 2\n1 2 1 2 .", [3]);
 
         Drop(game, new(4, 0));

@@ -1,38 +1,25 @@
 using Brixolo.Game.Modes.Path;
+using static Brixolo.Tests.NumberBoards;
 
 namespace Brixolo.Tests;
 
 /// <summary>The path boards played by pointer, as a player does: a tap on a brick, a tap on a free cell.</summary>
 public class PathBoardTests
 {
-    static Driver Playing(string board) =>
-        Start
-            .In(Data.scene_play, options: new DriveOptions { Board = Boards.Named(board) })
-            .Tap("ScreenTapToPlay")
-            .Wait(1);
-
-    static GameController_Path Board(Driver game) => (GameController_Path)NumberPlay.Of(game);
-
-    static Driver Tap(Driver game, Coords cell) => new NumberPlay().TapCell(game, cell.X, cell.Y);
-
-    static Driver Settle(Driver game) =>
-        game.Wait(0.1f)
-            .Until(() => !Board(game).IsBusy || Board(game).gameState.IsGameOver, "A settled board");
-
     [Theory]
     [InlineData("path")]
     [InlineData("hexpath")]
     public void A_brick_tapped_then_sent_to_a_free_cell_walks_there_and_the_previews_drop(string name)
     {
         using var game = Playing(name);
-        var board = Board(game);
+        var board = Board<GameController_Path>(game);
         var from = board.numbers.Cells.First(cell => !board.numbers.IsFree(cell));
         var to = board.numbers.Cells.Last(board.numbers.IsFree);
         var (number, previews) = (board.numbers[from], board.NextNumbers);
 
-        Tap(game, from);
+        TapCell(game, from);
         Assert.Equal(from, board.Selected);
-        Settle(Tap(game, to));
+        Settle(TapCell(game, to));
 
         Assert.True(board.numbers[to] == number || board.numbers[to] == number * PathNumbers.BricksToMerge);
         Assert.True(
@@ -50,7 +37,7 @@ public class PathBoardTests
     public void A_full_board_ends_the_game_and_a_continue_clears_a_cross_and_plays_on()
     {
         using var game = Playing("path");
-        var board = Board(game);
+        var board = Board<GameController_Path>(game);
         foreach (var cell in board.numbers.Cells)
             board.numbers[cell] = 1 << (cell.X + cell.Y) % 2 * 3;
         board.ShowNumbers();

@@ -1,22 +1,11 @@
 using Brixolo.Game.Modes.SumTen;
+using static Brixolo.Tests.NumberBoards;
 
 namespace Brixolo.Tests;
 
 /// <summary>The sum-to-ten board played by pointer: figures dragged from the slots, lines of ten collapsing.</summary>
 public class SumTenBoardTests
 {
-    static Driver Playing() =>
-        Start
-            .In(Data.scene_play, options: new DriveOptions { Board = Boards.Named("sumten") })
-            .Tap("ScreenTapToPlay")
-            .Wait(1);
-
-    static GameController_SumTen Board(Driver game) => (GameController_SumTen)NumberPlay.Of(game);
-
-    static Driver Settle(Driver game) =>
-        game.Wait(0.3f)
-            .Until(() => !Board(game).IsBusy || Board(game).gameState.IsGameOver, "A settled board");
-
     /// <summary>Lays the grid and the slots as a saved game, and takes it up.</summary>
     static void Deal(GameController_SumTen board, string picture, params (int Shape, int[] Numbers)[] slots)
     {
@@ -31,7 +20,7 @@ public class SumTenBoardTests
 
     static Driver Drop(Driver game, int slot, Coords corner)
     {
-        var board = Board(game);
+        var board = Board<GameController_SumTen>(game);
         var holder = board.figureControllers[slot];
         var toMiddle = new Vector2(holder.Cells.Max(cell => cell.X), 0) / 2 * board.CellSize;
         var aim = board.GetCanvasPosition(corner) + toMiddle - new Vector2(0, holder.verticalOffset);
@@ -41,8 +30,8 @@ public class SumTenBoardTests
     [Fact]
     public void A_pair_that_brings_its_row_to_ten_collapses_it_for_a_coin_and_a_point()
     {
-        using var game = Playing();
-        var board = Board(game);
+        using var game = Playing("sumten");
+        var board = Board<GameController_SumTen>(game);
         var coins = UserProgress.Current.Coins;
         Deal(board, Row(". . . . 3 3"), (1, [2, 2]), (0, [5]), (0, [1]));
 
@@ -59,8 +48,8 @@ public class SumTenBoardTests
     [Fact]
     public void A_game_saved_between_two_tens_goes_on_with_the_second_and_deals_anew()
     {
-        using var game = Playing();
-        var board = Board(game);
+        using var game = Playing("sumten");
+        var board = Board<GameController_SumTen>(game);
 
         Deal(board, Row("4 6 . . . ."), (-1, []), (-1, []), (-1, []));
         Settle(game);
@@ -73,8 +62,8 @@ public class SumTenBoardTests
     [Fact]
     public void No_room_for_any_figure_ends_the_game_and_a_continue_frees_three_rows()
     {
-        using var game = Playing();
-        var board = Board(game);
+        using var game = Playing("sumten");
+        var board = Board<GameController_SumTen>(game);
         const string Full = """
             1 2 1 2 1 2
             2 1 2 1 2 1

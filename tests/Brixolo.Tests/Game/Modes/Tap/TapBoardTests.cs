@@ -1,41 +1,26 @@
 using Brixolo.Game.Modes.Tap;
+using static Brixolo.Tests.NumberBoards;
 
 namespace Brixolo.Tests;
 
 /// <summary>The tap board played by pointer through its modes, as a player does.</summary>
 public class TapBoardTests
 {
-    static Driver Playing(PlayMode mode = PlayMode.Classic) =>
-        Start
-            .In(Data.scene_play, mode, new DriveOptions { Board = Boards.Named("tap") })
-            .Tap("ScreenTapToPlay")
-            .Wait(1);
-
-    static GameController_Tap Board(Driver game) => (GameController_Tap)NumberPlay.Of(game);
-
-    static Driver Settle(Driver game) =>
-        game.Wait(0.1f)
-            .Until(() => !Board(game).IsBusy || Board(game).gameState.IsGameOver, "A settled board");
-
-    static Driver Tap(Driver game, Coords cell) => Settle(new NumberPlay().TapCell(game, cell.X, cell.Y));
-
+    /// <summary>Lays the board as the player would find it, saved.</summary>
     static void Lay(GameController_Tap board, string picture)
     {
-        var grid = NumberPicture.Parse(picture);
-        foreach (var cell in board.numbers.Cells)
-            board.numbers[cell] = grid[cell];
-        board.ShowNumbers();
+        NumberBoards.Lay(board, picture);
         board.SaveGame();
     }
 
     [Fact]
     public void A_tap_merges_the_group_refills_the_board_once_and_can_be_undone()
     {
-        using var game = Playing();
-        var board = Board(game);
+        using var game = Playing("tap");
+        var board = Board<GameController_Tap>(game);
         Lay(board, "1 2 3 1 2\n2 3 1 2 3\n3 1 2 3 1\n1 2 3 1 2\n2 2 1 2 3");
 
-        Tap(game, new(0, 0));
+        Settle(TapCell(game, new(0, 0)));
 
         Assert.Equal(3, board.numbers[0, 0]);
         Assert.Equal(3 * 3, board.gameState.Score);
@@ -49,11 +34,11 @@ public class TapBoardTests
     [Fact]
     public void A_star_brick_is_cleared_for_its_stars_before_the_board_is_judged()
     {
-        using var game = Playing();
-        var board = Board(game);
+        using var game = Playing("tap");
+        var board = Board<GameController_Tap>(game);
         Lay(board, "1 2 3 1 2\n2 3 1 2 3\n3 1 2 3 1\n1 2 3 1 2\n5 5 1 2 3");
 
-        Tap(game, new(0, 0)).Wait(2);
+        Settle(TapCell(game, new(0, 0))).Wait(2);
 
         Assert.Equal(2, UserProgress.Current.Stars);
         Assert.Equal(12 + 2 * TapLaunch.Rules.PointsPerStar, board.gameState.Score);
@@ -65,11 +50,11 @@ public class TapBoardTests
     [Fact]
     public void A_board_without_a_move_ends_the_game_and_a_continue_counts_and_refills_it()
     {
-        using var game = Playing();
-        var board = Board(game);
+        using var game = Playing("tap");
+        var board = Board<GameController_Tap>(game);
         Lay(board, "1 2 3 1 2\n2 3 1 2 3\n3 1 2 3 1\n1 2 3 1 2\n2 3 1 2 3");
 
-        Tap(game, new(0, 0));
+        Settle(TapCell(game, new(0, 0)));
         Assert.True(board.gameState.IsGameOver);
 
         board.ContinueGame();
@@ -85,8 +70,8 @@ public class TapBoardTests
     [InlineData(PlayMode.Tutorial)]
     public void The_day_and_the_tutorial_start_a_new_full_board_with_their_goal(PlayMode mode)
     {
-        using var game = Playing(mode);
-        var board = Board(game);
+        using var game = Playing("tap", mode);
+        var board = Board<GameController_Tap>(game);
 
         Assert.True(board.numbers.IsFull);
         Assert.True(board.flow.goal_Latch > 0 || board.flow.goal_Star == TapLaunch.Rules.TutorialStars);
