@@ -11,6 +11,11 @@ public interface INumberBoard
     /// <summary>The numbers that wait in the previews, slots or holder, one list for each.</summary>
     IEnumerable<int[]> Waiting { get; }
 
+    /// <summary>What the player drags onto the grid: the slots, or the piece holder.</summary>
+    IReadOnlyList<FigureController> Holders { get; }
+
+    Vector2 CellSize { get; }
+
     Vector2 GetCanvasPosition(Coords coords);
 
     /// <summary>Shows another grid's numbers as the board's own.</summary>

@@ -26,6 +26,7 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
     public virtual bool IsBusy => IsBoosterRunning;
     public bool IsGameOver => gameState.IsGameOver;
     public virtual IEnumerable<int[]> Waiting => [];
+    public virtual IReadOnlyList<FigureController> Holders => [];
 
     public abstract int ColorIndex(int number);
 

@@ -22,6 +22,8 @@ public sealed class GameController_Pair : NumberBoard<GameState>
     public PairPiece? Piece => piece;
     public override IEnumerable<int[]> Waiting => [piece?.Numbers ?? []];
 
+    public override IReadOnlyList<FigureController> Holders => [nextBrickController];
+
     public override int ColorIndex(int number) => PairNumbers.ColorIndex(number);
 
     public override NumberBrick NewBrick(float side) => new PairBrick(side);

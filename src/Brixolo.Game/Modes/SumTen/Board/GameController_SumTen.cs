@@ -30,6 +30,8 @@ public sealed class GameController_SumTen : NumberBoard<GameStateMake10>
             slot.bricks.Cast<NumberBrick>().Select(brick => brick.Number).ToArray()
         );
 
+    public override IReadOnlyList<FigureController> Holders => figureControllers;
+
     public override int ColorIndex(int number) => SumTenNumbers.ColorIndex(number);
 
     public override void StartGame()

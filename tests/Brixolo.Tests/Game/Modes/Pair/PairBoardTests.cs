@@ -6,16 +6,8 @@ namespace Brixolo.Tests;
 /// <summary>The pair board played by pointer: the piece dragged onto the grid, and turned by a tap.</summary>
 public class PairBoardTests
 {
-    /// <summary>Drags the piece so that its lower-left brick comes to lie on a cell.</summary>
-    static Driver Drop(Driver game, Coords corner)
-    {
-        var board = Board<GameController_Pair>(game);
-        var holder = board.nextBrickController;
-        var cells = board.Piece!.Cells;
-        var toMiddle = new Vector2(cells.Max(cell => cell.X), 0) / 2 * board.CellSize;
-        var aim = board.GetCanvasPosition(corner) + toMiddle - new Vector2(0, holder.verticalOffset);
-        return Settle(game.Drag(game.ToPixel(holder.CanvasPosition), game.ToPixel(aim)));
-    }
+    static Driver Drop(Driver game, Coords corner) =>
+        Settle(new NumberPlay().Drop(game, 0, corner.X, corner.Y));
 
     static void Deal(GameController_Pair board, string picture, int[] piece)
     {
@@ -54,7 +46,7 @@ public class PairBoardTests
         var board = Board<GameController_Pair>(game);
         Deal(board, ". . . . .\n. . . . .\n. . . . .\n. . . . .\n. . . . .", [1, 4]);
 
-        game.Click(board.nextBrickController.CanvasPosition).Wait(0.5f);
+        new NumberPlay().TapSlot(game, 0).Wait(0.5f);
         Assert.Equal(1, board.Piece!.Quarters);
         Drop(game, new(2, 0));
 

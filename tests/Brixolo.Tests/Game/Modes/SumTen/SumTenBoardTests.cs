@@ -18,14 +18,8 @@ public class SumTenBoardTests
         board.StartGame();
     }
 
-    static Driver Drop(Driver game, int slot, Coords corner)
-    {
-        var board = Board<GameController_SumTen>(game);
-        var holder = board.figureControllers[slot];
-        var toMiddle = new Vector2(holder.Cells.Max(cell => cell.X), 0) / 2 * board.CellSize;
-        var aim = board.GetCanvasPosition(corner) + toMiddle - new Vector2(0, holder.verticalOffset);
-        return Settle(game.Drag(game.ToPixel(holder.CanvasPosition), game.ToPixel(aim)));
-    }
+    static Driver Drop(Driver game, int slot, Coords corner) =>
+        Settle(new NumberPlay().Drop(game, slot, corner.X, corner.Y));
 
     [Fact]
     public void A_pair_that_brings_its_row_to_ten_collapses_it_for_a_coin_and_a_point()
