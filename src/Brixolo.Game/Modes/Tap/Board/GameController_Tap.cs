@@ -85,6 +85,9 @@ public sealed class GameController_Tap : NumberBoard<GameState>, ISideBoard
     /// <summary>The stage's threshold; a new stage raises the high bricks with it.</summary>
     public void OnStageChecked() => numberForStars = TapNumbers.ForStage(UserProgress.Current.Stage_Level);
 
+    /// <summary>Whatever a booster left is judged once its stars are in.</summary>
+    public void OnBoosterChecked() => CheckGameOver();
+
     public void OnStageReset()
     {
         TapTurn.RaiseForStage(numbers, numberForStars);

@@ -77,4 +77,30 @@ public class TapBoardTests
         Assert.True(board.flow.goal_Latch > 0 || board.flow.goal_Star == TapLaunch.Rules.TutorialStars);
         Assert.Empty(game.Errors);
     }
+
+    [Theory]
+    [InlineData(PlayMode.Tutorial, 0)]
+    [InlineData(PlayMode.Classic, 18)]
+    public void A_star_brick_that_reaches_the_goal_wins_and_opens_the_level_complete_panel(
+        PlayMode mode,
+        int exp
+    )
+    {
+        using var game = Playing("tap", mode);
+        var board = Board<GameController_Tap>(game);
+        UserProgress.Current.Stage_Exp = exp;
+        Lay(board, "1 2 3 1 2\n2 3 1 2 3\n3 1 2 3 1\n1 2 3 1 2\n5 5 1 2 3");
+
+        TapCell(game, new(0, 0)).Until("Popup_Game_Complete");
+
+        Assert.Equal(2, UserProgress.Current.Stars);
+        if (mode != PlayMode.Classic)
+            return;
+        // The next stage goes on on the same board, a star higher.
+        Settle(game.Until("buttonClaimCoins").Tap("buttonClaimCoins").Wait(1.5f));
+        Assert.False(board.isLevelComplete);
+        Assert.Equal(TapNumbers.ForStage(2), board.numberForStars);
+        Assert.True(board.numbers.IsFull);
+        Assert.Empty(game.Errors);
+    }
 }
