@@ -8,15 +8,22 @@ public static class TapLaunch
 {
     public static readonly Coords Size = new(5, 5);
 
-    /// <summary>The tap board's column of the side-board flow: stars are worth more, and the day sets its own goal.</summary>
-    public static readonly SideRules Rules = new()
+    /// <summary>
+    /// The tap board's column of the side-board flow: stars are worth more, and the day of the challenge sets
+    /// its threshold, its goal and the star bricks that count for it.
+    /// </summary>
+    public static SideRules Rules(DateTime day)
     {
-        PointsPerStar = 1000,
-        TallyLength = 50,
-        DailyEvent = day => TapDaily.For(DateOnly.FromDateTime(day)).GoalStars,
-        DailyTitle = "Star bricks",
-        DailyTask = "Make star bricks of many stars",
-    };
+        var daily = TapDaily.For(DateOnly.FromDateTime(day));
+        return new()
+        {
+            PointsPerStar = 1000,
+            TallyLength = 50,
+            DailyEvent = _ => daily.GoalStars,
+            DailyTitle = daily.Title,
+            DailyTask = $"Make {daily.GoalLatches} star bricks of {daily.GoalStars} stars",
+        };
+    }
 
     static readonly LastChance CrossLines = new(LastChanceType.CrossLines);
 

@@ -10,12 +10,25 @@ public sealed class GameController_Tap : NumberBoard<GameState>, ISideBoard
     public readonly SideFlow flow;
     internal readonly TapSettle settle;
 
-    public int numberForStars = TapNumbers.DefaultNumberForStars;
+    public Label textStarNumberBlock = null!;
+
+    int starThreshold = TapNumbers.DefaultNumberForStars;
+
+    public int numberForStars
+    {
+        get => starThreshold;
+        set
+        {
+            starThreshold = value;
+            // One above the highest plain number, where star bricks begin.
+            textStarNumberBlock?.Text = $"Stars from {value}";
+        }
+    }
 
     public GameController_Tap(Coords bricksCount)
         : base(bricksCount, GridShape.Square)
     {
-        flow = Attach(SideFlow.Of(this, TapLaunch.Rules));
+        flow = Attach(SideFlow.Of(this, TapLaunch.Rules(GameManager.Instance.date_DailyChallenge)));
         settle = Attach(new TapSettle(this));
     }
 

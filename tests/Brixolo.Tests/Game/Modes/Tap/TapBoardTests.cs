@@ -41,7 +41,7 @@ public class TapBoardTests
         Settle(TapCell(game, new(0, 0))).Wait(2);
 
         Assert.Equal(2, UserProgress.Current.Stars);
-        Assert.Equal(12 + 2 * TapLaunch.Rules.PointsPerStar, board.gameState.Score);
+        Assert.Equal(12 + 2 * 1000, board.gameState.Score);
         Assert.Empty(TapTurn.StarBricks(board.numbers, board.numberForStars));
         Assert.True(board.numbers.IsFull);
         Assert.Empty(game.Errors);
@@ -72,9 +72,10 @@ public class TapBoardTests
     {
         using var game = Playing("tap", mode);
         var board = Board<GameController_Tap>(game);
+        Assert.Contains($"Stars from {board.numberForStars}", game.Sight.Texts);
 
         Assert.True(board.numbers.IsFull);
-        Assert.True(board.flow.goal_Latch > 0 || board.flow.goal_Star == TapLaunch.Rules.TutorialStars);
+        Assert.True(board.flow.goal_Latch > 0 || board.flow.goal_Star == 2);
         Assert.Empty(game.Errors);
     }
 
