@@ -4,7 +4,8 @@ check_window() {
     check "--help lists the options" prints --data-dir --help
     check "--version gives a version" prints '^[0-9]+\.[0-9]+' --version
     check "a bad option is refused" refuses --bogus "$game" --bogus
-    check "an unusable data folder is refused" refuses "data folder" "$game" --data-dir /dev/null/save
+    check "an unusable data folder is refused" refuses "data folder" env -u DISPLAY "$game" --data-dir /dev/null/save
+    check "a refused start is shown in a box too" refusal_box
     check "no display is refused" refuses display env -u DISPLAY "$game" --data-dir "$scratch/headless"
     check "a second copy is refused, and the first ends cleanly on a signal" second_copy
     check "without GL the game draws on the CPU" without_gl
@@ -12,6 +13,7 @@ check_window() {
     check "consent is saved, drawing on the CPU" first_run cpu "the CPU" --software
     check "a damaged save comes back from its backup" damaged_save cpu
     check "a real drag makes a move of the tutorial, and a kill does not lose it" tutorial_move
+    check "the ring board opens on its tutorial, which one real drag wins" ring_tutorial
 }
 
 prints() { "$game" "$2" | grep -E -e "$1"; }
@@ -25,9 +27,23 @@ refuses() {
     [[ $said == *"$words"* && $said != *$'\n'* ]]
 }
 
+# With a display, a refusal also waits in a box for the player, who may have started the game from a menu.
+refusal_box() {
+    kill_game
+    "$game" --data-dir /dev/null/save 2>"$scratch/refusal" &
+    game_pid=$!
+    eventually box_is_up && xdotool key Return && eventually has_ended || return
+    local pid=$game_pid
+    game_pid=
+    wait "$pid"
+    (($? == 1)) && cat "$scratch/refusal" && (($(wc -l <"$scratch/refusal") == 1))
+}
+
+box_is_up() { [[ $(xdotool getactivewindow getwindowname) == "Brixolo : Vornaplex" ]]; }
+
 second_copy() {
     start_game shared --software &&
-        refuses "Another copy" "$game" --data-dir "$data" &&
+        refuses "Another copy" env -u DISPLAY "$game" --data-dir "$data" &&
         kill -TERM "$game_pid" &&
         ends_cleanly
 }
@@ -73,6 +89,20 @@ tutorial_move() {
         close_game &&
         has_first_rewards
 }
+
+ring_tutorial() {
+    local save_file=prefs-rings.json
+    start_game rings --software --board rings &&
+        [[ $(xdotool getwindowname "$window") == "Brixolo : Vornaplex (Rings)" ]] &&
+        eventually agree &&
+        eventually saved 'has("Rings_Tutorial")' &&
+        eventually drag_ring_until '.complete_the_tutorial == 1' &&
+        close_game &&
+        test ! -e "$data/prefs.json"
+}
+
+# The piece from its holder onto the bottom-left cell. The first drag only lifts the veil over the board.
+drag_ring_until() { saved "$1" || { drag 0 -530 -270 -218 && false; }; }
 
 # The deal is random, so each try is another place. The first only lifts the veil over the board.
 drag_until() { saved "$1" || { drag 0 -582 $((RANDOM % 600 - 300)) $((RANDOM % 500 - 350)) && false; }; }

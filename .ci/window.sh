@@ -44,7 +44,8 @@ start_game() {
     eventually logged "First frame shown" && eventually find_window
 }
 
-find_window() { window=$(xdotool search --all --onlyvisible --pid "$game_pid" --name '^Brixolo : Vornaplex$'); }
+# Another board than the default names itself in the title.
+find_window() { window=$(xdotool search --all --onlyvisible --pid "$game_pid" --name '^Brixolo : Vornaplex( \(.+\))?$'); }
 
 close_game() {
     eventually has_focus && xdotool key alt+F4 && ends_cleanly
@@ -82,5 +83,5 @@ drag() { point_at "$1" "$2" && xdotool mousedown 1 && point_at "$3" "$4" && xdot
 
 logged() { grep -Eq "$1" "$data/brixolo.log"; }
 
-# saved FILTER: the jq filter is true of the save file.
-saved() { [[ $(jq "$1" "$data/prefs.json") == true ]]; }
+# saved FILTER: the jq filter is true of the save file, or of $save_file for another board.
+saved() { [[ $(jq "$1" "$data/${save_file:-prefs.json}") == true ]]; }

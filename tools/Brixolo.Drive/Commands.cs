@@ -32,6 +32,7 @@ public static class Commands
         ["restart"] = (game, _) => game.Relaunch(),
         ["crash"] = (game, _) => game.Relaunch(game.Prefs.Snapshot()),
         ["load"] = (game, rest) => game.Relaunch(StoreText.Parse(rest)),
+        ["close"] = (game, _) => game.Close(),
         ["quit"] = (game, _) => game.Dispose(),
     };
 

@@ -7,6 +7,9 @@ public sealed record DriveOptions
     /// <summary>Without a folder the game plays on <see cref="Prefs"/> in memory and writes no file.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>The disk under <see cref="DataFolder"/>, which a trial may make fail.</summary>
+    public IFileSystem? Files { get; init; }
+
     /// <summary>Off where the game's own saving is on trial, and so must get no help.</summary>
     public bool WaitsForDisk { get; init; } = true;
     public Prefs? Prefs { get; init; }

@@ -193,6 +193,13 @@ public sealed class Driver : IDisposable
         );
     }
 
+    /// <summary>Presses the window's close button, which may ask first.</summary>
+    public Driver Close()
+    {
+        Session.RequestClose();
+        return Step();
+    }
+
     /// <summary>Closes the window.</summary>
     public void Dispose() => Session.Dispose();
 
@@ -208,7 +215,7 @@ public sealed class Driver : IDisposable
     {
         save = Options.DataFolder is null
             ? null
-            : SaveFile.Open(Options.DataFolder, clock, name: Options.Board.SaveName);
+            : SaveFile.Open(Options.DataFolder, clock, Options.Files, Options.Board.SaveName);
         if (overwrite && save is not null)
             Overwrite(save.Prefs, prefs!);
         Session = new GameSession(

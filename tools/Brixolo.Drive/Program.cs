@@ -34,7 +34,7 @@ var root = new RootCommand("Runs the game without a window: one command a line i
     board,
     ThemeSheet.Command(),
     LevelTrials.Command(),
-    ScreenStrip.Command(),
+    ScreenStrip.Command(board),
     TrialCommands.Prove(board),
     TrialCommands.Replay(board),
     TrialCommands.Victim(),

@@ -7,7 +7,10 @@ using Microsoft.Extensions.Logging;
 
 namespace Brixolo.Desktop.Launch;
 
-/// <summary>Puts the game together, and turns whatever stops it into one line and an exit code.</summary>
+/// <summary>
+/// Puts the game together, and turns whatever stops it into one line and an exit code. What stops it before
+/// the player could have chosen so is shown in a box as well.
+/// </summary>
 static class DesktopApp
 {
     const long MaxLogBytes = 512 * 1024;
@@ -26,7 +29,7 @@ static class DesktopApp
         }
         catch (DataFolderException e)
         {
-            return Fail(e.Message);
+            return Refuse(e.Message);
         }
     }
 
@@ -43,12 +46,12 @@ static class DesktopApp
         catch (DisplayException e)
         {
             log.LogError("{Problem}", e.Message);
-            return Fail(e.Message);
+            return Refuse(e.Message);
         }
         catch (Exception e)
         {
             log.LogCritical(e, "Crashed");
-            return Fail($"Something went wrong and the game had to close. The details are in '{logPath}'.");
+            return Refuse($"Something went wrong and the game had to close. The details are in '{logPath}'.");
         }
 
         if (save.Flush())
@@ -86,6 +89,13 @@ static class DesktopApp
     static int Fail(string problem)
     {
         Console.Error.WriteLine($"Brixolo: {problem}");
+        return 1;
+    }
+
+    static int Refuse(string problem)
+    {
+        Fail(problem);
+        ProblemBox.Show(problem);
         return 1;
     }
 }

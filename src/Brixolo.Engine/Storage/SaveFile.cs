@@ -24,6 +24,7 @@ public sealed class SaveFile : IDisposable
         this.clock = clock;
 
         var loaded = folder.Load();
+        folder.ProveWritable();
         Prefs = new Prefs(loaded.Values);
         writtenVersion = loaded.NeedsWrite ? Prefs.Version - 1 : Prefs.Version;
         if (loaded.Notice is { } notice)
@@ -55,12 +56,17 @@ public sealed class SaveFile : IDisposable
                 ?? throw new DataFolderException(
                     $"Another copy of the game is already using '{Path.Combine(folder, name)}.json'."
                 );
-            return new SaveFile(new SaveFolder(folder, files, name), folderLock, clock);
+            return new SaveFile(new SaveFolder(folder, name, files), folderLock, clock);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             folderLock?.Dispose();
-            throw new DataFolderException($"Cannot use the data folder '{folder}'", e);
+            throw DataFolderException.Unusable(folder, e);
+        }
+        catch (DataFolderException)
+        {
+            folderLock?.Dispose();
+            throw;
         }
     }
 
@@ -109,6 +115,8 @@ public sealed class SaveFile : IDisposable
             {
                 folder.Write(PrefsJson.Format(snapshot));
                 Volatile.Write(ref writtenVersion, version);
+                if (WriteError is not null)
+                    notices.Enqueue(SaveNotice.SavedAgain);
                 WriteError = null;
                 return true;
             }

@@ -39,7 +39,7 @@ public sealed class GameSession : IDisposable
         );
         Runtime.Provide(setup);
         Log.Info($"Playing the {setup.Board.Title} board, saved in {setup.Board.SaveName}.json");
-        Outside.ProvideLocal(Runtime, setup.Platform, setup.DataFolder);
+        Outside.ProvideLocal(Runtime, setup.Platform, setup.DataFolder, setup.Launch.Tips);
         Owed.SettleAll();
         Runtime.Stage.Root.Add(new BackKey());
         _ = GameManager.Instance;
@@ -61,8 +61,14 @@ public sealed class GameSession : IDisposable
             return;
         Saving?.Invoke();
         save.Tick();
-        if (save.TryTakeNotice(out var notice))
-            SaveNotices.Tell(notice);
+        SaveNotices.TellAll(save);
+    }
+
+    /// <summary>The window's close button. <see cref="Runtime.QuitRequested"/> tells when to close.</summary>
+    public void RequestClose()
+    {
+        Runtime.MakeCurrent();
+        Leaving.Request();
     }
 
     public void SetPaused(bool paused)

@@ -72,6 +72,15 @@ public abstract class BaseGameController<T> : BaseGameController, IPauseHandler
     }
 
     /// <summary>A new game has no score and no stars, is not lost, and has nothing of the last game to undo.</summary>
+    /// <summary>Only a Classic game is taken up again, and its top score is the best there has been.</summary>
+    protected bool ResumeClassic(Func<bool> loadGame)
+    {
+        if (gameMode != PlayMode.Classic)
+            return false;
+        gameState.TopScore = GameData.BestScore;
+        return loadGame();
+    }
+
     protected void ResetForNewGame()
     {
         PlayManager.Instance.score = gameState.Score = 0;

@@ -47,6 +47,16 @@ public abstract class BaseGameController : Node
     /// <summary>The game's win was stored as its move was made, with its coins owed already.</summary>
     public virtual bool HasKeptWin => false;
 
+    /// <summary>What the continue offer says a continue clears: the figure board clears a cross, others say their own.</summary>
+    public const string ContinueOffer = "Clear a cross through the middle\nand play on?";
+
+    public virtual string ContinueMessage => ContinueOffer;
+
+    /// <summary>What the won tutorial's panel teaches next. The figure board's is the default.</summary>
+    public const string FigureLesson = "Bigger groups burst into more stars, and full lines clear.";
+
+    public virtual string TutorialLesson => FigureLesson;
+
     /// <summary>A booster has been applied and is not yet complete. No other may be used meanwhile.</summary>
     public bool IsBoosterRunning { get; protected set; }
 

@@ -22,14 +22,14 @@ public static class Outside
     public static IHaptics Haptics => Runtime.Service<IHaptics>();
 
     /// <summary>The desktop's own services. Nothing they are given leaves the machine.</summary>
-    public static void ProvideLocal(Runtime runtime, IPlatform platform, string? dataFolder)
+    public static void ProvideLocal(Runtime runtime, IPlatform platform, string? dataFolder, string tips)
     {
         var analytics = new LocalAnalytics(dataFolder);
         runtime.Provide(platform);
         runtime.Provide(analytics);
         runtime.Provide<IAppAnalytics>(analytics);
         runtime.Provide<IPlayAnalytics>(analytics);
-        runtime.Provide<IAdverts>(new LocalAdverts());
+        runtime.Provide<IAdverts>(new LocalAdverts(tips));
         runtime.Provide<ILeaderboard>(new LocalLeaderboard());
         runtime.Provide<INotifications>(new LocalNotifications(dataFolder));
         runtime.Provide<IRatingPrompt>(new LocalRatingPrompt());

@@ -36,9 +36,9 @@ public sealed class Round(string name, int jobs)
     }
 
     /// <summary>Plays a trial, and leaves the script of one that fails in a file.</summary>
-    public void Play(int seed, Action<Script> trial)
+    public void Play(int seed, Action<Script> trial, DriveOptions? options = null)
     {
-        using var script = new Script(new DriveOptions { Seed = seed, Board = Board }, Tally);
+        using var script = new Script(options ?? new DriveOptions { Seed = seed, Board = Board }, Tally);
         try
         {
             trial(script);

@@ -105,8 +105,13 @@ public static class TrialCommands
             }
         );
 
-    static void HostileTrial(Round round, int seed) =>
-        round.Play(seed, script => new HostileVisit(script, round.Tally).Run(new HostileStore(seed)));
+    static void HostileTrial(Round round, int seed)
+    {
+        if (seed % FolderTrial.Share == 0)
+            FolderTrial.Run(round, seed);
+        else
+            round.Play(seed, script => new HostileVisit(script, round.Tally).Run(new HostileStore(seed)));
+    }
 
     static Option<int> Number(string name, int standard, string description) =>
         new(name) { Description = description, DefaultValueFactory = _ => standard };

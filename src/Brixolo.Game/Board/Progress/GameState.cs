@@ -109,9 +109,6 @@ public class GameState
 
     public int UndoCount => fieldSaves.Count;
 
-    /// <summary>False for a record that parsed but could not have been written by the game.</summary>
-    public virtual bool IsWellFormed => fieldSaves.TrueForAll(save => save is not null);
-
     public int[] GetField() => [.. field];
 
     public int[] GetNextBricks() => [.. nextBricks];

@@ -50,8 +50,8 @@ public sealed class SideGains(SideFlow flow) : Behaviour
 
         await Delay(FlightTime);
         SoundManager.Instance.PlayEffect(SoundList.special_powerup_5);
-        flow.ProgressBar_Fbk_HorizontalBar();
-        flow.Widget?.Flash();
+        flow.Goals.ProgressBar_Fbk_HorizontalBar();
+        flow.Goals.Widget?.Flash();
         PlayManager.Instance.score = state.Score;
         switch (flow.gameMode)
         {
@@ -61,15 +61,15 @@ public sealed class SideGains(SideFlow flow) : Behaviour
             case PlayMode.DailyChallenge:
                 if (board.isLevelComplete)
                     flow.LevelComplete.LevelComplete_DailyChallenge();
-                flow.Update_Goal_DailyChallenge();
+                flow.Goals.Update_Goal_DailyChallenge();
                 break;
             case PlayMode.Journey:
-                flow.Update_Goal_Journey();
-                flow.CheckWin_Journey_Win();
+                flow.Goals.Update_Goal_Journey();
+                flow.Goals.CheckWin_Journey_Win();
                 break;
             case PlayMode.Tutorial:
-                flow.Update_Goal_Tutorial();
-                flow.CheckWin_Tutorial_Win();
+                flow.Goals.Update_Goal_Tutorial();
+                flow.Goals.CheckWin_Tutorial_Win();
                 break;
         }
     }

@@ -54,7 +54,7 @@ public sealed class SideLevelComplete(SideFlow flow) : Behaviour
         await Delay(Mode.WinPause);
         if (!Lock(flow.IsGoalReached))
             return;
-        flow.UnlockStageGoal();
+        flow.Goals.UnlockStageGoal();
         Prefs.Current.AddInt(ClassicMode.ClearKey(Progress.Stage_Level), 1);
         Prefs.Current.Save();
         flow.Event_PlayStats_Progress_Complete();
@@ -70,6 +70,8 @@ public sealed class SideLevelComplete(SideFlow flow) : Behaviour
             return;
         flow.Event_PlayStats_Progress_Complete();
         flow.guard.PlayFanfare();
+        if (flow.Rules.DailyFinale)
+            await PlayFinale();
         DailyProgress.Mark(GameManager.Instance.date_DailyChallenge, DayState.Won);
         await OpenPanelAndSaveTallies();
     }
@@ -81,10 +83,13 @@ public sealed class SideLevelComplete(SideFlow flow) : Behaviour
             return;
         flow.Event_PlayStats_Progress_Complete();
         flow.guard.PlayFanfare();
-        var finale = new JourneyFinale(() => flow.side.FinaleBricks, BoltTargets, BurstTargets);
-        await Attach(finale).Play(flow.StageBarPosition);
+        await PlayFinale();
         await OpenPanelAndSaveTallies();
     }
+
+    Task PlayFinale() =>
+        Attach(new JourneyFinale(() => flow.side.FinaleBricks, BoltTargets, BurstTargets))
+            .Play(flow.Goals.StageBarPosition);
 
     async Task _FlowLevelComplete_Tutorial()
     {

@@ -26,6 +26,12 @@ public sealed record SideRules
 
     public int TutorialStars { get; init; } = 2;
 
+    /// <summary>Below this stage the gift at the end of the stage bar never opens.</summary>
+    public int OpenGiftFromStage { get; init; } = 1;
+
+    /// <summary>A won day also ends with the Journey's lightning over the board.</summary>
+    public bool DailyFinale { get; init; }
+
     /// <summary>The goal of a day's challenge. None for a board that sets its own when it lays the day's board.</summary>
     public Func<DateTime, int>? DailyGoal { get; init; }
 

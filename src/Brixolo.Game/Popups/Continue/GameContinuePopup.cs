@@ -9,6 +9,7 @@ public sealed class GameContinuePopup : Popup
     public Node ButtonContinue_Coins = null!;
     public Node ButtonNoThanks = null!;
     public Label textCoinsForContinue = null!;
+    public Label textMessage = null!;
     public int coinsForContinue;
     public bool switchRewardAds_Continue;
     public PlayMode gameMode;
@@ -126,6 +127,7 @@ public sealed class GameContinuePopup : Popup
     protected override void OnShowing(object?[]? inData)
     {
         answered = switchRewardAds_Continue = false;
+        textMessage.Text = BaseGameController.Current?.ContinueMessage ?? BaseGameController.ContinueOffer;
         CheckCoinsForContinue();
         Check_ContinueButtons();
     }

@@ -26,6 +26,8 @@ public sealed class RewardClaim(
     public int amountCoins { get; } = CoinsFor(gameMode);
     public bool claimAlready { get; private set; }
 
+    bool isWatching;
+
     static AdvertControl Adverts => AdvertControl.Current;
 
     string Placement => $"RV_game_{AdvertControl.PlacementWord(gameMode)}_levelcomplete";
@@ -43,6 +45,7 @@ public sealed class RewardClaim(
     {
         if (claimAlready || !Outside.Adverts.IsRewardedReady)
             return;
+        isWatching = true;
         Adverts.ShowRewarded(Placement, CompleteMethod, ReportedPlacement);
         Outside.Haptics.Emphasis();
     }
@@ -63,18 +66,26 @@ public sealed class RewardClaim(
             Owed.Promise(Stock.Coins, amountCoins);
     }
 
+    // An advert that is still showing decides, when it ends, what a player who has left is paid.
     protected override void OnDestroy()
     {
-        if (!claimAlready)
+        if (!claimAlready && !isWatching)
             Owed.Pay(Stock.Coins, amountCoins);
-        claimAlready = true;
+        claimAlready |= !isWatching;
     }
 
     void CompleteMethod(bool completed, string advertiser)
     {
+        isWatching = false;
         if (completed)
             PlayStats.Record_PlayStats_ad_rewarded_earned(ReportedPlacement, advertiser);
-        if (completed && !claimAlready)
+        if (IsDestroyed && !claimAlready)
+        {
+            claimAlready = true;
+            var owed = Owed.Withdraw(Stock.Coins, amountCoins);
+            UserProgress.Current.Add(Stock.Coins, completed ? Adverts.ads_rewards_ratio * owed : owed);
+        }
+        else if (completed && !claimAlready)
         {
             var multiplied = Adverts.ads_rewards_ratio * amountCoins;
             _Flow_UpdateGetCoins(multiplied, byAdvert: true).Forget();

@@ -1,3 +1,5 @@
+using Brixolo.Game.Modes.Rings;
+
 namespace Brixolo.Drive;
 
 /// <summary>Books what a click buys or claims. Each offer counts once, however often it is clicked.</summary>
@@ -17,7 +19,7 @@ sealed class Till
     int unclaimed;
     BaseGameController? lastBoard;
     BaseGameController? encore;
-    (GameController1010 Board, int Price)? continuing;
+    (BaseGameController Board, int Price)? continuing;
     (BaseGameController Board, Stock Stock)? boosting;
 
     public Till(Driver game, Ledger ledger)
@@ -43,7 +45,7 @@ sealed class Till
         earnedByAdvert = null;
         if (advert is null && Stage.Current.Root.Children.OfType<AdvertCard>().FirstOrDefault() is { } card)
             Watch(advert = card);
-        if (continuing is { Board.gameState.IsGameOver: false } paid)
+        if (continuing is { } paid && !paid.Board.IsLost())
             ledger.Book("Continue for coins", Stock.Coins, -paid.Price);
         continuing = null;
         CheckBooster();
@@ -63,14 +65,17 @@ sealed class Till
         }
         else if (node.Closest<GameContinuePopup>() is { } offer && node == offer.ButtonContinue_Coins)
         {
-            if (game.Board.gameState.IsGameOver)
-                continuing = (game.Board, int.Parse(offer.textCoinsForContinue.Text));
+            if (game.PlayedBoard is { } board && board.IsLost())
+                continuing = (board, int.Parse(offer.textCoinsForContinue.Text));
         }
         else if (node == node.Closest<CardFooter>()?.buttonClaimCoins)
             unclaimed = 0;
         else if (node.Closest<CtrResult>() is { } result && node == result.bonus.buttonClaim)
             ClaimResult(result, "Result bonus", 1);
-        else if (node is Brick or FigureGrip && game.Board is { isBoosterSelected: true } board)
+        else if (
+            node is Brick or FigureGrip or RingPiece
+            && game.PlayedBoard is { isBoosterSelected: true } board
+        )
             boosting = (board, board.boosterType.Stock!.Value);
     }
 
@@ -114,10 +119,10 @@ sealed class Till
         claimedResult = result;
     }
 
-    // The last Journey level can be won again, which leaves no deed in the store.
+    // The last Journey level can be won again, which leaves no deed in the store. Its coins are owed from the move.
     void CheckEncore()
     {
-        if (encore is { isLevelComplete: true } && ledger.Gap(Stock.Coins) > 0)
+        if (encore is { } board && (board.isLevelComplete || board.HasKeptWin) && ledger.Gap(Stock.Coins) > 0)
         {
             ledger.Book("Last level won again", Stock.Coins, unclaimed = Deeds.WinCoins);
             encore = null;

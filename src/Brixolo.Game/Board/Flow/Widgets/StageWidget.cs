@@ -42,12 +42,16 @@ public sealed class StageWidget : GoalWidget
         imageGoalCurrentLevel_Lock.Active = true;
     }
 
+    /// <summary>While false, the gift stays as it is however full the bar.</summary>
+    public bool CanOpen { get; set; } = true;
+
     public void Unlock() => imageGoalCurrentLevel_Lock.Active = false;
 
     public override void Show(int count, int goal)
     {
         base.Show(count, goal);
-        OpenGift(Bar.Value >= NearlyThere);
+        if (CanOpen)
+            OpenGift(Bar.Value >= NearlyThere);
     }
 
     static Node PairLegend(Label points) =>

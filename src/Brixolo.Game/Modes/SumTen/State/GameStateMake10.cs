@@ -25,11 +25,6 @@ public sealed class GameStateMake10 : GameState
     public int[] figures = [];
     public FigureState[] figureStates = [];
 
-    public override bool IsWellFormed =>
-        base.IsWellFormed
-        && saves.TrueForAll(save => save is not null)
-        && figureStates.All(state => state is not null);
-
     public void SetFigures(int[] value, FigureState[] indexes, float[] rotations) =>
         (figures, figureStates, figureRotations) = ([.. value], [.. indexes], [.. rotations]);
 
