@@ -9,6 +9,14 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
         INumberBoard
     where T : GameState, new()
 {
+    /// <summary>The boosters of a board that deals no figures: each of them works on its bricks.</summary>
+    public static readonly IReadOnlyList<BoosterConfig> BrickBoosters =
+    [
+        new(BoosterPreset.Of(BoosterType.Explosion)),
+        new(BoosterPreset.Of(BoosterType.ClearBrick)),
+        new(BoosterPreset.Of(BoosterType.ClearNumber)),
+    ];
+
     public readonly NumberGrid numbers = new(bricksCount.X, bricksCount.Y);
     public readonly GridShape shape = shape;
 
@@ -22,13 +30,29 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
     protected virtual bool ClearsFromTop => false;
 
     public NumberGrid Numbers => numbers;
+    public bool IsStarted => gameState is not null;
+    public int CoinsPaid { get; private set; }
     public int Score => gameState.Score;
     public virtual bool IsBusy => IsBoosterRunning;
     public bool IsGameOver => gameState.IsGameOver;
     public virtual IEnumerable<int[]> Waiting => [];
     public virtual IReadOnlyList<FigureController> Holders => [];
+    public IEnumerable<NumberMove> Moves => IsBusy || IsGameOver ? [] : PossibleMoves();
 
     public abstract int ColorIndex(int number);
+
+    protected abstract IEnumerable<NumberMove> PossibleMoves();
+
+    /// <summary>Each slot's bricks at every corner where they fit.</summary>
+    protected IEnumerable<NumberMove> Drops(Func<FigureController, Coords[]> cells) =>
+        Holders
+            .Index()
+            .Where(slot => slot.Item.bricks.Count > 0)
+            .SelectMany(slot =>
+                numbers
+                    .Cells.Where(corner => cells(slot.Item).All(cell => numbers.IsFree(corner + cell)))
+                    .Select(corner => new NumberMove(corner, slot.Index))
+            );
 
     public override List<Coords> GetAdjacentCoords(Coords coords) => shape.Neighbours(coords, bricksCount);
 
@@ -136,6 +160,13 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
         Lay(saved);
         PlayManager.Instance.score = gameState.Score;
         return true;
+    }
+
+    public void PayCoin()
+    {
+        UserProgress.Current.Coins = UserProgress.Current.Coins.Plus(1);
+        CoinsPaid++;
+        CoinGem.Current.Show();
     }
 
     public void AddScore(int points) =>

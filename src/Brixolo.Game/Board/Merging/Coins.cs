@@ -10,9 +10,8 @@ public static class Coins
     {
         if (Rng.Range(0f, 1f) >= board.coinProbability)
             return;
-        UserProgress.Current.Coins = UserProgress.Current.Coins.Plus(1);
+        board.PayCoin();
         var coin = board.Place(new Picture(Icons.Coin, board.CellSize.X * 0.6f), cell);
         coin.ScaleTo(1.4f, EffectTime).Then(coin.Destroy);
-        CoinGem.Current.Show();
     }
 }

@@ -10,7 +10,12 @@ public static class PathLaunch
     static readonly LastChance Cross = new(LastChanceType.CrossLines);
 
     public static readonly Launch Square = Launch.Standard.Playing(
-        new GamePreset("Board_Path", PathBoardScreen.Square) { mode = PlayMode.Classic, lastChance = Cross }
+        new GamePreset("Board_Path", PathBoardScreen.Square)
+        {
+            mode = PlayMode.Classic,
+            lastChance = Cross,
+            BoosterConfigs = NumberBoard<GameState>.BrickBoosters,
+        }
     );
 
     public static readonly Launch Hexagonal = Launch.Standard.Playing(

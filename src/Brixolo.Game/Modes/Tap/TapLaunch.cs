@@ -34,5 +34,10 @@ public static class TapLaunch
     );
 
     static GamePreset Preset(string name, PlayMode mode) =>
-        new(name, () => TapBoardScreen.Build(name)) { mode = mode, lastChance = CrossLines };
+        new(name, () => TapBoardScreen.Build(name))
+        {
+            mode = mode,
+            lastChance = CrossLines,
+            BoosterConfigs = NumberBoard<GameState>.BrickBoosters,
+        };
 }

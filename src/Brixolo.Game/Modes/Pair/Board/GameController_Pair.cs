@@ -26,6 +26,9 @@ public sealed class GameController_Pair : NumberBoard<GameState>
 
     public override int ColorIndex(int number) => PairNumbers.ColorIndex(number);
 
+    protected override IEnumerable<NumberMove> PossibleMoves() =>
+        piece is { } held ? Drops(_ => held.Cells) : [];
+
     public override NumberBrick NewBrick(float side) => new PairBrick(side);
 
     public override void StartGame()

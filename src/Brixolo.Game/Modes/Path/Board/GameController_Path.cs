@@ -29,6 +29,20 @@ public sealed class GameController_Path : NumberBoard<GameState>
 
     public override int ColorIndex(int number) => PathNumbers.ColorIndex(number);
 
+    /// <summary>A brick with room to go, and once one is selected, the free cells that it can reach.</summary>
+    protected override IEnumerable<NumberMove> PossibleMoves()
+    {
+        var reachable = currentBrickCoords is { } from
+            ? numbers.Cells.Where(cell => turn.Way(numbers, from, cell).Count > 0)
+            : [];
+        var movable = numbers.Cells.Where(cell =>
+            !numbers.IsFree(cell)
+            && cell != currentBrickCoords
+            && turn.Neighbours(numbers, cell).Any(numbers.IsFree)
+        );
+        return reachable.Concat(movable).Select(cell => new NumberMove(cell));
+    }
+
     public override void StartGame()
     {
         if (LoadGame())

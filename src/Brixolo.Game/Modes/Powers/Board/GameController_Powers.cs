@@ -13,6 +13,9 @@ public sealed class GameController_Powers : NumberBoard<GameState2048Bricks>, IE
 
     public Node nextBrickPoint = null!;
 
+    /// <summary>The lanes that take the taps; a booster that waits for a brick lets its taps through.</summary>
+    public Node lanes = null!;
+
     internal readonly PowersShow show;
     NumberBrick? currentBrick;
     NumberBrick? nextBrick;
@@ -38,6 +41,15 @@ public sealed class GameController_Powers : NumberBoard<GameState2048Bricks>, IE
     protected override bool ClearsFromTop => true;
 
     public override int ColorIndex(int number) => PowersNumbers.ColorIndex(number);
+
+    /// <summary>The lanes that the falling brick can reach, each a tap that also drops it.</summary>
+    protected override IEnumerable<NumberMove> PossibleMoves() =>
+        currentBrick is null
+            ? []
+            : Enumerable
+                .Range(0, bricksCount.X)
+                .Where(lane => PowersFall.TapMove(numbers, currentBrickCoords, lane).X == lane)
+                .Select(lane => new NumberMove(new Coords(lane, bricksCount.Y / 2)));
 
     public override void StartGame()
     {
@@ -121,6 +133,12 @@ public sealed class GameController_Powers : NumberBoard<GameState2048Bricks>, IE
             isAnimating = true;
             EndGame();
         }
+    }
+
+    public override void HighlightBoosterTarget(BoosterType type, bool active)
+    {
+        base.HighlightBoosterTarget(type, active);
+        lanes.TakesHits = !active;
     }
 
     protected override void SetUpBoard()

@@ -15,6 +15,7 @@ public static class PowersBoardScreen
         var (width, height) = (Cell * Size.X, Cell * Size.Y);
         var board = new GameController_Powers(Size).Stretched().Named("Board_Powers");
         var lanes = new TapInputController().Sized(width, height).At(0, FieldY);
+        board.lanes = lanes;
         foreach (var x in Enumerable.Range(0, Size.X))
             lanes.Add(
                 new Node($"Lane{x}").At(Anchor.BottomLeft, (x + 0.5f) * Cell, height / 2).Sized(Cell, height)

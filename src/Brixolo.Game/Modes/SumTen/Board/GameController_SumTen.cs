@@ -34,6 +34,8 @@ public sealed class GameController_SumTen : NumberBoard<GameStateMake10>
 
     public override int ColorIndex(int number) => SumTenNumbers.ColorIndex(number);
 
+    protected override IEnumerable<NumberMove> PossibleMoves() => Drops(Cells);
+
     public override void StartGame()
     {
         if (LoadGame())
@@ -170,8 +172,7 @@ public sealed class GameController_SumTen : NumberBoard<GameStateMake10>
             () =>
             {
                 field.ClearBrick(ten.Target);
-                UserProgress.Current.Coins = UserProgress.Current.Coins.Plus(1);
-                CoinGem.Current.Show();
+                PayCoin();
                 AddScore(1);
                 UpdateCounters();
                 SaveGame();

@@ -43,6 +43,11 @@ public sealed class GameController_Tap : NumberBoard<GameState>, ISideBoard
 
     public override int ColorIndex(int number) => TapNumbers.ColorIndex(number);
 
+    protected override IEnumerable<NumberMove> PossibleMoves() =>
+        screen.IsBlocked
+            ? []
+            : numbers.Cells.Where(cell => TapTurn.CanTap(numbers, cell)).Select(cell => new NumberMove(cell));
+
     public override void StartGame()
     {
         if (gameMode == PlayMode.Classic)
