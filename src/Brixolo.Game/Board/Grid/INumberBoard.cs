@@ -1,7 +1,10 @@
 namespace Brixolo.Game.Board;
 
-/// <summary>A move a player can make now: a tap on a cell (no slot), or a drop of a slot's bricks with their lower-left on a cell.</summary>
-public readonly record struct NumberMove(Coords Cell, int? Slot = null);
+/// <summary>
+/// A move a player can make now: a tap on a cell (no slot), a drop of a slot's bricks with their lower-left on a
+/// cell, or a tap on the slot itself, which turns what it holds.
+/// </summary>
+public readonly record struct NumberMove(Coords Cell, int? Slot = null, bool TapsSlot = false);
 
 /// <summary>What a player sees of a board of numbers, whichever it is: the grid, the score, and what waits to come.</summary>
 public interface INumberBoard

@@ -57,18 +57,10 @@ public static class MergeShow
             done();
             return;
         }
-        var left = hops[index].Count;
+        // The board keeps the time, so that a walker taken away meanwhile holds up nothing.
         foreach (var (walker, cell) in hops[index])
-            if (walkers[walker] is { } brick)
-                brick.DoLocalMove(board.GetBrickPosition(cell), Next);
-            else
-                Next();
-
-        void Next()
-        {
-            if (--left == 0)
-                Hop(board, walkers, hops, index + 1, done);
-        }
+            walkers[walker]?.DoLocalMove(board.GetBrickPosition(cell));
+        board.DelayedCall(NumberedBrick.MoveDuration, () => Hop(board, walkers, hops, index + 1, done));
     }
 
     static void Arrive<T>(
@@ -89,6 +81,7 @@ public static class MergeShow
             return;
         }
         target.Showing(number).BringToFront();
-        target.DoMergingAnimation(done);
+        target.DoMergingAnimation();
+        board.DelayedCall(NumberedBrick.AnimationTime, done);
     }
 }

@@ -23,6 +23,7 @@ public static class PathLaunch
         {
             mode = PlayMode.Classic,
             lastChance = Cross,
+            BoosterConfigs = NumberBoard<GameState>.BrickBoosters,
         }
     );
 }

@@ -11,6 +11,7 @@ public static class PowersLaunch
         {
             mode = PlayMode.Classic,
             lastChance = TopRows,
+            BoosterConfigs = NumberBoard<GameState>.BrickBoosters,
         }
     );
 }

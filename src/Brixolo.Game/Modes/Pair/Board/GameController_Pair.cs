@@ -26,8 +26,16 @@ public sealed class GameController_Pair : NumberBoard<GameState>
 
     public override int ColorIndex(int number) => PairNumbers.ColorIndex(number);
 
-    protected override IEnumerable<NumberMove> PossibleMoves() =>
-        piece is { } held ? Drops(_ => held.Cells) : [];
+    /// <summary>The drops of the piece as it is turned; a pair that fits only the other way round is turned first.</summary>
+    protected override IEnumerable<NumberMove> PossibleMoves()
+    {
+        if (piece is not { } held)
+            return [];
+        var drops = Drops(_ => held.Cells).ToList();
+        return drops.Count == 0 && held.Numbers.Length > 1
+            ? [new NumberMove(default, 0, TapsSlot: true)]
+            : drops;
+    }
 
     public override NumberBrick NewBrick(float side) => new PairBrick(side);
 
