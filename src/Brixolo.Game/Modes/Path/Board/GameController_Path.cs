@@ -220,7 +220,12 @@ public sealed class GameController_Path : NumberBoard<GameState>
             brick.Destroy();
         nextBricks.Clear();
         foreach (var (i, number) in PathNumbers.NextBricks(values).Index())
-            nextBricks.Add(nextBricksParent.Attach(nextBrickPrefab(i).Showing(number)));
+        {
+            // A preview is only shown; the board takes no tap on it.
+            var preview = nextBricksParent.Attach(nextBrickPrefab(i).Showing(number));
+            preview.TakesHits = false;
+            nextBricks.Add(preview);
+        }
     }
 
     bool LoadGame()

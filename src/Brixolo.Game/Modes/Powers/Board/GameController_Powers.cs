@@ -239,12 +239,15 @@ public sealed class GameController_Powers : NumberBoard<GameState2048Bricks>, IE
     {
         currentBrick?.Destroy();
         currentBrick = Place(NewBrick(CellSize.X), currentBrickCoords).Showing(number);
+        // The lane under the falling brick takes the tap, and no booster aims at a brick still in the air.
+        currentBrick.TakesHits = false;
         timeSinceMoveDown = 0;
     }
 
     void ShowNext(int number)
     {
         nextBrick ??= nextBrickPoint.Attach(NewBrick(CellSize.X));
+        nextBrick.TakesHits = false;
         nextBrick.Showing(number);
     }
 
