@@ -8,8 +8,9 @@ check_window() {
     check "a refused start is shown in a box too" refusal_box
     check "no display is refused" refuses display env -u DISPLAY "$game" --data-dir "$scratch/headless"
     check "a second copy is refused, and the first ends cleanly on a signal" second_copy
-    check "without GL the game draws on the CPU" without_gl
-    check "consent is saved, drawing with GL" first_run gl GL
+    check "where GL is asked for and missing, the game draws on the CPU" without_gl
+    check "where GL would draw in software, the game draws on the CPU" software_gl
+    check "consent is saved, drawing with GL" first_run gl GL --gl
     check "consent is saved, drawing on the CPU" first_run cpu "the CPU" --software
     check "a damaged save comes back from its backup" damaged_save cpu
     check "a real drag makes a move of the tutorial, and a kill does not lose it" tutorial_move
@@ -49,7 +50,12 @@ second_copy() {
 }
 
 without_gl() {
-    SDL_OPENGL_LIBRARY=missing.so start_game no-gl && logged "drawing with the CPU" && close_game
+    SDL_OPENGL_LIBRARY=missing.so start_game no-gl --gl && logged "drawing with the CPU" && close_game
+}
+
+# A virtual desktop's GL always draws in software, on any machine.
+software_gl() {
+    start_game software-gl && logged "draws? in software" && logged "drawing with the CPU" && close_game
 }
 
 # first_run FOLDER SURFACE [OPTION...]

@@ -17,11 +17,16 @@ public interface IBoardPlay
 public static class BoardPlays
 {
     /// <summary>Adding a board is a line here. The first is also what answers while no board is played.</summary>
-    static readonly IBoardPlay[] All = [new FigurePlay(), new RingBoardPlay(), new NumberPlay()];
+    static readonly IBoardPlay[] All =
+    [
+        new FigurePlay(),
+        new RingBoardPlay(),
+        new CountDownPlay(),
+        new NumberPlay(),
+    ];
 
     public static IBoardPlay For(Driver game) =>
-        game.Runtime.Stage.Find<BaseGameController>() is { } board
-        && All.FirstOrDefault(play => play.Plays(board)) is { } play
+        BaseGameController.Current is { } board && All.FirstOrDefault(play => play.Plays(board)) is { } play
             ? play
             : All[0];
 }

@@ -33,6 +33,7 @@ var root = new RootCommand("Runs the game without a window: one command a line i
     developer,
     board,
     ThemeSheet.Command(),
+    CountDownSheet.Command(),
     LevelTrials.Command(),
     ScreenStrip.Command(board),
     TrialCommands.Prove(board),

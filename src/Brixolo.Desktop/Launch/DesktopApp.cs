@@ -65,7 +65,7 @@ static class DesktopApp
         var icon = new WindowIcon();
         using var sdl = new SdlLibrary();
         using var quitSignals = new QuitSignals();
-        using var window = new GameWindow(options.Software, log);
+        using var window = new GameWindow(options.Surface, log);
         window.SetTitle(options.Board.WindowTitle);
         using var session = new GameSession(
             new SessionSetup

@@ -21,6 +21,7 @@ public static class Boards
         // Today's game keeps the save that it has always had.
         new("blocks", "Blocks", Launch.Standard) { SaveName = "prefs" },
         new("rings", "Rings", Modes.Rings.RingsLaunch.Launch),
+        new("countdown", "Count-down", Modes.CountDown.CountDownLaunch.Launch),
         new("tap", "Tap", Modes.Tap.TapLaunch.Launch),
         new("path", "Path", Modes.Path.PathLaunch.Square),
         new("hexpath", "Hexagonal path", Modes.Path.PathLaunch.Hexagonal),

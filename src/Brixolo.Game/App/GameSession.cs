@@ -54,9 +54,10 @@ public sealed class GameSession : IDisposable
 
     public Runtime Runtime { get; }
 
-    public void Frame(float seconds)
+    /// <param name="rested">The part of the seconds that the host slept through while nothing moved.</param>
+    public void Frame(float seconds, float rested = 0)
     {
-        Runtime.Frame(seconds);
+        Runtime.Frame(seconds, rested);
         if (save is null)
             return;
         Saving?.Invoke();

@@ -41,16 +41,16 @@ public abstract class BaseGameController : Node
     public PlayMode gameMode { get; } = GameManager.Instance.game_mode;
     public int HighlightSortingOrder { get; set; } = Layer.Highlight;
 
+    public const string StandardContinueOffer = "Clear a cross through the middle\nand play on?";
+
+    /// <summary>What a continue does to this board, in the words of the continue offer.</summary>
+    public virtual string ContinueOffer => StandardContinueOffer;
+
     /// <summary>A win is on its way to the level-complete panel, or waits there to be claimed.</summary>
     public virtual bool HasUnclaimedWin => false;
 
     /// <summary>The game's win was stored as its move was made, with its coins owed already.</summary>
     public virtual bool HasKeptWin => false;
-
-    /// <summary>What the continue offer says a continue clears: the figure board clears a cross, others say their own.</summary>
-    public const string ContinueOffer = "Clear a cross through the middle\nand play on?";
-
-    public virtual string ContinueMessage => ContinueOffer;
 
     /// <summary>What the won tutorial's panel teaches next. The figure board's is the default.</summary>
     public const string FigureLesson = "Bigger groups burst into more stars, and full lines clear.";

@@ -33,7 +33,7 @@ public sealed class GameController_Rings : SideBoard<GameStateRings>
     public Coords? currentRing { get; internal set; }
     public int currentColorsCount { get; private set; }
     public bool IsBusy => moves.IsRunning;
-    public override string ContinueMessage => "Clear a column\nand play on?";
+    public override string ContinueOffer => "Clear a column\nand play on?";
     public override string TutorialLesson =>
         "A row, column or diagonal that shares a colour clears it for points.";
     public override bool _switchClearStarBricks => moves.IsPayingStars;
