@@ -17,7 +17,13 @@ public interface IBoardPlay
 public static class BoardPlays
 {
     /// <summary>Adding a board is a line here.</summary>
-    static readonly IBoardPlay[] All = [new FigurePlay(), new RingBoardPlay(), new CountDownPlay()];
+    static readonly IBoardPlay[] All =
+    [
+        new FigurePlay(),
+        new RingBoardPlay(),
+        new CountDownPlay(),
+        new NumberPlay(),
+    ];
 
     public static IBoardPlay For(Driver game) =>
         BaseGameController.Current is { } board && All.FirstOrDefault(play => play.Plays(board)) is { } play

@@ -32,6 +32,12 @@ public static class Boards
         new("blocks", "Blocks", Launch.Standard) { FileSuffix = "" },
         new("rings", "Rings", Modes.Rings.RingsLaunch.Launch),
         new("countdown", "Count-down", Modes.CountDown.CountDownLaunch.Launch),
+        new("tap", "Tap", Modes.Tap.TapLaunch.Launch),
+        new("path", "Path", Modes.Path.PathLaunch.Square),
+        new("hexpath", "Hexagonal path", Modes.Path.PathLaunch.Hexagonal),
+        new("powers", "Powers of two", Modes.Powers.PowersLaunch.Launch),
+        new("sumten", "Sum to ten", Modes.SumTen.SumTenLaunch.Launch),
+        new("pair", "Pair", Modes.Pair.PairLaunch.Launch),
     ];
 
     public static BoardChoice Default => All[0];

@@ -21,6 +21,7 @@ sealed class Till
     BaseGameController? encore;
     (BaseGameController Board, int Price)? continuing;
     (BaseGameController Board, Stock Stock)? boosting;
+    (INumberBoard? Board, int Coins) boardCoins;
 
     public Till(Driver game, Ledger ledger)
     {
@@ -50,6 +51,19 @@ sealed class Till
         continuing = null;
         CheckBooster();
         CheckEncore();
+        CheckBoardCoins();
+    }
+
+    /// <summary>A board of numbers pays a coin now and then as it is played.</summary>
+    void CheckBoardCoins()
+    {
+        if (game.PlayedBoard is not INumberBoard board)
+            return;
+        if (board != boardCoins.Board)
+            boardCoins = (board, 0);
+        if (board.CoinsPaid > boardCoins.Coins)
+            ledger.Book("Coins from the board", Stock.Coins, board.CoinsPaid - boardCoins.Coins);
+        boardCoins = (board, board.CoinsPaid);
     }
 
     void OnClick(Node node)

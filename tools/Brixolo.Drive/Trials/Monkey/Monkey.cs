@@ -87,10 +87,17 @@ public sealed class Monkey(Script script, int seed, Tally tally)
 
     void Aim(BaseGameController board)
     {
-        var slots = board is GameController1010 figures ? figures.tray.Slots : 1;
-        if (board.boosterType == BoosterType.RemoveFigure || game.AimCells is not [_, ..] cells)
+        var slots = board switch
+        {
+            GameController1010 figures => figures.tray.Slots,
+            INumberBoard numbers => numbers.Holders.Count,
+            _ => 1,
+        };
+        var cells = game.AimCells;
+        // A board without slots has nothing but its cells to aim at.
+        if (slots > 0 && (board.boosterType == BoosterType.RemoveFigure || cells is []))
             script.Run($"slot {random.Next(slots)}");
-        else
+        else if (cells is [_, ..])
             script.Run($"cell {string.Join(' ', random.Pick(cells))}");
     }
 
