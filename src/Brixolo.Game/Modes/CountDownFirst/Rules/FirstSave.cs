@@ -58,7 +58,7 @@ public static class FirstSave
         int[] stackNumbers = [state.currentBrick, state.currentBrick_1, state.currentBrick_2];
         var bottom = state.currentBrickCoordsCoords;
         var stack = new FirstStack(bottom.X, bottom.Y, stackNumbers[..state.numberOfCurrentBricks]);
-        if (!stack.Fits(grid, bottom.X, bottom.Y) || stack.Numbers.Any(number => number == 0))
+        if (!stack.Cells.All(grid.IsFree) || stack.Numbers.Any(number => number == 0))
             return null;
         stack.Place(grid);
         int[] preview = [state.nextBrick, state.nextBrick_1, state.nextBrick_2];
