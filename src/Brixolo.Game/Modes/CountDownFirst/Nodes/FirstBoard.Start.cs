@@ -54,7 +54,27 @@ public sealed partial class FirstBoard
         NextStack(1);
     }
 
-    protected override Action<Action>? BoosterAction(BoosterType type, Node target) => null;
+    protected override Action<Action>? BoosterAction(BoosterType type, Node target) =>
+        type == BoosterType.ClearBrick
+        && view.CellOf(target) is { } cell
+        && Targeting.Takes(grid, cell, stack)
+            ? done => Strike(cell, done).Forget()
+            : null;
+
+    async Task Strike(Coords cell, Action done)
+    {
+        isBusy = true;
+        var tally = Targeting.Strike(grid, cell, stack);
+        soundCollection.Play(SoundId.Destroying);
+        view.Sync(grid, stack);
+        Pay(tally);
+        await Delay(SettleShow);
+        isBusy = false;
+        done();
+    }
+
+    protected override void HighlightBricks(bool active) =>
+        view.TakeTaps(active, brick => SetSortingOrder(brick, active));
 
     protected override void OnClearGame() => view.Clear();
 }

@@ -50,6 +50,7 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
     {
         view = Attach(new FirstView(grid.Width, grid.Height).At(0, -60));
         fieldTransform = view.field;
+        view.BrickClicked += OnHighlightedTargetClick;
         Attach(new StandaloneInputController());
         driver = Attach(new StackDriver(this));
     }

@@ -25,7 +25,7 @@ public sealed class FirstBrick : NumberedBrick
         rainbowMark = body.Attach(new Picture(Icons.Star, side * 0.5f).At(0, side * 0.28f).Hidden());
     }
 
-    public void Show(Brick brick)
+    public void Show(Piece brick)
     {
         Number = brick.Number;
         ColorIndex = Numbers.ColourIndex(brick.Number);

@@ -9,7 +9,7 @@ public sealed class FirstView : Node
     public const float LaneWidth = 185;
     public const float RowHeight = 175;
     const float BrickSide = 165;
-    const float PreviewScale = 0.45f;
+    const float PreviewScale = 0.3f;
 
     public readonly Node field;
     public readonly TapInputController lanesInput;
@@ -36,7 +36,10 @@ public sealed class FirstView : Node
                 .At(0, RowY(height - 2))
                 .As(out gameOverRow),
             field,
-            new Node().At(size.X / 2 - 60, size.Y / 2 + 120).As(out previewParent),
+            // The next stack stands in the top corner of the first lane, which no settled brick can reach.
+            new Node()
+                .At(PositionOf(new Coords(0, height - 1)) - new Vector2(0, BrickSide * PreviewScale))
+                .As(out previewParent),
         ]);
     }
 
@@ -67,7 +70,10 @@ public sealed class FirstView : Node
         foreach (var cell in grid.Filled())
         {
             if (!bricks.TryGetValue(cell, out var brick))
-                bricks[cell] = brick = field.Attach(new FirstBrick(BrickSide) { TakesHits = false });
+            {
+                bricks[cell] = brick = field.Attach(new FirstBrick(BrickSide) { TakesHits = takeTaps });
+                brick.PointerClick += tapped => BrickClicked?.Invoke(tapped);
+            }
             brick.Show(grid[cell]!.Value);
             brick.Position = PositionOf(cell, stackCells.Contains(cell) ? glide : 0);
         }
@@ -84,12 +90,31 @@ public sealed class FirstView : Node
         foreach (var (index, number) in numbers.Index())
         {
             var brick = previewParent.Attach(new FirstBrick(BrickSide * PreviewScale) { TakesHits = false });
-            brick.Show(new Brick(number));
+            brick.Show(new Piece(number));
             brick.Position = new Vector2(0, index * BrickSide * PreviewScale);
         }
     }
 
+    /// <summary>A settled brick was tapped while a booster took bricks as targets.</summary>
+    public event Action<Brick>? BrickClicked;
+
+    bool takeTaps;
+
+    /// <summary>Bricks let taps through to the lanes beneath them, unless a booster is aimed at them.</summary>
+    public void TakeTaps(bool take, Action<Node> lift)
+    {
+        takeTaps = take;
+        foreach (var brick in bricks.Values)
+        {
+            brick.TakesHits = take;
+            lift(brick);
+        }
+    }
+
     public FirstBrick? this[Coords cell] => bricks.GetValueOrDefault(cell);
+
+    public Coords? CellOf(Node brick) =>
+        bricks.FirstOrDefault(pair => pair.Value == brick) is { Value: not null } found ? found.Key : null;
 
     public void Clear()
     {

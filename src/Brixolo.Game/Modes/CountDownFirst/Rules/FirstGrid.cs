@@ -1,7 +1,7 @@
 namespace Brixolo.Game.Modes.CountDownFirst;
 
 /// <summary>A brick of the board: its number, and whether it stays put until a merge frees it. 0 is no brick.</summary>
-public readonly record struct Brick(int Number, bool Fixed = false)
+public readonly record struct Piece(int Number, bool Fixed = false)
 {
     public bool IsEmpty => Number == 0 && !Fixed;
 }
@@ -12,9 +12,9 @@ public sealed class FirstGrid
     public const int Lanes = 5;
     public const int Rows = 7;
 
-    readonly Brick?[,] cells;
+    readonly Piece?[,] cells;
 
-    public FirstGrid(int lanes = Lanes, int rows = Rows) => cells = new Brick?[lanes, rows];
+    public FirstGrid(int lanes = Lanes, int rows = Rows) => cells = new Piece?[lanes, rows];
 
     public int Width => cells.GetLength(0);
     public int Height => cells.GetLength(1);
@@ -22,13 +22,13 @@ public sealed class FirstGrid
     /// <summary>A brick left in this row after a turn ends the game.</summary>
     public int GameOverRow => Height - 2;
 
-    public Brick? this[Coords cell]
+    public Piece? this[Coords cell]
     {
         get => cells[cell.X, cell.Y];
         set => cells[cell.X, cell.Y] = value;
     }
 
-    public Brick? this[int x, int y]
+    public Piece? this[int x, int y]
     {
         get => cells[x, y];
         set => cells[x, y] = value;

@@ -16,7 +16,7 @@ public static class FirstPicture
         foreach (var (fromBottom, line) in lines.Reverse().Index())
         foreach (var (lane, token) in line.Split(' ', StringSplitOptions.RemoveEmptyEntries).Index())
             if (token != ".")
-                grid[lane, fromBottom] = new Brick(int.Parse(token.TrimEnd('*')), token.EndsWith('*'));
+                grid[lane, fromBottom] = new Piece(int.Parse(token.TrimEnd('*')), token.EndsWith('*'));
         return grid;
     }
 

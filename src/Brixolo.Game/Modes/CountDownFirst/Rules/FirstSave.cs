@@ -54,7 +54,7 @@ public static class FirstSave
         var grid = new FirstGrid(lanes, rows);
         foreach (var (index, cell) in grid.Cells().Index())
             if (numbers[index] != 0)
-                grid[cell] = new Brick(numbers[index]);
+                grid[cell] = new Piece(numbers[index]);
         int[] stackNumbers = [state.currentBrick, state.currentBrick_1, state.currentBrick_2];
         var bottom = state.currentBrickCoordsCoords;
         var stack = new FirstStack(bottom.X, bottom.Y, stackNumbers[..state.numberOfCurrentBricks]);

@@ -23,7 +23,7 @@ public sealed record FirstStack(int Lane, int Bottom, IReadOnlyList<int> Numbers
     public void Place(FirstGrid grid)
     {
         foreach (var (cell, number) in Cells.Zip(Numbers))
-            grid[cell] = new Brick(number);
+            grid[cell] = new Piece(number);
     }
 
     public void Lift(FirstGrid grid)

@@ -36,7 +36,7 @@ public static class Gravity
         return moved;
     }
 
-    static bool Falls(Brick brick, Coords cell, Fall fall, IReadOnlySet<Coords> stack) =>
+    static bool Falls(Piece brick, Coords cell, Fall fall, IReadOnlySet<Coords> stack) =>
         fall switch
         {
             Fall.Whole => true,

@@ -103,7 +103,7 @@ public static class Merging
     static void Make(FirstGrid grid, Area area, TurnTally tally, bool scores)
     {
         var made = Numbers.Merged(area.Number, area.Size);
-        grid[area.Target] = new Brick(made);
+        grid[area.Target] = new Piece(made);
         if (area.FixedTarget)
             tally.Free(area.Number, 1);
         tally.Merges++;

@@ -68,4 +68,23 @@ public class FirstBoardTests
 
         Assert.Equal(before, (FirstPicture.Draw(back.grid), back.stack!.Lane, back.stack.Bottom));
     }
+
+    [Fact]
+    public void The_hammer_takes_the_tapped_brick_and_the_board_settles_as_the_rules_say()
+    {
+        using var game = Playing(out var board);
+        foreach (var lane in new[] { 0, 1, 1 })
+        {
+            var landings = board.Landings;
+            game.Tap($"Lane{lane}").Until(() => board.Landings > landings, "the landing");
+        }
+        var target = new Coords(1, 0);
+        var plain = board.grid.Copy();
+        Targeting.Strike(plain, target, board.stack);
+
+        game.Tap("ClearBrick").Click(board.view[target]!.CanvasBounds.Centre).Wait(1);
+
+        Assert.Equal(FirstPicture.Draw(plain), FirstPicture.Draw(board.grid));
+        Assert.False(board.isBoosterSelected);
+    }
 }
