@@ -17,7 +17,7 @@ sealed class Till
     int unclaimed;
     BaseGameController? lastBoard;
     BaseGameController? encore;
-    (GameController1010 Board, int Price)? continuing;
+    (Func<bool> IsOver, int Price)? continuing;
     (BaseGameController Board, Stock Stock)? boosting;
 
     public Till(Driver game, Ledger ledger)
@@ -43,7 +43,7 @@ sealed class Till
         earnedByAdvert = null;
         if (advert is null && Stage.Current.Root.Children.OfType<AdvertCard>().FirstOrDefault() is { } card)
             Watch(advert = card);
-        if (continuing is { Board.gameState.IsGameOver: false } paid)
+        if (continuing is { } paid && !paid.IsOver())
             ledger.Book("Continue for coins", Stock.Coins, -paid.Price);
         continuing = null;
         CheckBooster();
@@ -63,14 +63,24 @@ sealed class Till
         }
         else if (node.Closest<GameContinuePopup>() is { } offer && node == offer.ButtonContinue_Coins)
         {
-            if (game.Board.gameState.IsGameOver)
-                continuing = (game.Board, int.Parse(offer.textCoinsForContinue.Text));
+            // Every board's saved state says whether its game is over.
+            GameState? state = BaseGameController.Current switch
+            {
+                GameController1010 figures => figures.gameState,
+                Brixolo.Game.Modes.ISideBoard side => side.State,
+                _ => null,
+            };
+            if (state is { IsGameOver: true })
+                continuing = (() => state.IsGameOver, int.Parse(offer.textCoinsForContinue.Text));
         }
         else if (node == node.Closest<CardFooter>()?.buttonClaimCoins)
             unclaimed = 0;
         else if (node.Closest<CtrResult>() is { } result && node == result.bonus.buttonClaim)
             ClaimResult(result, "Result bonus", 1);
-        else if (node is Brick or FigureGrip && game.Board is { isBoosterSelected: true } board)
+        else if (
+            node is Brick or FigureGrip
+            && BaseGameController.Current is { isBoosterSelected: true } board
+        )
             boosting = (board, board.boosterType.Stock!.Value);
     }
 
