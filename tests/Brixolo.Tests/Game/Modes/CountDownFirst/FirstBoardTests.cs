@@ -87,4 +87,25 @@ public class FirstBoardTests
         Assert.Equal(FirstPicture.Draw(plain), FirstPicture.Draw(board.grid));
         Assert.False(board.isBoosterSelected);
     }
+
+    [Fact]
+    public void A_paid_continue_clears_this_board_above_the_third_row_and_plays_on()
+    {
+        using var game = Playing(out var board);
+        board.stack!.Lift(board.grid);
+        var full = FirstPicture.Parse("1 . . . 2\n3 . . . 4\n5 . . . 6\n2 . . . 3\n4 . . . 5\n6 . . . 7");
+        foreach (var cell in full.Cells())
+            board.grid[cell] = full[cell];
+        board.CheckGameOver();
+        game.Wait(1);
+        Assert.True(board.gameState.IsGameOver);
+
+        board.ContinueGame();
+        game.Wait(1);
+
+        Assert.False(board.gameState.IsGameOver);
+        Assert.Equal((FirstStack.EntryLane, 1), (board.stack!.Lane, board.stack.Count));
+        board.stack.Lift(board.grid);
+        Assert.Equal("2 . . . 3\n4 . . . 5\n6 . . . 7", FirstPicture.Draw(board.grid));
+    }
 }
