@@ -35,8 +35,14 @@ public static class FirstLevelFile
     {
         var goal = LevelGoal.Of(level);
         if (level.size.X != FirstGrid.Lanes)
-            throw new LevelException($"It is {level.size.X} lanes wide, and the board has {FirstGrid.Lanes}.");
-        if (level.Blocks.Any(block => block.type is BlocksTypes.Item or BlocksTypes.ItemFixed && block.color is < 0 or > 6))
+            throw new LevelException(
+                $"It is {level.size.X} lanes wide, and the board has {FirstGrid.Lanes}."
+            );
+        if (
+            level.Blocks.Any(block =>
+                block.type is BlocksTypes.Item or BlocksTypes.ItemFixed && block.color is < 0 or > 6
+            )
+        )
             throw new LevelException("It holds a brick that this board has no number for.");
         if (goal.Kind == JourneyGoal.Stones)
             throw new LevelException(
@@ -44,30 +50,40 @@ public static class FirstLevelFile
                     ? "Its goal is not one that this board plays."
                     : "Its goal asks for nothing."
             );
-        if (goal.Kind is JourneyGoal.FixedBlocks or JourneyGoal.FixedBlocksScrolling ? goal.Blocks.Sum() == 0 : goal.Amount <= 0)
+        if (
+            goal.Kind is JourneyGoal.FixedBlocks or JourneyGoal.FixedBlocksScrolling
+                ? goal.Blocks.Sum() == 0
+                : goal.Amount <= 0
+        )
             throw new LevelException("Its goal asks for nothing.");
         var rises = goal.Kind == JourneyGoal.FixedBlocksScrolling;
         if (rises && (level.size.Y <= FirstGrid.Rows || level.moves < 1))
             throw new LevelException("It rises, and so needs rows below the board and at least one move.");
         if (!rises && level.size.Y > StartRows)
-            throw new LevelException($"It has {level.size.Y} rows, and bricks start in the lowest {StartRows}.");
+            throw new LevelException(
+                $"It has {level.size.Y} rows, and bricks start in the lowest {StartRows}."
+            );
         var onBoard = rises ? FirstGrid.Rows : level.size.Y;
         var grid = new FirstGrid();
         // The picture's top line is its highest row; a rising level's top lines are the board.
         for (var line = 0; line < onBoard; line++)
-            for (var lane = 0; lane < FirstGrid.Lanes; lane++)
-                if (PieceAt(level, lane, line) is { } piece)
-                {
-                    var row = onBoard - 1 - line;
-                    if (row >= StartRows)
-                        throw new LevelException($"It has a brick in row {row + 1}, and bricks start in the lowest {StartRows}.");
-                    grid[lane, row] = piece;
-                }
+        for (var lane = 0; lane < FirstGrid.Lanes; lane++)
+            if (PieceAt(level, lane, line) is { } piece)
+            {
+                var row = onBoard - 1 - line;
+                if (row >= StartRows)
+                    throw new LevelException(
+                        $"It has a brick in row {row + 1}, and bricks start in the lowest {StartRows}."
+                    );
+                grid[lane, row] = piece;
+            }
         List<Piece?[]> below =
         [
             .. Enumerable
                 .Range(onBoard, level.size.Y - onBoard)
-                .Select(line => Enumerable.Range(0, FirstGrid.Lanes).Select(lane => PieceAt(level, lane, line)).ToArray()),
+                .Select(line =>
+                    Enumerable.Range(0, FirstGrid.Lanes).Select(lane => PieceAt(level, lane, line)).ToArray()
+                ),
         ];
         return new FirstLevel(grid, below, goal, level.moves);
     }

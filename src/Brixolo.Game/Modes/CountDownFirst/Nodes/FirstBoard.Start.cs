@@ -11,13 +11,38 @@ public sealed partial class FirstBoard
         if (gameMode == PlayMode.Classic && Resume())
             return;
         ResetForNewGame();
+        (level, stacks, rises) = (null, 0, 0);
         flow.StartNewGame();
-        preview = Roll(falling: 1);
+        if (gameMode == PlayMode.Journey && !LoadLevel())
+            return;
+        // Every start-up board begins with a single 2.
+        preview = gameMode == PlayMode.Journey ? [StartNumber] : Roll(falling: 1);
         NextStack(1);
         SetStartBoosters();
         SaveGame();
         flow.SetInitialStateGameMode();
         flow.SetStateGameMode();
+    }
+
+    const int StartNumber = 2;
+
+    /// <summary>A level that cannot be played tells the player why and goes home; the board stays still.</summary>
+    bool LoadLevel()
+    {
+        var number = JourneyProgress.NextLevel;
+        try
+        {
+            level = FirstLevelFile.Load(number);
+        }
+        catch (LevelException fault)
+        {
+            isPopup = true;
+            LevelFault.Tell(number, fault);
+            return false;
+        }
+        grid = level.Grid.Copy();
+        flow.Goals.SetJourneyGoal(level.Goal);
+        return true;
     }
 
     bool Resume()

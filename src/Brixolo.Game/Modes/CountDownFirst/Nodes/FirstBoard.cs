@@ -24,6 +24,9 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
     public int Landings { get; private set; }
 
     int doubleDice = GameManager.Instance.valueDailyChallenge_SpawnProbability_DoubleDice;
+    FirstLevel? level;
+    int stacks;
+    int rises;
     bool isBusy;
     bool starsPaying;
     readonly Random draw = new(Rng.Range(0, int.MaxValue));
@@ -88,23 +91,44 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
             CheckGameOver();
             return;
         }
+        if (level is { Rises: true } && Rising.RisesBefore(stacks, level.Moves))
+        {
+            isBusy = true;
+            var risen = Rising.Rise(grid, level.Below, rises++, []);
+            SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_swipe);
+            view.Sync(grid, null);
+            Pay(risen);
+            await Delay(SettleShow);
+            isBusy = false;
+            if (Turn.IsOver(grid))
+            {
+                SaveGame();
+                CheckGameOver();
+                return;
+            }
+        }
         NextStack(landed.Count);
     }
 
     void Pay(TurnTally tally)
     {
         PlayManager.Instance.score = gameState.Score += tally.Score;
-        if (tally.Stars <= 0)
-            return;
-        starsPaying = true;
-        flow.Gains.RecordMultipleStars(tally.Stars);
-        flow.Gains.UpdateGetStars(tally.Stars);
-        starsPaying = false;
+        foreach (var (number, count) in tally.Freed)
+            flow.Goals.CheckWin_Journey(count, FirstLevelFile.GoalCodeOf(number));
+        if (tally.Stars > 0)
+        {
+            starsPaying = true;
+            flow.Gains.RecordMultipleStars(tally.Stars);
+            flow.Gains.UpdateGetStars(tally.Stars);
+            starsPaying = false;
+        }
+        flow.Goals.CheckWin_Journey_Win();
     }
 
     /// <summary>The stack the preview showed comes in at the top of the middle lane; a new preview is dealt.</summary>
     void NextStack(int falling)
     {
+        stacks++;
         // The deal leaves room for the stack; should a fixed brick stand in it, fewer bricks come in.
         var numbers = preview.AsEnumerable();
         while (numbers.Count() > 1 && !FirstStack.Entering(grid, [.. numbers]).Cells.All(grid.IsFree))
@@ -127,7 +151,14 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
             .Max();
         (var count, doubleDice) = StackSize.Roll(
             grid,
-            new SizeDeal(gameMode, UserProgress.Current.Stage_Level, falling, top, doubleDice),
+            new SizeDeal(
+                gameMode,
+                UserProgress.Current.Stage_Level,
+                falling,
+                top,
+                doubleDice,
+                level?.Rises == true
+            ),
             draw
         );
         GameManager.Instance.valueDailyChallenge_SpawnProbability_DoubleDice = doubleDice;

@@ -10,7 +10,12 @@ public static class Rising
     public static bool RisesBefore(int stacks, int moves) => moves > 0 && stacks % moves + 1 == moves;
 
     /// <summary>The board's rise number <paramref name="rises"/>; the rows below come round again once used up.</summary>
-    public static TurnTally Rise(FirstGrid grid, IReadOnlyList<Piece?[]> below, int rises, IReadOnlyList<Coords> stack)
+    public static TurnTally Rise(
+        FirstGrid grid,
+        IReadOnlyList<Piece?[]> below,
+        int rises,
+        IReadOnlyList<Coords> stack
+    )
     {
         var coming = below.Count == 0 ? new Piece?[grid.Width] : below[rises % below.Count];
         var top = grid.Height - 3;
@@ -23,7 +28,12 @@ public static class Rising
                 var above = new Coords(lane, row + 1);
                 // A brick standing on the stack stays, and none is pushed into a cell that holds one.
                 var standsOnStack = stack.Contains(new Coords(lane, row - 1));
-                if (grid[cell] is not { } piece || stack.Contains(cell) || standsOnStack || grid[above] is not null)
+                if (
+                    grid[cell] is not { } piece
+                    || stack.Contains(cell)
+                    || standsOnStack
+                    || grid[above] is not null
+                )
                     continue;
                 grid[above] = piece;
                 grid[cell] = null;

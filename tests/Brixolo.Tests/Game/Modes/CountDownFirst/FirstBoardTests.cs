@@ -108,4 +108,27 @@ public class FirstBoardTests
         board.stack.Lift(board.grid);
         Assert.Equal("2 . . . 3\n4 . . . 5\n6 . . . 7", FirstPicture.Draw(board.grid));
     }
+
+    [Fact]
+    public void A_Journey_game_lays_out_its_level_and_wins_on_its_goal()
+    {
+        using var game = Start
+            .In(
+                Data.scene_play,
+                PlayMode.Journey,
+                new DriveOptions { Board = Boards.Named("countdown-first") }
+            )
+            .Tap("ScreenTapToPlay");
+        var board = (FirstBoard)BaseGameController.Current!;
+        var level = FirstLevelFile.Load(JourneyProgress.NextLevel);
+
+        Assert.Equal(FirstPicture.Draw(level.Grid), Settled(board));
+        Assert.Equal([2], board.stack!.Numbers);
+
+        board.gameState.Score = level.Goal.Amount;
+        board.flow.Goals.CheckWin_Journey_Win();
+        game.Wait(3);
+
+        Assert.True(board.isLevelComplete);
+    }
 }

@@ -25,7 +25,11 @@ public class FirstLevelTests
             { "goal: EmptyScoreGoal 0\n0 1 . . .", "asks for nothing" },
             { "goal: RemoveFixedBlocks 0\n0 1 . . .", "asks for nothing" },
             { "goal: EmptyStarGoal 5\n" + string.Concat(Enumerable.Repeat(". . . . .\n", 6)), "lowest 5" },
-            { "moves: 0\ngoal: RemoveFixedBlocks_w_Scrollingboard 0\n" + string.Concat(Enumerable.Repeat("a . . . .\n", 9)), "at least one move" },
+            {
+                "moves: 0\ngoal: RemoveFixedBlocks_w_Scrollingboard 0\n"
+                    + string.Concat(Enumerable.Repeat("a . . . .\n", 9)),
+                "at least one move"
+            },
         };
 
     [Theory]
@@ -37,10 +41,15 @@ public class FirstLevelTests
     public void A_rising_level_keeps_its_lower_rows_below_and_brings_them_in_one_at_a_time()
     {
         var board = string.Concat(Enumerable.Repeat(". . . . .\n", 6));
-        var level = Read($"moves: 3\ngoal: RemoveFixedBlocks_w_Scrollingboard 0\n{board}2 . . . 4\n. b . . .\n3 . . . .");
+        var level = Read(
+            $"moves: 3\ngoal: RemoveFixedBlocks_w_Scrollingboard 0\n{board}2 . . . 4\n. b . . .\n3 . . . ."
+        );
         Assert.Equal(2, level.Below.Count);
 
-        Assert.Equal([false, false, true, false, false, true], Enumerable.Range(0, 6).Select(stacks => Rising.RisesBefore(stacks, level.Moves)));
+        Assert.Equal(
+            [false, false, true, false, false, true],
+            Enumerable.Range(0, 6).Select(stacks => Rising.RisesBefore(stacks, level.Moves))
+        );
         Assert.False(Rising.RisesBefore(0, 0));
 
         Assert.Equal("6 . . . 4", FirstPicture.Draw(level.Grid));
