@@ -1,6 +1,6 @@
 namespace Brixolo.Game.Modes.CountDownFirst;
 
-/// <summary>The first count-down board in Classic and the Journey; the other modes keep their figure-board games for now.</summary>
+/// <summary>The first count-down board in Classic, the Daily Challenge and the Journey; its tutorial is still the figure board's.</summary>
 public static class FirstLaunch
 {
     // The hammer is this board's targeting booster; the undo takes back the last landing.
@@ -11,7 +11,7 @@ public static class FirstLaunch
     ];
 
     public static readonly Launch Launch = Launch.Standard.Playing(
-        new[] { PlayMode.Classic, PlayMode.Journey }.Select(mode => new GamePreset(
+        new[] { PlayMode.Classic, PlayMode.DailyChallenge, PlayMode.Journey }.Select(mode => new GamePreset(
             $"Drop_FirstCount_{mode}",
             () => new FirstBoard()
         )

@@ -12,11 +12,23 @@ public sealed partial class FirstBoard
             return;
         ResetForNewGame();
         (level, stacks, rises) = (null, 0, 0);
+        isDailyTutorial = gameMode == PlayMode.DailyChallenge && Prefs.Current.GetInt(DailyTutorialKey) == 0;
         flow.StartNewGame();
-        if (gameMode == PlayMode.Journey && !LoadLevel())
-            return;
-        // Every start-up board begins with a single 2.
-        preview = gameMode == PlayMode.Journey ? [StartNumber] : Roll(falling: 1);
+        switch (gameMode)
+        {
+            case PlayMode.Journey when !LoadLevel():
+                return;
+            case PlayMode.DailyChallenge:
+                StartDaily();
+                break;
+        }
+        // Every start-up board begins with a single 2; the Daily tutorial's teach with 3s.
+        preview = gameMode switch
+        {
+            PlayMode.DailyChallenge when isDailyTutorial => [DailyBoards.TutorialGoal],
+            PlayMode.Journey or PlayMode.DailyChallenge => [StartNumber],
+            _ => Roll(falling: 1),
+        };
         NextStack(1);
         SetStartBoosters();
         SaveGame();
@@ -25,6 +37,18 @@ public sealed partial class FirstBoard
     }
 
     const int StartNumber = 2;
+
+    void StartDaily()
+    {
+        if (!isDailyTutorial)
+        {
+            grid = DailyBoards.DateBoard(GameManager.Instance.date_DailyChallenge);
+            return;
+        }
+        grid = DailyBoards.TutorialBoard();
+        flow.goal_Latch = GameManager.Instance.goal_DailyChallenge = DailyBoards.TutorialGoal;
+        flow.Goals.Update_Goal_DailyChallenge();
+    }
 
     /// <summary>A level that cannot be played tells the player why and goes home; the board stays still.</summary>
     bool LoadLevel()

@@ -7,7 +7,16 @@ namespace Brixolo.Game.Modes.CountDownFirst;
 /// </summary>
 public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDrivenStack
 {
-    public static readonly SideRules FirstRules = SideRules.Rings;
+    public static readonly SideRules FirstRules = SideRules.Rings with
+    {
+        DailyGoal = DailyBoards.Goal,
+        DailyEvent = _ => null,
+        DailyTitle = "Stars",
+        DailyTask = "Gather stars from star bricks",
+    };
+
+    /// <summary>Set once a player has won the board that teaches the Daily Challenge.</summary>
+    public const string DailyTutorialKey = "countdown_first_daily_tutorial";
 
     /// <summary>Seconds the landing shows before the turn's outcome, and the outcome before the next stack.</summary>
     const float LandingShow = NumberedBrick.AnimationTime;
@@ -25,6 +34,7 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
 
     int doubleDice = GameManager.Instance.valueDailyChallenge_SpawnProbability_DoubleDice;
     FirstLevel? level;
+    bool isDailyTutorial;
     int stacks;
     int rises;
     bool isBusy;
@@ -118,11 +128,16 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
         if (tally.Stars > 0)
         {
             starsPaying = true;
+            // The day's count is the stars of its star bricks.
+            if (gameMode == PlayMode.DailyChallenge)
+                flow.count_Latch += tally.Stars;
             flow.Gains.RecordMultipleStars(tally.Stars);
             flow.Gains.UpdateGetStars(tally.Stars);
             starsPaying = false;
         }
         flow.Goals.CheckWin_Journey_Win();
+        if (isDailyTutorial && flow.IsGoalReached)
+            Prefs.Current.SetInt(DailyTutorialKey, 1);
     }
 
     /// <summary>The stack the preview showed comes in at the top of the middle lane; a new preview is dealt.</summary>
@@ -163,7 +178,13 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
         );
         GameManager.Instance.valueDailyChallenge_SpawnProbability_DoubleDice = doubleDice;
         return Dealing.Roll(
-            new Deal(gameMode, UserProgress.Current.Stage_Level, UserProgress.Current.Stars, count),
+            new Deal(
+                gameMode,
+                UserProgress.Current.Stage_Level,
+                UserProgress.Current.Stars,
+                count,
+                isDailyTutorial
+            ),
             draw
         );
     }
