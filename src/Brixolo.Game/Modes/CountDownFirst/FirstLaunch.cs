@@ -10,14 +10,15 @@ public static class FirstLaunch
         new(BoosterPreset.Of(BoosterType.Undo)),
     ];
 
-    public static readonly Launch Launch = Launch.Standard.Playing(
-        new[] { PlayMode.Classic, PlayMode.DailyChallenge, PlayMode.Journey }.Select(mode => new GamePreset(
-            $"Drop_FirstCount_{mode}",
-            () => new FirstBoard()
-        )
-        {
-            mode = mode,
-            BoosterConfigs = Boosters,
-        })
-    );
+    public static readonly Launch Launch = Launch
+        .Standard.WithOlderPopups(OlderPopupsScreen.Build)
+        .Playing(
+            new[] { PlayMode.Classic, PlayMode.DailyChallenge, PlayMode.Journey }.Select(
+                mode => new GamePreset($"Drop_FirstCount_{mode}", () => new FirstBoard())
+                {
+                    mode = mode,
+                    BoosterConfigs = Boosters,
+                }
+            )
+        );
 }

@@ -126,4 +126,14 @@ public sealed partial class FirstBoard
         view.TakeTaps(active, brick => SetSortingOrder(brick, active));
 
     protected override void OnClearGame() => view.Clear();
+
+    /// <summary>An older popup has come over the board: the stack holds until the last one has gone.</summary>
+    public void PauseByPopup() => isUsingBooster = true;
+
+    public void ResetBoosterButtons() => isUsingBooster = false;
+
+    // The boosters are the shared row's, which has no side to switch and no older shop to buy from.
+    public void Check_Right_Position_Boosters() { }
+
+    public void GetIndexItemShop(int indexShopItem) { }
 }

@@ -5,7 +5,7 @@ namespace Brixolo.Game.Modes.CountDownFirst;
 /// merge, stars and rainbows clear, and every turn settles in fixed passes. The rules decide each turn on a plain
 /// grid; this node starts the game, lets the driver move the stack and shows what each turn did.
 /// </summary>
-public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDrivenStack
+public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDrivenStack, IOlderPopupBoard
 {
     public static readonly SideRules FirstRules = SideRules.Rings with
     {

@@ -131,4 +131,29 @@ public class FirstBoardTests
 
         Assert.True(board.isLevelComplete);
     }
+
+    [Fact]
+    public void The_older_pause_holds_the_stack_and_its_close_lets_it_fall_again()
+    {
+        using var game = Playing(out var board);
+        var row = board.stack!.Bottom;
+
+        game.Tap("ButtonPause").Until("Resume").Wait(3);
+        Assert.Equal(row, board.stack!.Bottom);
+
+        game.Tap("Resume").Wait(3);
+        Assert.True(board.stack!.Bottom < row);
+    }
+
+    [Fact]
+    public void A_lost_game_offers_the_older_continue_and_its_decline_ends_the_game()
+    {
+        using var game = Playing(out var board);
+        board.EndGame();
+        game.Until("btnNoThanks")
+            .Tap("btnNoThanks")
+            .Until("See results")
+            .Press(Key.Escape)
+            .Until(Data.scene_result);
+    }
 }
