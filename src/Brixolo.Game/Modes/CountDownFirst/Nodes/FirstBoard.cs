@@ -70,11 +70,14 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
 
     public void MoveStack(FirstStack to, float glide)
     {
-        var moved = stack != to;
+        if (stack == to)
+        {
+            view.Glide(to, glide);
+            return;
+        }
         stack = to;
         view.Sync(grid, stack, glide);
-        if (moved)
-            SaveGame();
+        SaveGame();
     }
 
     public void LandStack(FirstStack landed) => Land(landed).Forget();

@@ -85,6 +85,14 @@ public sealed class FirstView : Node
             : 0.4f;
     }
 
+    /// <summary>Draws the stack's bricks a fraction of a row below their cells, between two syncs.</summary>
+    public void Glide(FirstStack stack, float glide)
+    {
+        foreach (var cell in stack.Cells)
+            if (bricks.TryGetValue(cell, out var brick))
+                brick.Position = PositionOf(cell, glide);
+    }
+
     /// <summary>The stack that comes next, bottom brick lowest.</summary>
     public void ShowPreview(IReadOnlyList<int> numbers)
     {
