@@ -61,16 +61,14 @@ sealed class Till
             ledger.Book("Booster pack", Stock.Coins, -pack.Price);
             ledger.Book("Booster pack", pack.Booster, pack.Count, counts: false);
         }
+        else if (node.Closest<PopupGameContinue>() is { } older && node == older.buttonContinueCoins)
+        {
+            if (State is { IsGameOver: true } lost && UserProgress.Current.Coins >= older.coinsForContinue)
+                continuing = (() => lost.IsGameOver, older.coinsForContinue);
+        }
         else if (node.Closest<GameContinuePopup>() is { } offer && node == offer.ButtonContinue_Coins)
         {
-            // Every board's saved state says whether its game is over.
-            GameState? state = BaseGameController.Current switch
-            {
-                GameController1010 figures => figures.gameState,
-                Brixolo.Game.Modes.ISideBoard side => side.State,
-                _ => null,
-            };
-            if (state is { IsGameOver: true })
+            if (State is { IsGameOver: true } state)
                 continuing = (() => state.IsGameOver, int.Parse(offer.textCoinsForContinue.Text));
         }
         else if (node == node.Closest<CardFooter>()?.buttonClaimCoins)
@@ -83,6 +81,15 @@ sealed class Till
         )
             boosting = (board, board.boosterType.Stock!.Value);
     }
+
+    // Every board's saved state says whether its game is over.
+    static GameState? State =>
+        BaseGameController.Current switch
+        {
+            GameController1010 figures => figures.gameState,
+            Brixolo.Game.Modes.ISideBoard side => side.State,
+            _ => null,
+        };
 
     void Watch(AdvertCard card)
     {
@@ -100,9 +107,12 @@ sealed class Till
     // Worked out as the advert opens, since the button's scene may be gone by its end.
     Action? RewardOf(Node button)
     {
-        if (button.Closest<StorePopup>() is not null)
+        if (button.Closest<StorePopup>() is not null || button.Closest<CoinsShopPopup>() is not null)
             return () => ledger.Book("Free coins by advert", Stock.Coins, FreeCoins);
-        if (button.Closest<GameContinuePopup>() is not null)
+        if (
+            button.Closest<GameContinuePopup>() is not null
+            || button.Closest<PopupGameContinue>() is not null
+        )
             return () => ledger.Book("Continue by advert", Stock.Coins, 0);
         if (button.Closest<CtrResult>() is { } result)
             return () => ClaimResult(result, "Result bonus by advert", AdvertRatio);
