@@ -156,4 +156,21 @@ public class FirstBoardTests
             .Press(Key.Escape)
             .Until(Data.scene_result);
     }
+
+    [Fact]
+    public void After_a_won_Classic_stage_the_next_stack_falls_on_the_same_board()
+    {
+        using var game = Playing(out var board);
+        UserProgress.Current.Stage_Exp = FirstBoard.FirstRules.max_Stage_Exp - 1;
+        board.flow.Gains.RecordMultipleStars(2);
+        board.flow.Gains.UpdateGetStars(2);
+        game.Until("buttonClaimCoins").Tap("buttonClaimCoins").Wait(1.5f);
+        Assert.Equal(2, UserProgress.Current.Stage_Level);
+
+        var row = board.stack!.Bottom;
+        game.Wait(3);
+
+        Assert.True(board.stack!.Bottom < row);
+        Assert.False(board.Holds.Any);
+    }
 }
