@@ -115,6 +115,7 @@ public sealed partial class FirstBoard
         isBusy = true;
         var tally = Targeting.Strike(grid, cell, stack);
         soundCollection.Play(SoundId.Destroying);
+        await Show(tally);
         view.Sync(grid, stack);
         Pay(tally);
         await Delay(SettleShow);

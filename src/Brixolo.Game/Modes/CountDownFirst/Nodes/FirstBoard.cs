@@ -21,6 +21,7 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
     /// <summary>Seconds the landing shows before the turn's outcome, and the outcome before the next stack.</summary>
     const float LandingShow = NumberedBrick.AnimationTime;
     const float SettleShow = 0.35f;
+    const float StepShow = 0.12f;
 
     public FirstView view = null!;
     public StackDriver driver = null!;
@@ -91,9 +92,7 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
         view.Sync(grid, null);
         await Delay(LandingShow);
         var tally = Turn.Resolve(grid, landed);
-        if (tally.Merges > 0)
-            soundCollection.Play(SoundId.Merging);
-        view.Sync(grid, null);
+        await Show(tally);
         Pay(tally);
         await Delay(SettleShow);
         isBusy = false;
@@ -121,6 +120,18 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
             }
         }
         NextStack(landed.Count);
+    }
+
+    /// <summary>Steps through the turn's merges, falls and clears as the rules made them, then the end.</summary>
+    async Task Show(TurnTally tally)
+    {
+        foreach (var frame in tally.Frames)
+        {
+            soundCollection.Play(SoundId.Merging);
+            view.Sync(frame, null);
+            await Delay(StepShow);
+        }
+        view.Sync(grid, null);
     }
 
     void Pay(TurnTally tally)

@@ -59,6 +59,7 @@ public static class Merging
             if (finish == Finish.EveryArea || area == areas[^1])
                 Make(grid, area, tally, scores: area == areas[^1]);
         }
+        tally.Snap(grid);
         return found;
     }
 
@@ -86,6 +87,7 @@ public static class Merging
             if (found.Count == 0)
                 return;
             found.AddRange(Gravity.Drop(grid, Fall.Settle, stack));
+            tally.Snap(grid);
             list = found;
         }
     }

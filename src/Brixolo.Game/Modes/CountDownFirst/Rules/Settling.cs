@@ -50,6 +50,7 @@ public static class Settling
     public static void Run(FirstGrid grid, int lane, TurnTally tally, IReadOnlySet<Coords> stack)
     {
         Gravity.Drop(grid, Fall.Settle, stack);
+        tally.Snap(grid);
         if (Partners.AnyOnBoard(grid, stack))
             foreach (var pass in Passes)
             {
