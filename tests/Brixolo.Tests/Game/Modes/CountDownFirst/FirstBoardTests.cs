@@ -1,0 +1,176 @@
+using Brixolo.Game.Modes.CountDownFirst;
+
+namespace Brixolo.Tests;
+
+/// <summary>The board in the game, played with lane taps, against the plain rules played beside it.</summary>
+public class FirstBoardTests
+{
+    static Driver Playing(out FirstBoard board)
+    {
+        var game = Start
+            .In(
+                Data.scene_play,
+                PlayMode.Classic,
+                new DriveOptions { Board = Boards.Named("countdown-first") }
+            )
+            .Tap("ScreenTapToPlay");
+        board = (FirstBoard)BaseGameController.Current!;
+        return game;
+    }
+
+    static string Settled(FirstBoard board)
+    {
+        var grid = board.grid.Copy();
+        board.stack?.Lift(grid);
+        return FirstPicture.Draw(grid);
+    }
+
+    [Fact]
+    public void Lane_taps_play_the_same_turns_as_the_plain_rules()
+    {
+        using var game = Playing(out var board);
+        int[] lanes = [0, 1, 3, 4, 2, 0, 4, 1, 3, 2, 2, 0];
+        foreach (var lane in lanes)
+        {
+            if (board.gameState.IsGameOver)
+                break;
+            var plain = board.grid.Copy();
+            var stack = board.stack!;
+            stack.Lift(plain);
+            var rested = stack.At(Steering.Tap(board.grid, stack, lane) ?? stack.Lane, stack.Bottom);
+            while (rested.CanFall(plain))
+                rested = rested.At(rested.Lane, rested.Bottom - 1);
+            rested.Place(plain);
+            var turn = Turn.Resolve(plain, rested);
+            // Stars pay their points through the shared star step.
+            var score = board.gameState.Score + turn.Score + turn.Stars * FirstBoard.FirstRules.PointsPerStar;
+            var landings = board.Landings;
+
+            game.Tap($"Lane{lane}")
+                .Until(() => board.Landings > landings || board.gameState.IsGameOver, "the landing");
+
+            Assert.Equal(FirstPicture.Draw(plain), Settled(board));
+            Assert.Equal(score, board.gameState.Score);
+        }
+        Assert.True(board.Landings >= 5);
+    }
+
+    [Fact]
+    public void A_game_left_mid_fall_comes_back_with_its_stack_where_it_was()
+    {
+        using var game = Playing(out var board);
+        game.Tap("Lane0").Until(() => board.Landings > 0, "the landing").Wait(2.5f);
+        var before = (FirstPicture.Draw(board.grid), board.stack!.Lane, board.stack.Bottom);
+
+        game.Relaunch(game.Prefs.Snapshot());
+        game.Skip(Data.scene_play, PlayMode.Classic).Tap("ScreenTapToPlay");
+        var back = (FirstBoard)BaseGameController.Current!;
+
+        Assert.Equal(before, (FirstPicture.Draw(back.grid), back.stack!.Lane, back.stack.Bottom));
+    }
+
+    [Fact]
+    public void The_hammer_takes_the_tapped_brick_and_the_board_settles_as_the_rules_say()
+    {
+        using var game = Playing(out var board);
+        foreach (var lane in new[] { 0, 1, 1 })
+        {
+            var landings = board.Landings;
+            game.Tap($"Lane{lane}").Until(() => board.Landings > landings, "the landing");
+        }
+        var target = new Coords(1, 0);
+        var plain = board.grid.Copy();
+        Targeting.Strike(plain, target, board.stack);
+
+        game.Tap("ClearBrick").Click(board.view[target]!.CanvasBounds.Centre).Wait(1);
+
+        Assert.Equal(FirstPicture.Draw(plain), FirstPicture.Draw(board.grid));
+        Assert.False(board.isBoosterSelected);
+    }
+
+    [Fact]
+    public void A_paid_continue_clears_this_board_above_the_third_row_and_plays_on()
+    {
+        using var game = Playing(out var board);
+        board.stack!.Lift(board.grid);
+        var full = FirstPicture.Parse("1 . . . 2\n3 . . . 4\n5 . . . 6\n2 . . . 3\n4 . . . 5\n6 . . . 7");
+        foreach (var cell in full.Cells())
+            board.grid[cell] = full[cell];
+        board.CheckGameOver();
+        game.Wait(1);
+        Assert.True(board.gameState.IsGameOver);
+
+        board.ContinueGame();
+        game.Wait(1);
+
+        Assert.False(board.gameState.IsGameOver);
+        Assert.Equal((FirstStack.EntryLane, 1), (board.stack!.Lane, board.stack.Count));
+        board.stack.Lift(board.grid);
+        Assert.Equal("2 . . . 3\n4 . . . 5\n6 . . . 7", FirstPicture.Draw(board.grid));
+    }
+
+    [Fact]
+    public void A_Journey_game_lays_out_its_level_and_wins_on_its_goal()
+    {
+        using var game = Start
+            .In(
+                Data.scene_play,
+                PlayMode.Journey,
+                new DriveOptions { Board = Boards.Named("countdown-first") }
+            )
+            .Tap("ScreenTapToPlay");
+        var board = (FirstBoard)BaseGameController.Current!;
+        var level = FirstLevelFile.Load(JourneyProgress.NextLevel);
+
+        Assert.Equal(FirstPicture.Draw(level.Grid), Settled(board));
+        Assert.Equal([2], board.stack!.Numbers);
+
+        board.gameState.Score = level.Goal.Amount;
+        board.flow.Goals.CheckWin_Journey_Win();
+        game.Wait(3);
+
+        Assert.True(board.isLevelComplete);
+    }
+
+    [Fact]
+    public void The_older_pause_holds_the_stack_and_its_close_lets_it_fall_again()
+    {
+        using var game = Playing(out var board);
+        var row = board.stack!.Bottom;
+
+        game.Tap("ButtonPause").Until("Resume").Wait(3);
+        Assert.Equal(row, board.stack!.Bottom);
+
+        game.Tap("Resume").Wait(3);
+        Assert.True(board.stack!.Bottom < row);
+    }
+
+    [Fact]
+    public void A_lost_game_offers_the_older_continue_and_its_decline_ends_the_game()
+    {
+        using var game = Playing(out var board);
+        board.EndGame();
+        game.Until("btnNoThanks")
+            .Tap("btnNoThanks")
+            .Until("See results")
+            .Press(Key.Escape)
+            .Until(Data.scene_result);
+    }
+
+    [Fact]
+    public void After_a_won_Classic_stage_the_next_stack_falls_on_the_same_board()
+    {
+        using var game = Playing(out var board);
+        UserProgress.Current.Stage_Exp = FirstBoard.FirstRules.max_Stage_Exp - 1;
+        board.flow.Gains.RecordMultipleStars(2);
+        board.flow.Gains.UpdateGetStars(2);
+        game.Until("buttonClaimCoins").Tap("buttonClaimCoins").Wait(1.5f);
+        Assert.Equal(2, UserProgress.Current.Stage_Level);
+
+        var row = board.stack!.Bottom;
+        game.Wait(3);
+
+        Assert.True(board.stack!.Bottom < row);
+        Assert.False(board.Holds.Any);
+    }
+}
