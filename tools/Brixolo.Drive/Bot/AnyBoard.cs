@@ -84,7 +84,8 @@ public static class AnyBoard
                         .Field.Cells.Where(cell => !rings.Field[cell].IsEmpty())
                         .Select(cell => new[] { cell.X, cell.Y }),
                 ]
-            : [.. game.Cells.Select(cell => cell[..2])];
+            : game.Figures is not null ? [.. game.Cells.Select(cell => cell[..2])]
+            : [];
     }
 
     /// <summary>A move as the driver's command: a tap on a cell, or a drop of a slot.</summary>

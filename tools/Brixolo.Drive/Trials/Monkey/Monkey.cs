@@ -1,3 +1,5 @@
+using Brixolo.Game.Modes.Rings;
+
 namespace Brixolo.Drive;
 
 /// <param name="Skill">The share of moves that are the bot's choice.</param>
@@ -93,7 +95,8 @@ public sealed class Monkey(Script script, int seed, Tally tally)
         {
             GameController1010 figures => figures.tray.Slots,
             INumberBoard numbers => numbers.Holders.Count,
-            _ => 1,
+            GameController_Rings => 1,
+            _ => 0,
         };
         var cells = game.AimCells;
         // A board without slots has nothing but its cells to aim at.

@@ -73,7 +73,12 @@ public sealed class HostileVisit(Script script, Tally tally)
         if (game.Sight.Buttons.Contains("ButtonPrevMonth"))
             Open("ButtonPrevMonth");
         Open("Page_Records", "Click_Record_Category_2", "Click_Record_Category_3", "Page_Main");
-        Open("ShowCoinsShop", "Click_Category_2", "Click_Category_4", "Close");
+        Open("ShowCoinsShop");
+        // The older coin shop of some boards is a single page that the back key closes.
+        if (game.Sight.Buttons.Contains("Click_Category_2"))
+            Open("Click_Category_2", "Click_Category_4", "Close");
+        else
+            script.Run("key escape", "wait 0.6");
         Open("ButtonSetting", "Close", "Click_Leaderboard");
         // Only a player who is signed in gets a panel.
         if (!game.Sight.Buttons.Contains("Page_Main"))

@@ -68,12 +68,15 @@ static class Victim
     {
         for (var end = script.Game.Frames + LifeSeconds * 60; script.Game.Frames < end; )
         {
-            var offers = script.Game.Sight.Buttons.FindAll(name => name.StartsWith("Buy_"));
+            var buttons = script.Game.Sight.Buttons;
+            var offers = buttons.FindAll(name => name.StartsWith("Buy_"));
+            // An older shop has no pages to turn.
+            var pages = buttons.FindAll(name => name is "Click_Category_2" or "Click_Category_4");
             var next =
-                offers.Count > 0 && random.Chance(0.8)
-                    ? random.Pick(offers)
-                    : random.Pick("Click_Category_2", "Click_Category_4");
-            script.Run($"tap {next}", $"wait {random.Pick(0.1, 0.3, 0.7)}");
+                offers.Count > 0 && (pages.Count == 0 || random.Chance(0.8)) ? random.Pick(offers)
+                : pages.Count > 0 ? random.Pick(pages)
+                : null;
+            script.Run(next is null ? "wait 0.1" : $"tap {next}", $"wait {random.Pick(0.1, 0.3, 0.7)}");
         }
     }
 
