@@ -155,12 +155,14 @@ public sealed class HostileFolderTests : IDisposable
         Assert.Equal(2, save.Prefs.GetInt("coins"));
         save.Prefs.SetInt("coins", 3);
         Assert.False(save.Flush());
+        Assert.False(save.Flush());
         Assert.Equal(text, File.ReadAllText(folder["prefs.json"]));
+        Assert.Empty(Directory.GetFiles(folder.Root, "*damaged*"));
 
         files.IsFull = false;
         Assert.True(save.Flush());
         Assert.Equal(3, CoinsIn(folder["prefs.json"]));
-        Assert.Equal(text, File.ReadAllText(folder["prefs.json.damaged-1"]));
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Root, "*damaged*"))));
     }
 
     SaveFile Open() => SaveFile.Open(folder.Root, new FakeTimeProvider(), files);
