@@ -40,7 +40,7 @@ public sealed class SaveFile : IDisposable
 
     /// <summary>
     /// When the first of the writes now failing was asked for, on the clock the save was opened with. That is
-    /// as old as the oldest change not on disk, however long the disk took to refuse it.
+    /// about as old as the oldest change not on disk, however long the disk took to refuse it.
     /// </summary>
     public long FailingSince { get; private set; }
 
