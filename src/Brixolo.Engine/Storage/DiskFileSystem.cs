@@ -10,16 +10,23 @@ public sealed class DiskFileSystem : IFileSystem
 
     public IDisposable? TryLock(string folder, string name)
     {
+        if (File.Exists(folder))
+            throw DataFolderException.Unusable(folder, "it is a file, not a folder");
         Directory.CreateDirectory(folder);
+        var lockName = name + ".lock";
+        var path = Path.Combine(folder, lockName);
         try
         {
             // The system drops the lock with the process, so a crash leaves nothing stale.
-            var path = Path.Combine(folder, name + ".lock");
             return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException e) when (e.HResult == HeldElsewhere)
         {
             return null;
+        }
+        catch (UnauthorizedAccessException) when (Directory.Exists(path))
+        {
+            throw DataFolderException.Unusable(folder, $"'{lockName}' is a folder, not a file");
         }
     }
 

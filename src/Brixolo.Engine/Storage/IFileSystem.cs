@@ -3,7 +3,10 @@ namespace Brixolo.Engine.Storage;
 /// <summary>Every file operation that a save makes, so that tests can fail each one.</summary>
 public interface IFileSystem
 {
-    /// <summary>Creates the folder and holds one save in it against other processes; null if one holds it already.</summary>
+    /// <summary>
+    /// Creates the folder and holds one save in it against other processes; null if one holds it already. Throws a
+    /// <see cref="DataFolderException"/> where a file stands for the folder or a folder for the lock.
+    /// </summary>
     IDisposable? TryLock(string folder, string name);
 
     bool Exists(string path);

@@ -38,6 +38,12 @@ public sealed class SaveFile : IDisposable
     /// <summary>Why the latest write failed; null once one succeeds.</summary>
     public Exception? WriteError { get; private set; }
 
+    /// <summary>
+    /// When the first of the writes now failing was asked for, on the clock the save was opened with. That is
+    /// about as old as the oldest change not on disk, however long the disk took to refuse it.
+    /// </summary>
+    public long FailingSince { get; private set; }
+
     /// <param name="name">The save's file name without its extension. Each name has a lock of its own.</param>
     /// <exception cref="DataFolderException">The folder is unusable, or another copy is using the save.</exception>
     public static SaveFile Open(
@@ -78,14 +84,14 @@ public sealed class SaveFile : IDisposable
         if (lastWriteStarted is { } started && clock.GetElapsedTime(started) < WriteInterval)
             return;
         lastWriteStarted = clock.GetTimestamp();
-        WriteInBackground(Prefs.Snapshot(), Prefs.Version);
+        WriteInBackground(Prefs.Snapshot(), Prefs.Version, lastWriteStarted.Value);
     }
 
     /// <summary>Writes every change before returning. After a failure, later ticks try again.</summary>
     public bool Flush()
     {
         Prefs.Save();
-        return Write(Prefs.Snapshot(), Prefs.Version);
+        return Write(Prefs.Snapshot(), Prefs.Version, clock.GetTimestamp());
     }
 
     public bool TryTakeNotice(out SaveNotice notice) => notices.TryDequeue(out notice);
@@ -99,10 +105,10 @@ public sealed class SaveFile : IDisposable
     }
 
     // Kept out of Tick, which would otherwise allocate the closure on every frame.
-    void WriteInBackground(KeyValuePair<string, PrefValue>[] snapshot, long version) =>
-        backgroundWrite = Task.Run(() => Write(snapshot, version));
+    void WriteInBackground(KeyValuePair<string, PrefValue>[] snapshot, long version, long asked) =>
+        backgroundWrite = Task.Run(() => Write(snapshot, version, asked));
 
-    bool Write(KeyValuePair<string, PrefValue>[] snapshot, long version)
+    bool Write(KeyValuePair<string, PrefValue>[] snapshot, long version, long asked)
     {
         lock (writing)
         {
@@ -125,7 +131,10 @@ public sealed class SaveFile : IDisposable
                 var isFirstFailure = WriteError is null;
                 WriteError = e;
                 if (isFirstFailure)
+                {
+                    FailingSince = asked;
                     notices.Enqueue(SaveNotice.WriteFailed);
+                }
                 return false;
             }
         }

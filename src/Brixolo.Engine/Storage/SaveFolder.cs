@@ -20,6 +20,7 @@ sealed class SaveFolder(string folder, string name, IFileSystem files)
 
     /// <summary>Writes to where a link that stands for the save leads, so that the link stays.</summary>
     FileSwap swap = null!;
+    string? linkedFolder;
     byte[]? loadedBytes;
 
     string Backup => main + ".bak";
@@ -31,14 +32,19 @@ sealed class SaveFolder(string folder, string name, IFileSystem files)
     public Loaded Load()
     {
         var loaded = Choose();
-        swap = new FileSwap(files, files.Resolve(main), Backup);
+        var target = files.Resolve(main);
+        // Only a link leads elsewhere; the data folder itself is there by now.
+        linkedFolder = target == main ? null : Path.GetDirectoryName(target);
+        if (linkedFolder is not null && files.Look(linkedFolder).Kind != EntryKind.Folder)
+            throw DataFolderException.Unusable(folder, $"'{fileName}' leads to a folder that does not exist");
+        swap = new FileSwap(files, target, Backup);
         return loaded;
     }
 
     /// <summary>Refuses a folder that can never take a save. A full disk may clear, so it only fails the writes.</summary>
     public void ProveWritable()
     {
-        var step = "create files in it";
+        var step = linkedFolder is null ? "create files in it" : $"create files in '{linkedFolder}'";
         string? temporary = null;
         try
         {

@@ -3,11 +3,18 @@ namespace Brixolo.Engine.Storage;
 /// <summary>Keeps what the game cannot use beside the save under a new name, so that nothing is ever lost.</summary>
 sealed class SetAside(IFileSystem files)
 {
-    (string Path, byte[] Contents)? owedCopy;
+    /// <summary>One name for every try, so that failed tries leave no trail of names behind.</summary>
+    (string From, string To, byte[] Contents)? owedCopy;
 
     public bool HasSetAside(string path) => files.Exists(Aside(path, 1));
 
-    public void Move(string path) => files.Move(path, Unused(path));
+    /// <summary>A file moved aside keeps everything that a copy owed of it would have kept.</summary>
+    public void Move(string path)
+    {
+        if (owedCopy?.From == path)
+            owedCopy = null;
+        files.Move(path, Unused(path));
+    }
 
     /// <summary>
     /// A copy that fails, as it does on a full disk, is made before the next write instead: the file itself
@@ -15,7 +22,7 @@ sealed class SetAside(IFileSystem files)
     /// </summary>
     public void Copy(string path, byte[] contents)
     {
-        owedCopy = (path, contents);
+        owedCopy = (path, Unused(path), contents);
         try
         {
             PayOwedCopy();
@@ -25,10 +32,28 @@ sealed class SetAside(IFileSystem files)
 
     public void PayOwedCopy()
     {
-        if (owedCopy is not var (path, contents))
+        if (owedCopy is not var (_, copy, contents))
             return;
-        files.Write(Unused(path), contents);
+        try
+        {
+            files.Write(copy, contents);
+        }
+        catch
+        {
+            // A full disk keeps the part that fitted, which would pass for the whole file.
+            Discard(copy);
+            throw;
+        }
         owedCopy = null;
+    }
+
+    void Discard(string copy)
+    {
+        try
+        {
+            files.Delete(copy);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     string Unused(string path)

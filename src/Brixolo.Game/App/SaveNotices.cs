@@ -8,17 +8,20 @@ static class SaveNotices
     public static void TellAll(SaveFile save)
     {
         while (save.TryTakeNotice(out var notice))
-            Tell(notice, save.WriteError);
+            Tell(notice, save);
     }
 
-    public static void Tell(SaveNotice notice, Exception? writeError = null)
+    public static void Tell(SaveNotice notice, SaveFile? save = null)
     {
         Log.Warning($"Save file: {notice}");
         switch (notice)
         {
             // The mark stays for as long as that lasts; the toast only draws the eye to it.
             case SaveNotice.WriteFailed:
-                UnsavedWork.Current.Failed(writeError);
+                UnsavedWork.Current.Failed(
+                    save?.WriteError,
+                    save?.FailingSince ?? Runtime.Current.Clock.GetTimestamp()
+                );
                 UnsavedMark.Show();
                 CommonUI.Current.SetToast("Could not save. Trying again...");
                 break;

@@ -24,10 +24,11 @@ public sealed class UnsavedWork
             var minutes => $"Nothing from the last {minutes} minutes is saved",
         };
 
-    public void Failed(Exception? error)
+    /// <param name="failingSince">When the failing save was asked for, on the runtime's clock.</param>
+    public void Failed(Exception? error, long failingSince)
     {
         if (!IsPending)
-            since = Runtime.Current.Clock.GetTimestamp();
+            since = failingSince;
         IsPending = true;
         Reason = error is null ? "the save failed" : FileTrouble.Reason(error);
     }

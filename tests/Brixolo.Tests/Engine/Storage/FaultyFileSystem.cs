@@ -13,7 +13,7 @@ sealed class FaultyFileSystem : IFileSystem
     /// <summary>Paths that the system will not let the game create, change or remove, whatever it tries.</summary>
     public Func<string, bool> Forbids { get; set; } = _ => false;
 
-    /// <summary>Every write fails as it does on a full disk, until there is room again.</summary>
+    /// <summary>Every write fails as it does on a full disk, until there is room again, and leaves what fitted.</summary>
     public bool IsFull { get; set; }
     public Action BeforeWrite { get; set; } = () => { };
     public bool HasFailed { get; private set; }
@@ -46,7 +46,10 @@ sealed class FaultyFileSystem : IFileSystem
     {
         Check(path);
         if (IsFull)
+        {
+            Step().Write(path, []);
             throw new IOException("No space left on device", NoSpace);
+        }
         BeforeWrite();
         Step().Write(path, contents[..(contents.Length / 2)]);
         Step().Write(path, contents);

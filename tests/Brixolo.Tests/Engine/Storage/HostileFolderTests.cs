@@ -64,12 +64,17 @@ public sealed class HostileFolderTests : IDisposable
             { "folder closed", "the system does not let the game create files in it" },
             { "prefs.json a folder", "'prefs.json' is a folder, not a file" },
             { "prefs.json a loop", "'prefs.json' cannot be read: its links lead round in a circle" },
+            { "prefs.lock a folder", "'prefs.lock' is a folder, not a file" },
+            { "link to a closed folder", "the system does not let the game create files in '{0}'" },
+            { "link into nowhere", "'prefs.json' leads to a folder that does not exist" },
+            { "data folder a file", "it is a file, not a folder" },
         };
 
     [Theory]
     [MemberData(nameof(Refusals))]
     public void WhatCanNeverTakeASaveIsRefusedAtStartWithItsCause(string fault, string cause)
     {
+        var synced = folder["synced"];
         switch (fault)
         {
             case "prefs.json locked":
@@ -82,14 +87,30 @@ public sealed class HostileFolderTests : IDisposable
                 File.Delete(folder["prefs.json"]);
                 Directory.CreateDirectory(folder["prefs.json"]);
                 break;
-            default:
+            case "prefs.json a loop":
                 File.Delete(folder["prefs.json"]);
                 File.CreateSymbolicLink(folder["prefs.json"], folder["prefs.json"]);
                 break;
+            case "prefs.lock a folder":
+                Directory.CreateDirectory(folder["prefs.lock"]);
+                break;
+            case "link to a closed folder":
+                Directory.CreateDirectory(synced);
+                File.Move(folder["prefs.json"], Path.Combine(synced, "save.json"));
+                File.CreateSymbolicLink(folder["prefs.json"], "synced/save.json");
+                files.Forbids = path => Path.GetDirectoryName(path) == synced;
+                break;
+            case "link into nowhere":
+                File.Delete(folder["prefs.json"]);
+                File.CreateSymbolicLink(folder["prefs.json"], "synced/save.json");
+                break;
         }
+        var dataFolder = fault == "data folder a file" ? folder["prefs.json"] : folder.Root;
 
-        var refusal = Assert.Throws<DataFolderException>(Open).Message;
-        Assert.Equal($"Cannot use the data folder '{folder.Root}': {cause}.", refusal);
+        var refusal = Assert
+            .Throws<DataFolderException>(() => SaveFile.Open(dataFolder, new FakeTimeProvider(), files))
+            .Message;
+        Assert.Equal($"Cannot use the data folder '{dataFolder}': {string.Format(cause, synced)}.", refusal);
         if (fault.EndsWith("locked") || fault.EndsWith("closed"))
             Assert.Equal(Old, File.ReadAllText(folder["prefs.json"]));
         Assert.Equal(Older, File.ReadAllText(folder["prefs.json.bak"]));
@@ -155,12 +176,14 @@ public sealed class HostileFolderTests : IDisposable
         Assert.Equal(2, save.Prefs.GetInt("coins"));
         save.Prefs.SetInt("coins", 3);
         Assert.False(save.Flush());
+        Assert.False(save.Flush());
         Assert.Equal(text, File.ReadAllText(folder["prefs.json"]));
+        Assert.Empty(Directory.GetFiles(folder.Root, "*damaged*"));
 
         files.IsFull = false;
         Assert.True(save.Flush());
         Assert.Equal(3, CoinsIn(folder["prefs.json"]));
-        Assert.Equal(text, File.ReadAllText(folder["prefs.json.damaged-1"]));
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Root, "*damaged*"))));
     }
 
     SaveFile Open() => SaveFile.Open(folder.Root, new FakeTimeProvider(), files);
