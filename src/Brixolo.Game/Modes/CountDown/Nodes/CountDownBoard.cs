@@ -45,6 +45,13 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
     public bool IsAnimating => isBusy;
     public int Landings => landings;
 
+    /// <summary>A stack was sent down and has not yet settled.</summary>
+    public bool IsDropping => isFalling;
+
+    /// <summary>Whether a tapped lane is taken now. The tutorial's guide holds the game but takes the tap it waits for.</summary>
+    public bool TakesLanes =>
+        !isFalling && (Guided is null ? !Blocked : falling is not null && !isBusy && !gameState.IsGameOver);
+
     /// <summary>The settled bricks that the finale's lightning strikes; the falling stack is passed over.</summary>
     public IEnumerable<(int Number, Vector2 Position)> FinaleBricks =>
         lanes
