@@ -150,6 +150,28 @@ public sealed partial class CountDownBoard
         Show();
     }
 
+    /// <summary>
+    /// A stack still on its way down leaves its bottom brick where it is; a landed one is in the lanes already and
+    /// is not put in twice. Then the chance's cells clear, the board settles, and the next stack comes in.
+    /// </summary>
+    public override void LastChance(LastChance lastChance)
+    {
+        if (falling is { } stack && lanes.IsFree(stack.Bottom))
+            lanes[stack.Bottom] = new Cell(stack.Numbers[0]);
+        falling = null;
+        view.ShowFalling(null);
+        view.Sync(lanes);
+        Strike([.. LastChanceCells.Of(lanes, lastChance)], OnLastChanceCompleted).Forget();
+    }
+
+    protected override void OnLastChanceCompleted()
+    {
+        gameState.IsGameOver = false;
+        gameState.ClearSave();
+        isFalling = false;
+        NextStack().Forget();
+    }
+
     protected override void OnClearGame() => view.ClearBricks();
 
     protected override Action<Action>? BoosterAction(BoosterType type, Node target)
