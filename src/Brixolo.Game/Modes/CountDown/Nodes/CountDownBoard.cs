@@ -29,6 +29,7 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
     public int step_Tutorial;
 
     readonly FallClock clock = new();
+    readonly MergeShow show;
     CountDownLevel? level;
     int landings;
     int rises;
@@ -39,7 +40,7 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
     bool starsClearing;
 
     public CountDownBoard()
-        : base(CountDownRules) { }
+        : base(CountDownRules) => show = new MergeShow(this);
 
     public override bool _switchClearStarBricks => starsClearing;
     public bool IsAnimating => isBusy;
