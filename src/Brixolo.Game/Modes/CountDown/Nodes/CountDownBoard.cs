@@ -15,6 +15,7 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
         DailyTask = "Free every fixed brick",
         DailyFinale = true,
         OpenGiftFromStage = 3,
+        StageDice = CountDownArt.StageDice,
     };
 
     /// <summary>A new stack waits this long before it falls, unless it is dropped.</summary>
