@@ -47,10 +47,27 @@ public sealed partial class CountDownBoard
     /// <summary>Each fixed brick taken in by a merge pays once and counts once towards the goal.</summary>
     internal void PayFreed(int number, Vector2 from)
     {
-        CommonUI.Current._GetLatch.GetItemLatch(1, from);
+        FlyLatch(number, from);
         SoundManager.Instance.PlayEffect(SoundList.special_powerup_6);
         Pay(Settlement.PointsPerFreedBrick);
         flow.Goals.CountFreedBrick(number);
+    }
+
+    /// <summary>
+    /// The Daily Challenge counts latches, so one flies to its counter; a Journey level's latch flies to the block
+    /// sub-goal of its number, or shows at the brick on a level that counts none. Classic and the tutorial count none.
+    /// </summary>
+    void FlyLatch(int number, Vector2 from)
+    {
+        var latches = CommonUI.Current._GetLatch;
+        if (gameMode == PlayMode.DailyChallenge)
+            latches.GetItemLatch(1, from);
+        else if (gameMode == PlayMode.Journey)
+            latches.GetItemLatch_End(
+                1,
+                from,
+                (flow.Goals.Widget as BlockGoalWidget)?.SubGoalPosition(BlockGoals.SlotOf(number)) ?? from
+            );
     }
 
     async Task ClearStars(int combo)
