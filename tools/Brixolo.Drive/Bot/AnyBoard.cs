@@ -57,6 +57,10 @@ public static class AnyBoard
             return $"drop {slot} {corner.X} {corner.Y}";
         }
 
+        /// <summary>A count-down stack is on its way or its merges and stars still play out; other boards' turns are short.</summary>
+        public bool IsTurnRunning =>
+            game.CountDown is { } countDown && (countDown.IsDropping || countDown.IsAnimating);
+
         public bool IsBoardBusy =>
             game.Rings?.IsBusy ?? game.CountDown?.IsAnimating ?? game.Figures?.IsBusy ?? false;
 

@@ -10,7 +10,7 @@ public sealed class Watchdog
     const float Patience = 10;
     const int ClicksOnADeadButton = 12;
 
-    /// <summary>A turn's chain of merges and stars may take a while, but a board that never settles is stuck.</summary>
+    /// <summary>A falling turn's chain of merges and stars may take a while, but one that never ends is stuck.</summary>
     const float LongestTurn = 30;
 
     readonly Driver game;
@@ -53,9 +53,9 @@ public sealed class Watchdog
     void Look(float seconds)
     {
         var canMove = game.CanMove;
-        busy = game.IsBoardBusy ? busy + seconds : 0;
+        busy = game.IsTurnRunning ? busy + seconds : 0;
         if (busy > LongestTurn)
-            throw new Fault($"The board was busy for {LongestTurn} s in {game.Scene}.");
+            throw new Fault($"A turn ran for {LongestTurn} s in {game.Scene}.");
         var control = canMove ? null : game.Sight.Controls.FirstOrDefault(each => !IsAlwaysThere(each));
         if (canMove || busy > 0 || (control is not null && !IsDetour(control)))
             Stalled = 0;
