@@ -2,12 +2,10 @@ using Brixolo.Game.Modes.CountDown;
 
 namespace Brixolo.Bench;
 
-/// <summary>The count-down board's frames, held to the same bars as the other boards', and the writes of its saves.</summary>
+/// <summary>The count-down board's frames, held to the ring board's bars, and the disk writes of its saves.</summary>
 static class CountDownMeasures
 {
-    const double MostMedian = 6;
-    const double MostBurst = 20;
-    const int Lap = 120;
+    const int Lap = RingMeasures.Lap;
 
     /// <summary>Long enough for a landing, its merges and the next stack.</summary>
     const int LandingFrames = 120;
@@ -31,12 +29,12 @@ static class CountDownMeasures
         using (var game = CountDownTour.Classic.Open(FullSize))
         {
             meter.Frames(game, Lap);
-            Row(
+            RingMeasures.Row(
                 report,
                 "Median frame: count-down Classic, a stack falling",
                 meter.Frames(game, 2 * Lap).Median,
                 meter,
-                MostMedian
+                RingMeasures.MostMedian
             );
         }
         Merge(report, meter);
@@ -59,12 +57,12 @@ static class CountDownMeasures
                     driven.Press(Key.Down);
             }
         );
-        Row(
+        RingMeasures.Row(
             report,
             "99th-percentile frame: a count-down merge",
             Run.Percentile(run.Times, 0.99),
             meter,
-            MostBurst
+            RingMeasures.MostBurst
         );
     }
 
@@ -101,17 +99,6 @@ static class CountDownMeasures
         {
             folder.Delete(recursive: true);
         }
-    }
-
-    static void Row(Report report, string measure, double time, Meter meter, double most)
-    {
-        var floor = meter.Floor();
-        report.Row(
-            measure,
-            $"{time:0.00} ms, {time / floor:0.0} × {floor:0.00}",
-            $"≤ {most} ×",
-            time / floor <= most
-        );
     }
 
     /// <summary>The real disk, counting the files written.</summary>
