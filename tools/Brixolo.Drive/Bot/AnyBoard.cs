@@ -57,9 +57,14 @@ public static class AnyBoard
             return $"drop {slot} {corner.X} {corner.Y}";
         }
 
-        /// <summary>A count-down stack is on its way or its merges and stars still play out; other boards' turns are short.</summary>
+        /// <summary>
+        /// A count-down stack is on its way or its merges and stars still play out; other boards' turns are short. A
+        /// popup or a pause holds the turn, which then does not run.
+        /// </summary>
         public bool IsTurnRunning =>
-            game.CountDown is { } countDown && (countDown.IsDropping || countDown.IsAnimating);
+            game.CountDown is { isPopup: false } countDown
+            && !GamePause.Current.IsHeld
+            && (countDown.IsDropping || countDown.IsAnimating);
 
         public bool IsBoardBusy =>
             game.Rings?.IsBusy ?? game.CountDown?.IsAnimating ?? game.Figures?.IsBusy ?? false;
