@@ -15,6 +15,7 @@ check_window() {
     check "a damaged save comes back from its backup" damaged_save cpu
     check "a real drag makes a move of the tutorial, and a kill does not lose it" tutorial_move
     check "the ring board opens on its tutorial, which one real drag wins" ring_tutorial
+    check "the count-down board opens on its tutorial, whose lanes take real clicks, and a kill loses none" countdown_tutorial
 }
 
 prints() { "$game" "$2" | grep -E -e "$1"; }
@@ -99,13 +100,34 @@ tutorial_move() {
 ring_tutorial() {
     local save_file=prefs-rings.json log_file=brixolo-rings.log
     start_game rings --software --board rings &&
-        [[ $(xdotool getwindowname "$window") == "Brixolo : Vornaplex (Rings)" ]] &&
+        has_title Rings &&
         eventually agree &&
         eventually saved 'has("Rings_Tutorial")' &&
         eventually drag_ring_until '.complete_the_tutorial == 1' &&
         close_game &&
         test ! -e "$data/prefs.json"
 }
+
+# has_title [BOARD]: the window's title, which names any board but the default.
+has_title() { [[ $(xdotool getwindowname "$window") == "Brixolo : Vornaplex${1:+ ($1)}" ]]; }
+
+countdown_tutorial() {
+    local save_file=prefs-countdown.json has_scored='.Board_CountDown_Tutorial | fromjson | .score > 0'
+    start_game countdown --software --board countdown &&
+        has_title Count-down &&
+        eventually agree &&
+        eventually saved 'has("Board_CountDown_Tutorial")' &&
+        eventually click_lane_until "$has_scored" &&
+        ! logged ' (Error|Critical): ' &&
+        kill_game &&
+        saved "$has_scored" &&
+        start_game countdown --software --board countdown &&
+        close_game &&
+        test ! -e "$data/prefs.json"
+}
+
+# The guide takes a click on any lane and drops the stack where it points; the first click only lifts the veil.
+click_lane_until() { saved "$1" || { click_at 175 -40 && false; }; }
 
 # The piece from its holder onto the bottom-left cell. The first drag only lifts the veil over the board.
 drag_ring_until() { saved "$1" || { drag 0 -530 -270 -218 && false; }; }

@@ -3,9 +3,9 @@ namespace Brixolo.Bench;
 /// <summary>The ring board's frames, held to the same bars as the figure board's.</summary>
 static class RingMeasures
 {
-    const double MostMedian = 6;
-    const double MostBurst = 20;
-    const int Lap = 120;
+    internal const double MostMedian = 6;
+    internal const double MostBurst = 20;
+    internal const int Lap = 120;
 
     /// <summary>Long enough for a turn's lines, stars and next piece.</summary>
     const int TurnFrames = 120;
@@ -83,7 +83,7 @@ static class RingMeasures
         Row(report, $"99th-percentile frame: {name}", Run.Percentile(run.Times, 0.99), meter, MostBurst);
     }
 
-    static void Row(Report report, string measure, double time, Meter meter, double most)
+    internal static void Row(Report report, string measure, double time, Meter meter, double most)
     {
         var floor = meter.Floor();
         report.Row(

@@ -1,3 +1,4 @@
+using Brixolo.Game.Modes.CountDown;
 using Brixolo.Game.Modes.Rings;
 
 namespace Brixolo.Drive;
@@ -18,9 +19,13 @@ public static class AnyBoard
                 ? board
                 : null;
 
+        CountDownBoard? CountDown =>
+            game.Runtime.Stage.Find<CountDownBoard>() is { gameState: not null } board ? board : null;
+
         /// <summary>The board being played, of whichever kind.</summary>
         public BaseGameController? PlayedBoard =>
             (BaseGameController?)game.Rings
+            ?? game.CountDown
             ?? game.Figures
             ?? game.Numbers as BaseGameController
             ?? (
@@ -31,7 +36,12 @@ public static class AnyBoard
 
         /// <summary>A piece or figure that the pointer can pick up now fits somewhere.</summary>
         public bool CanMove =>
-            game.Numbers is { } numbers ? game.Scene == Data.scene_play && numbers.Moves.Any()
+            game.CountDown is { } countDown
+                ? game.Scene == Data.scene_play
+                    && countDown.TakesLanes
+                    && game.Runtime.Pointer.HitTest(countDown.view.lanesInput.CanvasPosition)
+                        ?.Closest<CountDownView>() == countDown.view
+            : game.Numbers is { } numbers ? game.Scene == Data.scene_play && numbers.Moves.Any()
             : game.Rings is { } rings
                 ? game.Scene == Data.scene_play
                     && rings is { gameState.IsGameOver: false, nextRing: { } piece }
@@ -41,7 +51,9 @@ public static class AnyBoard
 
         /// <summary>The bot's drop as a command, or none when nothing fits.</summary>
         public string? BestDrop =>
-            game.Numbers is { } numbers ? numbers.Moves.Select(Command).FirstOrDefault()
+            game.CountDown is { falling: { } stack } countDown
+                ? $"lane {CountDownBot.BestLane(countDown.lanes, stack)}"
+            : game.Numbers is { } numbers ? numbers.Moves.Select(Command).FirstOrDefault()
             : game.Rings is { } rings
                 ? RingBot.BestMove(rings) is { } cell ? $"drop 0 {cell.X} {cell.Y}"
                     : null
@@ -50,6 +62,8 @@ public static class AnyBoard
 
         public string? AnyDrop(Random random)
         {
+            if (game.CountDown is { } countDown)
+                return $"lane {random.Next(countDown.lanes.Width)}";
             if (game.Numbers is { } numbers)
                 return numbers.Moves.ToList() is [_, ..] moves ? Command(random.Pick(moves)) : null;
             if (game.Rings is { } rings)
@@ -60,17 +74,43 @@ public static class AnyBoard
             return $"drop {slot} {corner.X} {corner.Y}";
         }
 
+        /// <summary>
+        /// A count-down stack is on its way or its merges and stars still play out; other boards' turns are short. A
+        /// popup or a pause holds the turn, which then does not run.
+        /// </summary>
+        public bool IsTurnRunning =>
+            game.CountDown is { isPopup: false } countDown
+            && !GamePause.Current.IsHeld
+            && (countDown.IsDropping || countDown.IsAnimating);
+
         public bool IsBoardBusy =>
-            game.Rings?.IsBusy ?? game.Figures?.IsBusy ?? game.Numbers?.IsBusy ?? false;
+            game.Rings?.IsBusy
+            ?? game.CountDown?.IsAnimating
+            ?? game.Figures?.IsBusy
+            ?? game.Numbers?.IsBusy
+            ?? false;
 
         public bool IsGoalReached =>
             (game.Rings is { } rings ? rings.isLevelComplete || rings.HasKeptWin : (bool?)null)
+            ?? (
+                game.CountDown is { } countDown
+                    ? countDown.isLevelComplete || countDown.HasKeptWin
+                    : (bool?)null
+            )
             ?? game.Figures?.flow.IsGoalReached
             ?? (game.PlayedBoard is { } board && (board.isLevelComplete || board.HasKeptWin));
 
         /// <summary>The cells a booster can be aimed at, as x and y.</summary>
         public int[][] AimCells =>
-            game.Numbers is { } numbers
+            game.CountDown is { } countDown
+                ?
+                [
+                    .. countDown
+                        .lanes.All()
+                        .Where(cell => !countDown.lanes[cell].IsEmpty)
+                        .Select(cell => new[] { cell.X, cell.Y }),
+                ]
+            : game.Numbers is { } numbers
                 ?
                 [
                     .. numbers
@@ -98,6 +138,7 @@ public static class AnyBoard
         board switch
         {
             GameController_Rings rings => rings.gameState.IsGameOver,
+            CountDownBoard countDown => countDown.gameState.IsGameOver,
             GameController1010 figures => figures.gameState.IsGameOver,
             INumberBoard numbers => numbers.IsGameOver,
             ISideBoard side => side.State is { IsGameOver: true },

@@ -17,16 +17,18 @@ public static class CountDownBot
         return (round.IsWon, round.Landings);
     }
 
-    public static int BestLane(CountDownRound round) =>
-        Enumerable.Range(0, round.Board.Width).MaxBy(lane => Worth(round, lane));
+    public static int BestLane(CountDownRound round) => BestLane(round.Board, round.Falling);
 
-    static double Worth(CountDownRound round, int lane)
+    public static int BestLane(Lanes lanes, BrickStack falling) =>
+        Enumerable.Range(0, lanes.Width).MaxBy(lane => Worth(lanes, falling, lane));
+
+    static double Worth(Lanes lanes, BrickStack falling, int lane)
     {
-        var board = round.Board.Copy();
-        var target = Steering.Tap(board, round.Falling, lane) ?? round.Falling.Lane;
+        var board = lanes.Copy();
+        var target = Steering.Tap(board, falling, lane) ?? falling.Lane;
         if (target != lane)
             return double.MinValue;
-        var stack = round.Falling with { Lane = target };
+        var stack = falling with { Lane = target };
         while (stack.CanFall(board))
             stack = stack.Fallen;
         var settled = Settlement.Of(board, stack);

@@ -46,8 +46,12 @@ public sealed class TopScoreCounter : ScoreCounter
 {
     protected override int Value(GameState state)
     {
-        if (GameManager.Instance.game_mode == PlayMode.Classic && state.TopScore >= GameData.BestScore)
+        if (GameManager.Instance.game_mode == PlayMode.Classic && state.TopScore > GameData.BestScore)
+        {
             GameData.BestScore = state.TopScore;
+            // A board may go on for a while before it next saves, as a falling stack does.
+            Prefs.Current.Save();
+        }
         return state.TopScore;
     }
 }

@@ -20,7 +20,7 @@ public sealed class SideGoals(SideFlow flow) : Node
     public void SetDiceImages_Goal(int stageLevel)
     {
         Fbk_HorizontalBar ??= (StageWidget)ShowWidget(() => new StageWidget(withPairLegend: false));
-        Fbk_HorizontalBar.SetDiceImages_Goal(stageLevel);
+        Fbk_HorizontalBar.SetDiceImages_Goal(stageLevel, flow.Rules.StageDice(stageLevel));
     }
 
     /// <summary>A Journey level's goal, for a board that reads levels of its own.</summary>

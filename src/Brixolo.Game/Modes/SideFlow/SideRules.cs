@@ -29,6 +29,9 @@ public sealed record SideRules
     /// <summary>Below this stage the gift at the end of the stage bar never opens.</summary>
     public int OpenGiftFromStage { get; init; } = 1;
 
+    /// <summary>The dice that stand for a stage's goal in place of the gift, for the stages that have them.</summary>
+    public Func<int, IReadOnlyList<Sprite>> StageDice { get; init; } = _ => [];
+
     /// <summary>A won day also ends with the Journey's lightning over the board.</summary>
     public bool DailyFinale { get; init; }
 

@@ -1,3 +1,6 @@
+using Brixolo.Game.Modes.CountDown;
+using Brixolo.Game.Modes.Rings;
+
 namespace Brixolo.Drive;
 
 /// <summary>Something that a store shows to be done, and which is paid or charged for once in a player's life.</summary>
@@ -26,7 +29,16 @@ public static class Deeds
 
     static readonly int[] TrophyCoins = [100, 150, 300];
 
-    public static IEnumerable<Deed> Of(string key, PrefValue value) =>
+    /// <summary>The Daily Challenge goal of a day on each board, of which a win pays a quarter.</summary>
+    public static Func<DateTime, int> DailyGoalOf(BoardChoice board) =>
+        board.Launch == RingsLaunch.Launch ? SideRules.Rings.DailyGoal!
+        : board.Launch == CountDownLaunch.Launch
+            ? day => DailyBoard.Fill(new Lanes(), DateOnly.FromDateTime(day))
+        : board.Launch == Launch.Standard ? new FlowRules().DailyGoal
+        // Other boards set their own goal for the day: the reward follows the goal of the game just won.
+        : _ => GameManager.Instance.goal_DailyChallenge;
+
+    public static IEnumerable<Deed> Of(string key, PrefValue value, Func<DateTime, int> dailyGoal) =>
         (key.Split('_', '-'), value.Int) switch
         {
             (["consentVerified"], _) => [new(DeedKind.FirstGift, key, 1000)],
@@ -38,8 +50,7 @@ public static class Deeds
             (["DailyChallenge", var date], (int)DayState.Won)
                 when DateTime.TryParseExact(date, "yyyyMMdd", null, default, out var day) =>
             [
-                // Each board sets its own goal for the day; the reward follows the goal of the game just won.
-                new(DeedKind.DailyWin, key, WinCoins + GameManager.Instance.goal_DailyChallenge / 4),
+                new(DeedKind.DailyWin, key, WinCoins + dailyGoal(day) / 4),
             ],
             (["JourneyLevel", _, "Reward", var chest], 1) =>
             [

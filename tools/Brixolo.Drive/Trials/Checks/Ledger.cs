@@ -15,6 +15,7 @@ public sealed class Ledger
     readonly Driver game;
     readonly Tally tally;
     readonly Till till;
+    readonly Func<DateTime, int> dailyGoal;
     readonly long[] account = new long[Stocks.Length];
     readonly HashSet<Deed> done = [];
     readonly Dictionary<string, PrefValue> known = [];
@@ -27,6 +28,7 @@ public sealed class Ledger
     {
         (this.game, this.tally) = (game, tally);
         till = new Till(game, this);
+        dailyGoal = Deeds.DailyGoalOf(game.Options.Board);
     }
 
     /// <summary>Off for a store whose numbers were never the game's own.</summary>
@@ -90,8 +92,8 @@ public sealed class Ledger
             if (isKnown && old == value)
                 continue;
             known[key] = value;
-            var deeds = Deeds.Of(key, value).ToList();
-            if (isKnown && Deeds.Of(key, old).Except(deeds).Any())
+            var deeds = Deeds.Of(key, value, dailyGoal).ToList();
+            if (isKnown && Deeds.Of(key, old, dailyGoal).Except(deeds).Any())
                 throw new Fault($"{key} went back from {old.Int} to {value.Int}.");
             foreach (var deed in deeds.Where(done.Add).Where(_ => isOpen))
                 Book(deed);

@@ -10,9 +10,13 @@ public sealed class Watchdog
     const float Patience = 10;
     const int ClicksOnADeadButton = 12;
 
+    /// <summary>A falling turn's chain of merges and stars may take a while, but one that never ends is stuck.</summary>
+    const float LongestTurn = 30;
+
     readonly Driver game;
     readonly Dictionary<Node, int> clicks = [];
     Node? scene;
+    float busy;
 
     public Watchdog(Driver game)
     {
@@ -49,8 +53,11 @@ public sealed class Watchdog
     void Look(float seconds)
     {
         var canMove = game.CanMove || BoardPlays.For(game).CanPlay(game);
+        busy = game.IsTurnRunning ? busy + seconds : 0;
+        if (busy > LongestTurn)
+            throw new Fault($"A turn ran for {LongestTurn} s in {game.Scene}.");
         var control = canMove ? null : game.Sight.Controls.FirstOrDefault(each => !IsAlwaysThere(each));
-        if (canMove || (control is not null && !IsDetour(control)))
+        if (canMove || busy > 0 || (control is not null && !IsDetour(control)))
             Stalled = 0;
         else if (control is null)
             Stalled += seconds;

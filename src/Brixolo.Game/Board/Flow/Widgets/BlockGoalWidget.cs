@@ -5,7 +5,7 @@ public sealed class BlockGoalWidget : GoalWidget
 {
     static readonly Hue[] Hues = [Hue.Slate, Hue.Coral, Hue.Amber, Hue.Mint, Hue.Sky, Hue.Violet, Hue.Ground];
 
-    readonly List<(int Colour, int Goal, Label Text, Node Tick)> subGoals = [];
+    readonly List<(int Colour, int Goal, Label Text, Node Tick, Node Slab)> subGoals = [];
 
     public BlockGoalWidget(Label title, IReadOnlyList<int> goal_Block_Sub)
         : base(title, Words("Free the blocks"), new Node(), Hue.Amber)
@@ -16,22 +16,28 @@ public sealed class BlockGoalWidget : GoalWidget
         {
             var text = new Label("", Lettering.Outlined).Sized(80, 0).Named("txtGoal_Block_Sub");
             var tick = new Picture(Icons.TickBadge, 40).Named("imageGoal_Block_Sub_Checker");
-            subGoals.Add((colour, goal, text, tick));
-            row.Add(
-                new Slab(Hues[colour], Corner.Small)
-                    .Named("Goal_Block_Sub")
-                    .Sized(88)
-                    .With(text, tick.At(Anchor.TopRight, -8, -8))
-            );
+            var slab = new Slab(Hues[colour], Corner.Small)
+                .Named("Goal_Block_Sub")
+                .Sized(88)
+                .With(text, tick.At(Anchor.TopRight, -8, -8));
+            subGoals.Add((colour, goal, text, tick, slab));
+            row.Add(slab);
         }
     }
 
     public void Show(IReadOnlyList<int> count_Block_Sub)
     {
-        foreach (var (colour, goal, text, tick) in subGoals)
+        foreach (var (colour, goal, text, tick, _) in subGoals)
         {
             text.Text = $"{count_Block_Sub[colour]}/{goal}";
             tick.Active = count_Block_Sub[colour] >= goal;
         }
     }
+
+    /// <summary>Where a freed block of this colour flies to, if the goal asks for any.</summary>
+    public Vector2? SubGoalPosition(int colour) =>
+        subGoals
+            .Where(sub => sub.Colour == colour)
+            .Select(sub => (Vector2?)sub.Slab.WorldPosition)
+            .FirstOrDefault();
 }

@@ -5,6 +5,10 @@ public sealed class StageWidget : GoalWidget
 {
     const float NearlyThere = 0.8f;
 
+    /// <summary>Dice overlap a little, so that three fit where the gift stands.</summary>
+    const float DieSide = 56;
+    const float DieStep = 44;
+
     /// <summary>Beside the score.</summary>
     const float LegendY = 122;
 
@@ -12,6 +16,8 @@ public sealed class StageWidget : GoalWidget
     readonly Label textStarNumberBlock;
     readonly Node[] GiftBox;
     readonly Node imageGoalCurrentLevel_Lock;
+    readonly Node goalDice = new("GoalDice");
+    bool showsDice;
 
     /// <param name="withPairLegend">The figure board's note of what a pair of bricks pays.</param>
     public StageWidget(bool withPairLegend = true)
@@ -26,7 +32,8 @@ public sealed class StageWidget : GoalWidget
     {
         title.As(out textCurrentLevel);
         GiftBox = [new Picture(Icons.GiftViolet, 108), new Picture(Icons.GiftVioletOpen, 108).Hidden()];
-        gift.With(GiftBox).Add(new Picture(Icons.Lock, 46).As(out imageGoalCurrentLevel_Lock).At(30, -28));
+        gift.With([.. GiftBox, goalDice])
+            .Add(new Picture(Icons.Lock, 46).As(out imageGoalCurrentLevel_Lock).At(30, -28));
         textStarNumberBlock = new Label("", Lettering.Outlined).Sized(44, 0).At(0, 3);
         if (withPairLegend)
             Add(PairLegend(textStarNumberBlock).Pivoted(Anchor.Left).At(Left - 10, LegendY));
@@ -35,9 +42,14 @@ public sealed class StageWidget : GoalWidget
     /// <summary>The number of the smallest merge, which is also what it scores.</summary>
     public void ShowStarNumber(int number) => textStarNumberBlock.Text = $"{number}";
 
-    public void SetDiceImages_Goal(int stageLevel)
+    /// <param name="dice">Faces that stand for the stage's goal in place of the gift, which then stays shut.</param>
+    public void SetDiceImages_Goal(int stageLevel, IReadOnlyList<Sprite>? dice = null)
     {
         textCurrentLevel.Text = $"Lv.{stageLevel}";
+        goalDice.DestroyChildren();
+        foreach (var (index, face) in (dice ?? []).Index())
+            goalDice.Attach(new Picture(face, DieSide).At((index - (dice!.Count - 1) / 2f) * DieStep, 0));
+        showsDice = goalDice.Children.Count > 0;
         OpenGift(false);
         imageGoalCurrentLevel_Lock.Active = true;
     }
@@ -50,7 +62,7 @@ public sealed class StageWidget : GoalWidget
     public override void Show(int count, int goal)
     {
         base.Show(count, goal);
-        if (CanOpen)
+        if (CanOpen && !showsDice)
             OpenGift(Bar.Value >= NearlyThere);
     }
 
@@ -69,5 +81,6 @@ public sealed class StageWidget : GoalWidget
             }.At(0, -21),
         }.Sized(234, 116);
 
-    void OpenGift(bool open) => (GiftBox[0].Active, GiftBox[1].Active) = (!open, open);
+    void OpenGift(bool open) =>
+        (GiftBox[0].Active, GiftBox[1].Active) = (!open && !showsDice, open && !showsDice);
 }

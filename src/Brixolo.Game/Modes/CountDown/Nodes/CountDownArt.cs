@@ -21,6 +21,15 @@ public static class CountDownArt
     /// <summary>Dots under a brick's number, so that numbers differ in shape as well as in colour.</summary>
     public static Sprite? Pips(int number) => number is >= 1 and <= MostPips ? PipRows[number - 1] : null;
 
+    /// <summary>Two dice stand for the first stage's goal and three for the second's; later stages have the gift.</summary>
+    public static IReadOnlyList<Sprite> StageDice(int stage) =>
+        stage switch
+        {
+            1 => [Die(1), Die(2)],
+            2 => [Die(1), Die(2), Die(3)],
+            _ => [],
+        };
+
     public static Sprite Die(int face) => DiceFaces[Math.Clamp(face, 1, 6) - 1];
 
     static Sprite Of(string name) => new($"Art/CountDown/{name}.svg");

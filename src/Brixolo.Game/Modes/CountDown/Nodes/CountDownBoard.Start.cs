@@ -3,9 +3,6 @@ namespace Brixolo.Game.Modes.CountDown;
 /// <summary>The count-down board's start in each play mode, its saved game, its continue and its boosters.</summary>
 public sealed partial class CountDownBoard
 {
-    /// <summary>A continue clears the loose bricks from this row up.</summary>
-    const int ContinueClearsFrom = 3;
-
     public override string ContinueOffer => "Clear the loose bricks up high\nand play on?";
 
     public override void StartGame()
@@ -81,20 +78,12 @@ public sealed partial class CountDownBoard
         }
         foreach (var cell in lanes.All())
             lanes[cell] = level.Board[cell];
-        flow.Goals.SetJourneyGoal(new LevelGoal(JourneyKindOf(level.Goal), level.Amount, level.FixedGoals()));
+        flow.Goals.SetJourneyGoal(
+            new LevelGoal(level.Goal.ToJourneyGoal(), level.Amount, level.FixedGoals())
+        );
         GameManager.Instance.gameStatus = GameManager.GameState.Play_SpawnBlocks;
         return true;
     }
-
-    static JourneyGoal JourneyKindOf(CountDownGoal goal) =>
-        goal switch
-        {
-            CountDownGoal.Stars => JourneyGoal.Stars,
-            CountDownGoal.FixedWithStars => JourneyGoal.StarsAmongFixedBlocks,
-            CountDownGoal.FixedBricks => JourneyGoal.FixedBlocks,
-            CountDownGoal.Rising => JourneyGoal.FixedBlocksScrolling,
-            _ => JourneyGoal.Score,
-        };
 
     void Show()
     {
@@ -129,25 +118,40 @@ public sealed partial class CountDownBoard
         flow.Goals.CheckWin_Tutorial_Win();
     }
 
-    /// <summary>
-    /// The loose bricks high up go and the previewed stack comes in at the top. Fixed bricks stay, but for one that a
-    /// rise has pushed into the game-over rows: kept, it would end the paid-for game at the next landing, so it
-    /// counts as freed.
-    /// </summary>
+    /// <summary>The loose bricks high up go and the previewed stack comes in at the top.</summary>
     protected override void ClearForContinue()
     {
-        foreach (var cell in lanes.All().Where(cell => !lanes[cell].IsEmpty))
-        {
-            if (lanes[cell].Fixed && cell.Y >= lanes.GameOverRow)
-                PayFreed(lanes[cell].Number, view.WorldOf(cell));
-            else if (lanes[cell].Fixed || cell.Y < ContinueClearsFrom)
-                continue;
+        var clearing = ContinueClearing.Of(lanes);
+        foreach (var cell in clearing.Freed)
+            PayFreed(lanes[cell].Number, view.WorldOf(cell));
+        foreach (var cell in clearing.Cleared)
             lanes[cell] = Cell.Empty;
-        }
         (isFalling, isBusy) = (false, false);
         falling = BrickStack.Spawn(lanes, preview);
         preview = Dealing.Numbers(1, Deal(falling.Count));
         Show();
+    }
+
+    /// <summary>
+    /// A stack still on its way down leaves its bottom brick where it is; a landed one is in the lanes already and
+    /// is not put in twice. Then the chance's cells clear, the board settles, and the next stack comes in.
+    /// </summary>
+    public override void LastChance(LastChance lastChance)
+    {
+        if (falling is { } stack && lanes.IsFree(stack.Bottom))
+            lanes[stack.Bottom] = new Cell(stack.Numbers[0]);
+        falling = null;
+        view.ShowFalling(null);
+        view.Sync(lanes);
+        Strike([.. LaneLastChance.Of(lanes, lastChance)], OnLastChanceCompleted).Forget();
+    }
+
+    protected override void OnLastChanceCompleted()
+    {
+        gameState.IsGameOver = false;
+        gameState.ClearSave();
+        isFalling = false;
+        NextStack().Forget();
     }
 
     protected override void OnClearGame() => view.ClearBricks();
@@ -159,21 +163,7 @@ public sealed partial class CountDownBoard
             || lanes.All().Where(each => view[each] == brick).ToList() is not [var cell]
         )
             return null;
-        List<Coords> struck = type switch
-        {
-            BoosterType.ClearBrick => [cell],
-            BoosterType.Explosion =>
-            [
-                .. lanes
-                    .All()
-                    .Where(other => Math.Abs(other.X - cell.X) <= 1 && Math.Abs(other.Y - cell.Y) <= 1),
-            ],
-            BoosterType.ClearNumber =>
-            [
-                .. lanes.All().Where(other => lanes[other].Number == lanes[cell].Number),
-            ],
-            _ => [],
-        };
+        var struck = CountDownBoosters.Struck(lanes, type, cell);
         if (struck.Count == 0)
             return null;
         return complete => Strike(struck, complete).Forget();
@@ -192,9 +182,9 @@ public sealed partial class CountDownBoard
         }
         await Delay(NumberedBrick.AnimationTime);
         var falls = Settling.Normalize(lanes);
-        await PlayFalls(falls);
+        await show.PlayFalls(falls);
         var run = Merging.Resolve(lanes, falls.Select(fall => fall.To), CtrGame.instance?.comboCount ?? 0);
-        await Play(run);
+        await show.Play(run);
         isBusy = false;
         complete();
     }

@@ -15,6 +15,7 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
         DailyTask = "Free every fixed brick",
         DailyFinale = true,
         OpenGiftFromStage = 3,
+        StageDice = CountDownArt.StageDice,
     };
 
     /// <summary>A new stack waits this long before it falls, unless it is dropped.</summary>
@@ -29,6 +30,7 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
     public int step_Tutorial;
 
     readonly FallClock clock = new();
+    readonly MergeShow show;
     CountDownLevel? level;
     int landings;
     int rises;
@@ -39,11 +41,18 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
     bool starsClearing;
 
     public CountDownBoard()
-        : base(CountDownRules) { }
+        : base(CountDownRules) => show = new MergeShow(this);
 
     public override bool _switchClearStarBricks => starsClearing;
     public bool IsAnimating => isBusy;
     public int Landings => landings;
+
+    /// <summary>A stack was sent down and has not yet settled.</summary>
+    public bool IsDropping => isFalling;
+
+    /// <summary>Whether a tapped lane is taken now. The tutorial's guide holds the game but takes the tap it waits for.</summary>
+    public bool TakesLanes =>
+        !isFalling && (Guided is null ? !Blocked : falling is not null && !isBusy && !gameState.IsGameOver);
 
     /// <summary>The settled bricks that the finale's lightning strikes; the falling stack is passed over.</summary>
     public IEnumerable<(int Number, Vector2 Position)> FinaleBricks =>

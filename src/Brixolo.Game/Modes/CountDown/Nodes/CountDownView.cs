@@ -179,14 +179,19 @@ public sealed class CountDownView : Node
     public void ShowPreview(IReadOnlyList<int> numbers)
     {
         previewParent.DestroyChildren();
+        var pitch = BrickSide * PreviewScale;
+        // Stood as it will fall: the first number at the bottom, the top brick level with the board's top row.
         foreach (var (up, number) in numbers.Index())
         {
             var brick = previewParent.Attach(
-                new CountBrick(BrickSide) { TakesHits = false }.At(0, -up * BrickSide * PreviewScale)
+                new CountBrick(BrickSide) { TakesHits = false }.At(0, -(numbers.Count - 1 - up) * pitch)
             );
             brick.Show(number);
             brick.SetScale(PreviewScale);
         }
+        previewParent.Attach(
+            new Label("Next", Lettering.Small).Sized(100, 40).At(0, -numbers.Count * pitch + 4)
+        );
     }
 
     /// <summary>Landings before a rising board comes up a row, red when only a few are left; none on other boards.</summary>

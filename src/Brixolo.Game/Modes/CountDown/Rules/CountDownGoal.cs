@@ -12,3 +12,17 @@ public enum CountDownGoal
     /// <summary>Fixed bricks on a board that rises from below every few landings.</summary>
     Rising = 5,
 }
+
+public static class CountDownGoals
+{
+    /// <summary>The shared Journey goal that shows and counts a level of this kind.</summary>
+    public static JourneyGoal ToJourneyGoal(this CountDownGoal goal) =>
+        goal switch
+        {
+            CountDownGoal.Stars => JourneyGoal.Stars,
+            CountDownGoal.FixedWithStars => JourneyGoal.StarsAmongFixedBlocks,
+            CountDownGoal.FixedBricks => JourneyGoal.FixedBlocks,
+            CountDownGoal.Rising => JourneyGoal.FixedBlocksScrolling,
+            _ => JourneyGoal.Score,
+        };
+}

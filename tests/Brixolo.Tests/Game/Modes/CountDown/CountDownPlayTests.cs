@@ -63,6 +63,24 @@ public class CountDownPlayTests
     }
 
     [Fact]
+    public void The_next_stack_stands_as_it_will_fall_with_its_first_number_at_the_bottom()
+    {
+        using var game = Playing(PlayMode.Classic);
+        var board = Board(game);
+
+        board.view.ShowPreview([3, 5, 6]);
+
+        var preview = board.view.Descendants().First(node => node.Name == "previewParent");
+        Assert.Equal(
+            [3, 5, 6],
+            preview
+                .Children.OfType<CountBrick>()
+                .OrderBy(brick => brick.WorldPosition.Y)
+                .Select(brick => brick.Number)
+        );
+    }
+
+    [Fact]
     public void A_click_on_a_brick_sends_the_stack_to_that_brick_s_lane()
     {
         using var game = Playing(PlayMode.Classic);

@@ -1,0 +1,110 @@
+namespace Brixolo.Game.Modes.CountDown;
+
+/// <summary>
+/// Plays what the rules decided on the board's view: the walks and new numbers of a merge run, the falls into the
+/// gaps, the combo badges and each run of the star step. The board pays and saves.
+/// </summary>
+sealed class MergeShow(CountDownBoard board)
+{
+    const float StarLead = 0.25f;
+    const float StarSettle = 0.5f;
+
+    /// <summary>Every run of the star step, until a run finds none: stars paid, numbers cleared, the board settled once.</summary>
+    public async Task<int> ClearStars(int combo)
+    {
+        while (StarBricks.Find(board.lanes, board.falling) is [_, ..] found)
+        {
+            await board.Delay(StarLead);
+            foreach (var star in found)
+            {
+                if (board.view[star.Cell] is { } brick)
+                    FlyIns.Stars(star.Stars, brick.WorldPosition);
+                board.flow.Gains.RecordMultipleStars(star.Stars);
+            }
+            board.flow.Gains.UpdateGetStars(found.Sum(star => star.Stars));
+            board.screen.ShowScoreComment();
+            foreach (var cell in StarBricks.Clear(board.lanes, found))
+            {
+                board.view[cell]?.DoDestroyAnimation();
+                board.view[cell] = null;
+            }
+            await board.Delay(StarSettle);
+            var falls = Settling.Normalize(board.lanes);
+            await PlayFalls(falls);
+            var after = Merging.Resolve(board.lanes, falls.Select(fall => fall.To), combo);
+            combo = after.Combo;
+            await Play(after);
+        }
+        return combo;
+    }
+
+    /// <summary>Shows each pass of a merge run as it happened: the walks, the new numbers, then the falls.</summary>
+    public async Task Play(MergeRun run)
+    {
+        foreach (var pass in run.Passes)
+        {
+            var longest = 0;
+            foreach (var area in pass.Areas)
+            {
+                foreach (var walk in area.Walks)
+                {
+                    if (board.view[walk.From] is { } brick)
+                        brick.DoLocalPath(
+                            [.. walk.Path.Select(cell => board.view.PositionOf(cell))],
+                            brick.Destroy
+                        );
+                    board.view[walk.From] = null;
+                    longest = Math.Max(longest, walk.Path.Count);
+                    if (walk.WasFixed)
+                        board.PayFreed(area.From, board.view.WorldOf(walk.From));
+                }
+                ShowCombo(area.Combo);
+            }
+            await board.Delay(longest * CountBrick.WalkStep);
+            board.soundCollection.Play(SoundId.Merging);
+            foreach (var area in pass.Areas)
+                board
+                    .view[area.Start]
+                    ?.Show(
+                        area.To,
+                        board.lanes[area.Start].Fixed && area.To == board.lanes[area.Start].Number
+                    );
+            board.view[pass.Areas[pass.Scorer].Start]?.DoMergingAnimation();
+            board.Pay(pass.Score);
+            await board.Delay(NumberedBrick.AnimationTime);
+            await PlayFalls(pass.Falls);
+        }
+        board.view.Sync(board.lanes);
+    }
+
+    public async Task PlayFalls(IReadOnlyList<Fall> falls)
+    {
+        foreach (var fall in falls)
+        {
+            var brick = board.view[fall.From];
+            board.view[fall.From] = null;
+            board.view[fall.To] = brick;
+            brick?.DoLocalMove(board.view.PositionOf(fall.To));
+        }
+        if (falls.Count > 0)
+        {
+            await board.Delay(CountBrick.WalkStep + NumberedBrick.AnimationTime);
+            board.soundCollection.Play(SoundId.Landing);
+        }
+    }
+
+    /// <summary>From the second area of a landing on, a combo badge drops onto the board.</summary>
+    public void ShowCombo(int combo)
+    {
+        if (CtrGame.instance is { } game)
+            game.comboCount = combo;
+        if (combo <= 1)
+            return;
+        if (
+            CtrPool.instance is { } pool
+            && PoolManager.Spawn(pool.pComboEffect, board.view.WorldPosition) is ComboEffect badge
+        )
+            badge.SetCombo();
+        board.screen.ShowComboComment();
+    }
+}

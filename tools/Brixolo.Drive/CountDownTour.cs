@@ -1,0 +1,87 @@
+using Brixolo.Game.Modes.CountDown;
+
+namespace Brixolo.Drive;
+
+/// <summary>The count-down board's own screens, as a regular player sees them.</summary>
+public static class CountDownTour
+{
+    /// <summary>A bottom row on which a falling 3 in the middle lane meets two 3s and merges twice.</summary>
+    public const string NearMerge = """
+        . 5 . 4 .
+        6 3 . 3 7
+        """;
+
+    public static readonly Screen Classic = new(
+        "count-down Classic",
+        game => Tour.Play(game, PlayMode.Classic, moves: 6)
+    );
+
+    public static readonly Screen[] All =
+    [
+        new("count-down start", game => Tour.Play(game, PlayMode.Classic, moves: 0)),
+        new("count-down falling", Falling, Lasts: false),
+        new("count-down merge", Merge, Lasts: false),
+        Tour.From(Classic, "count-down stage won", WinStage),
+        new("count-down Daily Challenge won", game => WinDaily(Tour.Daily(game, moves: 0))),
+        new("count-down tutorial", game => Tour.Play(game, PlayMode.Tutorial, moves: 0)),
+        Tour.From(Classic, "count-down continue offer", game => Lose(game)),
+    ];
+
+    public static CountDownBoard Board(Driver game) => game.Runtime.Stage.Find<CountDownBoard>()!;
+
+    /// <summary>Lays out the lanes and puts a stack of these numbers at the top of the middle lane.</summary>
+    public static Driver Arrange(Driver game, string picture, params int[] stack)
+    {
+        var board = Board(game);
+        var lanes = LanesPicture.Parse(picture);
+        foreach (var cell in board.lanes.All())
+            board.lanes[cell] = lanes[cell];
+        board.falling = BrickStack.Spawn(board.lanes, stack);
+        board.view.Sync(board.lanes);
+        board.view.ShowFalling(board.falling);
+        return game.Step();
+    }
+
+    /// <summary>A stack of two sent down a side lane, caught between rows.</summary>
+    static void Falling(Driver game)
+    {
+        Tour.Play(game, PlayMode.Classic, moves: 2);
+        Arrange(game.Wait(1), "6 2 . 4 7", 3, 5).Tap("Lane3").Wait(0.2f);
+    }
+
+    /// <summary>The 3 lands between two 3s, and the three walk together.</summary>
+    static void Merge(Driver game)
+    {
+        Tour.Play(game, PlayMode.Classic, moves: 0);
+        Arrange(game.Wait(1), NearMerge, 3).Press(Key.Down);
+        var board = Board(game);
+        game.Until(() => board.falling is null, "the landing").Wait(0.25f);
+    }
+
+    /// <summary>Brings the stage to one star short, and earns the last with an 8.</summary>
+    static void WinStage(Driver game)
+    {
+        UserProgress.Current.Stage_Exp = Board(game).flow.max_Stage_Exp - 1;
+        Arrange(game, "6 7 . 7 5", 7).Press(Key.Down).Until("buttonClaimCoins");
+    }
+
+    /// <summary>Counts all but one of the day's fixed bricks as freed, and frees the last with a brick of its number.</summary>
+    static void WinDaily(Driver game)
+    {
+        var board = Board(game);
+        board.flow.count_Latch = board.flow.goal_Latch - 1;
+        Arrange(game, "6 5* . 7 6", 5).Press(Key.Down).Until("buttonClaimCoins");
+    }
+
+    /// <summary>Fills every lane to the top, which ends the game at its next test.</summary>
+    static Driver Lose(Driver game)
+    {
+        Arrange(
+            game,
+            string.Join('\n', Enumerable.Range(0, 7).Select(row => row % 2 == 0 ? "6 5 4 5 6" : "5 6 7 6 5")),
+            1
+        );
+        Board(game).CheckGameOver();
+        return game;
+    }
+}
