@@ -13,10 +13,17 @@ sealed class Report
         Console.WriteLine($"| {measure} | {measured} | {reach} | {(met ? "met" : "**missed**")} |");
     }
 
-    public void Ratio(string measure, double value, double against, string unit, double most) =>
+    public void Ratio(
+        string measure,
+        double value,
+        double against,
+        string unit,
+        double most,
+        string aside = ""
+    ) =>
         Row(
             measure,
-            $"{value:#,0.##} {unit} against {against:#,0.##}, {value / against:0.00} ×",
+            $"{value:#,0.##} {unit} against {against:#,0.##}, {value / against:0.00} ×{aside}",
             $"≤ {most} ×",
             value / against <= most
         );
