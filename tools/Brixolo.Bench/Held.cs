@@ -22,6 +22,7 @@ sealed class Held : IDisposable
 
     public string Name { get; }
     public Driver Game { get; }
+
     public Paired Paired => new([.. rounds], [.. floors]);
 
     /// <summary>A screen at rest draws nothing, so it is measured with its largest button being pressed.</summary>

@@ -46,13 +46,25 @@ static class Inputs
     /// <summary>Leaves a figure held over the move that wins, and returns the input that drops it.</summary>
     public static Action<int> HoldTheWinningMove(Driver game, Screen board)
     {
-        // The same seed plays the same game, so a rehearsal tells which move is the last.
-        using var rehearsal = board.Open(game.Options);
-        var (scout, bot) = (new Bot(rehearsal), new Bot(game));
-        scout.Play();
-        bot.Play(scout.Moves - 1);
+        var bot = new Bot(game);
+        bot.Play(MovesToWin(board, game.Options) - 1);
         var (slot, corner) = bot.BestMove!.Value;
         return Hold(game, game.Grab(slot), game.Aim(slot, corner));
+    }
+
+    static readonly Dictionary<Screen, int> movesToWin = [];
+
+    /// <summary>The same seed plays the same game, so a rehearsal tells which move is the last.</summary>
+    static int MovesToWin(Screen board, DriveOptions options)
+    {
+        if (!movesToWin.TryGetValue(board, out var moves))
+        {
+            using var rehearsal = board.Open(options);
+            var scout = new Bot(rehearsal);
+            scout.Play();
+            movesToWin[board] = moves = scout.Moves;
+        }
+        return moves;
     }
 
     static Action<int> Hold(Driver game, Vector2 from, Vector2 to)

@@ -28,22 +28,7 @@ sealed class Meter : IDisposable
     readonly SKSurface surface = SKSurface.Create(Info);
     readonly SKImage floorImage = FloorImage();
 
-    /// <summary>
-    /// Takes a measure in rounds, each followed at once by the floor, so that both meet the same load. A round
-    /// returns the milliseconds of each of its frames.
-    /// </summary>
-    public Paired Beside(int rounds, Func<int, double[]> round)
-    {
-        var (times, floors) = (new double[rounds][], new double[rounds][]);
-        for (var i = 0; i < rounds; i++)
-        {
-            times[i] = round(i);
-            floors[i] = Floor();
-        }
-        return new(times, floors);
-    }
-
-    /// <summary>Drawing one opaque full-screen image.</summary>
+    /// <summary>Drawing one opaque full-screen image, a number of times.</summary>
     public double[] Floor() =>
         Time(FloorDraws, _ => surface.Canvas.DrawImage(floorImage, 0, 0, SKSamplingOptions.Default)).Times;
 

@@ -1,17 +1,17 @@
 namespace Brixolo.Bench;
 
 /// <summary>
-/// A measure taken in rounds, each followed by the floor, in milliseconds. Load only ever adds time, so each
-/// frame of a round and each draw of the floor counts at its quickest over all rounds, and the ratio judged is
-/// that of their medians.
+/// A measure taken in rounds, each followed by draws of the floor, in milliseconds. Load only ever adds time, so
+/// each frame counts at its quickest over all rounds, and the floor, which is the same work every time, at its
+/// quickest draw beside this measure. The ratio judged is that of the median frame to the floor.
 /// </summary>
 sealed record Paired(double[][] Rounds, double[][] Floors)
 {
     public double Time => Quickest(Rounds);
-    public double Floor => Quickest(Floors);
+    public double Floor => Floors.Min(round => round.Min());
     public double Ratio => Time / Floor;
 
-    /// <summary>The lowest and highest ratio of the medians of a single round, which shows the load.</summary>
+    /// <summary>The lowest and highest ratio of a round's median to its own floor's, which shows the load.</summary>
     public string Spread
     {
         get
