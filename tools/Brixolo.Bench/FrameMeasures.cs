@@ -12,6 +12,11 @@ static class FrameMeasures
     /// </summary>
     const int Rounds = 5;
 
+    const int CountedRounds = 1;
+
+    // Not judged, so a few tell enough.
+    const int WholeFrames = 5;
+
     static readonly DriveOptions FullSize = new() { Size = (Meter.Width, Meter.Height) };
 
     static readonly (Screen Screen, string Doing, Action<Driver, int> Input)[] Motions =
@@ -41,15 +46,20 @@ static class FrameMeasures
     {
         List<Held> screens =
         [
-            .. Tour.All.Where(screen => Motions.All(motion => motion.Screen != screen)).Select(Held.Pressing),
-            .. Motions.Select(motion => Held.Doing(motion.Screen, motion.Doing, motion.Input)),
+            .. Tour
+                .All.Where(screen => Motions.All(motion => motion.Screen != screen))
+                .Where(screen => report.Wants(screen.Name))
+                .Select(Held.Pressing),
+            .. Motions
+                .Where(motion => report.Wants($"{motion.Screen.Name}, {motion.Doing}"))
+                .Select(motion => Held.Doing(motion.Screen, motion.Doing, motion.Input)),
         ];
         screens.ForEach(screen => screen.Settle(meter));
-        for (var round = 0; round < Rounds; round++)
+        for (var round = 0; round < (Instructions.AreCounted ? CountedRounds : Rounds); round++)
             screens.ForEach(screen => screen.Round(meter));
         foreach (var screen in screens)
         {
-            var whole = meter.Frames(screen.Game, 15, Inputs.Redraw, whole: true).Median;
+            var whole = meter.Frames(screen.Game, WholeFrames, Inputs.Redraw, whole: true).Median;
             Frame(
                 report,
                 $"Median frame: {screen.Name}",
@@ -75,12 +85,13 @@ static class FrameMeasures
             floors[i].Add(meter.Floor());
         }
         for (var i = 0; i < Bursts.Length; i++)
-            Frame(
-                report,
-                $"99th-percentile frame: {Bursts[i].Name}",
-                new([.. times[i]], [.. floors[i]]),
-                MostBurst
-            );
+            if (report.Wants(Bursts[i].Name))
+                Frame(
+                    report,
+                    $"99th-percentile frame: {Bursts[i].Name}",
+                    new([.. times[i]], [.. floors[i]]),
+                    MostBurst
+                );
     }
 
     /// <summary>Scrolling and paging start things, since they fill the rows that come into view.</summary>
@@ -117,7 +128,7 @@ static class FrameMeasures
         using var game = burst.Screen.Open(FullSize);
         game.Runtime.Renderer.ReadAhead();
         var release = burst.Start(game);
-        meter.Frames(game, 4 * Inputs.Lap, Inputs.Redraw, whole: true);
+        meter.Frames(game, Inputs.Lap, Inputs.Redraw, whole: true);
         var run = meter.Frames(game, burst.Frames, (_, frame) => release(frame));
         if (burst.Ends is { } end && !game.Sight.Sees(end))
             throw new DriveException($"The measured frames did not reach the end of {burst.Name}.");
@@ -127,7 +138,7 @@ static class FrameMeasures
     static void Frame(Report report, string measure, Paired paired, double most, string aside = "") =>
         report.Row(
             measure,
-            $"{paired.Time:0.00} ms{aside}, {paired.Ratio:0.0} × {paired.Floor:0.00}, rounds {paired.Spread} ×",
+            $"{paired.Time:0.00} {Meter.Unit}{aside}, {paired.Ratio:0.0} × {paired.Floor:0.00}, rounds {paired.Spread} ×",
             $"≤ {most} ×",
             paired.Ratio <= most
         );

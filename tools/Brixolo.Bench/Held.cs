@@ -6,6 +6,9 @@ sealed class Held : IDisposable
     // A screen that goes on by itself gives few frames to measure.
     const int FleetingFrames = 5;
 
+    // Counts are exact but slow to take, so a press and its release are enough.
+    const int CountedFrames = 24;
+
     static readonly DriveOptions FullSize = new() { Size = (Meter.Width, Meter.Height) };
 
     readonly Action<Driver, int> input;
@@ -17,7 +20,10 @@ sealed class Held : IDisposable
     Held(string name, Driver game, bool lasts, Action<Driver, int> input)
     {
         (Name, Game, this.input) = (name, game, input);
-        frames = lasts ? Inputs.Lap : FleetingFrames;
+        frames =
+            !lasts ? FleetingFrames
+            : Instructions.AreCounted ? CountedFrames
+            : Inputs.Lap;
     }
 
     public string Name { get; }

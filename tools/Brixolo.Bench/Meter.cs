@@ -68,8 +68,13 @@ sealed class Meter : IDisposable
         return source.Snapshot();
     }
 
+    /// <summary>Milliseconds a frame, or millions of instructions where they are counted.</summary>
+    public static string Unit => Instructions.AreCounted ? "M instructions" : "ms";
+
     static Run Time(int count, Action<int> frame)
     {
+        if (Instructions.AreCounted)
+            return new(Instructions.Count(count, frame), new long[count]);
         var run = new Run(new double[count], new long[count]);
         for (var i = 0; i < count; i++)
         {
