@@ -25,24 +25,28 @@ surfaces=("--software" "")
 regular='{"consentVerified":1,"complete_the_tutorial":1,"LevelMap_levelForYou":13,
     "UserProgress":"{\"coins\":1250,\"booster_1\":3,\"booster_2\":3,\"booster_3\":3}"}'
 
-# busy PID: the nanoseconds that the process's threads have run.
-busy() {
-    local task run total=0
-    for task in /proc/"$1"/task/*/schedstat; do
-        read -r run _ <"$task" 2>/dev/null && total=$((total + run))
+# threads PID: each thread's id and the nanoseconds that it has run.
+threads() {
+    local task run
+    for task in /proc/"$1"/task/*; do
+        read -r run _ <"$task/schedstat" 2>/dev/null && echo "${task##*/} $run"
     done
-    echo "$total"
+}
+
+# percent BEFORE AFTER NANOSECONDS: the share of a core that the threads of the second snapshot took.
+percent() {
+    awk -v span="$3" 'NR == FNR { before[$1] = $2; next } { ran += $2 - before[$1] }
+        END { printf "%.2f", 100 * ran / span }' <(echo "$1") <(echo "$2")
 }
 
 # share COMMAND...: sets $game_share and $server_share, per cent of a core, while the command runs.
 share() {
-    local server=${desktop_pids[0]} start=$EPOCHREALTIME game_before server_before
-    game_before=$(busy "$game_pid") server_before=$(busy "$server")
+    local server=${desktop_pids[0]} start=$EPOCHREALTIME game_before server_before span
+    game_before=$(threads "$game_pid") server_before=$(threads "$server")
     "$@"
-    local elapsed_ns
-    elapsed_ns=$(awk -v a="$start" -v b="$EPOCHREALTIME" 'BEGIN { printf "%d", (b - a) * 1e9 }')
-    game_share=$(awk -v n=$(($(busy "$game_pid") - game_before)) -v t="$elapsed_ns" 'BEGIN { printf "%.2f", 100 * n / t }')
-    server_share=$(awk -v n=$(($(busy "$server") - server_before)) -v t="$elapsed_ns" 'BEGIN { printf "%.2f", 100 * n / t }')
+    span=$(awk -v a="$start" -v b="$EPOCHREALTIME" 'BEGIN { printf "%d", (b - a) * 1e9 }')
+    game_share=$(percent "$game_before" "$(threads "$game_pid")" "$span")
+    server_share=$(percent "$server_before" "$(threads "$server")" "$span")
 }
 
 ratio() { awk -v a="$1" -v b="$2" 'BEGIN { printf (b > 0 ? "%.1f" : "-"), a / b }'; }
@@ -78,13 +82,15 @@ drag_round() {
     xdotool mousemove --window "$window" $from mouseup 1
 }
 
-# scroll_round X Y: turns the wheel down and up again over a list, for $measure s.
+# scroll_round X Y: turns the wheel down and up again over a list, for $measure s. The first time round paints
+# rows that have not been shown before, so it is not counted.
 scroll_round() {
     xdotool mousemove --window "$window" $(pixel_of "$1" "$2")
     local turns=() turn
     for ((turn = 0; turn < measure * 60; turn++)); do
         turns+=(click $((turn / 40 % 2 == 0 ? 5 : 4)) sleep 0.016)
     done
+    xdotool "${turns[@]}"
     share xdotool "${turns[@]}"
 }
 
@@ -96,6 +102,15 @@ row() {
     echo "| $* |"
 }
 
+# first_frame_line FILE...: the line that tells of the first frame, from whichever file has it.
+first_frame_line() {
+    local file
+    for file; do
+        [[ -e $file ]] && grep -om1 '^[^ ]*Z Information: First frame shown' "$file" && return
+    done
+    return 1
+}
+
 # first_frame COMMAND...: the milliseconds from the start of the program to its first frame on the screen.
 first_frame() {
     local log=$scratch/first.log start shown
@@ -103,7 +118,7 @@ first_frame() {
     start=$(date +%s%3N)
     "$@" >"$log" 2>&1 &
     game_pid=$!
-    until shown=$(cat "$log" "$data/brixolo.log" 2>/dev/null | grep -om1 '^[^ ]*Z Information: First frame shown'); do
+    until shown=$(first_frame_line "$log" "$data/brixolo.log"); do
         sleep 0.002
     done
     kill_game
@@ -182,7 +197,7 @@ for surface in "${surfaces[@]}"; do
     results=()
     tour "$surface" || exit
     first_frames "$surface"
-    echo "Measured ${surface:-the default surface}: ${results[*]}, $game_first ms against $empty_first." >&2
+    for key in "${!results[@]}"; do echo "${surface:-default} $key ${results[$key]}" >&2; done
     for key in home classic_page map records settings store board; do
         read -r mine server <<<"${results[$key]}"
         columns[$key]+="|$mine% ($server%), $(ratio "$mine" "$empty_share") × empty"
