@@ -17,6 +17,8 @@ source .ci/window.sh
 trap 'stop_desktop; rm -rf "$scratch"' EXIT
 
 settle=2
+# The title goes on to the home page by itself, which then lays out its pages.
+start_up=6
 measure=${MEASURE_SECONDS:-8}
 launches=${LAUNCHES:-10}
 surfaces=("--software" "")
@@ -33,10 +35,10 @@ threads() {
     done
 }
 
-# percent BEFORE AFTER NANOSECONDS: the share of a core that the threads of the second snapshot took.
+# percent BEFORE AFTER SECONDS: the share of a core that the threads of the second snapshot took.
 percent() {
     awk -v span="$3" 'NR == FNR { before[$1] = $2; next } { ran += $2 - before[$1] }
-        END { printf "%.2f", 100 * ran / span }' <(echo "$1") <(echo "$2")
+        END { printf "%.2f", 100 * ran / (span * 1e9) }' <(echo "$1") <(echo "$2")
 }
 
 # share COMMAND...: sets $game_share and $server_share, per cent of a core, while the command runs.
@@ -44,7 +46,7 @@ share() {
     local server=${desktop_pids[0]} start=$EPOCHREALTIME game_before server_before span
     game_before=$(threads "$game_pid") server_before=$(threads "$server")
     "$@"
-    span=$(awk -v a="$start" -v b="$EPOCHREALTIME" 'BEGIN { printf "%d", (b - a) * 1e9 }')
+    span=$(awk -v a="$start" -v b="$EPOCHREALTIME" 'BEGIN { print b - a }')
     game_share=$(percent "$game_before" "$(threads "$game_pid")" "$span")
     server_share=$(percent "$server_before" "$(threads "$server")" "$span")
 }
@@ -96,10 +98,11 @@ scroll_round() {
 
 still() { sleep "$settle" && share sleep "$measure"; }
 
-# row NAME VALUE...: one line of the table.
+# row NAME VALUE...: one line of the table, where a value may hold several cells parted by "|".
 row() {
-    local IFS='|'
-    echo "| $* |"
+    local line
+    printf -v line ' | %s' "$@"
+    echo "|${line:2} |" | sed 's/ *| */ | /g; s/^ //; s/ $//'
 }
 
 # first_frame_line FILE...: the line that tells of the first frame, from whichever file has it.
@@ -155,7 +158,7 @@ tour() {
     start_game "$folder" $1 || return
     surface_name=$(grep -o 'drawing with [^,]*' "$data/brixolo.log" | head -1)
     eventually has_focus
-    sleep "$settle"
+    sleep "$start_up"
 
     still && results[home]="$game_share $server_share"
     tap -214 -870 && still && results[classic_page]="$game_share $server_share"
@@ -184,11 +187,20 @@ empty=$scratch/empty/Brixolo.EmptyWindow
 start_desktop || exit
 cd "$scratch"
 
-start_empty && still && empty_share=$game_share && kill_game
-start_empty --floor && still && floor_share=$game_share && kill_game
+# lowest_share [OPTION...]: the empty window's least share of three, since load only ever adds to it.
+lowest_share() {
+    local shares=() i
+    for ((i = 0; i < 3; i++)); do
+        start_empty "$@" && still && shares+=("$game_share") && kill_game
+    done
+    printf '%s\n' "${shares[@]}" | sort -n | head -1
+}
+
+empty_share=$(lowest_share)
+floor_share=$(lowest_share --floor)
 
 echo "$(nproc) cores, load $(cut -d' ' -f1-3 /proc/loadavg). Shares are of one core: the game (the X server)."
-echo "The floor is a window that draws one opaque window-sized image $((60)) times a second: $floor_share%."
+echo "The floor is a window that draws one opaque window-sized image 60 times a second: $floor_share%."
 echo
 echo "| Measure | ${surfaces[0]:-default} | ${surfaces[1]:-default} | Reach |"
 echo "|---|---|---|---|"
