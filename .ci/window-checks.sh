@@ -4,11 +4,13 @@ check_window() {
     check "--help lists the options" prints --data-dir --help
     check "--version gives a version" prints '^[0-9]+\.[0-9]+' --version
     check "a bad option is refused" refuses --bogus "$game" --bogus
-    check "an unusable data folder is refused" refuses "data folder" "$game" --data-dir /dev/null/save
+    check "an unusable data folder is refused" refuses "data folder" env -u DISPLAY "$game" --data-dir /dev/null/save
+    check "a refused start is shown in a box too" refusal_box
     check "no display is refused" refuses display env -u DISPLAY "$game" --data-dir "$scratch/headless"
     check "a second copy is refused, and the first ends cleanly on a signal" second_copy
-    check "without GL the game draws on the CPU" without_gl
-    check "consent is saved, drawing with GL" first_run gl GL
+    check "where GL is asked for and missing, the game draws on the CPU" without_gl
+    check "where GL would draw in software, the game draws on the CPU" software_gl
+    check "consent is saved, drawing with GL" first_run gl GL --gl
     check "consent is saved, drawing on the CPU" first_run cpu "the CPU" --software
     check "a damaged save comes back from its backup" damaged_save cpu
     check "a real drag makes a move of the tutorial, and a kill does not lose it" tutorial_move
@@ -25,15 +27,34 @@ refuses() {
     [[ $said == *"$words"* && $said != *$'\n'* ]]
 }
 
+# With a display, a refusal also waits in a box for the player, who may have started the game from a menu.
+refusal_box() {
+    kill_game
+    "$game" --data-dir /dev/null/save 2>"$scratch/refusal" &
+    game_pid=$!
+    eventually box_is_up && xdotool key Return && eventually has_ended || return
+    local pid=$game_pid
+    game_pid=
+    wait "$pid"
+    (($? == 1)) && cat "$scratch/refusal" && (($(wc -l <"$scratch/refusal") == 1))
+}
+
+box_is_up() { [[ $(xdotool getactivewindow getwindowname) == "Brixolo : Vornaplex" ]]; }
+
 second_copy() {
     start_game shared --software &&
-        refuses "Another copy" "$game" --data-dir "$data" &&
+        refuses "Another copy" env -u DISPLAY "$game" --data-dir "$data" &&
         kill -TERM "$game_pid" &&
         ends_cleanly
 }
 
 without_gl() {
-    SDL_OPENGL_LIBRARY=missing.so start_game no-gl && logged "drawing with the CPU" && close_game
+    SDL_OPENGL_LIBRARY=missing.so start_game no-gl --gl && logged "drawing with the CPU" && close_game
+}
+
+# A virtual desktop's GL always draws in software, on any machine.
+software_gl() {
+    start_game software-gl && logged "draws? in software" && logged "drawing with the CPU" && close_game
 }
 
 # first_run FOLDER SURFACE [OPTION...]

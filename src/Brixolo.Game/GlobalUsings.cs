@@ -9,6 +9,7 @@ global using Brixolo.Engine.Ui;
 global using Brixolo.Game.App;
 global using Brixolo.Game.Board;
 global using Brixolo.Game.Home;
+global using Brixolo.Game.Modes;
 global using Brixolo.Game.PlayUi;
 global using Brixolo.Game.Popups;
 global using Brixolo.Game.Services;

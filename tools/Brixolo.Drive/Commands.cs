@@ -20,7 +20,7 @@ public static class Commands
         ["wheel"] = (game, rest) => Wheel(game, Numbers(rest, 3)),
         ["drop"] = (game, rest) => Drop(game, Integers(rest, 3)),
         ["cell"] = (game, rest) => TapCell(game, Integers(rest, 2)),
-        ["slot"] = (game, rest) => game.TapSlot(Integers(rest, 1)[0]),
+        ["slot"] = (game, rest) => BoardPlays.For(game).TapSlot(game, Integers(rest, 1)[0]),
         ["key"] = (game, rest) => game.Press(KeyNamed(rest)),
         ["type"] = (game, rest) => game.Type(rest),
         ["clock"] = (game, rest) => game.Now = DateTime.Parse(rest),
@@ -32,6 +32,7 @@ public static class Commands
         ["restart"] = (game, _) => game.Relaunch(),
         ["crash"] = (game, _) => game.Relaunch(game.Prefs.Snapshot()),
         ["load"] = (game, rest) => game.Relaunch(StoreText.Parse(rest)),
+        ["close"] = (game, _) => game.Close(),
         ["quit"] = (game, _) => game.Dispose(),
     };
 
@@ -44,14 +45,7 @@ public static class Commands
             buttons = game.Sight.Buttons,
             errors = game.Errors,
         },
-        ["board"] = game => new
-        {
-            width = game.Board.bricksCount.X,
-            height = game.Board.bricksCount.Y,
-            score = game.Score,
-            cells = game.Cells,
-            hand = game.Hand,
-        },
+        ["board"] = game => BoardPlays.For(game).Answer(game),
     };
 
     public static JsonObject Run(Driver game, string line)
@@ -86,9 +80,9 @@ public static class Commands
 
     static Vector2 Pixel(string text) => new(Numbers(text, 2));
 
-    static void Drop(Driver game, int[] n) => game.Drop(n[0], n[1], n[2]);
+    static void Drop(Driver game, int[] n) => BoardPlays.For(game).Drop(game, n[0], n[1], n[2]);
 
-    static void TapCell(Driver game, int[] n) => game.TapCell(n[0], n[1]);
+    static void TapCell(Driver game, int[] n) => BoardPlays.For(game).TapCell(game, n[0], n[1]);
 
     static int[] Integers(string text, int count) => [.. Numbers(text, count).Select(number => (int)number)];
 

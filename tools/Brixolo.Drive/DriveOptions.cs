@@ -7,6 +7,9 @@ public sealed record DriveOptions
     /// <summary>Without a folder the game plays on <see cref="Prefs"/> in memory and writes no file.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>The disk under <see cref="DataFolder"/>, which a trial may make fail.</summary>
+    public IFileSystem? Files { get; init; }
+
     /// <summary>Off where the game's own saving is on trial, and so must get no help.</summary>
     public bool WaitsForDisk { get; init; } = true;
     public Prefs? Prefs { get; init; }
@@ -14,7 +17,14 @@ public sealed record DriveOptions
     public DateTime Now { get; init; } = new(2026, 3, 20, 12, 0, 0);
     public (int Width, int Height) Size { get; init; } = (540, 960);
     public bool Developer { get; init; }
-    public Launch Launch { get; init; } = Launch.Standard;
+    public BoardChoice Board { get; init; } = Boards.Default;
+
+    /// <summary>The board's own, unless a test puts together another.</summary>
+    public Launch Launch
+    {
+        get => field ?? Board.Launch;
+        init;
+    }
 
     public static (int, int) ParseSize(string text) =>
         text.Split('x') is [var w, var h]

@@ -193,6 +193,13 @@ public sealed class Driver : IDisposable
         );
     }
 
+    /// <summary>Presses the window's close button, which may ask first.</summary>
+    public Driver Close()
+    {
+        Session.RequestClose();
+        return Step();
+    }
+
     /// <summary>Closes the window.</summary>
     public void Dispose() => Session.Dispose();
 
@@ -206,7 +213,9 @@ public sealed class Driver : IDisposable
 
     void Open(Prefs? prefs, (int Width, int Height) size, bool overwrite = false)
     {
-        save = Options.DataFolder is null ? null : SaveFile.Open(Options.DataFolder, clock);
+        save = Options.DataFolder is null
+            ? null
+            : SaveFile.Open(Options.DataFolder, clock, Options.Files, Options.Board.SaveName);
         if (overwrite && save is not null)
             Overwrite(save.Prefs, prefs!);
         Session = new GameSession(
@@ -220,6 +229,7 @@ public sealed class Driver : IDisposable
                 Logger = witness,
                 Platform = witness,
                 Developer = Options.Developer,
+                Board = Options.Board,
                 Launch = Options.Launch,
             }
         );

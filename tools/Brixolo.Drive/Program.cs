@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brixolo.Desktop.Launch;
 using Brixolo.Drive;
 
 var dataDir = new Option<string>("--data-dir")
@@ -21,6 +22,7 @@ var size = new Option<string>("--size")
     DefaultValueFactory = _ => "540x960",
 };
 var developer = new Option<bool>("--developer") { Description = "Offers the developer panel." };
+var board = BoardOption.Create();
 
 var root = new RootCommand("Runs the game without a window: one command a line in, one line of JSON out.")
 {
@@ -29,11 +31,12 @@ var root = new RootCommand("Runs the game without a window: one command a line i
     now,
     size,
     developer,
+    board,
     ThemeSheet.Command(),
     LevelTrials.Command(),
     ScreenStrip.Command(),
-    TrialCommands.Prove(),
-    TrialCommands.Replay(),
+    TrialCommands.Prove(board),
+    TrialCommands.Replay(board),
     TrialCommands.Victim(),
 };
 root.SetAction(given =>
@@ -48,6 +51,7 @@ root.SetAction(given =>
                 Now = given.GetValue(now) ?? DateTime.Now,
                 Size = DriveOptions.ParseSize(given.GetValue(size)!),
                 Developer = given.GetValue(developer),
+                Board = given.GetRequiredValue(board),
             }
         );
         while (!game.HasQuit && Console.ReadLine() is { } line)
@@ -61,4 +65,10 @@ root.SetAction(given =>
         return 1;
     }
 });
-return root.Parse(args).Invoke();
+var parsed = root.Parse(args);
+if (parsed.Errors is [var error, ..])
+{
+    Console.Error.WriteLine(error.Message);
+    return 2;
+}
+return parsed.Invoke();

@@ -27,6 +27,19 @@ public static class Tour
     public static readonly Screen Journey = new("Journey", game => Play(game, PlayMode.Journey, moves: 2));
     public static readonly Screen JourneyWon = From(Journey, "Journey won", Win);
 
+    static readonly Screen Nameless = new(
+        "home without a name",
+        game =>
+        {
+            game.Prefs.DeleteKey("NickName");
+            Main.Reach(game);
+        }
+    );
+    static readonly Screen ClassicBeatingTheBest = new(
+        "Classic beating the best",
+        game => Play(Unbeaten(game), PlayMode.Classic, moves: 22)
+    );
+
     public static readonly Screen[] All =
     [
         new("consent", _ => { }, IsFirstRun: true),
@@ -39,6 +52,7 @@ public static class Tour
         Trophies,
         Ranking,
         From(Main, "settings", "ButtonSetting"),
+        From(Nameless, "name", game => game.Tap("ButtonSetting").Wait(1).Tap("Choose a name")),
         From(Main, "exit", game => game.Press(Key.Escape)),
         Store,
         From(Store, "store, boosters", "Click_Category_2"),
@@ -57,7 +71,8 @@ public static class Tour
         JourneyWon,
         new("Daily Challenge won", game => Win(Daily(game))),
         From(Classic, "continue offer", game => Lose(game)),
-        From(Classic, "result", game => Lose(game).Until("ButtonNoThanks").Wait(1).Tap("ButtonNoThanks")),
+        From(Classic, "result", Result),
+        From(ClassicBeatingTheBest, "result, new record", Result),
     ];
 
     /// <summary>The store of somebody who has played for some weeks.</summary>
@@ -69,6 +84,7 @@ public static class Tour
         prefs.SetInt(JourneyProgress.Key, 13);
         prefs.SetInt("BestScore", 17450);
         prefs.SetInt("BestStageLevel", 6);
+        prefs.SetInt("BestStars", 160);
         prefs.SetInt(StarRecords.AllTimeKey, 4210);
         prefs.SetString("NickName", "Robin");
         prefs.SetString("UserProgress", """{"coins":1250,"booster_1":3,"booster_2":3,"booster_3":3}""");
@@ -99,6 +115,15 @@ public static class Tour
         new Bot(game).Play();
         game.Until("buttonClaimCoins");
     }
+
+    /// <summary>A player whose best score a few moves beat.</summary>
+    static Driver Unbeaten(Driver game)
+    {
+        game.Prefs.SetInt("BestScore", 300);
+        return game;
+    }
+
+    static void Result(Driver game) => Lose(game).Until("ButtonNoThanks").Wait(1).Tap("ButtonNoThanks");
 
     /// <summary>Leaves no room at all, which ends the game at its next test.</summary>
     static Driver Lose(Driver game)

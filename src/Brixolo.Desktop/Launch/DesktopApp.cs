@@ -7,7 +7,10 @@ using Microsoft.Extensions.Logging;
 
 namespace Brixolo.Desktop.Launch;
 
-/// <summary>Puts the game together, and turns whatever stops it into one line and an exit code.</summary>
+/// <summary>
+/// Puts the game together, and turns whatever stops it into one line and an exit code. What stops it before
+/// the player could have chosen so is shown in a box as well.
+/// </summary>
 static class DesktopApp
 {
     const long MaxLogBytes = 512 * 1024;
@@ -17,12 +20,16 @@ static class DesktopApp
         try
         {
             // The save comes first: its lock also keeps a second copy out of the log.
-            using var save = SaveFile.Open(options.DataFolder, TimeProvider.System);
+            using var save = SaveFile.Open(
+                options.DataFolder,
+                TimeProvider.System,
+                name: options.Board.SaveName
+            );
             return RunLogged(options, save);
         }
         catch (DataFolderException e)
         {
-            return Fail(e.Message);
+            return Refuse(e.Message);
         }
     }
 
@@ -39,12 +46,12 @@ static class DesktopApp
         catch (DisplayException e)
         {
             log.LogError("{Problem}", e.Message);
-            return Fail(e.Message);
+            return Refuse(e.Message);
         }
         catch (Exception e)
         {
             log.LogCritical(e, "Crashed");
-            return Fail($"Something went wrong and the game had to close. The details are in '{logPath}'.");
+            return Refuse($"Something went wrong and the game had to close. The details are in '{logPath}'.");
         }
 
         if (save.Flush())
@@ -58,7 +65,8 @@ static class DesktopApp
         var icon = new WindowIcon();
         using var sdl = new SdlLibrary();
         using var quitSignals = new QuitSignals();
-        using var window = new GameWindow(options.Software, log);
+        using var window = new GameWindow(options.Surface, log);
+        window.SetTitle(options.Board.WindowTitle);
         using var session = new GameSession(
             new SessionSetup
             {
@@ -69,6 +77,7 @@ static class DesktopApp
                 Logger = log,
                 Platform = new DesktopPlatform(log),
                 Developer = options.Developer,
+                Board = options.Board,
             }
         );
         var loop = new GameLoop(window, session, log);
@@ -80,6 +89,13 @@ static class DesktopApp
     static int Fail(string problem)
     {
         Console.Error.WriteLine($"Brixolo: {problem}");
+        return 1;
+    }
+
+    static int Refuse(string problem)
+    {
+        Fail(problem);
+        ProblemBox.Show(problem);
         return 1;
     }
 }

@@ -12,6 +12,7 @@ sealed class EventPump(GameWindow window, GameSession session)
     const SDL_Keymod Modifiers =
         SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI | SDL_Keymod.SDL_KMOD_SHIFT;
 
+    /// <summary>A signal or the system asks to close, which cannot wait for an answer.</summary>
     public bool CloseRequested { get; private set; }
 
     /// <summary>The window lost its picture in the latest pump, though the game may not have changed.</summary>
@@ -33,6 +34,9 @@ sealed class EventPump(GameWindow window, GameSession session)
         {
             case SDL_EVENT_QUIT:
                 CloseRequested = true;
+                break;
+            case SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                session.RequestClose();
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 WasExposed = true;

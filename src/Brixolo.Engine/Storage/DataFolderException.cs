@@ -1,5 +1,12 @@
 namespace Brixolo.Engine.Storage;
 
-/// <summary>The game cannot start on this folder. The message is one line meant for the player.</summary>
-public sealed class DataFolderException(string problem, Exception? cause = null)
-    : Exception((cause is null ? problem : $"{problem}: {cause.Message}").ReplaceLineEndings(" "), cause);
+/// <summary>The game cannot start on this folder. The message is one sentence meant for the player.</summary>
+public sealed class DataFolderException(string sentence, Exception? cause = null)
+    : Exception(sentence.ReplaceLineEndings(" "), cause)
+{
+    public static DataFolderException Unusable(string folder, string problem, Exception? cause = null) =>
+        new($"Cannot use the data folder '{folder}': {problem}.", cause);
+
+    public static DataFolderException Unusable(string folder, Exception cause) =>
+        Unusable(folder, FileTrouble.Reason(cause), cause);
+}

@@ -8,13 +8,13 @@ public sealed class DiskFileSystem : IFileSystem
         : OperatingSystem.IsLinux() ? 11
         : 35;
 
-    public IDisposable? TryLock(string folder)
+    public IDisposable? TryLock(string folder, string name)
     {
         Directory.CreateDirectory(folder);
         try
         {
             // The system drops the lock with the process, so a crash leaves nothing stale.
-            var path = Path.Combine(folder, "prefs.lock");
+            var path = Path.Combine(folder, name + ".lock");
             return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException e) when (e.HResult == HeldElsewhere)
@@ -25,11 +25,38 @@ public sealed class DiskFileSystem : IFileSystem
 
     public bool Exists(string path) => Path.Exists(path);
 
+    public Entry Look(string path)
+    {
+        var resolved = Resolve(path);
+        if (Directory.Exists(resolved))
+            return new(EntryKind.Folder, 0);
+        var file = new FileInfo(resolved);
+        return file.Exists ? new(EntryKind.File, file.Length) : default;
+    }
+
+    public string Resolve(string path)
+    {
+        if (new FileInfo(path).LinkTarget is null)
+            return path;
+        try
+        {
+            return File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
+        }
+        catch (IOException)
+        {
+            // That failure has words only. Opening the link fails at once too, with the system's own error.
+            File.OpenHandle(path).Dispose();
+            throw;
+        }
+    }
+
     public byte[]? Read(string path)
     {
         try
         {
-            return File.ReadAllBytes(path);
+            // A pipe or a device tells no length, and opening one could wait for ever. Nor has an empty file
+            // anything to read.
+            return Look(path).Length == 0 && File.Exists(path) ? [] : File.ReadAllBytes(path);
         }
         catch (FileNotFoundException)
         {
@@ -50,8 +77,15 @@ public sealed class DiskFileSystem : IFileSystem
         file.Flush(flushToDisk: true);
     }
 
+    public void Delete(string path) => File.Delete(path);
+
     public void Move(string from, string to) => File.Move(from, to);
 
-    public void Replace(string from, string to, string backup) =>
-        File.Replace(from, to, backup, ignoreMetadataErrors: true);
+    public void Replace(string from, string to, string? backup)
+    {
+        if (backup is null)
+            File.Move(from, to, overwrite: true);
+        else
+            File.Replace(from, to, backup, ignoreMetadataErrors: true);
+    }
 }

@@ -1,9 +1,24 @@
 namespace Brixolo.Engine.Storage;
 
-/// <summary>The key-value store in memory. A key of another type reads as absent.</summary>
-public sealed class Prefs(IEnumerable<KeyValuePair<string, PrefValue>>? stored = null)
+/// <summary>
+/// The key-value store in memory. A key of another type reads as absent, but a number reads as an integer
+/// wherever it is a whole one.
+/// </summary>
+public sealed class Prefs
 {
-    readonly Dictionary<string, PrefValue> values = new(stored ?? []);
+    readonly Dictionary<string, PrefValue> values = [];
+
+    /// <summary>What the file held under keys that the store has no type for; never written back.</summary>
+    readonly Dictionary<string, string> unreadable = [];
+
+    public Prefs(IEnumerable<KeyValuePair<string, PrefValue>>? stored = null)
+    {
+        foreach (var (key, value) in stored ?? [])
+            if (value.Unreadable is { } json)
+                unreadable[key] = json;
+            else
+                values[key] = value;
+    }
 
     public static Prefs Current => Runtime.Current.Prefs;
 
@@ -15,9 +30,9 @@ public sealed class Prefs(IEnumerable<KeyValuePair<string, PrefValue>>? stored =
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key, int absent = 0) => values.GetValueOrDefault(key).Int ?? absent;
+    public int GetInt(string key, int absent = 0) => values.GetValueOrDefault(key).Whole ?? absent;
 
-    public float GetFloat(string key, float absent = 0) => values.GetValueOrDefault(key).Float ?? absent;
+    public float GetFloat(string key, float absent = 0) => values.GetValueOrDefault(key).Real ?? absent;
 
     public string GetString(string key, string absent = "") => values.GetValueOrDefault(key).Text ?? absent;
 
@@ -31,8 +46,15 @@ public sealed class Prefs(IEnumerable<KeyValuePair<string, PrefValue>>? stored =
     public void AddInt(string key, int amount) =>
         SetInt(key, (int)Math.Clamp((long)GetInt(key) + amount, int.MinValue, int.MaxValue));
 
+    /// <summary>The value under a key whatever its type, also one that the store could not take.</summary>
+    public PrefValue? Find(string key) =>
+        values.TryGetValue(key, out var value) ? value
+        : unreadable.TryGetValue(key, out var json) ? PrefValue.OfUnreadable(json)
+        : default(PrefValue?);
+
     public void DeleteKey(string key)
     {
+        unreadable.Remove(key);
         if (values.Remove(key))
             Version++;
     }
@@ -44,6 +66,9 @@ public sealed class Prefs(IEnumerable<KeyValuePair<string, PrefValue>>? stored =
 
     public void Set(string key, PrefValue value)
     {
+        if (value.Unreadable is not null)
+            throw new ArgumentException("Only an integer, a float or a string can be stored.", nameof(value));
+        unreadable.Remove(key);
         if (values.TryGetValue(key, out var old) && old == value)
             return;
         values[key] = value;

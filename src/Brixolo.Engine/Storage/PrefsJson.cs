@@ -7,7 +7,10 @@ using System.Text.Unicode;
 
 namespace Brixolo.Engine.Storage;
 
-/// <summary>The store as text: one flat object, where a decimal point tells a float from an integer.</summary>
+/// <summary>
+/// The store as text: one flat object, where a decimal point tells a float from an integer. A value of no
+/// type that the store has is kept as its JSON, so that whoever reads that key can tell it from none.
+/// </summary>
 public static class PrefsJson
 {
     /// <param name="IsComplete">False if the text also held values that the store has no type for.</param>
@@ -32,6 +35,8 @@ public static class PrefsJson
                     writer.WriteNumberValue(integer);
                 else if (value.Float is { } real)
                     writer.WriteRawValue(WithDecimalPoint(real));
+                else if (value.Unreadable is { } json)
+                    writer.WriteRawValue(json, skipInputValidation: true);
                 else
                     writer.WriteStringValue(value.Text);
             }
@@ -68,11 +73,16 @@ public static class PrefsJson
         {
             var key = ReadText(ref reader);
             reader.Read();
-            if (key is not null && ReadValue(ref reader) is { } value)
-                values[key] = value;
-            else
-                isComplete = false;
+            var start = (int)reader.TokenStartIndex;
+            var value = ReadValue(ref reader);
             reader.Skip();
+            isComplete &= key is not null && value is not null;
+            if (key is not null)
+                values[key] =
+                    value
+                    ?? PrefValue.OfUnreadable(
+                        Encoding.UTF8.GetString(text[start..(int)reader.BytesConsumed])
+                    );
         }
         return reader.Read() ? null : new Parsed(values, isComplete);
     }
@@ -83,9 +93,13 @@ public static class PrefsJson
             return text;
         if (reader.TokenType != JsonTokenType.Number)
             return null;
+        var whole = WholeNumber.Parse(reader.ValueSpan);
         if (!reader.ValueSpan.ContainsAny(".eE"u8))
-            return reader.TryGetInt32(out var integer) ? integer : default(PrefValue?);
-        return reader.TryGetSingle(out var real) && float.IsFinite(real) ? real : default(PrefValue?);
+            return whole;
+        if (!reader.TryGetSingle(out var real) || !float.IsFinite(real))
+            return whole;
+        // A decimal point marks a float, unless a float cannot hold the whole number that was written.
+        return whole is { } integer && (double)real != integer ? (PrefValue)integer : real;
     }
 
     static string? ReadText(ref Utf8JsonReader reader)

@@ -5,14 +5,17 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Brixolo.Engine.Storage;
 
-/// <summary>Stores a record as compact JSON of its fields: a base class's first, each in declared order.</summary>
+/// <summary>
+/// Stores a record as compact JSON of its fields: a base class's first, each in declared order. A record is
+/// read field by field, so that one bad value costs only its own field.
+/// </summary>
 public static class RecordJson
 {
-    static readonly JsonSerializerOptions Options = new()
+    internal static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
-        Converters = { new FiniteFloat() },
+        Converters = { new FiniteFloat(), new WholeInt() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFields } },
     };
 
@@ -20,18 +23,11 @@ public static class RecordJson
 
     /// <summary>The whole record, or none when any of the text does not fit it.</summary>
     public static T? Read<T>(string text)
-        where T : class
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<T>(text, Options);
-        }
-        catch (Exception exception)
-            when (exception is JsonException or ArgumentException or InvalidOperationException)
-        {
-            return null;
-        }
-    }
+        where T : class => ReadFields<T>(text) is { IsWhole: true } reading ? reading.Record : null;
+
+    /// <summary>Each field that fits, and the default for each that does not.</summary>
+    public static RecordReading<T> ReadFields<T>(string text)
+        where T : class => RecordFields.Read<T>(text);
 
     static void KeepFields(JsonTypeInfo type)
     {
@@ -55,6 +51,18 @@ public static class RecordJson
             reader.GetSingle() is var value && float.IsFinite(value) ? value : throw new JsonException();
 
         public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value);
+    }
+
+    /// <summary>An integer may have been written as 1.0 or 8.65e2; a fraction or a number beyond the range is no integer.</summary>
+    sealed class WholeInt : JsonConverter<int>
+    {
+        public override int Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.Number && WholeNumber.Parse(reader.ValueSpan) is { } value
+                ? value
+                : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) =>
             writer.WriteNumberValue(value);
     }
 }

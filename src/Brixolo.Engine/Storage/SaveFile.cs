@@ -24,6 +24,7 @@ public sealed class SaveFile : IDisposable
         this.clock = clock;
 
         var loaded = folder.Load();
+        folder.ProveWritable();
         Prefs = new Prefs(loaded.Values);
         writtenVersion = loaded.NeedsWrite ? Prefs.Version - 1 : Prefs.Version;
         if (loaded.Notice is { } notice)
@@ -37,22 +38,35 @@ public sealed class SaveFile : IDisposable
     /// <summary>Why the latest write failed; null once one succeeds.</summary>
     public Exception? WriteError { get; private set; }
 
-    /// <exception cref="DataFolderException">The folder is unusable, or another copy is using it.</exception>
-    public static SaveFile Open(string folder, TimeProvider clock, IFileSystem? files = null)
+    /// <param name="name">The save's file name without its extension. Each name has a lock of its own.</param>
+    /// <exception cref="DataFolderException">The folder is unusable, or another copy is using the save.</exception>
+    public static SaveFile Open(
+        string folder,
+        TimeProvider clock,
+        IFileSystem? files = null,
+        string name = SaveFolder.StandardName
+    )
     {
         files ??= new DiskFileSystem();
         IDisposable? folderLock = null;
         try
         {
             folderLock =
-                files.TryLock(folder)
-                ?? throw new DataFolderException($"Another copy of the game is already using '{folder}'.");
-            return new SaveFile(new SaveFolder(folder, files), folderLock, clock);
+                files.TryLock(folder, name)
+                ?? throw new DataFolderException(
+                    $"Another copy of the game is already using '{Path.Combine(folder, name)}.json'."
+                );
+            return new SaveFile(new SaveFolder(folder, name, files), folderLock, clock);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             folderLock?.Dispose();
-            throw new DataFolderException($"Cannot use the data folder '{folder}'", e);
+            throw DataFolderException.Unusable(folder, e);
+        }
+        catch (DataFolderException)
+        {
+            folderLock?.Dispose();
+            throw;
         }
     }
 
@@ -101,6 +115,8 @@ public sealed class SaveFile : IDisposable
             {
                 folder.Write(PrefsJson.Format(snapshot));
                 Volatile.Write(ref writtenVersion, version);
+                if (WriteError is not null)
+                    notices.Enqueue(SaveNotice.SavedAgain);
                 WriteError = null;
                 return true;
             }

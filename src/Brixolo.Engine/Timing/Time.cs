@@ -18,7 +18,17 @@ public static class Time
     /// <summary>Seconds of game time since start-up.</summary>
     public static double Elapsed => Scheduler.GameTime;
 
-    public static DateTime Now => Runtime.Current.Clock.GetLocalNow().DateTime;
+    /// <summary>
+    /// The calendar stops at these dates. A clock beyond them is wrong anyway, and a week or a month
+    /// reckoned from a date near the ends of what a date can hold would fail.
+    /// </summary>
+    public static readonly DateTime Earliest = new(2000, 1, 1);
+    public static readonly DateTime Latest = new DateTime(3000, 1, 1).AddTicks(-1);
+
+    public static DateTime Now => Within(Runtime.Current.Clock.GetLocalNow().DateTime);
     public static DateTime Today => Now.Date;
-    public static DateTime UtcNow => Runtime.Current.Clock.GetUtcNow().UtcDateTime;
+    public static DateTime UtcNow => Within(Runtime.Current.Clock.GetUtcNow().UtcDateTime);
+
+    static DateTime Within(DateTime date) =>
+        new(Math.Clamp(date.Ticks, Earliest.Ticks, Latest.Ticks), date.Kind);
 }

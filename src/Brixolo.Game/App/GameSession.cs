@@ -13,7 +13,14 @@ public sealed record SessionSetup
     public required ILogger Logger { get; init; }
     public required IPlatform Platform { get; init; }
     public bool Developer { get; init; }
-    public Launch Launch { get; init; } = Launch.Standard;
+    public BoardChoice Board { get; init; } = Boards.Default;
+
+    /// <summary>The board's own, unless a test puts together another.</summary>
+    public Launch Launch
+    {
+        get => field ?? Board.Launch;
+        init;
+    }
 }
 
 /// <summary>One run of the game from the splash to the last save, whatever feeds it input and shows its frames.</summary>
@@ -31,6 +38,7 @@ public sealed class GameSession : IDisposable
             setup.Logger
         );
         Runtime.Provide(setup);
+        Log.Info($"Playing the {setup.Board.Title} board, saved in {setup.Board.SaveName}.json");
         Outside.ProvideLocal(Runtime, setup.Platform, setup.DataFolder);
         Owed.SettleAll();
         Runtime.Stage.Root.Add(new BackKey());
@@ -46,15 +54,22 @@ public sealed class GameSession : IDisposable
 
     public Runtime Runtime { get; }
 
-    public void Frame(float seconds)
+    /// <param name="rested">The part of the seconds that the host slept through while nothing moved.</param>
+    public void Frame(float seconds, float rested = 0)
     {
-        Runtime.Frame(seconds);
+        Runtime.Frame(seconds, rested);
         if (save is null)
             return;
         Saving?.Invoke();
         save.Tick();
-        if (save.TryTakeNotice(out var notice))
-            SaveNotices.Tell(notice);
+        SaveNotices.TellAll(save);
+    }
+
+    /// <summary>The window's close button. <see cref="Runtime.QuitRequested"/> tells when to close.</summary>
+    public void RequestClose()
+    {
+        Runtime.MakeCurrent();
+        Leaving.Request();
     }
 
     public void SetPaused(bool paused)

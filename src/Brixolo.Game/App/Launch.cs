@@ -13,10 +13,35 @@ public sealed record Launch(IReadOnlyDictionary<string, Func<Node>> Scenes, IRea
             [Data.scene_result] = ResultScreen.Build,
         },
         [
-            new("Board_Classic", () => Board1010Screen.Build(Board1010Screen.StandardSide)),
-            new("Board_DailyChallenge", () => Board1010Screen.Build(Board1010Screen.StandardSide)),
-            new("Board_Journey", () => Board1010Screen.Build(Board1010Screen.JourneySide)),
-            new("Board_Tutorial", () => Board1010Screen.Build(Board1010Screen.StandardSide)),
+            new("Board_Classic", () => Board1010Screen.Build(Board1010Screen.StandardSide))
+            {
+                mode = PlayMode.Classic,
+            },
+            new("Board_DailyChallenge", () => Board1010Screen.Build(Board1010Screen.StandardSide))
+            {
+                mode = PlayMode.DailyChallenge,
+            },
+            new("Board_Journey", () => Board1010Screen.Build(Board1010Screen.JourneySide))
+            {
+                mode = PlayMode.Journey,
+            },
+            new("Board_Tutorial", () => Board1010Screen.Build(Board1010Screen.StandardSide))
+            {
+                mode = PlayMode.Tutorial,
+            },
         ]
     );
+
+    /// <summary>The board that plays a mode.</summary>
+    public GamePreset PresetFor(PlayMode mode) => Presets.First(preset => preset.mode == mode);
+
+    /// <summary>This launch with other boards in some modes. The modes that they leave out keep their board.</summary>
+    public Launch Playing(params IEnumerable<GamePreset> boards) =>
+        this with
+        {
+            Presets =
+            [
+                .. Presets.Select(kept => boards.FirstOrDefault(own => own.mode == kept.mode) ?? kept),
+            ],
+        };
 }

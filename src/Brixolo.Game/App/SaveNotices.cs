@@ -5,13 +5,29 @@ static class SaveNotices
 {
     const float ReadingTime = 6;
 
-    public static void Tell(SaveNotice notice)
+    public static void TellAll(SaveFile save)
+    {
+        while (save.TryTakeNotice(out var notice))
+            Tell(notice, save.WriteError);
+    }
+
+    public static void Tell(SaveNotice notice, Exception? writeError = null)
     {
         Log.Warning($"Save file: {notice}");
         switch (notice)
         {
+            // The mark stays for as long as that lasts; the toast only draws the eye to it.
             case SaveNotice.WriteFailed:
+                UnsavedWork.Current.Failed(writeError);
+                UnsavedMark.Show();
                 CommonUI.Current.SetToast("Could not save. Trying again...");
+                break;
+            case SaveNotice.SavedAgain:
+                UnsavedWork.Current.Saved();
+                CommonUI.Current.SetToast("Saved again. Nothing was lost.");
+                break;
+            case SaveNotice.PartReset:
+                Pin("Part of your save was damaged, so it was reset. The rest of your progress is kept.");
                 break;
             case SaveNotice.RestoredFromBackup:
                 Pin("Your save was damaged, so its backup was loaded. Your last move may be missing.");

@@ -1,9 +1,7 @@
 namespace Brixolo.Game.Board;
 
 /// <summary>A board with its saved state: its first frame, its game over and continue, and its boosters.</summary>
-public abstract class BaseGameController<T>(Coords bricksCount)
-    : BaseGameController(bricksCount),
-        IPauseHandler
+public abstract class BaseGameController<T> : BaseGameController, IPauseHandler
     where T : GameState, new()
 {
     public T gameState = null!;
@@ -25,11 +23,14 @@ public abstract class BaseGameController<T>(Coords bricksCount)
     /// <summary>Stores the game as lost, shuts the board and offers a continue.</summary>
     public void EndGame()
     {
+        // A win on its way leads on through its panel. A Classic board tests again after the stage reset.
+        if (HasUnclaimedWin)
+            return;
         gameState.IsGameOver = true;
         SaveGame();
         OnGameOver();
-        CtrUI.instance?.Close_ScreenTapToPlay();
-        CtrUI.instance?.ScreenBlocker.Active = true;
+        screen.Close_ScreenTapToPlay();
+        screen.IsBlocked = true;
         PopupManager.Instance?.Show(PopupId.GameContinue);
     }
 
@@ -45,29 +46,38 @@ public abstract class BaseGameController<T>(Coords bricksCount)
         SoundManager.Instance.PlayEffect(SoundList.sound_play_sfx_allclearbonus0);
         CoinGem.Current.Show();
         GameStarter.Current?.UpdateBoosters();
-        CtrUI.instance?.GameContinue_LastChanceComplete();
-        CtrUI.instance?.ScreenBlocker.Active = false;
+        screen.GameContinue_LastChanceComplete();
+        screen.IsBlocked = false;
     }
 
     public virtual void OnApplicationPause(bool paused)
     {
         if (gameState?.IsGameOver == true)
-            CtrUI.instance?.Close_ScreenTapToPlay();
+            screen.Close_ScreenTapToPlay();
         else if (gameState is not null)
-            CtrUI.instance?.Open_ScreenTapToPlay();
+            screen.Open_ScreenTapToPlay();
     }
 
     protected override void Start()
     {
-        CtrUI.instance?.Open_ScreenTapToPlay();
+        screen.Open_ScreenTapToPlay();
         SetUpBoard();
         AdoptGameState();
         StartGame();
         CoinGem.Current.Show();
         if (gameMode != PlayMode.Tutorial)
-            CtrUI.instance?.CheckAdsBanner();
+            screen.CheckAdsBanner();
         AppStats.LogEvent_AppStats_Event_level_play_type((int)gameMode);
         ThemeController.Instance.SetCurrentTheme(GameManager.Instance.skin_theme);
+    }
+
+    /// <summary>A new game has no score and no stars, is not lost, and has nothing of the last game to undo.</summary>
+    protected void ResetForNewGame()
+    {
+        PlayManager.Instance.score = gameState.Score = 0;
+        UserProgress.Current.Stars = 0;
+        gameState.IsGameOver = false;
+        gameState.ClearSave();
     }
 
     /// <summary>Lays the empty cells and binds the input, before there is a game.</summary>
@@ -83,25 +93,22 @@ public abstract class BaseGameController<T>(Coords bricksCount)
         PayForBooster();
     }
 
+    /// <summary>
+    /// The board's booster table: what the armed booster does to a tapped target, ending with the completion it
+    /// is given. None when the target does not take it.
+    /// </summary>
+    protected abstract Action<Action>? BoosterAction(BoosterType type, Node target);
+
     /// <summary>False only for an undo with nothing to take back.</summary>
     protected virtual bool BoosterExecute(Node target)
     {
         if (boosterType == BoosterType.Undo)
             return Undo();
-        SaveGameState();
-        if (boosterType == BoosterType.RemoveFigure && target is FigureController figure)
-        {
-            figure.RemoveFigure();
-            OnFigureRemoved(figure);
-        }
-        else if (target is Brick brick && ActionOn(brick) is { } action)
-        {
-            if (brick is NumberedBrick struck)
-                this.ShowSmash(struck);
-            IsBoosterRunning = true;
-            unpaidBooster = boosterType;
-            action(OnBoostersComplete);
-        }
+        if (BoosterAction(boosterType, target) is not { } action)
+            return true;
+        IsBoosterRunning = true;
+        unpaidBooster = boosterType;
+        action(OnBoostersComplete);
         return true;
     }
 
@@ -120,10 +127,8 @@ public abstract class BaseGameController<T>(Coords bricksCount)
         CheckMergingAfterUsingBooster();
     }
 
-    protected virtual void OnFigureRemoved(FigureController figure) { }
-
-    /// <summary>Clears away whatever is not on the grid before an undo.</summary>
-    protected virtual void OnClearGame() { }
+    /// <summary>Clears the board away before an undo rebuilds it from the restored state.</summary>
+    protected abstract void OnClearGame();
 
     void AdoptGameState()
     {
@@ -134,20 +139,6 @@ public abstract class BaseGameController<T>(Coords bricksCount)
         PlayManager.Instance.score = gameState.Score;
         GameManager.Instance.continue_no = gameState.CountContinue;
         progress.Stars = gameState.Stars;
-    }
-
-    Action<Action>? ActionOn(Brick target)
-    {
-        var cell = GetCoords(target);
-        return (boosterType, target) switch
-        {
-            (BoosterType.ClearBrick, NumberedBrick) => done => field.ClearBrick(cell, done),
-            (BoosterType.ClearNumber, NumberedBrick brick) => done => field.ClearNumber(brick.Number, done),
-            (BoosterType.Explosion, _) => done => AnimateDestroy(cell, done),
-            (BoosterType.ClearHorizontalLine, _) => done => field.ClearHorizontalLines(cell.Y, 1, done),
-            (BoosterType.ClearVerticalLine, _) => done => field.ClearVerticalLines(cell.X, 1, done),
-            _ => null,
-        };
     }
 
     void PayForBooster()
@@ -162,8 +153,6 @@ public abstract class BaseGameController<T>(Coords bricksCount)
 
     bool Undo()
     {
-        foreach (var brick in field.Bricks)
-            brick.Destroy();
         OnClearGame();
         var undone = gameState.UndoGameState();
         StartGame();

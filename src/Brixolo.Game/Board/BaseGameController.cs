@@ -1,13 +1,19 @@
 namespace Brixolo.Game.Board;
 
-/// <summary>What every board is to the shared screens and popups, which never name a concrete one.</summary>
-public abstract class BaseGameController : GridBoard
+/// <summary>
+/// What every board is to the shared screens and popups, which never name a concrete one: its flags, and the
+/// hooks they call. Each hook does nothing until a board has a use for it.
+/// </summary>
+public abstract class BaseGameController : Node
 {
-    const float BlastSpread = 0.25f;
-    const float BlastTime = 1;
-
     public readonly SoundCollection soundCollection;
     public readonly Animator fieldAnimator;
+
+    /// <summary>The area of the board's cells, which a booster aimed at the whole board lifts.</summary>
+    public Node fieldTransform = null!;
+
+    /// <summary>The part of the play screen that the board uses. Its starter hands it over.</summary>
+    public IPlayScreen screen = IPlayScreen.None;
 
     public bool isPopup;
     public bool isTapToPlay;
@@ -19,8 +25,7 @@ public abstract class BaseGameController : GridBoard
     /// <summary>The booster that is armed, or was last.</summary>
     public BoosterType boosterType;
 
-    protected BaseGameController(Coords bricksCount)
-        : base(bricksCount)
+    protected BaseGameController()
     {
         soundCollection = Attach(new SoundCollection());
         fieldAnimator = Attach(new Animator());
@@ -39,6 +44,9 @@ public abstract class BaseGameController : GridBoard
     /// <summary>A win is on its way to the level-complete panel, or waits there to be claimed.</summary>
     public virtual bool HasUnclaimedWin => false;
 
+    /// <summary>The game's win was stored as its move was made, with its coins owed already.</summary>
+    public virtual bool HasKeptWin => false;
+
     /// <summary>A booster has been applied and is not yet complete. No other may be used meanwhile.</summary>
     public bool IsBoosterRunning { get; protected set; }
 
@@ -52,6 +60,7 @@ public abstract class BaseGameController : GridBoard
 
     public virtual void ContinueGame() { }
 
+    /// <summary>The level-complete panel of this board's won Classic stage has closed.</summary>
     public virtual void Reset_AfterStageLevelUp() { }
 
     public virtual void CheckNoUsingBooster() { }
@@ -67,44 +76,7 @@ public abstract class BaseGameController : GridBoard
 
     public void OnGameContinue() => GameContinue?.Invoke();
 
-    public virtual void LastChance(LastChance lastChance)
-    {
-        var (width, height, lines) = (bricksCount.X, bricksCount.Y, lastChance.LinesCount);
-        switch (lastChance.LastChanceType)
-        {
-            case LastChanceType.Numbers:
-                field.ClearNumbers(lastChance.MaxNumber, OnLastChanceCompleted);
-                break;
-            case LastChanceType.CrossLines:
-                field.ClearCrossLines(OnLastChanceCompleted);
-                break;
-            case LastChanceType.LinesHorizontal:
-                field.ClearHorizontalLines((height - lines) / 2, lines, OnLastChanceCompleted);
-                break;
-            case LastChanceType.LinesVertical:
-                field.ClearVerticalLines((width - lines) / 2, lines, OnLastChanceCompleted);
-                break;
-            case LastChanceType.Explosion:
-                AnimateDestroy(new Coords(width / 2, height / 2), OnLastChanceCompleted);
-                break;
-        }
-    }
-
-    /// <summary>Blasts a cell now and the eight around it a moment later.</summary>
-    public void AnimateDestroy(Coords coords, Action? onComplete)
-    {
-        field.ClearBrick(coords);
-        var area = GetAdjacentAreaCoords(coords);
-        this.DelayedCall(BlastSpread, () => field.ClearCells(area));
-        SpawnDestroyAnimation(coords, onComplete);
-    }
-
-    public void SpawnDestroyAnimation(Coords coords, Action? onComplete)
-    {
-        soundCollection.Play(SoundId.Blast);
-        var effect = Place(new DestroyVFX(GetBrickSize() * 3), coords);
-        this.DelayedCall(BlastTime, effect.Destroy + onComplete);
-    }
+    public virtual void LastChance(LastChance lastChance) => Log.Error("Not implemented!");
 
     /// <summary>Arms or disarms a booster, and lifts what it can be aimed at above the dimmer.</summary>
     public virtual void HighlightBoosterTarget(BoosterType type, bool active)
@@ -121,7 +93,7 @@ public abstract class BaseGameController : GridBoard
     public void SetSortingOrder(Node obj, bool active) =>
         obj.SortingOrder = active ? HighlightSortingOrder : null;
 
-    /// <summary>What a board attaches to the taps on its bricks, cells and figures.</summary>
+    /// <summary>What a board attaches to the taps on its bricks, cells and pieces.</summary>
     public abstract void OnHighlightedTargetClick(Node target);
 
     public virtual void OnStarBricksComplete()
@@ -130,16 +102,12 @@ public abstract class BaseGameController : GridBoard
         CheckStarBrickObjects();
     }
 
-    protected abstract void OnLastChanceCompleted();
+    protected virtual void OnLastChanceCompleted() { }
 
     protected virtual void HighlightField(bool active) => SetSortingOrder(fieldTransform, active);
 
-    protected virtual void HighlightBricks(bool active)
-    {
-        // Bricks that have left the grid since they were lifted come down as well.
-        foreach (var brick in active ? field.Bricks : fieldTransform.Children.OfType<NumberedBrick>())
-            SetSortingOrder(brick, active);
-    }
+    protected virtual void HighlightBricks(bool active) { }
 
+    /// <summary>Lifts what the player holds or is dealt: the figures, or a piece.</summary>
     protected virtual void HighlightFigures(bool active) { }
 }

@@ -31,7 +31,25 @@ public static class HomeMenu
         CoinGem.Current.SetCoin();
         CoinGem.Current.SetGem();
         if (GameData.NickName.Length == 0)
-            PopupInputName.Create();
+            AskName();
+    }
+
+    /// <summary>The name popup takes the place of open settings, which come back once it closes.</summary>
+    static void AskName()
+    {
+        var popups = PopupManager.Instance;
+        var settings = popups?.GetPopupById(PopupId.SettingsHome);
+        var asking = PopupInputName.Create();
+        if (popups is null || settings is not { IsOpen: true })
+            return;
+        settings.Hide(cancelled: false);
+        asking.Closed += () => ReturnTo(popups, settings).Forget();
+    }
+
+    static async Task ReturnTo(PopupManager popups, Popup settings)
+    {
+        await popups.Until(() => settings.state == Popup.State.Hidden);
+        popups.Show(PopupId.SettingsHome);
     }
 
     static void Follow(string link)

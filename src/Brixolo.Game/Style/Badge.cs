@@ -3,10 +3,15 @@ namespace Brixolo.Game.Style;
 /// <summary>A small pill with a count or a short word.</summary>
 public sealed class Badge : Node
 {
-    public Badge(string text, float width = 68, Hue? hue = null)
+    public const float Height = 68;
+
+    public Badge(string text, float width = 68, Hue? hue = null, float height = Height)
     {
-        Label = new Label(text, Lettering.Detail).Sized(width - 20, 0);
-        this.Sized(width, 68)
+        Label = new Label(
+            text,
+            height < Height ? Lettering.Small.Colored(Palette.Text) : Lettering.Detail
+        ).Sized(width - 20, 0);
+        this.Sized(width, height)
             .With(
                 new Fill(Palette.Text, Corner.Pill).Stretched(),
                 new Fill((hue ?? Hue.Coral).Base, Corner.Pill).Stretched(4),

@@ -17,6 +17,18 @@ public class CommandsTests
         Assert.StartsWith(start, Commands.Run(game, line).ToJsonString());
     }
 
+    [Fact]
+    public void TheBoardIsAnsweredAndPlayedInItsOwnTerms()
+    {
+        using var game = Play.Classic(".", [new(Shape.Dot, Color: 2)]);
+
+        Assert.True((bool)Commands.Run(game, "drop 0 4 4")["ok"]!);
+        var answer = Commands.Run(game.Settle(), "board");
+
+        Assert.Equal(9, (int)answer["width"]!);
+        Assert.Equal("[4,4,2]", answer["cells"]!.AsArray().Single()!.ToJsonString());
+    }
+
     [Theory]
     [InlineData("tap ButtonSetting", "until settings", "tap imageHandle")]
     [InlineData("tap Click_PopupSetting", "until appVersion", "tap handle")]

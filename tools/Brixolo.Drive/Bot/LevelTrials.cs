@@ -41,7 +41,7 @@ public static class LevelTrials
         prefs.SetInt(JourneyProgress.Key, level - 1);
         using var game = new Driver(new DriveOptions { Prefs = prefs, Seed = seed });
         game.Skip(Data.scene_play, PlayMode.Journey);
-        var record = LevelFile.Load(GameStarter.Current!.Preset.levelFolder, level, game.Board.GridSize);
+        var record = LevelFile.Load(game.Board.levelFolder, level, game.Board.GridSize);
         var goal = GoalOf(LevelGoal.Of(record), game.Cells.Count(cell => cell[2] == NumberedBrick.Stone));
         var bot = new Bot(game);
         var outcome = bot.Play();

@@ -11,6 +11,9 @@ public sealed class Round(string name, int jobs)
 
     public Tally Tally { get; } = new();
 
+    /// <summary>The board that every trial of the round plays.</summary>
+    public BoardChoice Board { get; init; } = Boards.Default;
+
     /// <summary>False when any trial failed.</summary>
     public bool Run(IEnumerable<int> seeds, Action<int> trial)
     {
@@ -33,9 +36,9 @@ public sealed class Round(string name, int jobs)
     }
 
     /// <summary>Plays a trial, and leaves the script of one that fails in a file.</summary>
-    public void Play(int seed, Action<Script> trial)
+    public void Play(int seed, Action<Script> trial, DriveOptions? options = null)
     {
-        using var script = new Script(new DriveOptions { Seed = seed }, Tally);
+        using var script = new Script(options ?? new DriveOptions { Seed = seed, Board = Board }, Tally);
         try
         {
             trial(script);
@@ -43,9 +46,11 @@ public sealed class Round(string name, int jobs)
         }
         catch (Exception exception)
         {
-            var file = Path.Combine(Path.GetTempPath(), $"brixolo-{name}-{seed}.txt");
+            var file = Path.Combine(Path.GetTempPath(), $"brixolo-{Board.Name}-{name}-{seed}.txt");
             File.WriteAllLines(file, script.Lines);
-            throw new Fault($"{Describe(exception)}\n    Replay: Brixolo.Drive replay {file} --seed {seed}");
+            throw new Fault(
+                $"{Describe(exception)}\n    Replay: Brixolo.Drive replay {file} --seed {seed} --board {Board.Name}"
+            );
         }
         finally
         {

@@ -9,7 +9,7 @@ public static class TrialCommands
     /// <summary>Each killed game mostly sleeps, as it plays in real time.</summary>
     const int VictimsAJob = 2;
 
-    public static Command Prove()
+    public static Command Prove(Option<BoardChoice> board)
     {
         var hours = Number("--hours", 100, "Game time for the monkey.");
         var stores = Number("--stores", 10_000, "Hostile saves to start on.");
@@ -29,7 +29,7 @@ public static class TrialCommands
             var cores = Math.Max(1, given.GetValue(jobs));
             bool Passes(string name, int count, int atOnce, Action<Round, int> trial)
             {
-                var round = new Round(name, atOnce);
+                var round = new Round(name, atOnce) { Board = given.GetRequiredValue(board) };
                 return count <= 0
                     || round.Run(Enumerable.Range(given.GetValue(first), count), seed => trial(round, seed));
             }
@@ -45,7 +45,7 @@ public static class TrialCommands
         return command;
     }
 
-    public static Command Replay()
+    public static Command Replay(Option<BoardChoice> board)
     {
         var file = new Argument<FileInfo>("SCRIPT").AcceptExistingOnly();
         var seed = Number("--seed", 1, "The seed of the trial that failed.");
@@ -59,7 +59,10 @@ public static class TrialCommands
         };
         command.SetAction(given =>
         {
-            using var script = new Script(new DriveOptions { Seed = given.GetValue(seed) }, new Tally());
+            using var script = new Script(
+                new DriveOptions { Seed = given.GetValue(seed), Board = given.GetRequiredValue(board) },
+                new Tally()
+            );
             try
             {
                 foreach (var line in File.ReadLines(given.GetRequiredValue(file).FullName))
@@ -79,9 +82,16 @@ public static class TrialCommands
     public static Command Victim()
     {
         var (folder, seed) = (new Argument<string>("FOLDER"), new Argument<int>("SEED"));
-        var command = new Command(Drive.Victim.Command) { folder, seed };
+        var board = new Argument<string>("BOARD") { DefaultValueFactory = _ => Boards.Default.Name };
+        var command = new Command(Drive.Victim.Command) { folder, seed, board };
         command.Hidden = true;
-        command.SetAction(given => Drive.Victim.Play(given.GetRequiredValue(folder), given.GetValue(seed)));
+        command.SetAction(given =>
+            Drive.Victim.Play(
+                given.GetRequiredValue(folder),
+                given.GetValue(seed),
+                Boards.Named(given.GetRequiredValue(board))
+            )
+        );
         return command;
     }
 
@@ -95,8 +105,13 @@ public static class TrialCommands
             }
         );
 
-    static void HostileTrial(Round round, int seed) =>
-        round.Play(seed, script => new HostileVisit(script, round.Tally).Run(new HostileStore(seed)));
+    static void HostileTrial(Round round, int seed)
+    {
+        if (seed % FolderTrial.Share == 0)
+            FolderTrial.Run(round, seed);
+        else
+            round.Play(seed, script => new HostileVisit(script, round.Tally).Run(new HostileStore(seed)));
+    }
 
     static Option<int> Number(string name, int standard, string description) =>
         new(name) { Description = description, DefaultValueFactory = _ => standard };

@@ -55,7 +55,7 @@ public sealed class PlayManager : Singleton<PlayManager>
         if (isLoadScene)
             return;
         isLoadScene = true;
-        Time.Scale = 1;
+        GamePause.Current.ReleaseAll();
         if (sceneName == Data.scene_home)
             AdvertControl.Current.HideBanner();
         _Flow_LoadSceneCo(sceneName).Forget();
@@ -114,7 +114,7 @@ public sealed class PlayManager : Singleton<PlayManager>
             // Also after a failure, which would otherwise drop every later load.
             SceneCheck();
             isLoadScene = false;
-            Time.Scale = 1;
+            GamePause.Current.ReleaseAll();
         }
     }
 }

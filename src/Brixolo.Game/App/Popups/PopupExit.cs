@@ -7,6 +7,12 @@ public sealed class PopupExit : PopupBase, IBackKeyTaker
 
     public static void Create()
     {
+        // It would say that the progress is saved.
+        if (UnsavedWork.Current.IsPending)
+        {
+            CloseQuestion.Ask();
+            return;
+        }
         var popup = new PopupExit().Named("Popup_Exit");
         popup.Present(
             new Card("Leaving?")
@@ -30,7 +36,7 @@ public sealed class PopupExit : PopupBase, IBackKeyTaker
             return;
         isQuit = true;
         GameManager.Instance.Cloud.Release();
-        Runtime.Current.RequestQuit();
+        Leaving.Request();
         Log.Info("Quit");
     }
 

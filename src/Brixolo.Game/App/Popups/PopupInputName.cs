@@ -8,7 +8,10 @@ public sealed class PopupInputName : PopupBase, IBackKeyTaker
     TextField textNickInput = null!;
     Node Button_Ok = null!;
 
-    public static void Create()
+    /// <summary>Raised once, as it begins to close.</summary>
+    public event Action? Closed;
+
+    public static PopupInputName Create()
     {
         var popup = new PopupInputName().Named("Popup_InputName");
         popup.Present(
@@ -24,6 +27,7 @@ public sealed class PopupInputName : PopupBase, IBackKeyTaker
             }
         );
         popup.textNickInput.Submitted += popup.ClickOK;
+        return popup;
     }
 
     public void ClickOK()
@@ -39,6 +43,14 @@ public sealed class PopupInputName : PopupBase, IBackKeyTaker
     }
 
     public void ButtonClose() => Close_Popup();
+
+    public override void Close_Popup()
+    {
+        var wasClosing = IsClosing;
+        base.Close_Popup();
+        if (!wasClosing)
+            Closed?.Invoke();
+    }
 
     public void GoHome()
     {

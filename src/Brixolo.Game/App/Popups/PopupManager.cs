@@ -72,16 +72,9 @@ public sealed class PopupManager : SingletonComponent<PopupManager>, IBackKeyTak
 
     public void OnPopupHiding(Popup popup)
     {
-        if (!activePopups.Remove(popup) || BaseGameController.Current is not { } board)
-            return;
-        board.isPopup = false;
-        // A reset before the claim would throw the stage and its coins away.
-        if (
-            GameManager.Instance.game_mode == PlayMode.Classic
-            && board.isLevelComplete
-            && !board.HasUnclaimedWin
-        )
-            board.Reset_AfterStageLevelUp();
+        // The stage is reset only by the closing of its own level-complete panel, which is not one of these.
+        if (activePopups.Remove(popup) && BaseGameController.Current is { } board)
+            board.isPopup = false;
     }
 
     protected override void OnInitialize()

@@ -28,5 +28,22 @@ public static class TutorialProgress
 {
     public const string Key = "complete_the_tutorial";
 
+    const string FirstPlayKey = "complete_first_play";
+
     public static bool IsDone => Prefs.Current.GetInt(Key) == 1;
+
+    /// <summary>Some readers ask only whether the key exists.</summary>
+    public static bool IsFirstTime => !Prefs.Current.HasKey(Key);
+
+    public static void Complete()
+    {
+        if (IsFirstTime)
+        {
+            AppStats.LogEvent_AppStats_EventTutorialComplete();
+            Prefs.Current.SetInt(FirstPlayKey, 0);
+        }
+        Prefs.Current.SetInt(Key, 1);
+        GameData.PlayerLevel = 1;
+        Prefs.Current.Save();
+    }
 }

@@ -18,6 +18,13 @@ public static class StarRecords
 
     public static string YearKey(DateTime day) => $"My_High_Scores_ThisYear_{day:yyyy}";
 
+    /// <summary>One gain of a game whose gains count at once.</summary>
+    public static void RecordGain(int stars)
+    {
+        Prefs.Current.AddInt(GainsKey(stars), 1);
+        UpdateMyHighScores(stars);
+    }
+
     public static void UpdateMyHighScores(int addStars)
     {
         var today = Time.Today;

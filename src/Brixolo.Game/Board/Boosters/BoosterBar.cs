@@ -9,6 +9,11 @@ public sealed class BoosterBar : Row, IEveryFrame
     /// <summary>Dims all but the targets while a booster is armed. A tap on it calls the booster off.</summary>
     public Node boostersBlocker = null!;
 
+    /// <summary>Where the panels go that say what to tap while a booster is armed, one for each button.</summary>
+    public Node hintsParent = null!;
+
+    public IPlayScreen screen = IPlayScreen.None;
+
     readonly Node boostersParent_1;
     readonly Node boostersParent;
     BoosterPreset? armed;
@@ -26,6 +31,7 @@ public sealed class BoosterBar : Row, IEveryFrame
     {
         boostersParent_1.DestroyChildren();
         boostersParent.DestroyChildren();
+        hintsParent.DestroyChildren();
         boostersParent.Active = preset.BoosterConfigs.Count > 1;
         Controller.SetBoostersConfig(preset.BoosterConfigs);
         foreach (var (index, config) in preset.BoosterConfigs.Index())
@@ -36,6 +42,7 @@ public sealed class BoosterBar : Row, IEveryFrame
             );
             button.Select += (booster, _) => OnBoosterSelected(booster);
             button.Cancel += OnBoosterDeselected;
+            hintsParent.Add(new BoosterHint(config.booster));
         }
         SetScale(Size.X > Room ? Room / Size.X : 1);
     }
@@ -49,7 +56,7 @@ public sealed class BoosterBar : Row, IEveryFrame
     // The screen takes no press for some seconds after a booster, so the buttons should not look ready.
     public void Update()
     {
-        if (isResting == (CtrUI.instance?.ScreenBlocker.Active == true))
+        if (isResting == screen.IsBlocked)
             return;
         isResting = !isResting;
         this.FadeTo(isResting ? FaceButton.DisabledAlpha : 1, 0.15f).Unscaled();
@@ -74,6 +81,7 @@ public sealed class BoosterBar : Row, IEveryFrame
         Controller.CurrentBooster = armed = preset;
         board.isUsingBooster = true;
         ButtonOf(preset)?.Highlight();
+        HintOf(preset)?.Active = true;
         boostersBlocker.Active = true;
         board.HighlightBoosterTarget(preset.Type, true);
     }
@@ -85,8 +93,8 @@ public sealed class BoosterBar : Row, IEveryFrame
         armed = null;
         boostersBlocker.Active = false;
         ButtonOf(preset)?.Deselect();
+        HintOf(preset)?.Active = false;
         BaseGameController.Current?.HighlightBoosterTarget(preset.Type, false);
-        Time.Scale = 1;
         BaseGameController.Current?.CheckNoUsingBooster();
     }
 
@@ -110,6 +118,9 @@ public sealed class BoosterBar : Row, IEveryFrame
 
     BoosterButton? ButtonOf(BoosterPreset preset) =>
         Buttons.FirstOrDefault(button => button.Preset == preset);
+
+    BoosterHint? HintOf(BoosterPreset preset) =>
+        hintsParent.Children.OfType<BoosterHint>().FirstOrDefault(hint => hint.Preset == preset);
 
     void OnBoosterProceeded(BoosterPreset preset, bool succeed) => OnBoosterDeselected(preset);
 

@@ -69,7 +69,6 @@ public sealed class BoosterButton : Node
         SortingOrder = highlightSortingOrder;
         button.Recolor(Hue.Violet);
         this.ScaleTo(1.12f, 0.2f).Ease(Ease.OutBack);
-        CtrUI.instance?.HintFor(Preset.Type)?.Active = true;
         CoinGem.Current.Hide();
     }
 
@@ -79,7 +78,6 @@ public sealed class BoosterButton : Node
         button.Recolor(Hue.Slate);
         this.ScaleTo(1, 0.15f);
         UpdateButton();
-        CtrUI.instance?.ClosePopupBooster(Preset.Type);
         CoinGem.Current.Show();
     }
 

@@ -8,7 +8,8 @@ static class BoardEffects
     /// <summary>Beyond this many stars a burst gets no bigger.</summary>
     const int GrandestBurst = 6;
 
-    extension(BaseGameController board)
+    extension<T>(GridBoard<T> board)
+        where T : GameState, new()
     {
         float Cell => board.GetBrickSize().X;
 

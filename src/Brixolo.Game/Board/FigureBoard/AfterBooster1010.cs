@@ -26,7 +26,7 @@ sealed class AfterBooster1010(GameController1010 board) : Behaviour
     {
         running++;
         board.isUsingBooster = true;
-        CtrUI.instance?.ScreenBlocker.Active = true;
+        board.screen.IsBlocked = true;
         board.flow.CheckWin_Journey_Win();
         await Delay(1.3f);
         var waitsTwice = _switchClearStarBricks_DoubleCheck;
@@ -74,7 +74,7 @@ sealed class AfterBooster1010(GameController1010 board) : Behaviour
         var total = StarBricks.Sum(Announce);
         board.flow.Mode.Expect(total);
         if (board.gameMode == PlayMode.Classic && board.isLevelComplete)
-            CtrUI.instance?.ScreenBlocker.Active = true;
+            board.screen.IsBlocked = true;
         await Delay(0.25f);
         foreach (var brick in StarBricks)
         {
@@ -96,7 +96,7 @@ sealed class AfterBooster1010(GameController1010 board) : Behaviour
             Math.Min(stars, MostIconsPerBrick),
             brick.WorldPosition
         );
-        CtrUI.instance?.ShowScoreComment();
+        board.screen.ShowScoreComment();
         board.flow.RecordMultipleStars(stars);
         return stars;
     }

@@ -78,12 +78,15 @@ public sealed class FigureTray : Node
         (figures[slot], figureRotations[slot]) = (shape, rotation);
     }
 
-    /// <summary>Takes up a stored hand in new colours, and deals when nothing of it was left.</summary>
-    public void Restore(int[] shapes, float[] rotations)
+    /// <summary>
+    /// Takes up a stored hand in its colours, as they decide what the next move merges, and deals when nothing
+    /// of it was left. A colour that no figure can have is dealt afresh.
+    /// </summary>
+    public void Restore(int[] shapes, float[] rotations, int[] firstColors)
     {
         for (var slot = 0; slot < Slots; slot++)
             if (shapes[slot] != Used)
-                SpawnFigure(slot, shapes[slot], rotations[slot]);
+                SpawnFigure(slot, shapes[slot], rotations[slot], ColorOrNone(firstColors[slot]));
         if (IsEmpty)
             SpawnNewFigures();
     }
@@ -100,4 +103,6 @@ public sealed class FigureTray : Node
         for (var slot = 0; slot < Slots; slot++)
             Empty(slot);
     }
+
+    static int? ColorOrNone(int color) => color is >= 0 and < GameController1010.maxColorIndex ? color : null;
 }

@@ -1,7 +1,7 @@
 namespace Brixolo.Game.Board;
 
 /// <summary>The figure board: figures are dragged from the tray onto the grid until none of them fits.</summary>
-public sealed class GameController1010 : BaseGameController<GameState1010>, IFlowBoard
+public sealed class GameController1010 : GridBoard<GameState1010>, IFlowBoard
 {
     public const int maxColorIndex = 4;
 
@@ -9,6 +9,9 @@ public sealed class GameController1010 : BaseGameController<GameState1010>, IFlo
 
     public readonly ModeFlow flow;
     public FigureTray tray = null!;
+
+    /// <summary>Where among the assets this board's Journey levels are.</summary>
+    public string levelFolder = "Levels";
 
     internal readonly AfterBooster1010 afterBooster;
 
@@ -29,6 +32,7 @@ public sealed class GameController1010 : BaseGameController<GameState1010>, IFlo
     public GameState State => gameState;
     public Coords GridSize => bricksCount;
     public override bool HasUnclaimedWin => flow.HasUnclaimedWin;
+    public override bool HasKeptWin => flow.Mode.Kept.IsKept;
 
     /// <summary>A move, a booster or a flight of stars has yet to run its course.</summary>
     public bool IsBusy =>
@@ -42,10 +46,7 @@ public sealed class GameController1010 : BaseGameController<GameState1010>, IFlo
             if (LoadGame())
                 return;
         }
-        PlayManager.Instance.score = gameState.Score = 0;
-        UserProgress.Current.Stars = 0;
-        gameState.IsGameOver = false;
-        gameState.ClearSave();
+        ResetForNewGame();
         flow.StartNewGame();
         tray.SpawnNewFigures();
         SetStartBoosters();
@@ -80,6 +81,10 @@ public sealed class GameController1010 : BaseGameController<GameState1010>, IFlo
 
     void IFlowBoard.PlaceBrick(Coords cell, int number) => SpawnBrick(cell, number);
 
+    Level IFlowBoard.ReadLevel(int number) => LevelFile.Load(levelFolder, number, GridSize);
+
+    int IFlowBoard.LayOut(Level level, JourneyGoal kind) => LevelLayout.PreCreateItems(level, kind, this);
+
     public void SpawnStartingBricks()
     {
         var cells = field.Cells.ToList();
@@ -105,7 +110,7 @@ public sealed class GameController1010 : BaseGameController<GameState1010>, IFlo
         isUsingBooster = false;
         // A lost game and a won stage have their own reasons to keep the board covered.
         if (!gameState.IsGameOver && !HasUnclaimedWin)
-            CtrUI.instance?.ScreenBlocker.Active = false;
+            screen.IsBlocked = false;
     }
 
     public override void CheckMergingAfterUsingBooster() =>
@@ -165,7 +170,17 @@ public sealed class GameController1010 : BaseGameController<GameState1010>, IFlo
         CheckGameOver();
     }
 
-    protected override void OnFigureRemoved(FigureController figure)
+    protected override bool BoosterExecute(Node target)
+    {
+        if (boosterType != BoosterType.RemoveFigure || target is not FigureController figure)
+            return base.BoosterExecute(target);
+        SaveGameState();
+        figure.RemoveFigure();
+        OnFigureRemoved(figure);
+        return true;
+    }
+
+    void OnFigureRemoved(FigureController figure)
     {
         BoosterCharge.Spend(BoosterType.RemoveFigure);
         BoosterCharge.ForgiveDebts();
@@ -177,6 +192,7 @@ public sealed class GameController1010 : BaseGameController<GameState1010>, IFlo
 
     protected override void OnClearGame()
     {
+        base.OnClearGame();
         tray.EmptyAll();
         foreach (var travelling in fieldTransform.Children.OfType<NumberedBrick>().ToList())
             travelling.Destroy();
@@ -190,7 +206,7 @@ public sealed class GameController1010 : BaseGameController<GameState1010>, IFlo
         foreach (var (cell, stored) in field.Cells.Zip(gameState.GetField()))
             if (StoredCell.NumberOf(stored) is { } number)
                 SpawnBrick(cell, number);
-        tray.Restore(gameState.GetFigures(), gameState.GetFigureRotations());
+        tray.Restore(gameState.GetFigures(), gameState.GetFigureRotations(), gameState.GetFigureIndexes());
         PlayManager.Instance.score = gameState.Score;
         flow.SetStateGameMode();
         RestartMoves(Unsettled.Read(Name, gameState, field));

@@ -6,13 +6,13 @@ public sealed class LandingShadow : Graphic
     const int MostBricks = 9;
     const float Strength = 0.42f;
 
-    readonly GridBoard board;
+    readonly IBrickGrid board;
     readonly Coords[] cells = new Coords[MostBricks];
     readonly SKColor[] colors = new SKColor[MostBricks];
     int count;
     Rect covered;
 
-    public LandingShadow(GridBoard board, IEnumerable<FigureController> holders)
+    public LandingShadow(IBrickGrid board, IEnumerable<FigureController> holders)
     {
         this.board = board;
         foreach (var holder in holders)

@@ -14,6 +14,13 @@ public interface IFlowBoard
     /// <summary>Puts a brick of a colour, or a stone, on an empty cell.</summary>
     void PlaceBrick(Coords cell, int number);
 
+    /// <summary>One of the board's own Journey levels.</summary>
+    /// <exception cref="LevelException">The level is missing or damaged; its message is for the player.</exception>
+    Level ReadLevel(int number);
+
+    /// <summary>Lays a level's opening board on the empty board, and tells how many stones it now holds.</summary>
+    int LayOut(Level level, JourneyGoal kind);
+
     /// <summary>The opening board of the modes that have no layout.</summary>
     void SpawnStartingBricks();
 
@@ -29,6 +36,13 @@ static class FlowBoardCells
         from x in Enumerable.Range(0, board.GridSize.X)
         from y in Enumerable.Range(0, board.GridSize.Y)
         select new Coords(x, y);
+
+    /// <summary>Each brick's number and world position, column by column.</summary>
+    public static IEnumerable<(int Number, Vector2 Position)> Bricks(this IFlowBoard board) =>
+        from cell in board.AllCells()
+        let number = board.NumberAt(cell)
+        where number is not null
+        select (number.Value, board.WorldPositionOf(cell));
 
     public static int CountStones(this IFlowBoard board) =>
         board.AllCells().Count(cell => board.NumberAt(cell) == NumberedBrick.Stone);

@@ -57,12 +57,7 @@ public sealed class ModeFlow : Node
     /// <summary>Shows the mode's panels and goal, for a new game or a resumed one.</summary>
     public void SetStateGameMode()
     {
-        if (CtrUI.instance is { } ui)
-        {
-            ui.Panel_Star.Active = ui.Panel_Rank.Active = false;
-            ui.Panel_Best.Active = gameMode == PlayMode.Classic;
-            ui.Panel_dayMMMMd.Active = gameMode == PlayMode.DailyChallenge;
-        }
+        Controller.screen.ShowModePanels(gameMode);
         Mode.SetState();
     }
 
@@ -83,6 +78,8 @@ public sealed class ModeFlow : Node
             return;
         }
         Mode.Expect(getStars);
+        if (Mode.ReachesGoalWith(flying.Sum()))
+            Mode.KeepWin();
         flights.Delay(FlightTime).Then(Land);
     }
 

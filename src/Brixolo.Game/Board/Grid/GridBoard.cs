@@ -1,16 +1,22 @@
 namespace Brixolo.Game.Board;
 
-/// <summary>A board's grid and its geometry: where a cell is, which cell a brick is over, what lies beside it.</summary>
-public abstract class GridBoard(Coords bricksCount) : Node
+/// <summary>
+/// A board of numbered bricks on a grid: where a cell is, which cell a brick is over, what lies beside it, and
+/// what the boosters and last chances do to its bricks.
+/// </summary>
+public abstract class GridBoard<T>(Coords bricksCount) : BaseGameController<T>, IBrickGrid
+    where T : GameState, new()
 {
+    const float BlastSpread = 0.25f;
+    const float BlastTime = 1;
+
     static readonly Coords[] Sides = [Coords.Up, Coords.Down, Coords.Left, Coords.Right];
     static readonly Coords[] Diagonals = [new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)];
 
     public readonly Coords bricksCount = bricksCount;
     public readonly BrickGrid field = new(bricksCount.X, bricksCount.Y);
 
-    /// <summary>The area of the cells. Bricks are its children, anchored at its lower-left corner.</summary>
-    public Node fieldTransform = null!;
+    /// <summary>Bricks are children of <see cref="BaseGameController.fieldTransform"/>, anchored at its lower-left corner.</summary>
     public Func<NumberedBrick> brickPrefab = null!;
 
     public virtual List<Coords> GetAdjacentCoords(Coords coords) => field.Around(coords, Sides);
@@ -54,10 +60,89 @@ public abstract class GridBoard(Coords bricksCount) : Node
     }
 
     /// <summary>Shows a node on a cell, without entering it in the grid.</summary>
-    public T Place<T>(T node, Coords coords)
-        where T : Node
+    public TNode Place<TNode>(TNode node, Coords coords)
+        where TNode : Node
     {
         var position = GetBrickPosition(coords);
         return fieldTransform.Attach(node.At(Anchor.BottomLeft, position.X, position.Y));
+    }
+
+    public override void LastChance(LastChance lastChance)
+    {
+        var (width, height, lines) = (bricksCount.X, bricksCount.Y, lastChance.LinesCount);
+        switch (lastChance.LastChanceType)
+        {
+            case LastChanceType.Numbers:
+                field.ClearNumbers(lastChance.MaxNumber, OnLastChanceCompleted);
+                break;
+            case LastChanceType.CrossLines:
+                field.ClearCrossLines(OnLastChanceCompleted);
+                break;
+            case LastChanceType.LinesHorizontal:
+                field.ClearHorizontalLines((height - lines) / 2, lines, OnLastChanceCompleted);
+                break;
+            case LastChanceType.LinesVertical:
+                field.ClearVerticalLines((width - lines) / 2, lines, OnLastChanceCompleted);
+                break;
+            case LastChanceType.Explosion:
+                AnimateDestroy(new Coords(width / 2, height / 2), OnLastChanceCompleted);
+                break;
+        }
+    }
+
+    /// <summary>Blasts a cell now and the eight around it a moment later.</summary>
+    public void AnimateDestroy(Coords coords, Action? onComplete)
+    {
+        field.ClearBrick(coords);
+        var area = GetAdjacentAreaCoords(coords);
+        this.DelayedCall(BlastSpread, () => field.ClearCells(area));
+        SpawnDestroyAnimation(coords, onComplete);
+    }
+
+    public void SpawnDestroyAnimation(Coords coords, Action? onComplete)
+    {
+        soundCollection.Play(SoundId.Blast);
+        var effect = Place(new DestroyVFX(GetBrickSize() * 3), coords);
+        this.DelayedCall(BlastTime, effect.Destroy + onComplete);
+    }
+
+    /// <summary>Every booster but the undo can be taken back.</summary>
+    protected override bool BoosterExecute(Node target)
+    {
+        if (boosterType != BoosterType.Undo)
+            SaveGameState();
+        return base.BoosterExecute(target);
+    }
+
+    protected override Action<Action>? BoosterAction(BoosterType type, Node target)
+    {
+        if (target is not Brick brick)
+            return null;
+        var cell = GetCoords(brick);
+        Action<Action>? action = (type, brick) switch
+        {
+            (BoosterType.ClearBrick, NumberedBrick) => done => field.ClearBrick(cell, done),
+            (BoosterType.ClearNumber, NumberedBrick struck) => done => field.ClearNumber(struck.Number, done),
+            (BoosterType.Explosion, _) => done => AnimateDestroy(cell, done),
+            (BoosterType.ClearHorizontalLine, _) => done => field.ClearHorizontalLines(cell.Y, 1, done),
+            (BoosterType.ClearVerticalLine, _) => done => field.ClearVerticalLines(cell.X, 1, done),
+            _ => null,
+        };
+        if (action is not null && brick is NumberedBrick smashed)
+            this.ShowSmash(smashed);
+        return action;
+    }
+
+    protected override void HighlightBricks(bool active)
+    {
+        // Bricks that have left the grid since they were lifted come down as well.
+        foreach (var brick in active ? field.Bricks : fieldTransform.Children.OfType<NumberedBrick>())
+            SetSortingOrder(brick, active);
+    }
+
+    protected override void OnClearGame()
+    {
+        foreach (var brick in field.Bricks)
+            brick.Destroy();
     }
 }

@@ -45,6 +45,11 @@ public class GameState
     [JsonInclude]
     int stars;
 
+    /// <summary>Saves from before it was kept lack it, and a board without records writes none.</summary>
+    [JsonInclude]
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    Bests? bestsAtStart;
+
     public event Action? StateUpdate;
 
     /// <summary>A subclass's keys, kept so that a state read as this base class is stored again whole.</summary>
@@ -89,6 +94,13 @@ public class GameState
         set => countContinue = value;
     }
 
+    /// <summary>The records that this game has to beat.</summary>
+    public Bests? BestsAtStart
+    {
+        get => bestsAtStart;
+        set => bestsAtStart = value;
+    }
+
     public int Stars
     {
         get => stars;
@@ -96,9 +108,6 @@ public class GameState
     }
 
     public int UndoCount => fieldSaves.Count;
-
-    /// <summary>False for a record that parsed but could not have been written by the game.</summary>
-    public virtual bool IsWellFormed => fieldSaves.TrueForAll(save => save is not null);
 
     public int[] GetField() => [.. field];
 

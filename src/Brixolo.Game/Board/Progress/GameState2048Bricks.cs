@@ -23,8 +23,6 @@ public class GameState2048Bricks : GameState
     public int numberOfNextBricks;
     public int progressBooster_0;
 
-    public override bool IsWellFormed => base.IsWellFormed && saves.TrueForAll(save => save is not null);
-
     public override void SaveGameState()
     {
         base.SaveGameState();

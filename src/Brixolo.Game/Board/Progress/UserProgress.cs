@@ -5,8 +5,7 @@ public sealed class UserProgress
 {
     const string Key = "UserProgress";
 
-    readonly ProgressRecord record =
-        StoredRecord.Read<ProgressRecord>(Key, read => read.IsWellFormed) ?? new();
+    readonly ProgressRecord record = StoredRecord.Read<ProgressRecord>(Key) ?? new();
     readonly Dictionary<string, GameState> gameStates = [];
 
     public event Action? ProgressUpdate;
@@ -159,7 +158,7 @@ public sealed class UserProgress
             return null;
         if (gameStates.GetValueOrDefault(id) is T cached)
             return cached;
-        var stored = StoredRecord.Read<T>(id, state => state.IsWellFormed);
+        var stored = StoredRecord.Read<T>(id);
         if (stored is not null)
             gameStates[id] = stored;
         return stored;

@@ -22,7 +22,7 @@ public sealed class GameNavigation(GameStarter starter, Node navigation)
             starter.fieldBlocker.Active = true;
             return;
         }
-        Time.Scale = 1;
+        GamePause.Current.Release(starter);
         starter.SetTrigger(GameStarter.Big);
     }
 
@@ -33,7 +33,7 @@ public sealed class GameNavigation(GameStarter starter, Node navigation)
             MaximizeCurrentGame();
             return;
         }
-        Time.Scale = 0;
+        GamePause.Current.Hold(starter);
         starter.SetTrigger(GameStarter.Small);
         navigation.Active = false;
     }

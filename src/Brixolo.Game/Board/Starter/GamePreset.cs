@@ -8,8 +8,8 @@ public sealed record GamePreset(string name, Func<BaseGameController> gamePrefab
     public LastChance lastChance { get; init; } = new();
     public bool canBuyBoosters { get; init; } = true;
 
-    /// <summary>Where among the assets this board's Journey levels are.</summary>
-    public string levelFolder { get; init; } = "Levels";
+    /// <summary>The play mode whose board this is.</summary>
+    public PlayMode mode { get; init; }
 
     /// <summary>In the order of their buttons.</summary>
     public IReadOnlyList<BoosterConfig> BoosterConfigs { get; init; } =

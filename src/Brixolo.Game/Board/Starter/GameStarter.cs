@@ -31,6 +31,7 @@ public sealed class GameStarter(IReadOnlyList<GamePreset> presets) : Node
         reportedGameOver = false;
         UserProgress.Current.CurrentGameId = Preset.name;
         currentGame = Preset.gamePrefab().Named(Preset.name);
+        currentGame.screen = (IPlayScreen?)ctrlUI ?? IPlayScreen.None;
         currentGame.GameOver += OnGameOver;
         boardParent.Add(currentGame);
         boosters.Fill(Preset);
@@ -48,7 +49,7 @@ public sealed class GameStarter(IReadOnlyList<GamePreset> presets) : Node
     public void GameContinue_OnLastChance()
     {
         SetOpen(true);
-        Time.Scale = 1;
+        GamePause.Current.Release(this);
         SetTrigger(Big);
     }
 
@@ -81,7 +82,8 @@ public sealed class GameStarter(IReadOnlyList<GamePreset> presets) : Node
 
     protected override void Awake()
     {
-        currentGameIndex = Math.Clamp((int)GameManager.Instance.game_mode, 0, presets.Count - 1);
+        var mode = GameManager.Instance.game_mode;
+        currentGameIndex = Math.Max(0, presets.ToList().FindIndex(preset => preset.mode == mode));
         UpdateCurrentGame();
         ctrlUI.LastChanceComplete += GameContinue_OnLastChance;
     }

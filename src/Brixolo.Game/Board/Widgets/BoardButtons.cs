@@ -7,7 +7,7 @@ public static class BoardButtons
         Buttons.Link(text, url, () => Links.Open(url)).Named(nameof(OpenUrlButton));
 
     public static Button QuitButton() =>
-        Buttons.Icon(Icons.ExitDoor, Runtime.Current.RequestQuit).Named(nameof(QuitButton));
+        Buttons.Icon(Icons.ExitDoor, Leaving.Request).Named(nameof(QuitButton));
 
     public static Button RestartButton() => Buttons.Icon(Icons.Restart, Restart).Named(nameof(RestartButton));
 

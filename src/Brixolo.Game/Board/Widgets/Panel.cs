@@ -30,7 +30,7 @@ public class Panel : Node
 /// <summary>Holds game time for as long as it is shown.</summary>
 public sealed class Pause : Behaviour
 {
-    protected override void OnEnable() => Time.Scale = 0;
+    protected override void OnEnable() => GamePause.Current.Hold(this);
 
-    protected override void OnDisable() => Time.Scale = 1;
+    protected override void OnDisable() => GamePause.Current.Release(this);
 }

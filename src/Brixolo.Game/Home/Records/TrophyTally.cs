@@ -1,7 +1,15 @@
 namespace Brixolo.Game.Home;
 
 /// <summary>The trophies and the days of a month, a year or all time.</summary>
-public readonly record struct TrophyTally(int Gold, int Silver, int Bronze, int Days, int DaysCompleted)
+/// <param name="DaysOpened">The days whose challenge was opened; a period without any keeps no record.</param>
+public readonly record struct TrophyTally(
+    int Gold,
+    int Silver,
+    int Bronze,
+    int Days,
+    int DaysCompleted,
+    int DaysOpened
+)
 {
     public static TrophyTally operator +(TrophyTally a, TrophyTally b) =>
         new(
@@ -9,7 +17,8 @@ public readonly record struct TrophyTally(int Gold, int Silver, int Bronze, int 
             a.Silver + b.Silver,
             a.Bronze + b.Bronze,
             a.Days + b.Days,
-            a.DaysCompleted + b.DaysCompleted
+            a.DaysCompleted + b.DaysCompleted,
+            a.DaysOpened + b.DaysOpened
         );
 
     /// <summary>Rewrites every stored count from the day states, and gives the totals.</summary>
@@ -20,7 +29,7 @@ public readonly record struct TrophyTally(int Gold, int Silver, int Bronze, int 
         TrophyTally total = default;
         for (var year = Months.FirstChallengeYear; year <= lastYear; year++)
             total += CountYear(year, months: year == lastYear ? today.Month : 12);
-        total.Store("Total");
+        total.Store("Total", isKept: true);
         Prefs.Current.Save();
         return total;
     }
@@ -30,32 +39,50 @@ public readonly record struct TrophyTally(int Gold, int Silver, int Bronze, int 
         TrophyTally sum = default;
         for (var month = 1; month <= months; month++)
             sum += CountMonth(new DateTime(year, month, 1));
-        sum.Store($"Year_{year}");
+        sum.Store($"Year_{year}", sum.DaysOpened > 0);
         return sum;
     }
 
     static TrophyTally CountMonth(DateTime month)
     {
-        var days = DateTime.DaysInMonth(month.Year, month.Month);
-        var won = DailyProgress.DaysOf(month).Count(DailyProgress.IsWon);
-        var tally = new TrophyTally(Flag(Trophy.Gold), Flag(Trophy.Silver), Flag(Trophy.Bronze), days, won);
-        tally.StoreTrophies($"Month_{month:yyyyMM}");
+        var states = DailyProgress.DaysOf(month).Select(DailyProgress.StateOf).ToList();
+        var won = states.Count(state => state == DayState.Won);
+        var opened = states.Count(state => state is not null);
+        var tally = new TrophyTally(
+            Flag(Trophy.Gold),
+            Flag(Trophy.Silver),
+            Flag(Trophy.Bronze),
+            states.Count,
+            won,
+            opened
+        );
+        tally.StoreTrophies($"Month_{month:yyyyMM}", opened > 0);
         return tally;
 
         int Flag(Trophy trophy) => won >= DailyProgress.DaysFor(trophy, month) ? 1 : 0;
     }
 
-    void Store(string period)
+    void Store(string period, bool isKept)
     {
-        StoreTrophies(period);
-        Prefs.Current.SetInt($"numberOfDays_{period}", Days);
-        Prefs.Current.SetInt($"numberOfDaysCompleted_{period}", DaysCompleted);
+        StoreTrophies(period, isKept);
+        Keep($"numberOfDays_{period}", Days, isKept);
+        Keep($"numberOfDaysCompleted_{period}", DaysCompleted, isKept);
     }
 
-    void StoreTrophies(string period)
+    void StoreTrophies(string period, bool isKept)
     {
-        Prefs.Current.SetInt($"numberOfTrophies_Gold_{period}", Gold);
-        Prefs.Current.SetInt($"numberOfTrophies_Silver_{period}", Silver);
-        Prefs.Current.SetInt($"numberOfTrophies_Bronze_{period}", Bronze);
+        Keep($"numberOfTrophies_Gold_{period}", Gold, isKept);
+        Keep($"numberOfTrophies_Silver_{period}", Silver, isKept);
+        Keep($"numberOfTrophies_Bronze_{period}", Bronze, isKept);
+    }
+
+    // Every period since the first challenges is counted again at each visit, so a clock set far ahead
+    // would otherwise leave a record for each month in between.
+    static void Keep(string key, int count, bool isKept)
+    {
+        if (isKept)
+            Prefs.Current.SetInt(key, count);
+        else
+            Prefs.Current.DeleteKey(key);
     }
 }

@@ -1,18 +1,10 @@
 namespace Brixolo.Game.PlayUi;
 
-/// <summary>A finished game, beside the records as they stood before it was counted.</summary>
-public sealed record GameOutcome(
-    PlayMode gameMode,
-    int score,
-    int stars,
-    int stageLevel,
-    int bestScore,
-    int bestStars,
-    int bestStageLevel
-)
+/// <summary>A finished game, beside the records as they stood when it began.</summary>
+public sealed record GameOutcome(PlayMode gameMode, int score, int stars, int stageLevel, Bests before)
 {
-    /// <summary>Matching a record counts.</summary>
-    public bool IsRecord => score >= bestScore || stageLevel >= bestStageLevel || stars >= bestStars;
+    public bool IsRecord => before.AreBeatenBy(score, stars, stageLevel);
+    public bool IsBestScore => score > before.score;
 
     public static GameOutcome OfLastGame() =>
         new(
@@ -20,9 +12,7 @@ public sealed record GameOutcome(
             PlayManager.Instance.score,
             PlayManager.Instance.stars,
             UserProgress.Current.Stage_Level,
-            GameData.BestScore,
-            GameData.BestStars,
-            GameData.BestStageLevel
+            UserProgress.Current.CurrentGameState?.BestsAtStart ?? Bests.Stored()
         );
 
     /// <summary>
@@ -32,7 +22,7 @@ public sealed record GameOutcome(
     public static void CloseLostGame()
     {
         var progress = UserProgress.Current;
-        var classic = GameSession.Setup.Launch.Presets[(int)PlayMode.Classic];
+        var classic = GameSession.Setup.Launch.PresetFor(PlayMode.Classic);
         if (progress.GetGameState<GameState>(classic.name) is not { IsGameOver: true } lost)
             return;
         GameData.BestStars = Math.Max(GameData.BestStars, lost.Stars);
@@ -53,9 +43,9 @@ public sealed record GameOutcome(
         GameData.Score = score;
         GameData.Stars = stars;
         UserProgress.Current.GamePhase = 0;
-        GameData.BestScore = Math.Max(bestScore, score);
-        GameData.BestStageLevel = Math.Max(bestStageLevel, stageLevel);
-        GameData.BestStars = Math.Max(bestStars, stars);
+        GameData.BestScore = Math.Max(GameData.BestScore, score);
+        GameData.BestStageLevel = Math.Max(GameData.BestStageLevel, stageLevel);
+        GameData.BestStars = Math.Max(GameData.BestStars, stars);
         Prefs.Current.Save();
     }
 

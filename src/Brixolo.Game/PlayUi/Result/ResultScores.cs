@@ -17,8 +17,8 @@ public sealed class ResultScores : Behaviour
     {
         outcome = finished;
         objRibon.SetScale(0);
-        WriteBestScore(outcome.bestScore);
-        WriteBestLevel(outcome.bestStageLevel);
+        WriteBestScore(outcome.before.score);
+        WriteBestLevel(outcome.before.stageLevel);
         CheckMyRank();
     }
 
@@ -37,21 +37,16 @@ public sealed class ResultScores : Behaviour
 
         objRibon.ScaleTo(1, 0.35f).Ease(Ease.OutBack);
         await Delay(0.2f);
+        var before = outcome.before;
+        this.CountTo(before.score, Math.Max(before.score, outcome.score), CountTime, WriteBestScore);
         this.CountTo(
-            outcome.bestScore,
-            Math.Max(outcome.bestScore, outcome.score),
-            CountTime,
-            WriteBestScore
-        );
-        this.CountTo(
-            outcome.bestStageLevel,
-            Math.Max(outcome.bestStageLevel, outcome.stageLevel),
+            before.stageLevel,
+            Math.Max(before.stageLevel, outcome.stageLevel),
             CountTime,
             WriteBestLevel
         );
         await Delay(CountTime);
-        // The board raises the best score during play, so a new record arrives here as an equal one.
-        if (outcome.score >= outcome.bestScore && Outside.Leaderboard.IsSignedIn)
+        if (outcome.IsBestScore && Outside.Leaderboard.IsSignedIn)
             Check_MyRank_Leaderboard_High_Scores();
     }
 

@@ -1,13 +1,14 @@
 namespace Brixolo.Game.PlayUi;
 
 /// <summary>Says what to tap while a booster is armed. A press goes through it to the dimmer.</summary>
-sealed class BoosterHint : Picture
+public sealed class BoosterHint : Picture
 {
-    public BoosterHint(BoosterType type)
+    public BoosterHint(BoosterPreset booster)
         : base(new PanelArt(Corner.Large))
     {
-        var booster = BoosterPreset.Of(type);
-        this.Sized(1020, 226)
+        Preset = booster;
+        this.Named($"hint_{booster.Name}")
+            .Sized(1020, 226)
             .At(0, 700)
             .OnLayer(Layer.Highlight)
             .Hidden()
@@ -19,6 +20,8 @@ sealed class BoosterHint : Picture
                 new Label(booster.Description, Lettering.Detail, TextAlign.Left).At(Anchor.Left, 216, -42)
             );
     }
+
+    public BoosterPreset Preset { get; }
 
     protected override void OnEnable() => this.Scaled(0.85f).ScaleTo(1, 0.2f).Ease(Ease.OutBack);
 }

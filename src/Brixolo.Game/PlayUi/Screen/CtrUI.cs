@@ -1,7 +1,7 @@
 namespace Brixolo.Game.PlayUi;
 
 /// <summary>The play screen: everything around the board, as the boards and the popups reach it.</summary>
-public sealed class CtrUI : CtrBase
+public sealed class CtrUI : CtrBase, IPlayScreen
 {
     const float CreditDelay = 1;
 
@@ -16,9 +16,6 @@ public sealed class CtrUI : CtrBase
     public Node ButtonPause = null!;
     public Node Popup_Game_Restart = null!;
     public Node Popup_Game_Complete = null!;
-    public Node popupBooster_1 = null!;
-    public Node popupBooster_2 = null!;
-    public Node popupBooster_3 = null!;
     public Node Panel_Star = null!;
     public Node Panel_dayMMMMd = null!;
     public Node Panel_Rank = null!;
@@ -33,6 +30,12 @@ public sealed class CtrUI : CtrBase
     public event Action? LastChanceComplete;
 
     public static CtrUI? instance => Stage.Current.Find<CtrUI>();
+
+    public bool IsBlocked
+    {
+        get => ScreenBlocker.Active;
+        set => ScreenBlocker.Active = value;
+    }
 
     public void Open_ScreenTapToPlay() => SetTapToPlay(true);
 
@@ -66,17 +69,18 @@ public sealed class CtrUI : CtrBase
 
     public void ResetPopup_Game_Complete() => Popup_Game_Complete.Active = false;
 
-    /// <summary>The panel that explains an armed booster; the kinds without a stock have none.</summary>
-    public Node? HintFor(BoosterType type) =>
-        type.Stock switch
-        {
-            Stock.Booster_1 => popupBooster_1,
-            Stock.Booster_2 => popupBooster_2,
-            Stock.Booster_3 => popupBooster_3,
-            _ => null,
-        };
+    public void ShowLevelComplete() => Popup_Game_Complete.Active = true;
 
-    public void ClosePopupBooster(BoosterType type) => HintFor(type)?.Active = false;
+    public void ShowModePanels(PlayMode mode)
+    {
+        Panel_Star.Active = Panel_Rank.Active = false;
+        Panel_Best.Active = mode == PlayMode.Classic;
+        Panel_dayMMMMd.Active = mode == PlayMode.DailyChallenge;
+    }
+
+    public void HideControlsForTutorial() => ButtonPause.Active = Boosters_Panel.Active = false;
+
+    public void HideTutorialCover() => ScreenBlocker_Tutorial.Active = false;
 
     public void ShowComboComment() => imageComboCommemt.Flash(1);
 

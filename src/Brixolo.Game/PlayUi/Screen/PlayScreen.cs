@@ -23,9 +23,7 @@ static class PlayScreen
                 .At(TopBar.ControlX, TopBar.Y)
                 .As(out ui.ButtonPause),
             Comments(ui).OnLayer(Layer.Comments),
-            new BoosterHint(BoosterType.Explosion).As(out ui.popupBooster_1),
-            new BoosterHint(BoosterType.ClearBrick).As(out ui.popupBooster_2),
-            new BoosterHint(BoosterType.RemoveFigure).As(out ui.popupBooster_3),
+            new Node().As(out ui.gameStarter.boosters.hintsParent),
             new Node
             {
                 new Blocker().As(out ui.ScreenBlocker).Hidden(),
@@ -50,7 +48,7 @@ static class PlayScreen
     static GameStarter Starter(CtrUI ui)
     {
         var starter = new GameStarter(GameSession.Setup.Launch.Presets) { ctrlUI = ui }.Stretched();
-        var bar = starter.boosters = new BoosterBar();
+        var bar = starter.boosters = new BoosterBar { screen = ui };
         return starter.With(
             new Node().Stretched().As(out starter.boardParent),
             new Node { TakesHits = true }

@@ -12,6 +12,9 @@ public sealed class PopupGameComplete : Node
 
     /// <summary>Holds what belongs to one opening, whose routines end with it.</summary>
     Node? opening;
+
+    /// <summary>The board whose win this opening shows, and whose stage its closing resets.</summary>
+    BaseGameController? winner;
     CardFooter footer = null!;
 
     public PopupGameComplete() => this.Stretched().With(new Dimmer());
@@ -23,6 +26,7 @@ public sealed class PopupGameComplete : Node
     public void Open()
     {
         gameMode = Game.game_mode;
+        winner = Board;
         UnlockInterstitials();
         opening?.Destroy();
         opening = Attach(new Node().Stretched());
@@ -104,22 +108,26 @@ public sealed class PopupGameComplete : Node
 
     Card OpenJourney()
     {
-        // The last level can be won again, and still counts as the last.
-        var levelLevelMap = JourneyProgress.Completed = JourneyProgress.NextLevel;
+        // The win stored its level as it was made. The last level can be won again, and still counts as the last.
+        var levelLevelMap =
+            Board?.HasKeptWin == true
+                ? JourneyProgress.Completed
+                : (JourneyProgress.Completed = JourneyProgress.NextLevel);
         Game.switch_ispopup = true;
         footer = FooterScreen.Build(Claim(StayOpen, levelLevelMap), Progress.Stars_Journey);
         return LevelCompleteScreen.Journey(this, levelLevelMap, footer);
     }
 
     RewardClaim Claim(Action<int> claimed, int? level = null) =>
-        new(gameMode, PlayStats.LevelId(gameMode, level)!, claimed);
+        new(gameMode, PlayStats.LevelId(gameMode, level)!, claimed, isOwed: Board?.HasKeptWin == true);
 
     void Close_Popup_Classic(int amountCoins)
     {
         Board?.isPopup = false;
         CtrUI.instance?.ClosePopup_Game_Complete(amountCoins);
-        if (Board is { isLevelComplete: true } board)
+        if (winner is { isLevelComplete: true, IsDestroyed: false } board && board == Board)
             board.Reset_AfterStageLevelUp();
+        winner = null;
     }
 
     void StayOpen(int amountCoins)

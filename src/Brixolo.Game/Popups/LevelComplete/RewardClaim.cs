@@ -5,7 +5,13 @@ namespace Brixolo.Game.Popups;
 /// asking for them. They are owed from the moment they are shown, so not even a crash loses them.
 /// </summary>
 /// <param name="closePanel">Hears the plain amount, a moment after the claim.</param>
-public sealed class RewardClaim(PlayMode gameMode, string levelId, Action<int> closePanel) : Behaviour
+/// <param name="isOwed">The win was kept as it was made, with its coins owed already.</param>
+public sealed class RewardClaim(
+    PlayMode gameMode,
+    string levelId,
+    Action<int> closePanel,
+    bool isOwed = false
+) : Behaviour
 {
     public const int BaseCoins = 20;
 
@@ -17,8 +23,10 @@ public sealed class RewardClaim(PlayMode gameMode, string levelId, Action<int> c
     public event Action<bool>? Claimed;
 
     public PlayMode Mode => gameMode;
-    public int amountCoins { get; } = Check_Get_Coins(gameMode);
+    public int amountCoins { get; } = CoinsFor(gameMode);
     public bool claimAlready { get; private set; }
+
+    bool isWatching;
 
     static AdvertControl Adverts => AdvertControl.Current;
 
@@ -37,21 +45,13 @@ public sealed class RewardClaim(PlayMode gameMode, string levelId, Action<int> c
     {
         if (claimAlready || !Outside.Adverts.IsRewardedReady)
             return;
+        isWatching = true;
         Adverts.ShowRewarded(Placement, CompleteMethod, ReportedPlacement);
         Outside.Haptics.Emphasis();
     }
 
-    protected override void Awake() => Owed.Promise(Stock.Coins, amountCoins);
-
-    protected override void OnDestroy()
-    {
-        if (!claimAlready)
-            Owed.Pay(Stock.Coins, amountCoins);
-        claimAlready = true;
-    }
-
     // In Classic the stage level is already the new one.
-    static int Check_Get_Coins(PlayMode mode) =>
+    public static int CoinsFor(PlayMode mode) =>
         mode switch
         {
             PlayMode.Classic => (int)
@@ -60,11 +60,32 @@ public sealed class RewardClaim(PlayMode gameMode, string levelId, Action<int> c
             _ => BaseCoins,
         };
 
+    protected override void Awake()
+    {
+        if (!isOwed)
+            Owed.Promise(Stock.Coins, amountCoins);
+    }
+
+    // An advert that is still showing decides, when it ends, what a player who has left is paid.
+    protected override void OnDestroy()
+    {
+        if (!claimAlready && !isWatching)
+            Owed.Pay(Stock.Coins, amountCoins);
+        claimAlready |= !isWatching;
+    }
+
     void CompleteMethod(bool completed, string advertiser)
     {
+        isWatching = false;
         if (completed)
             PlayStats.Record_PlayStats_ad_rewarded_earned(ReportedPlacement, advertiser);
-        if (completed && !claimAlready)
+        if (IsDestroyed && !claimAlready)
+        {
+            claimAlready = true;
+            var owed = Owed.Withdraw(Stock.Coins, amountCoins);
+            UserProgress.Current.Add(Stock.Coins, completed ? Adverts.ads_rewards_ratio * owed : owed);
+        }
+        else if (completed && !claimAlready)
         {
             var multiplied = Adverts.ads_rewards_ratio * amountCoins;
             _Flow_UpdateGetCoins(multiplied, byAdvert: true).Forget();

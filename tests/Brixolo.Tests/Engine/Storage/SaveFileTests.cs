@@ -11,7 +11,12 @@ public sealed class SaveFileTests : IDisposable
     readonly FaultyFileSystem files = new();
     readonly SaveFile save;
 
-    public SaveFileTests() => save = SaveFile.Open(folder.Root, clock, files);
+    public SaveFileTests()
+    {
+        save = SaveFile.Open(folder.Root, clock, files);
+        // Opening proves that the folder takes a file, which is no save of the game's.
+        files.Writes = 0;
+    }
 
     public void Dispose()
     {
@@ -99,7 +104,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void EachRunOfFailuresIsOneNoticeAndEndsWithTheChangeOnDisk()
+    public void EachRunOfFailuresIsANoticeAtEitherEndAndEndsWithTheChangeOnDisk()
     {
         for (var run = 1; run <= 2; run++)
         {
@@ -113,6 +118,7 @@ public sealed class SaveFileTests : IDisposable
             files.FailsAt = _ => false;
             Frame(1);
             Assert.Equal(run, CoinsIn("prefs.json"));
+            Assert.True(save.TryTakeNotice(out notice) && notice == SaveNotice.SavedAgain);
             Assert.False(save.TryTakeNotice(out _));
         }
     }

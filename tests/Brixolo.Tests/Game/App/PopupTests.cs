@@ -58,6 +58,26 @@ public class PopupTests
         Assert.False(game.Sight.Sees("Popup_InputName") || game.Sight.Sees("Choose a name"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheNamePopupTakesThePlaceOfTheSettingsWhichComeBackAfterIt(bool givesName)
+    {
+        using var game = new Driver(new() { Prefs = new Prefs() }).Skip(Data.scene_home);
+        game.Wait(1).Tap("ButtonSetting").Wait(0.5f).Tap("Choose a name").Wait(0.5f);
+        Assert.Equal((true, false), (game.Sight.Sees("Your name"), game.Sight.Sees("Settings")));
+
+        if (givesName)
+            game.Tap("textNickInput").Type("Robin").Tap("Button_Ok");
+        else
+            game.Press(Key.Escape);
+        game.Wait(0.5f);
+
+        Assert.Equal((false, true), (game.Sight.Sees("Your name"), game.Sight.Sees("Settings")));
+        Assert.Equal(!givesName, game.Sight.Sees("Choose a name"));
+        Assert.False(game.Press(Key.Escape).Wait(0.5f).Sight.Sees("Settings"));
+    }
+
     [Fact]
     public void ANicknameOfAnyLengthAndScriptCanBeTypedDrawnAndErased()
     {

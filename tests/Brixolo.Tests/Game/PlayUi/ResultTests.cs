@@ -4,11 +4,11 @@ public class ResultTests
 {
     [Theory]
     [InlineData(4999, 9, 2, false)]
-    [InlineData(5000, 9, 2, true)]
+    [InlineData(5000, 10, 3, false)]
     [InlineData(5001, 9, 2, true)]
     [InlineData(100, 11, 2, true)]
     [InlineData(100, 9, 4, true)]
-    public void MatchingAnyRecordShowsTheRibbonAndOnlyBetterOnesAreStored(
+    public void BeatingAnyRecordShowsTheRibbonAndOnlyBetterOnesAreStored(
         int score,
         int stars,
         int stage,
@@ -43,6 +43,27 @@ public class ResultTests
         Assert.Equal(ribbon, game.Sight.Sees("objRibon"));
         Assert.Superset(new HashSet<string> { "706", "7", "Lv. 4", "#1st" }, game.Sight.Texts.ToHashSet());
         Assert.Equal(submitted, game.Prefs.GetString("LocalLeaderboard").Split(',')[0]);
+    }
+
+    /// <summary>The board raises the stored records while the game is played.</summary>
+    [Theory]
+    [InlineData(3299, false, false, "3,299")] // far below the best, on the best stage
+    [InlineData(500, false, true, "706")]
+    [InlineData(500, true, true, "706")]
+    public void OnlyWhatTheGameBeatIsANewRecord(int best, bool resumes, bool ribbon, string bestShown)
+    {
+        var prefs = Start.Returning();
+        prefs.SetInt("BestScore", best);
+        prefs.SetInt("BestStars", 40);
+        prefs.SetInt("BestStageLevel", 1);
+        var game = Play.Classic(options: new() { Prefs = prefs }).Gain(6).Wait(2);
+        if (resumes)
+            game = game.Resume();
+
+        using var lost = game.PlayLastMove().Until("No thanks").Tap("No thanks").Until("buttonClaim");
+
+        Assert.Equal(ribbon, lost.Sight.Sees("objRibon"));
+        Assert.Superset(new HashSet<string> { "706", bestShown, "Lv. 1" }, lost.Sight.Texts.ToHashSet());
     }
 
     [Theory]

@@ -38,6 +38,18 @@ public class LevelCompleteTests
     }
 
     [Fact]
+    public void AnAdvertWatchedToItsEndPaysThreeTimesThoughThePlayerHasGoneHomeMeanwhile()
+    {
+        using var game = Win(PlayMode.Journey);
+
+        game.Until(ClaimByAdvert).Tap(ClaimByAdvert);
+        PlayManager.Instance.LoadScene(Data.scene_home);
+        Watch(game.Until(Data.scene_home)).Wait(1);
+
+        Assert.Equal(60, Won);
+    }
+
+    [Fact]
     public void AnAdvertThatEndsAfterAPlainClaimPaysNothingMore()
     {
         using var game = Win(PlayMode.Journey);

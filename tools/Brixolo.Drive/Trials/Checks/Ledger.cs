@@ -111,8 +111,10 @@ public sealed class Ledger
     void CheckDebts()
     {
         var mayWait =
-            (game.Scene == Data.scene_play && BaseGameController.Current?.isLevelComplete == true)
-            || till.HasJustClicked;
+            (
+                game.Scene == Data.scene_play
+                && BaseGameController.Current is { isLevelComplete: true } or { HasKeptWin: true }
+            ) || till.HasJustClicked;
         debtFrames = !mayWait && DebtKeys.Any(game.Prefs.HasKey) ? debtFrames + 1 : 0;
         if (debtFrames > LongestDebtFrames)
             throw new Fault($"A debt is not being paid. The last entry: {lastEntry}.");

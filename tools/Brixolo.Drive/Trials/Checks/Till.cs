@@ -114,10 +114,10 @@ sealed class Till
         claimedResult = result;
     }
 
-    // The last Journey level can be won again, which leaves no deed in the store.
+    // The last Journey level can be won again, which leaves no deed in the store. Its coins are owed from the move.
     void CheckEncore()
     {
-        if (encore is { isLevelComplete: true } && ledger.Gap(Stock.Coins) > 0)
+        if (encore is { } board && (board.isLevelComplete || board.HasKeptWin) && ledger.Gap(Stock.Coins) > 0)
         {
             ledger.Book("Last level won again", Stock.Coins, unclaimed = Deeds.WinCoins);
             encore = null;

@@ -76,6 +76,7 @@ public sealed class HostileStore
                 file[key] = Spoil(file[key]);
             else if (file.ContainsKey(key))
                 SoundKeys.Add(key);
+        Wounds = new RecordWounds(seed, file, SoundKeys);
         Text = file.ToJsonString();
         Draws = random.Chance(0.05);
         IsPlayedOn = random.Chance(0.04);
@@ -83,6 +84,7 @@ public sealed class HostileStore
 
     public string Text { get; }
     public HashSet<string> SoundKeys { get; } = [];
+    public RecordWounds Wounds { get; }
 
     /// <summary>Drawing costs more than all the rest, so only some visits do it.</summary>
     public bool Draws { get; }

@@ -20,6 +20,7 @@ public sealed class HostileVisit(Script script, Tally tally)
         draws = store.Draws;
         script.Ledger.Audits = false;
         script.Run($"load {store.Text}");
+        store.Wounds.Check(game, tally);
         if (game.Sight.Sees("ConsentSetting"))
             script.Run("wait 1", "tap Agree and play");
         script.Run($"until {Data.scene_title}");
@@ -113,6 +114,9 @@ public sealed class HostileVisit(Script script, Tally tally)
     {
         foreach (var button in buttons)
         {
+            // A player reads what became of the save, and closes the note that covers the top bar.
+            if (game.Sight.Sees("CloseNotice"))
+                script.Run("tap CloseNotice", "wait 0.3");
             script.Run($"tap {button}", "wait 0.6");
             if (draws)
                 script.Run("draw");

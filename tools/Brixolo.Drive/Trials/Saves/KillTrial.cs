@@ -12,8 +12,8 @@ static class KillTrial
     public static void Run(Round round, int seed)
     {
         var folder = Directory.CreateTempSubdirectory("brixolo-kill-");
-        var frames = PlayAndKill(folder.FullName, seed);
-        var lost = FramesLost(frames, Reopen(folder.FullName));
+        var frames = PlayAndKill(folder.FullName, seed, round.Board);
+        var lost = FramesLost(frames, Reopen(folder.FullName, round.Board));
 
         round.Tally.Count($"Killed in {frames[^1].Scene}");
         if (frames[^FramesASecond].Purchases != frames[^1].Purchases)
@@ -26,18 +26,18 @@ static class KillTrial
                 $"{lost} frames are missing from {folder}, from this change on: {Change(frames, lost)}"
             );
 
-        using (var game = new Driver(new DriveOptions { DataFolder = folder.FullName }))
+        using (var game = new Driver(new DriveOptions { DataFolder = folder.FullName, Board = round.Board }))
             if (game.Until(Data.scene_home).Errors is [var error, ..])
                 throw new Fault($"The restart on {folder} logged: {error}");
         folder.Delete(recursive: true);
     }
 
-    static List<Frame> PlayAndKill(string folder, int seed)
+    static List<Frame> PlayAndKill(string folder, int seed, BoardChoice board)
     {
         var random = new Random(seed);
         var program = Path.Combine(AppContext.BaseDirectory, typeof(Victim).Assembly.GetName().Name!);
         using var victim = Process.Start(
-            new ProcessStartInfo(program, [Victim.Command, folder, $"{seed}"])
+            new ProcessStartInfo(program, [Victim.Command, folder, $"{seed}", board.Name])
             {
                 RedirectStandardOutput = true,
             }
@@ -58,9 +58,9 @@ static class KillTrial
         return frames;
     }
 
-    static string Reopen(string folder)
+    static string Reopen(string folder, BoardChoice board)
     {
-        using var save = SaveFile.Open(folder, TimeProvider.System);
+        using var save = SaveFile.Open(folder, TimeProvider.System, name: board.SaveName);
         return save.TryTakeNotice(out var notice)
             ? throw new Fault($"The save in {folder} was damaged: {notice}.")
             : Victim.Progress(save.Prefs);

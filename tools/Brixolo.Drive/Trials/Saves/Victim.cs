@@ -16,7 +16,7 @@ static class Victim
     /// <summary>Ends a victim whose killer has died first.</summary>
     const int LifeSeconds = 60;
 
-    public static void Play(string folder, int seed)
+    public static void Play(string folder, int seed, BoardChoice board)
     {
         var (random, tally) = (new Random(seed), new Tally());
         var options = new DriveOptions
@@ -24,6 +24,7 @@ static class Victim
             DataFolder = folder,
             WaitsForDisk = false,
             Seed = seed,
+            Board = board,
         };
         using var script = new Script(options, tally);
         var game = script.Game;

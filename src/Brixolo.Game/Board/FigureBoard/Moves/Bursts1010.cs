@@ -54,7 +54,7 @@ sealed class Bursts1010(GameController1010 board, Unsettled unsettled) : Behavio
         else if (flow.FliesStars(stars))
             FlyIns.GetItemStars_Multiple(stars, position);
         if (flow.PraisesStars(stars))
-            CtrUI.instance?.ShowScoreComment();
+            board.screen.ShowScoreComment();
         unsettled.merges.Remove(merge);
         flow.RecordMultipleStars(stars);
         flow.UpdateGetStars(stars);

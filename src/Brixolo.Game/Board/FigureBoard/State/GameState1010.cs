@@ -25,8 +25,6 @@ public sealed class GameState1010 : GameState
     [JsonInclude]
     int[] figureIndexes = [];
 
-    public override bool IsWellFormed => base.IsWellFormed && saves.TrueForAll(save => save is not null);
-
     public int[] GetFigures() => [.. figures];
 
     public float[] GetFigureRotations() => [.. figureRotations];
@@ -48,6 +46,7 @@ public sealed class GameState1010 : GameState
         && figures.Length == slots
         && figureIndexes.Length == slots
         && figureRotations.Length == slots
+        && saves.Count == UndoCount
         && figures.All(shape => shape >= FigureTray.Used && shape < Figures1010.Count)
         && figureRotations.All(rotation => rotation is 0 or 90 or 180 or 270);
 

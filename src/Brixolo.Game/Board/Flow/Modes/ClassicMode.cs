@@ -20,6 +20,7 @@ public sealed class ClassicMode : Mode
         Board.SpawnStartingBricks();
         GameManager.Instance.continue_no = 0;
         Progress.Stars_ThisStage = 0;
+        Board.State.BestsAtStart = Bests.Stored();
         // Before the event, which would otherwise name the stage on which the last game ended.
         SetInitialState();
         Event_PlayStats_Progress_Start();
@@ -29,6 +30,8 @@ public sealed class ClassicMode : Mode
 
     public override void SetState()
     {
+        // A game saved before its records were kept can only be measured against them as they are now.
+        Board.State.BestsAtStart ??= Bests.Stored();
         // A game that was left between its last star and the panel still has its win coming.
         var isWon = Progress.Stage_Exp < ExpWrap && ReachesGoalWith(0);
         CheckExpMax(keepExp: isWon);
@@ -40,11 +43,7 @@ public sealed class ClassicMode : Mode
             CheckWin();
     }
 
-    public override void Record(int getStars)
-    {
-        Prefs.Current.AddInt(StarRecords.GainsKey(getStars), 1);
-        StarRecords.UpdateMyHighScores(getStars);
-    }
+    public override void Record(int getStars) => StarRecords.RecordGain(getStars);
 
     public override void Expect(int getStars) => Controller.isLevelComplete |= ReachesGoalWith(getStars);
 
@@ -73,7 +72,7 @@ public sealed class ClassicMode : Mode
         ShowExp();
         Event_PlayStats_Progress_Start();
         Progress.Stars_ThisStage = 0;
-        isLevelComplete_Popup = false;
+        Guard.Reopen();
         Controller.isLevelComplete = Controller.isUsingBooster = Controller.isPopup = false;
         BlockScreen(false);
         // The winning move may have left no room, and was not tested for that.

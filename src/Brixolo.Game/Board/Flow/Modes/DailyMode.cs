@@ -24,6 +24,7 @@ public sealed class DailyMode(ModeFlow flow) : TalliedMode(flow)
         base.Record(getStars);
         if (!Celebrates(getStars) || ++count_Latch < goal_Latch || isLevelComplete_Popup)
             return;
+        KeepWin();
         Controller.isLevelComplete = true;
         BlockScreen(true);
     }
@@ -35,8 +36,10 @@ public sealed class DailyMode(ModeFlow flow) : TalliedMode(flow)
     public override void CheckWin()
     {
         Widget?.Show(count_Latch, goal_Latch);
-        if (ReachesGoalWith(0))
-            _FlowLevelComplete_DailyChallenge().Forget();
+        if (!ReachesGoalWith(0))
+            return;
+        KeepWin();
+        _FlowLevelComplete_DailyChallenge().Forget();
     }
 
     async Task _FlowLevelComplete_DailyChallenge()

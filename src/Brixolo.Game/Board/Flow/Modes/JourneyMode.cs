@@ -11,7 +11,6 @@ public sealed class JourneyMode(ModeFlow flow) : TalliedMode(flow)
     int goal_Stone;
     int count_Stone;
     bool isWinning;
-    bool isInFinale;
 
     protected override int? LevelNumber => level_Journey;
 
@@ -21,7 +20,7 @@ public sealed class JourneyMode(ModeFlow flow) : TalliedMode(flow)
         Progress.Stars_Journey = 0;
         try
         {
-            LoadLevel(LevelFile.Load(GameStarter.Current!.Preset.levelFolder, level_Journey, Board.GridSize));
+            LoadLevel(Board.ReadLevel(level_Journey));
             Event_PlayStats_Progress_Start();
         }
         catch (LevelException fault)
@@ -37,7 +36,7 @@ public sealed class JourneyMode(ModeFlow flow) : TalliedMode(flow)
         Log.Info($" GameManager.Instance.goal_Journery= {(int)goal.Kind}");
         Array.Clear(count_Block_Sub);
         count_Stone = 0;
-        goal_Stone = LevelLayout.PreCreateItems(level, goal.Kind, Board);
+        goal_Stone = Board.LayOut(level, goal.Kind);
         Show(GoalWidgets.Journey(level_Journey, goal));
         Update_Goal_Journey();
         // Placing and clearing score too, so a score goal can be reached without a star.
@@ -67,6 +66,7 @@ public sealed class JourneyMode(ModeFlow flow) : TalliedMode(flow)
         if (isWinning || !ReachesGoalWith(0))
             return;
         isWinning = Controller.isPopup = true;
+        KeepWin();
         _FlowLevelComplete_Journey().Forget();
     }
 
@@ -88,11 +88,6 @@ public sealed class JourneyMode(ModeFlow flow) : TalliedMode(flow)
         base.OnDisable();
         if (goal?.Kind == JourneyGoal.Score)
             Board.State.StateUpdate -= CheckWin;
-        // The panel stores and pays the win, but a player who quits during the finale never sees it.
-        if (!isInFinale)
-            return;
-        JourneyProgress.Completed = level_Journey;
-        Progress.Add(Stock.Coins, RewardClaim.BaseCoins);
     }
 
     void Update_Goal_Journey()
@@ -119,9 +114,8 @@ public sealed class JourneyMode(ModeFlow flow) : TalliedMode(flow)
         Event_PlayStats_Progress_Complete();
         PlayFanfare();
         BlockScreen(true);
-        isInFinale = true;
-        await Attach(new JourneyFinale(Board, Rules)).Play(Widget!.WorldPosition);
-        isInFinale = false;
+        var finale = new JourneyFinale(Board.Bricks, Rules.BoltTargets, Rules.BurstTargets);
+        await Attach(finale).Play(Widget!.WorldPosition);
         await OpenPanelAndSaveTallies();
     }
 }

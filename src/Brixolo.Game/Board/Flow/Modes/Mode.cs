@@ -1,13 +1,24 @@
 namespace Brixolo.Game.Board;
 
 /// <summary>One play mode's goal, its widget, and the way from the win to the level-complete panel.</summary>
-public abstract class Mode(ModeFlow flow) : Node
+public abstract class Mode : Node
 {
     /// <summary>Lets the last stars be seen landing before the celebration begins.</summary>
-    protected const float WinPause = 1.51f;
+    public const float WinPause = 1.51f;
+
+    readonly ModeFlow flow;
+
+    protected Mode(ModeFlow flow)
+    {
+        this.flow = flow;
+        Guard = new WinGuard(flow.Controller);
+        Kept = new KeptWin(flow.gameMode);
+    }
 
     /// <summary>A sequence has passed its guard, so any other that was started ends without effect.</summary>
-    public bool isLevelComplete_Popup { get; protected set; }
+    public bool isLevelComplete_Popup => Guard.isLevelComplete_Popup;
+
+    public KeptWin Kept { get; }
 
     public GoalWidget? Widget { get; private set; }
 
@@ -15,6 +26,7 @@ public abstract class Mode(ModeFlow flow) : Node
     protected IFlowBoard Board => flow.Board;
     protected BaseGameController Controller => flow.Controller;
     protected static UserProgress Progress => UserProgress.Current;
+    protected WinGuard Guard { get; }
 
     /// <summary>The stage, day or level that the progression events name.</summary>
     protected virtual int? LevelNumber => PlayStats.LevelOf(flow.gameMode);
@@ -67,32 +79,18 @@ public abstract class Mode(ModeFlow flow) : Node
         return widget;
     }
 
+    /// <summary>Stores the win as its move is made.</summary>
+    public virtual void KeepWin() => Kept.Keep();
+
+    // Leaving and quitting both come here.
+    protected override void OnDisable() => Kept.Settle();
+
     /// <summary>The guard of every sequence: true once for each win, and never for a player who is leaving.</summary>
-    protected bool TakeWin()
-    {
-        if (Controller.isGoingHome || isLevelComplete_Popup || !ReachesGoalWith(0))
-            return false;
-        isLevelComplete_Popup = Controller.isLevelComplete = Controller.isPopup = true;
-        // A booster armed while the last stars flew would keep its dimmer over the celebration.
-        GameStarter.Current?.boosters.Disarm();
-        return true;
-    }
+    protected bool TakeWin() => Guard.Take(ReachesGoalWith(0));
 
-    protected void PlayFanfare()
-    {
-        Controller.isUsingBooster = true;
-        SoundManager.Instance.PlayEffect(SoundList.sound_gameover_sfx_newhighscore);
-        SoundManager.Instance.PlayEffect(SoundList.voxel_explosion_lightning);
-    }
+    protected void PlayFanfare() => Guard.PlayFanfare();
 
-    protected static void OpenPanel()
-    {
-        CtrUI.instance?.Popup_Game_Complete.Active = true;
-        Outside.Haptics.Emphasis();
-    }
+    protected void OpenPanel() => Guard.OpenPanel();
 
-    protected static void BlockScreen(bool blocked)
-    {
-        CtrUI.instance?.ScreenBlocker.Active = blocked;
-    }
+    protected void BlockScreen(bool blocked) => Controller.screen.IsBlocked = blocked;
 }

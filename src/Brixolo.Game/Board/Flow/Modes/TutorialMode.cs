@@ -4,21 +4,17 @@ namespace Brixolo.Game.Board;
 public sealed class TutorialMode(ModeFlow flow) : Mode(flow)
 {
     const float ShortWinPause = 1.01f;
-    const string FirstPlayKey = "complete_first_play";
-
-    static bool IsFirstTime => !Prefs.Current.HasKey(TutorialProgress.Key);
 
     public override void StartNewGame()
     {
         Show(GoalWidgets.Tutorial()).Show(0, Rules.TutorialStars);
         Controller.isPopup = true;
-        if (IsFirstTime)
+        if (TutorialProgress.IsFirstTime)
             AppStats.LogEvent_AppStats_EventTutorialBegin();
         GameManager.Instance.gameStatus = GameManager.GameState.Play_SpawnBlocks;
         Board.SpawnStartingBricks();
         Log.Info(" SpawnStartingBricks_Tutorial() ");
-        if (CtrUI.instance is { } ui)
-            ui.ButtonPause.Active = ui.Boosters_Panel.Active = false;
+        Controller.screen.HideControlsForTutorial();
     }
 
     public override bool ReachesGoalWith(int moreStars) => Progress.Stars + moreStars >= Rules.TutorialStars;
@@ -29,6 +25,7 @@ public sealed class TutorialMode(ModeFlow flow) : Mode(flow)
         if (!ReachesGoalWith(0) || Controller.isLevelComplete)
             return;
         Controller.isPopup = true;
+        KeepWin();
         _FlowLevelComplete_Tutorial().Forget();
     }
 
@@ -38,16 +35,8 @@ public sealed class TutorialMode(ModeFlow flow) : Mode(flow)
         if (!TakeWin())
             return;
         Controller.isPopup = Controller.isUsingBooster = false;
-        if (IsFirstTime)
-        {
-            AppStats.LogEvent_AppStats_EventTutorialComplete();
-            Prefs.Current.SetInt(FirstPlayKey, 0);
-        }
-        Prefs.Current.SetInt(TutorialProgress.Key, 1);
-        GameData.PlayerLevel = 1;
-        Prefs.Current.Save();
         OpenPanel();
         BlockScreen(false);
-        CtrUI.instance?.ScreenBlocker_Tutorial.Active = false;
+        Controller.screen.HideTutorialCover();
     }
 }

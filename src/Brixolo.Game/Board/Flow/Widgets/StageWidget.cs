@@ -13,17 +13,23 @@ public sealed class StageWidget : GoalWidget
     readonly Node[] GiftBox;
     readonly Node imageGoalCurrentLevel_Lock;
 
-    public StageWidget()
-        : this(new Label("", Lettering.Name, TextAlign.Left).Sized(200, 0), new Node(nameof(GiftBox))) { }
+    /// <param name="withPairLegend">The figure board's note of what a pair of bricks pays.</param>
+    public StageWidget(bool withPairLegend = true)
+        : this(
+            new Label("", Lettering.Name, TextAlign.Left).Sized(200, 0),
+            new Node(nameof(GiftBox)),
+            withPairLegend
+        ) { }
 
-    StageWidget(Label title, Node gift)
+    StageWidget(Label title, Node gift, bool withPairLegend)
         : base(title, Words("Collect stars"), gift, Hue.Amber, wordsWidth: 230)
     {
         title.As(out textCurrentLevel);
         GiftBox = [new Picture(Icons.GiftViolet, 108), new Picture(Icons.GiftVioletOpen, 108).Hidden()];
         gift.With(GiftBox).Add(new Picture(Icons.Lock, 46).As(out imageGoalCurrentLevel_Lock).At(30, -28));
         textStarNumberBlock = new Label("", Lettering.Outlined).Sized(44, 0).At(0, 3);
-        Add(PairLegend(textStarNumberBlock).Pivoted(Anchor.Left).At(Left - 10, LegendY));
+        if (withPairLegend)
+            Add(PairLegend(textStarNumberBlock).Pivoted(Anchor.Left).At(Left - 10, LegendY));
     }
 
     /// <summary>The number of the smallest merge, which is also what it scores.</summary>
@@ -36,12 +42,16 @@ public sealed class StageWidget : GoalWidget
         imageGoalCurrentLevel_Lock.Active = true;
     }
 
+    /// <summary>While false, the gift stays as it is however full the bar.</summary>
+    public bool CanOpen { get; set; } = true;
+
     public void Unlock() => imageGoalCurrentLevel_Lock.Active = false;
 
     public override void Show(int count, int goal)
     {
         base.Show(count, goal);
-        OpenGift(Bar.Value >= NearlyThere);
+        if (CanOpen)
+            OpenGift(Bar.Value >= NearlyThere);
     }
 
     static Node PairLegend(Label points) =>

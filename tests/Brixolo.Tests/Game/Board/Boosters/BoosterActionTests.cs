@@ -13,7 +13,7 @@ public class BoosterActionTests
 
     static Driver WithEveryBooster(string board = Board, Figure[]? hand = null)
     {
-        var preset = Launch.Standard.Presets[0] with
+        var preset = Launch.Standard.PresetFor(PlayMode.Classic) with
         {
             BoosterConfigs =
             [
@@ -97,12 +97,14 @@ public class BoosterActionTests
     [Fact]
     public void Undo_takes_back_a_move_even_while_its_group_slides()
     {
-        using var game = WithEveryBooster(". . 1 1 1 1 . . .", [Shape.Bar4, Shape.Dot]);
+        using var game = WithEveryBooster(". . 1 1 1 1 . . .", [new(Shape.Bar4, Color: 2), Shape.Dot]);
+        var hand = game.Hand;
 
         game.Drop(0, 2, 1).Tap("Undo").TapCell(0, 5).Settle();
 
         Assert.Equal((". . 1 1 1 1 . . .", 0), (game.Picture, game.Score));
         Assert.Equal([4, 1, 0], game.Hand.Select(figure => figure.Length));
+        Assert.Equal(hand, game.Hand);
         Assert.Equal(4, game.Board.fieldTransform.Children.OfType<NumberedBrick>().Count());
     }
 
@@ -163,7 +165,7 @@ public class BoosterActionTests
         Assert.Equal((2, 1), (completions, board.Latches));
     }
 
-    sealed class BareBoard() : BaseGameController<GameState>(new Coords(1, 1))
+    sealed class BareBoard() : GridBoard<GameState>(new Coords(1, 1))
     {
         public int Latches { get; private set; }
 

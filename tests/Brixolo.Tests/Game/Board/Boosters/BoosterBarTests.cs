@@ -3,9 +3,9 @@ namespace Brixolo.Tests;
 public class BoosterBarTests
 {
     [Theory]
-    [InlineData("Explosion", "popupBooster_1", "boostersBlocker")]
-    [InlineData("ClearBrick", "popupBooster_2", "ClearBrick")]
-    [InlineData("RemoveFigure", "popupBooster_3", "boostersBlocker")]
+    [InlineData("Explosion", "hint_Explosion", "boostersBlocker")]
+    [InlineData("ClearBrick", "hint_ClearBrick", "ClearBrick")]
+    [InlineData("RemoveFigure", "hint_RemoveFigure", "boostersBlocker")]
     public void AnArmedBoosterSurvivesAnUpdateAndIsCalledOffForFree(string kind, string hint, string cancel)
     {
         using var game = Play.Classic(". 1", [Shape.Dot, Shape.Dot]).Tap(kind).Wait(0.3f);
@@ -84,7 +84,11 @@ public class BoosterBarTests
 
     static DriveOptions Offering(BoosterConfig booster)
     {
-        var preset = Launch.Standard.Presets[0] with { BoosterConfigs = [booster], canBuyBoosters = false };
+        var preset = Launch.Standard.PresetFor(PlayMode.Classic) with
+        {
+            BoosterConfigs = [booster],
+            canBuyBoosters = false,
+        };
         return new() { Launch = Launch.Standard with { Presets = [preset] } };
     }
 }

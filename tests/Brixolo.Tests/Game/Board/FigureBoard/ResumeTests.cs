@@ -23,6 +23,22 @@ public class ResumeTests
     }
 
     [Fact]
+    public void The_hand_comes_back_in_its_colours_so_the_next_move_merges_as_it_would_have()
+    {
+        using var game = Play.Classic(
+            ". 1 1 1 . . . . .",
+            [new(Shape.Dot, Color: 1), new(Shape.L, Color: 3, Rotation: 90), new(Shape.S, Color: 2)]
+        );
+        var hand = game.Hand;
+
+        using var resumed = game.Resume();
+
+        Assert.Equal(hand, resumed.Hand);
+        resumed.Drop(0, 0, 0).Settle();
+        Assert.Equal(("", 308), (resumed.Picture, resumed.Score));
+    }
+
+    [Fact]
     public void The_hand_dealt_after_the_last_figure_is_saved_with_that_move()
     {
         using var game = Play.Classic("", [Shape.Dot]).Drop(0, 0, 0);
@@ -86,6 +102,7 @@ public class ResumeTests
     [InlineData("figureRotations", "[]", false)]
     [InlineData("saves", """[{"figureRotations":[1e999]}]""", false)]
     [InlineData("figureIndexes", "null", false)]
+    [InlineData("figureIndexes", "[9,-1,4]", true)]
     [InlineData("field", "[1,2,3]", false)]
     [InlineData("score", "-5", false)]
     [InlineData("isGameOver", "true", false)]

@@ -44,16 +44,28 @@ public class DailyAndJourneyTests
     }
 
     [Theory]
-    [InlineData(PlayMode.DailyChallenge)]
-    [InlineData(PlayMode.Journey)]
-    public void GoingHomeBeforeTheCelebrationStoresNothing(PlayMode mode)
+    [InlineData(PlayMode.DailyChallenge, "home")]
+    [InlineData(PlayMode.DailyChallenge, "crash")]
+    [InlineData(PlayMode.Journey, "home")]
+    [InlineData(PlayMode.Journey, "crash")]
+    public void AWinIsKeptByItsMoveAndPaidOnceThoughThePlayerLeavesBeforeTheCelebration(
+        PlayMode mode,
+        string leaving
+    )
     {
         using var game = Play.In(mode).Gain([.. Enumerable.Repeat(4, 10)]);
+        var coins = UserProgress.Current.Coins + RewardClaim.CoinsFor(mode);
 
-        game.Wait(1.5f).GoHome().Wait(3);
+        using var left =
+            leaving == "home" ? game.Wait(1.5f).GoHome().Wait(3) : game.Wait(0.5f).ResumeAfterCrash();
+        using var again = left.Wait(1).Restart();
 
-        Assert.Equal((false, 0), (DailyProgress.IsWon(Time.Today), JourneyProgress.Completed));
-        Assert.False(game.Prefs.HasKey("getstars_multiple_4"));
+        Assert.Equal(
+            (mode == PlayMode.DailyChallenge, mode == PlayMode.Journey ? 1 : 0),
+            (DailyProgress.IsWon(Time.Today), JourneyProgress.Completed)
+        );
+        Assert.Equal(10, Prefs.Current.GetInt("getstars_multiple_4"));
+        Assert.Equal(coins, UserProgress.Current.Coins);
         Assert.Empty(game.Errors);
     }
 

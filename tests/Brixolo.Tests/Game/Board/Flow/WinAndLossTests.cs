@@ -27,6 +27,19 @@ public class WinAndLossTests
     }
 
     [Fact]
+    public void ATutorialWonByItsMoveIsDoneThoughTheGameCrashesBeforeItsPanel()
+    {
+        var prefs = Start.Returning();
+        prefs.DeleteKey(TutorialProgress.Key);
+        using var game = Play.In(PlayMode.Tutorial, options: new() { Prefs = prefs }).Gain(2);
+
+        using var again = game.Wait(0.5f).ResumeAfterCrash();
+
+        Assert.True(TutorialProgress.IsDone);
+        Assert.Equal(0, again.Prefs.GetInt("complete_first_play", absent: -1));
+    }
+
+    [Fact]
     public void AClassicWinPlaysOnWithTheSameBoard()
     {
         using var game = Play.Classic();

@@ -22,8 +22,7 @@ public class UserProgressTests
 
     [Theory]
     [InlineData("""{"coins":5,"score":5,""")]
-    [InlineData("""{"coins":"many","score":1e99}""")]
-    [InlineData("""{"coins":5,"purchasedItems":null,"fieldSaves":[null]}""")]
+    [InlineData("""[{"coins":5}]""")]
     [InlineData("null")]
     public void TextThatIsNoRecordIsKeptAsideAndCostsNoOtherKey(string text)
     {

@@ -5,7 +5,7 @@ public class GameNavigationTests
     [Fact]
     public void LeafingWrapsRoundAndAPricedBoardStaysShutUntilItIsBought()
     {
-        var free = Launch.Standard.Presets[0];
+        var free = Launch.Standard.PresetFor(PlayMode.Classic);
         var priced = free with { name = "Board_Priced", price = new(PriceType.Coins, 500) };
         using var game = Play.Classic(
             options: new() { Launch = Launch.Standard with { Presets = [free, priced] } }
@@ -33,6 +33,10 @@ public class GameNavigationTests
 
         navigation.MinimizeCurrentGame(true);
         Assert.Equal((0.6f, 0), (game.Wait(0.3f).Board.Scale.X, Time.Scale));
+        // A pause of its own that comes and goes meanwhile does not set the game going.
+        var pause = game.Runtime.Stage.Scene.Attach(new Pause());
+        pause.Active = false;
+        Assert.Equal(0, Time.Scale);
 
         navigation.OnLastChance();
         Assert.Equal((1, ""), (game.Wait(0.3f).Board.Scale.X, game.Picture));

@@ -1,0 +1,52 @@
+namespace Brixolo.Game.App;
+
+/// <summary>A board that the game can be started on: its name for the command line, its title, its save and its launch.</summary>
+/// <param name="Name">What follows <c>--board</c>.</param>
+/// <param name="Title">What the window and the log call it.</param>
+public sealed record BoardChoice(string Name, string Title, Launch Launch)
+{
+    /// <summary>The save file in the data folder, without its extension. Each board keeps its own.</summary>
+    public string SaveName { get; init; } = $"prefs-{Name}";
+
+    public string WindowTitle => Name == Boards.Default.Name ? Data.title : $"{Data.title} ({Title})";
+
+    public override string ToString() => Name;
+}
+
+/// <summary>Every board that the game can be started on. Adding one is a line here.</summary>
+public static class Boards
+{
+    public static readonly IReadOnlyList<BoardChoice> All =
+    [
+        // Today's game keeps the save that it has always had.
+        new("blocks", "Blocks", Launch.Standard) { SaveName = "prefs" },
+    ];
+
+    public static BoardChoice Default => All[0];
+
+    public static string Names(IReadOnlyList<BoardChoice>? among = null) =>
+        string.Join(", ", (among ?? All).Select(board => board.Name));
+
+    /// <summary>For a command line: the board of a name, or the words that refuse the name, with the default.</summary>
+    public static (BoardChoice Board, string? Refusal) Parse(
+        string name,
+        IReadOnlyList<BoardChoice>? among = null
+    )
+    {
+        try
+        {
+            return (Named(name, among), null);
+        }
+        catch (UnknownBoardException unknown)
+        {
+            return (Default, unknown.Message);
+        }
+    }
+
+    /// <exception cref="UnknownBoardException">No board has that name.</exception>
+    public static BoardChoice Named(string name, IReadOnlyList<BoardChoice>? among = null) =>
+        (among ?? All).FirstOrDefault(board => board.Name == name)
+        ?? throw new UnknownBoardException($"There is no board '{name}'. The boards are: {Names(among)}.");
+}
+
+public sealed class UnknownBoardException(string message) : Exception(message);

@@ -1,0 +1,43 @@
+namespace Brixolo.Game.Modes;
+
+/// <summary>
+/// One side board's numbers in the side-board flow: its column of the table of what differs between them. A
+/// board that joins the flow adds a row of its own here, and fills in only what it does differently.
+/// </summary>
+public sealed record SideRules
+{
+    /// <summary>The ring board's column.</summary>
+    public static readonly SideRules Rings = new()
+    {
+        DailyGoal = day => day.Day % 5 + 7,
+        DailyEvent = _ => 3,
+        DailyTitle = "Triple",
+        DailyTask = "Clear 3 stars at once",
+    };
+
+    /// <summary>Score added for each star gained.</summary>
+    public int PointsPerStar { get; init; } = 100;
+
+    /// <summary>Star events of this many stars or more are not tallied.</summary>
+    public int TallyLength { get; init; } = 30;
+
+    /// <summary>The stage experience that wins a Classic stage.</summary>
+    public int max_Stage_Exp { get; init; } = 20;
+
+    public int TutorialStars { get; init; } = 2;
+
+    /// <summary>Below this stage the gift at the end of the stage bar never opens.</summary>
+    public int OpenGiftFromStage { get; init; } = 1;
+
+    /// <summary>A won day also ends with the Journey's lightning over the board.</summary>
+    public bool DailyFinale { get; init; }
+
+    /// <summary>The goal of a day's challenge. None for a board that sets its own when it lays the day's board.</summary>
+    public Func<DateTime, int>? DailyGoal { get; init; }
+
+    /// <summary>The smallest star event that advances a day's challenge. None on a board whose progress comes from elsewhere.</summary>
+    public Func<DateTime, int?> DailyEvent { get; init; } = _ => null;
+
+    public string DailyTitle { get; init; } = "Daily";
+    public string DailyTask { get; init; } = "Collect stars";
+}

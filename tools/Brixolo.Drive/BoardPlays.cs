@@ -1,0 +1,49 @@
+namespace Brixolo.Drive;
+
+/// <summary>How the protocol plays one kind of board in its own terms: what <c>board</c> answers, and what <c>drop</c>, <c>cell</c> and <c>slot</c> do.</summary>
+public interface IBoardPlay
+{
+    bool Plays(BaseGameController board);
+
+    object Answer(Driver game);
+
+    Driver Drop(Driver game, int slot, int x, int y);
+
+    Driver TapCell(Driver game, int x, int y);
+
+    Driver TapSlot(Driver game, int slot);
+}
+
+public static class BoardPlays
+{
+    /// <summary>Adding a board is a line here. The first is also what answers while no board is played.</summary>
+    static readonly IBoardPlay[] All = [new FigurePlay()];
+
+    public static IBoardPlay For(Driver game) =>
+        game.Runtime.Stage.Find<BaseGameController>() is { } board
+        && All.FirstOrDefault(play => play.Plays(board)) is { } play
+            ? play
+            : All[0];
+}
+
+/// <summary>The figure board: slots of the tray, and bricks as x, y and number.</summary>
+sealed class FigurePlay : IBoardPlay
+{
+    public bool Plays(BaseGameController board) => board is GameController1010;
+
+    public object Answer(Driver game) =>
+        new
+        {
+            width = game.Board.bricksCount.X,
+            height = game.Board.bricksCount.Y,
+            score = game.Score,
+            cells = game.Cells,
+            hand = game.Hand,
+        };
+
+    public Driver Drop(Driver game, int slot, int x, int y) => game.Drop(slot, x, y);
+
+    public Driver TapCell(Driver game, int x, int y) => game.TapCell(x, y);
+
+    public Driver TapSlot(Driver game, int slot) => game.TapSlot(slot);
+}
