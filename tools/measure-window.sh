@@ -38,7 +38,7 @@ threads() {
 # percent BEFORE AFTER SECONDS: the share of a core that the threads of the second snapshot took.
 percent() {
     awk -v span="$3" 'NR == FNR { before[$1] = $2; next } { ran += $2 - before[$1] }
-        END { printf "%.2f", 100 * ran / (span * 1e9) }' <(echo "$1") <(echo "$2")
+        END { printf "%.3f", 100 * ran / (span * 1e9) }' <(echo "$1") <(echo "$2")
 }
 
 # share COMMAND...: sets $game_share and $server_share, per cent of a core, while the command runs.
@@ -184,6 +184,8 @@ else
 fi
 dotnet publish tools/Brixolo.EmptyWindow -r linux-x64 -o "$scratch/empty" >/dev/null || exit
 empty=$scratch/empty/Brixolo.EmptyWindow
+# Where the game would not choose GL by itself, it may still be asked for.
+! "$game" --help | grep -q -- '--gl' || surfaces+=("--gl")
 start_desktop || exit
 cd "$scratch"
 
@@ -202,8 +204,10 @@ floor_share=$(lowest_share --floor)
 echo "$(nproc) cores, load $(cut -d' ' -f1-3 /proc/loadavg). Shares are of one core: the game (the X server)."
 echo "The floor is a window that draws one opaque window-sized image 60 times a second: $floor_share%."
 echo
-echo "| Measure | ${surfaces[0]:-default} | ${surfaces[1]:-default} | Reach |"
-echo "|---|---|---|---|"
+header=("Measure")
+for surface in "${surfaces[@]}"; do header+=("${surface:-default}"); done
+row "${header[@]}" "Reach"
+row "---" "${surfaces[@]/*/---}" "---"
 declare -A results columns
 for surface in "${surfaces[@]}"; do
     results=()
@@ -224,7 +228,7 @@ for surface in "${surfaces[@]}"; do
 done
 
 row "Surface" "${columns[surface]#|}" ""
-row "An empty window at rest" "$empty_share%" "$empty_share%" ""
+row "An empty window at rest" "${surfaces[@]/*/$empty_share%}" ""
 for key in home classic_page map records settings store board; do
     row "Still: ${key//_/ }" "${columns[$key]#|}" "≤ 1.2 × empty"
 done

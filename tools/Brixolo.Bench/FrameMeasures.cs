@@ -74,24 +74,21 @@ static class FrameMeasures
     /// <summary>Each in a fresh game, so that the first painting of its art is counted.</summary>
     public static void Slowest(Report report, Meter meter)
     {
-        var (times, floors) = (
-            Bursts.Select(_ => new List<double[]>()).ToArray(),
-            Bursts.Select(_ => new List<double[]>()).ToArray()
-        );
+        var bursts = Bursts.Where(burst => report.Wants(burst.Name)).ToArray();
+        var rounds = bursts
+            .Select(_ => (Times: new List<double[]>(), Floors: new List<double[]>()))
+            .ToArray();
         for (var round = 0; round < Rounds; round++)
-        for (var i = 0; i < Bursts.Length; i++)
+        for (var i = 0; i < bursts.Length; i++)
         {
-            times[i].Add([SlowestFrame(meter, Bursts[i])]);
-            floors[i].Add(meter.Floor());
+            rounds[i].Times.Add([SlowestFrame(meter, bursts[i])]);
+            rounds[i].Floors.Add(meter.Floor());
         }
-        for (var i = 0; i < Bursts.Length; i++)
-            if (report.Wants(Bursts[i].Name))
-                Frame(
-                    report,
-                    $"99th-percentile frame: {Bursts[i].Name}",
-                    new([.. times[i]], [.. floors[i]]),
-                    MostBurst
-                );
+        for (var i = 0; i < bursts.Length; i++)
+        {
+            var paired = new Paired([.. rounds[i].Times], [.. rounds[i].Floors]);
+            Frame(report, $"99th-percentile frame: {bursts[i].Name}", paired, MostBurst);
+        }
     }
 
     /// <summary>Scrolling and paging start things, since they fill the rows that come into view.</summary>
