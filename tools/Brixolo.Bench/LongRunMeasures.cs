@@ -10,45 +10,71 @@ static class LongRunMeasures
 
     // One move says little, so each is the median of the moves around it.
     const int Around = 25;
-    const string Record = "Board_Classic";
 
+    const int ListRounds = 5;
+
+    /// <summary>The late game's moves alternate with the early game's, so that both meet the same load.</summary>
     public static void LongGame(Report report)
     {
-        using var game = Tour.Classic.Open(new DriveOptions());
-        var bot = new Bot(game);
-        var (clock, began) = (Stopwatch.StartNew(), game.Now);
-        List<(double Time, double Record, double File)> moves = [];
-        while (moves.Count < Late + Around)
+        using LongGamePlayer early = new(),
+            late = new();
+        var clock = Stopwatch.StartNew();
+        late.PlayTo(Late - Around);
+        var speed = (late.Game.Now - late.Began) / clock.Elapsed;
+        early.PlayTo(Early - Around);
+        List<Move> earlyMoves = [],
+            lateMoves = [];
+        for (var i = 0; i < 2 * Around; i++)
         {
-            PlayOn(game, bot);
-            if (
-                Planner.Choose(BoardSketch.Of(game.Board), game.Board.tray.Hand, Motive.Stars)
-                is not var (slot, corner)
-            )
-                throw new DriveException("No figure fits, yet the game is not over.");
-            var start = Stopwatch.GetTimestamp();
-            game.Drop(slot, corner.X, corner.Y).Wait(3);
-            var time = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
-            moves.Add(
-                (
-                    time,
-                    game.Settle().Prefs.GetString(Record).Length,
-                    PrefsJson.Format(game.Prefs.Snapshot()).Length
-                )
-            );
+            earlyMoves.Add(early.Move());
+            lateMoves.Add(late.Move());
         }
-        var speed = (game.Now - began) / clock.Elapsed;
 
         Compare("time", "µs", move => move.Time);
-        Compare("size of the saved game", "bytes", move => move.Record);
-        Compare("size of the whole save file", "bytes", move => move.File);
+        Compare("size of the board's record", "bytes", move => move.Record);
+        Compare("size of the save file, less a key for each stage cleared", "bytes", move => move.File);
         report.Row("Stepped play without drawing", $"{speed:n0} × real time", "≥ 200 ×", speed >= 200);
 
-        void Compare(string what, string unit, Func<(double Time, double Record, double File), double> of)
+        void Compare(string what, string unit, Func<Move, double> of) =>
+            report.Ratio(
+                $"Move {Late:n0} against move {Early}: {what}",
+                Run.MedianOf(lateMoves.Select(of)),
+                Run.MedianOf(earlyMoves.Select(of)),
+                unit,
+                1.2
+            );
+    }
+
+    /// <summary>The long list keeps meeting rows that it has never drawn; the short one cannot.</summary>
+    public static void LongList(Report report, Meter meter)
+    {
+        var size = new DriveOptions { Size = (Meter.Width, Meter.Height) };
+        using Driver million = Tour.Ranking.Open(size),
+            forty = Tour.Ranking.Open(size);
+        var longList = million.Runtime.Stage.Find<RecyclingList<LeaderboardRow>>()!;
+        longList.JumpTo(longList.MaxOffset / 2);
+        var shortList = forty.Runtime.Stage.Find<RecyclingList<LeaderboardRow>>()!;
+        shortList.SetCount(40);
+        shortList.JumpTo(0);
+
+        var (longer, shorter) = (new double[ListRounds], new double[ListRounds]);
+        for (var round = 0; round < ListRounds; round++)
         {
-            double At(int move) => Run.Percentile(moves.GetRange(move - Around, 2 * Around).Select(of), 0.5);
-            report.Ratio($"Move {Late:n0} against move {Early}: {what}", At(Late), At(Early), unit, 1.2);
+            longer[round] = Scroll(million, round);
+            shorter[round] = Scroll(forty, round);
         }
+        var ratios = longer.Zip(shorter, (a, b) => a / b).ToList();
+        report.Ratio(
+            "Scrolling a million rows against 40",
+            Run.MedianOf(longer),
+            Run.MedianOf(shorter),
+            "ms",
+            1.2,
+            $", rounds {ratios.Min():0.00} to {ratios.Max():0.00} ×"
+        );
+
+        double Scroll(Driver game, int round) =>
+            meter.Frames(game, Inputs.Lap, Inputs.ScrollToAndFro, first: round * Inputs.Lap).Median;
     }
 
     public static void SceneChanges(Report report, Meter meter)
@@ -102,15 +128,6 @@ static class LongRunMeasures
                 GC.GetTotalMemory(true) / 1e6,
                 Environment.WorkingSet / 1e6
             );
-        }
-    }
-
-    static void PlayOn(Driver game, Bot bot)
-    {
-        while (bot.Outcome != Outcome.Playing)
-        {
-            var button = bot.Outcome == Outcome.Won ? "buttonClaimCoins" : "ButtonContinue_Ads";
-            game.Until(button).Wait(0.5f).Tap(button).Wait(5);
         }
     }
 }

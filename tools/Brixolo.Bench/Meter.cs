@@ -1,11 +1,11 @@
-using System.Diagnostics;
-
 namespace Brixolo.Bench;
 
 /// <summary>What each frame of a run took, in milliseconds and in managed bytes.</summary>
 sealed record Run(double[] Times, long[] Bytes)
 {
-    public double Median => Percentile(Times, 0.5);
+    public double Median => MedianOf(Times);
+
+    public static double MedianOf(IEnumerable<double> values) => Percentile(values, 0.5);
 
     public static double Percentile(IEnumerable<double> values, double share)
     {
@@ -20,18 +20,17 @@ sealed class Meter : IDisposable
     public const int Width = 1080;
     public const int Height = 1920;
 
+    // Enough draws for the floor's median to shrug off a preempted one, and few enough to stay beside its round.
+    const int FloorDraws = 25;
+
     static readonly SKImageInfo Info = new(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
     readonly SKSurface surface = SKSurface.Create(Info);
+    readonly SKImage floorImage = FloorImage();
 
-    /// <summary>Taken again beside each measure, since it moves with whatever else the machine is doing.</summary>
-    public double Floor()
-    {
-        using var source = SKSurface.Create(Info.WithAlphaType(SKAlphaType.Opaque));
-        source.Canvas.Clear(SKColors.SlateBlue);
-        using var image = source.Snapshot();
-        return Time(100, _ => surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default)).Median;
-    }
+    /// <summary>Drawing one opaque full-screen image, a number of times.</summary>
+    public double[] Floor() =>
+        Time(FloorDraws, _ => surface.Canvas.DrawImage(floorImage, 0, 0, SKSamplingOptions.Default)).Times;
 
     public void Draw(Driver game, bool whole = false)
     {
@@ -39,26 +38,49 @@ sealed class Meter : IDisposable
             game.Runtime.Renderer.Draw(surface.Canvas, holdsLastPicture: !whole);
     }
 
-    public Run Frames(Driver game, int count, Action<Driver, int>? input = null, bool whole = false) =>
+    /// <summary>The input is given the frame's number, counted from the first.</summary>
+    public Run Frames(
+        Driver game,
+        int count,
+        Action<Driver, int>? input = null,
+        bool whole = false,
+        int first = 0
+    ) =>
         Time(
             count,
             frame =>
             {
-                input?.Invoke(game, frame);
+                input?.Invoke(game, first + frame);
                 Draw(game.Step(), whole);
             }
         );
 
-    public void Dispose() => surface.Dispose();
+    public void Dispose()
+    {
+        floorImage.Dispose();
+        surface.Dispose();
+    }
+
+    static SKImage FloorImage()
+    {
+        using var source = SKSurface.Create(Info.WithAlphaType(SKAlphaType.Opaque));
+        source.Canvas.Clear(SKColors.SlateBlue);
+        return source.Snapshot();
+    }
+
+    /// <summary>Milliseconds a frame, or millions of instructions where they are counted.</summary>
+    public static string Unit => Instructions.AreCounted ? "M instructions" : "ms";
 
     static Run Time(int count, Action<int> frame)
     {
+        if (Instructions.AreCounted)
+            return new(Instructions.Count(count, frame), new long[count]);
         var run = new Run(new double[count], new long[count]);
         for (var i = 0; i < count; i++)
         {
-            var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.Now());
             frame(i);
-            run.Times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            run.Times[i] = ThreadClock.Now() - start;
             run.Bytes[i] = GC.GetAllocatedBytesForCurrentThread() - bytes;
         }
         return run;

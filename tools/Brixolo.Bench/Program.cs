@@ -1,23 +1,50 @@
+using System.Diagnostics;
 using Brixolo.Bench;
 
 #if DEBUG
 Console.Error.WriteLine("Run the benchmark with -c Release; these figures mean nothing.");
 #endif
 
-var report = new Report();
+const string Count = "--count";
+if (args.Contains(Count) && !Instructions.AreCounted)
+{
+    if (Callgrind.CanAsk)
+        return Instructions.RunCounted(args);
+    Console.Error.WriteLine("Instructions are counted on Linux on x86-64 only.");
+    return 1;
+}
+
+// Words pick the frame measures to take, such as a board's name, and leave out the rest.
+string[] words = [.. args.Where(arg => arg != Count)];
+var report = new Report(words);
 using var meter = new Meter();
+var clock = Stopwatch.StartNew();
 Console.WriteLine(
-    $"CPU surface, {Meter.Width} × {Meter.Height}. The floor is drawing one opaque full-screen image.\n"
+    Instructions.AreCounted
+        ? $"Instructions counted, CPU surface, {Meter.Width} × {Meter.Height}. The floor is drawing one opaque "
+            + "full-screen image."
+        : $"{Environment.ProcessorCount} cores, load {Load()}. CPU surface, {Meter.Width} × {Meter.Height}. "
+            + "The floor is drawing one opaque full-screen image, after each round of a measure.\n"
 );
 report.Begin();
 
 FrameMeasures.Screens(report, meter);
-FrameMeasures.Bursts(report, meter);
-FrameMeasures.Allocation(report, meter);
-FrameMeasures.Leaderboard(report, meter);
-RingMeasures.Rings(report, meter);
-CountDownMeasures.CountDown(report, meter);
-LongRunMeasures.LongGame(report);
-LongRunMeasures.SceneChanges(report, meter);
+if (!Instructions.AreCounted)
+    FrameMeasures.Slowest(report, meter);
+if (!Instructions.AreCounted && words.Length == 0)
+{
+    FrameMeasures.Allocation(report, meter);
+    RingMeasures.Rings(report, meter);
+    CountDownMeasures.CountDown(report, meter);
+    LongRunMeasures.LongList(report, meter);
+    LongRunMeasures.LongGame(report);
+    LongRunMeasures.SceneChanges(report, meter);
+}
 
-Console.WriteLine($"\n{report.Misses} missed.");
+Console.WriteLine($"\n{report.Misses} missed, in {clock.Elapsed.TotalSeconds:0} s.");
+return 0;
+
+static string Load() =>
+    File.Exists("/proc/loadavg")
+        ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ')[..3])
+        : "unknown";

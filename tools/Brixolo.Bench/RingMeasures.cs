@@ -85,7 +85,7 @@ static class RingMeasures
 
     internal static void Row(Report report, string measure, double time, Meter meter, double most)
     {
-        var floor = meter.Floor();
+        var floor = meter.Floor().Min();
         report.Row(
             measure,
             $"{time:0.00} ms, {time / floor:0.0} × {floor:0.00}",

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+
+namespace Brixolo.Bench;
+
+/// <summary>
+/// Counts instructions in place of time, by running the benchmark again under callgrind, which is exact however
+/// busy the machine is. Only the measured frames are counted, since counting is some fifty times slower than
+/// running; the rest runs some ten times slower.
+/// </summary>
+static class Instructions
+{
+    const string FolderVariable = "BRIXOLO_BENCH_COUNTS";
+    const string Totals = "totals:";
+    const double PerMillion = 1e6;
+
+    static readonly string? folder = Environment.GetEnvironmentVariable(FolderVariable);
+
+    public static bool AreCounted => folder is not null;
+
+    /// <summary>Runs this program again under callgrind, with the same arguments.</summary>
+    public static int RunCounted(IEnumerable<string> args)
+    {
+        var counts = Directory.CreateTempSubdirectory("brixolo-counts-");
+        var self = Environment.ProcessPath!;
+        var start = new ProcessStartInfo("valgrind")
+        {
+            ArgumentList =
+            {
+                "--tool=callgrind",
+                "-q",
+                "--instr-atstart=no",
+                $"--callgrind-out-file={counts}/part",
+            },
+        };
+        // Under "dotnet run" the program is its own launcher; started by hand it may be the host's.
+        start.ArgumentList.Add(self);
+        if (Path.GetFileNameWithoutExtension(self) == "dotnet")
+            start.ArgumentList.Add(typeof(Instructions).Assembly.Location);
+        foreach (var arg in args)
+            start.ArgumentList.Add(arg);
+        // Code that is written and then run through a second mapping is more than callgrind can follow.
+        start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
+        start.Environment[FolderVariable] = counts.FullName;
+        using var child = Process.Start(start)!;
+        child.WaitForExit();
+        counts.Delete(recursive: true);
+        return child.ExitCode;
+    }
+
+    /// <summary>Millions of instructions in each frame.</summary>
+    public static double[] Count(int count, Action<int> frame)
+    {
+        Callgrind.Ask(Callgrind.StartCounting);
+        Callgrind.Ask(Callgrind.Dump);
+        for (var i = 0; i < count; i++)
+        {
+            frame(i);
+            Callgrind.Ask(Callgrind.Dump);
+        }
+        Callgrind.Ask(Callgrind.StopCounting);
+        var parts = new DirectoryInfo(folder!)
+            .GetFiles("part.*")
+            .Where(part => part.Extension.Length > 1)
+            .OrderBy(part => int.Parse(part.Extension[1..]))
+            .ToList();
+        var counts = parts[^count..].Select(part => Read(part.FullName) / PerMillion).ToArray();
+        parts.ForEach(part => part.Delete());
+        return counts;
+    }
+
+    // A part in which nothing was counted has no totals.
+    static long Read(string part) =>
+        File.ReadLines(part).FirstOrDefault(line => line.StartsWith(Totals)) is { } totals
+            ? long.Parse(totals[Totals.Length..])
+            : 0;
+}
