@@ -16,6 +16,7 @@ FrameMeasures.Bursts(report, meter);
 FrameMeasures.Allocation(report, meter);
 FrameMeasures.Leaderboard(report, meter);
 RingMeasures.Rings(report, meter);
+NumberMeasures.Numbers(report, meter);
 LongRunMeasures.LongGame(report);
 LongRunMeasures.SceneChanges(report, meter);
 

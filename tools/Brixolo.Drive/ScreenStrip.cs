@@ -38,6 +38,7 @@ public static class ScreenStrip
     /// <summary>A board of its own has its own screens; the rest are everybody's.</summary>
     static Screen[] ScreensOf(BoardChoice board, bool all) =>
         board.Name == "rings" ? RingTour.All
+        : NumberTour.Boards.Contains(board.Name) ? NumberTour.Of(board.Name)
         : all ? Tour.All
         : Highlights;
 
