@@ -10,6 +10,12 @@ public static class NumberTour
 
     const int MovesBeforeMerge = 6;
 
+    const float OfferOpens = 1.5f;
+
+    const string GiftClaim = "buttonClaimCoins";
+
+    const int MostStages = 5;
+
     static readonly Screen Classic = new(
         "Classic",
         game => Tour.Play(game, PlayMode.Classic, moves: MovesBeforeMerge)
@@ -22,8 +28,20 @@ public static class NumberTour
             {
                 Lasts = false,
             },
-            Tour.From(Classic, $"{board} game over", game => new Bot(game).Play()),
+            Tour.From(Classic, $"{board} game over", GameOver),
         ];
+
+    /// <summary>Plays to the end, claiming the gift of each stage on the way, and gives the offer to continue its time to open.</summary>
+    static void GameOver(Driver game)
+    {
+        for (var stage = 0; new Bot(game).Play() == Outcome.Won; stage++)
+        {
+            if (stage == MostStages)
+                throw new DriveException("The bot did not lose the game.");
+            game.Until(GiftClaim).Wait(OfferOpens).Tap(GiftClaim).Wait(OfferOpens);
+        }
+        game.Wait(OfferOpens);
+    }
 
     static void Merge(Driver game)
     {
