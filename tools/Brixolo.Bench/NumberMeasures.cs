@@ -8,8 +8,8 @@ static class NumberMeasures
     /// <summary>Moves that fill the board enough for the measured one to set off a merge.</summary>
     const int MovesBefore = 6;
 
-    /// <summary>Long enough for a merge, what falls after it and the next numbers.</summary>
-    const int TurnFrames = 240;
+    /// <summary>Long enough for a few moves, each with its merges, what falls after them and the next numbers.</summary>
+    const int TurnFrames = 480;
 
     /// <summary>What each board's measured move sets off, by the board's name.</summary>
     static readonly (string Board, string Move)[] Moves =
@@ -28,27 +28,35 @@ static class NumberMeasures
             Busy(report, meter, board, move);
     }
 
-    /// <summary>From the bot's move in a game under way, drawn whole first so that only the move's frames count.</summary>
+    /// <summary>
+    /// The bot moves again as soon as the board takes a move, in a game under way drawn whole first, so that
+    /// the frames are those of its merges and of what falls after them.
+    /// </summary>
     static void Busy(Report report, Meter meter, string board, string move)
     {
         var options = new DriveOptions { Size = (Meter.Width, Meter.Height), Board = Boards.Named(board) };
         using var game = new Screen(board, driven => Tour.Play(driven, PlayMode.Classic, MovesBefore)).Open(
             options
         );
-        var drop = game.BestDrop ?? throw new DriveException($"The {board} board has no move.");
         meter.Frames(game, 1, whole: true);
+        var moves = 0;
         var run = meter.Frames(
             game,
             TurnFrames,
-            (driven, frame) =>
+            (driven, _) =>
             {
-                if (frame == 0)
+                if (driven.BestDrop is { } drop)
+                {
                     Commands.Run(driven, drop);
+                    moves++;
+                }
             }
         );
+        if (moves == 0)
+            throw new DriveException($"The {board} board took no move.");
         var (time, floor) = (Run.Percentile(run.Times, 0.99), meter.Floor());
         report.Row(
-            $"99th-percentile frame: {move}",
+            $"99th-percentile frame: {move}, moves on end",
             $"{time:0.00} ms, {time / floor:0.0} × {floor:0.00}",
             $"≤ {MostBurst} ×",
             time / floor <= MostBurst
