@@ -36,7 +36,7 @@ public sealed class Bot(Driver game)
         {
             // A board of numbers stays busy under the offer to continue that ends its game.
             if (Move())
-                game.Until(() => !game.IsBoardBusy || Outcome != Outcome.Playing, "A settled board");
+                game.Until(() => !game.IsBoardBusy || Outcome == Outcome.Lost, "A settled board");
             else
                 game.Until(() => Outcome != Outcome.Playing, "The end of the game");
         }
