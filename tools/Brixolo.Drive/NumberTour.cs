@@ -43,9 +43,13 @@ public static class NumberTour
         game.Wait(OfferOpens);
     }
 
+    /// <summary>A brick picked up is not yet a move: the bot goes on until the board is busy with one.</summary>
     static void Merge(Driver game)
     {
-        new Bot(game).Move();
+        var bot = new Bot(game);
+        while (bot.Move() && !game.IsBoardBusy && bot.Moves < MostTapsToAMove) { }
         game.Wait(MidMerge);
     }
+
+    const int MostTapsToAMove = 3;
 }
