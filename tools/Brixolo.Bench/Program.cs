@@ -36,6 +36,7 @@ if (!Instructions.AreCounted && words.Length == 0)
     FrameMeasures.Allocation(report, meter);
     RingMeasures.Rings(report, meter);
     CountDownMeasures.CountDown(report, meter);
+    NumberMeasures.Numbers(report, meter);
     LongRunMeasures.LongList(report, meter);
     LongRunMeasures.LongGame(report);
     LongRunMeasures.SceneChanges(report, meter);

@@ -128,11 +128,14 @@ public static class AnyBoard
             : [];
     }
 
-    /// <summary>A move as the driver's command: a tap on a cell, or a drop of a slot.</summary>
+    /// <summary>A move as the driver's command: a tap on a cell or a slot, or a drop of a slot.</summary>
     static string Command(NumberMove move) =>
-        move.Slot is { } slot
-            ? $"drop {slot} {move.Cell.X} {move.Cell.Y}"
-            : $"cell {move.Cell.X} {move.Cell.Y}";
+        move switch
+        {
+            { Slot: { } slot, TapsSlot: true } => $"slot {slot}",
+            { Slot: { } slot } => $"drop {slot} {move.Cell.X} {move.Cell.Y}",
+            _ => $"cell {move.Cell.X} {move.Cell.Y}",
+        };
 
     public static bool IsLost(this BaseGameController board) =>
         board switch

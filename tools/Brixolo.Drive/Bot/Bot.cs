@@ -34,8 +34,9 @@ public sealed class Bot(Driver game)
     {
         for (var left = mostMoves; left > 0 && Outcome == Outcome.Playing; left--)
         {
+            // A board of numbers stays busy under the offer to continue that ends its game.
             if (Move())
-                game.Until(() => !game.IsBoardBusy, "A settled board");
+                game.Until(() => !game.IsBoardBusy || Outcome == Outcome.Lost, "A settled board");
             else
                 game.Until(() => Outcome != Outcome.Playing, "The end of the game");
         }

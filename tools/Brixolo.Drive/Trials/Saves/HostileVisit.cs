@@ -28,8 +28,11 @@ public sealed class HostileVisit(Script script, Tally tally)
         script.Run($"until {(isNew ? Data.scene_play : Data.scene_home)}", "wait 0.5");
         tally.Count(isNew ? "Reached the tutorial" : "Reached home");
         CheckSoundKeys(store);
-        if (isNew)
-            WinTheTutorial();
+        if (isNew && !WinTheTutorial())
+        {
+            tally.Count("Sent back to the unwon tutorial");
+            return;
+        }
         OpenEveryPage();
         foreach (var mode in (PlayMode[])[PlayMode.Classic, PlayMode.Journey, PlayMode.DailyChallenge])
             Play(mode);
@@ -60,11 +63,14 @@ public sealed class HostileVisit(Script script, Tally tally)
             .Any(stock => UserProgress.Current.Count(stock) < (int)record[$"{stock}".ToLowerInvariant()]!);
     }
 
-    void WinTheTutorial()
+    /// <summary>Whether the bot won it: a player who has not is rightly sent back to it on the next start.</summary>
+    bool WinTheTutorial()
     {
         for (var turn = 0; turn < MostTutorialTurns && !TutorialProgress.IsDone; turn++)
             TakeTurn();
-        script.Run("restart", $"until {Data.scene_home}");
+        var won = TutorialProgress.IsDone;
+        script.Run("restart", $"until {(won ? Data.scene_home : Data.scene_play)}");
+        return won;
     }
 
     void OpenEveryPage()
