@@ -29,6 +29,16 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
     /// <summary>Rows of a last chance are cleared from the top on a board whose bricks come in there.</summary>
     protected virtual bool ClearsFromTop => false;
 
+    public override string ContinueOffer =>
+        continueClearing switch
+        {
+            { LastChanceType: LastChanceType.LinesHorizontal, LinesCount: var rows } when ClearsFromTop =>
+                $"Clear the top {rows} rows\nand play on?",
+            { LastChanceType: LastChanceType.LinesHorizontal, LinesCount: var rows } =>
+                $"Clear the {rows} middle rows\nand play on?",
+            _ => StandardContinueOffer,
+        };
+
     public NumberGrid Numbers => numbers;
     public bool IsStarted => gameState is not null;
     public int CoinsPaid { get; private set; }

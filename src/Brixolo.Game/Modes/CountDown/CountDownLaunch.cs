@@ -17,5 +17,8 @@ public static class CountDownLaunch
                 mode = mode,
                 BoosterConfigs = Boosters,
             })
-    );
+    ) with
+    {
+        Tips = "Tables/tips-countdown.txt",
+    };
 }

@@ -20,5 +20,8 @@ public static class FirstLaunch
                     BoosterConfigs = Boosters,
                 }
             )
-        );
+        ) with
+    {
+        Tips = "Tables/tips-countdown-first.txt",
+    };
 }

@@ -9,5 +9,8 @@ public static class PairLaunch
             mode = PlayMode.Classic,
             lastChance = new LastChance(LastChanceType.CrossLines),
         }
-    );
+    ) with
+    {
+        Tips = "Tables/tips-pair.txt",
+    };
 }

@@ -16,7 +16,10 @@ public static class PathLaunch
             lastChance = Cross,
             BoosterConfigs = NumberBoard<GameState>.BrickBoosters,
         }
-    );
+    ) with
+    {
+        Tips = "Tables/tips-path.txt",
+    };
 
     public static readonly Launch Hexagonal = Launch.Standard.Playing(
         new GamePreset("Board_HexPath", PathBoardScreen.Hexagonal)
@@ -25,5 +28,8 @@ public static class PathLaunch
             lastChance = Cross,
             BoosterConfigs = NumberBoard<GameState>.BrickBoosters,
         }
-    );
+    ) with
+    {
+        Tips = "Tables/tips-path.txt",
+    };
 }

@@ -13,5 +13,8 @@ public static class PowersLaunch
             lastChance = TopRows,
             BoosterConfigs = NumberBoard<GameState>.BrickBoosters,
         }
-    );
+    ) with
+    {
+        Tips = "Tables/tips-powers.txt",
+    };
 }

@@ -12,5 +12,8 @@ public static class SumTenLaunch
             mode = PlayMode.Classic,
             lastChance = ThreeRows,
         }
-    );
+    ) with
+    {
+        Tips = "Tables/tips-sumten.txt",
+    };
 }

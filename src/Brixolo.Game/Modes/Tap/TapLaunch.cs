@@ -31,7 +31,10 @@ public static class TapLaunch
         Preset("Board_Tap_Classic", PlayMode.Classic),
         Preset("Board_Tap_DailyChallenge", PlayMode.DailyChallenge),
         Preset("Board_Tap_Tutorial", PlayMode.Tutorial)
-    );
+    ) with
+    {
+        Tips = "Tables/tips-tap.txt",
+    };
 
     static GamePreset Preset(string name, PlayMode mode) =>
         new(name, () => TapBoardScreen.Build(name))
