@@ -16,6 +16,7 @@ check_window() {
     check "a real drag makes a move of the tutorial, and a kill does not lose it" tutorial_move
     check "the ring board opens on its tutorial, which one real drag wins" ring_tutorial
     check "the count-down board opens on its tutorial, whose lanes take real clicks, and a kill loses none" countdown_tutorial
+    check "every other board opens in its own window and closes cleanly" every_board_starts
 }
 
 prints() { "$game" "$2" | grep -E -e "$1"; }
@@ -112,7 +113,7 @@ ring_tutorial() {
 has_title() { [[ $(xdotool getwindowname "$window") == "Brixolo : Vornaplex${1:+ ($1)}" ]]; }
 
 countdown_tutorial() {
-    local save_file=prefs-countdown.json has_scored='.Board_CountDown_Tutorial | fromjson | .score > 0'
+    local save_file=prefs-countdown.json log_file=brixolo-countdown.log has_scored='.Board_CountDown_Tutorial | fromjson | .score > 0'
     start_game countdown --software --board countdown &&
         has_title Count-down &&
         eventually agree &&
@@ -134,3 +135,18 @@ drag_ring_until() { saved "$1" || { drag 0 -530 -270 -218 && false; }; }
 
 # The deal is random, so each try is another place. The first only lifts the veil over the board.
 drag_until() { saved "$1" || { drag 0 -582 $((RANDOM % 600 - 300)) $((RANDOM % 500 - 350)) && false; }; }
+
+# Each board's name comes from the game's own list, so a new board is started here without a line of its own.
+every_board_starts() {
+    local board log_file
+    for board in $("$scratch/drive/Brixolo.Drive" boards | tail -n +2); do
+        log_file=brixolo-$board.log
+        start_game "board-$board" --software --board "$board" &&
+            [[ $(xdotool getwindowname "$window") == "Brixolo : Vornaplex ("*")" ]] &&
+            close_game ||
+            {
+                echo "The $board board did not open and close cleanly."
+                return 1
+            }
+    done
+}
