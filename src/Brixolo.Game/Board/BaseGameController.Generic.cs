@@ -31,7 +31,10 @@ public abstract class BaseGameController<T> : BaseGameController, IPauseHandler
         OnGameOver();
         screen.Close_ScreenTapToPlay();
         screen.IsBlocked = true;
-        PopupManager.Instance?.Show(PopupId.GameContinue);
+        if (this is IOlderPopupBoard)
+            OlderPopups.Current.ShowContinue();
+        else
+            PopupManager.Instance?.Show(PopupId.GameContinue);
     }
 
     public override void ContinueGame()

@@ -97,8 +97,14 @@ public sealed class CtrUI : CtrBase, IPlayScreen
         OpenSettings();
     }
 
-    public void OpenSettings() =>
-        PopupManager.Instance?.Show(PopupId.Settings, null, (_, _) => EscapeClick());
+    /// <summary>A board under the older popups pauses in its own popup.</summary>
+    public void OpenSettings()
+    {
+        if (BaseGameController.Current is IOlderPopupBoard older)
+            older.PressOnPauseButton();
+        else
+            PopupManager.Instance?.Show(PopupId.Settings, null, (_, _) => EscapeClick());
+    }
 
     public void EscapeClick() => backKey.Reset();
 

@@ -11,7 +11,7 @@ static class ContinueScreen
             new Caption("Clear a cross through the middle\nand play on?").Named("textMessage"),
             Buttons
                 .Secondary("Continue", popup.Click_Continue_Coins)
-                .Showing(PriceTag(popup))
+                .Showing(PriceTag(out popup.textCoinsForContinue))
                 .As(out popup.ButtonContinue_Coins),
             Buttons.Advert("Continue free", popup.Click_Continue_Ads).As(out popup.ButtonContinue_Ads),
             // Its place is kept, so that no button moves under the pointer when it arrives.
@@ -24,13 +24,10 @@ static class ContinueScreen
     }
 
     /// <summary>Pale, since the price is written in near black or in red.</summary>
-    static Node PriceTag(GameContinuePopup popup) =>
+    public static Node PriceTag(out Label price) =>
         new Fill(Palette.Paper, Corner.Pill)
         {
             new Picture(Icons.Coin, 64).At(Anchor.Left, 44),
-            new Label("", Lettering.Number with { Shadow = default })
-                .Sized(116, 0)
-                .At(30, 0)
-                .As(out popup.textCoinsForContinue),
+            new Label("", Lettering.Number with { Shadow = default }).Sized(116, 0).At(30, 0).As(out price),
         }.Sized(216, 86);
 }

@@ -1,0 +1,34 @@
+namespace Brixolo.Game.App;
+
+/// <summary>The shade behind the older popups. It never takes the pointer: each popup covers what it must.</summary>
+public sealed class PopupBackdrop : Fill
+{
+    public const float FadeTime = 0.25f;
+
+    /// <summary>As dark as the dimmer behind the other popups, so that both kinds look alike.</summary>
+    public static readonly float Dim = Palette.Dimmer.Alpha / 255f;
+
+    public PopupBackdrop()
+        : base(Palette.Dimmer.WithAlpha(255))
+    {
+        Bleed = Bleed.Window;
+        this.Stretched().Faded(0);
+    }
+
+    /// <summary>Fades to that darkness on real time, since a popup may open while the game stands still.</summary>
+    public void FadeTo(float alpha, float duration, Action? done = null)
+    {
+        Active = true;
+        this.KillTweens();
+        var tween = Tweens.FadeTo(this, alpha, duration).Ease(Ease.OutCubic).Unscaled();
+        if (done is not null)
+            tween.Then(done);
+    }
+}
+
+/// <summary>The lit rectangle that a tutorial points at.</summary>
+public sealed class HighlightFrame : Fill
+{
+    public HighlightFrame()
+        : base(Palette.Paper.Opacity(0.18f), Corner.Medium) { }
+}

@@ -1,0 +1,45 @@
+namespace Brixolo.Game.Popups;
+
+static class OlderContinueScreen
+{
+    public static PopupGameContinue Build()
+    {
+        var popup = new PopupGameContinue();
+        var card = new Card("Game over", hue: Hue.Coral)
+        {
+            Buttons
+                .Close(popup.Click_NoThanks)
+                .Floating()
+                .At(Anchor.TopRight, -36, -24)
+                .Named("closeButton")
+                .As(out popup.closeButton),
+            new Showcase(Icons.BrokenHeartBlock, height: 240),
+            new Label("0", Lettering.Score).Named("textScore").As(out popup.textScore),
+            new Label("", Lettering.Number.Colored(Palette.Gold)).Named("textTurn").As(out popup.textTurn),
+            // Each button keeps its place, so that none moves under the pointer when another arrives.
+            Slot(
+                Buttons.Advert("Continue free", popup.Click_Continue).Named("buttonContinueAds"),
+                out popup.buttonContinueAds
+            ),
+            Slot(
+                Buttons
+                    .Secondary("Continue", popup.Click_Continue_Coins)
+                    .Showing(ContinueScreen.PriceTag(out popup.textCoinsForContinue))
+                    .Named("buttonContinueCoins"),
+                out popup.buttonContinueCoins
+            ),
+            Slot(
+                Buttons.Quiet("No thanks", popup.Click_NoThanks).Named("btnNoThanks"),
+                out popup.btnNoThanks
+            ),
+        };
+        popup.panel = card;
+        return popup.With(card);
+    }
+
+    static Node Slot(Node button, out Node held)
+    {
+        held = button;
+        return new Node { button }.Sized(Buttons.Width, button.Size.Y);
+    }
+}
