@@ -5,18 +5,19 @@ public static class DailyRewardScreen
 {
     const float Gap = 16;
 
-    public static PopupDailyReward Open()
+    public static PopupDailyReward Build()
     {
         var popup = new PopupDailyReward();
         for (var i = 0; i < RewardWeek.Amounts.Count; i++)
             popup.days.Add(new PopupDayReward(i + 1, RewardWeek.Amounts[i]).Named($"Day_{i + 1}"));
-        var card = new Card("Daily Reward", popup.Close, Hue.Mint)
+        var card = new Card("Daily Reward", popup.Hide, Hue.Mint)
         {
             new Row(Gap) { popup.days[..4] },
             new Row(Gap) { popup.days[4..] },
             new Label("", Lettering.Body).As(out popup.description).Named("description"),
             Buttons.Primary("Claim", popup.Ok).As(out popup.ButtonClaimReward),
         };
-        return OlderSheet.Open(popup, card);
+        popup.panel = card;
+        return popup.With(card);
     }
 }

@@ -1,21 +1,22 @@
 namespace Brixolo.Game.HomeOlder;
 
 /// <summary>Seven days of coins: the claimed days ticked, today's ready to claim once a day has passed.</summary>
-public sealed class PopupDailyReward : OlderSheet
+public sealed class PopupDailyReward : GamePopup
 {
     public readonly List<PopupDayReward> days = [];
     public Label description = null!;
     public Node ButtonClaimReward = null!;
 
     RewardDay offer = new(0, false);
-    bool claimed;
+
+    public PopupDailyReward() => backButton = Hide;
 
     static DateTime Now => GameManager.Instance.ReferenceTime.serverTime;
 
     /// <summary>Before the first claim ever, the popup opens by itself on the home.</summary>
     public static bool NeverClaimed => StoredDate.Read(RewardWeek.DateKey) is null;
 
-    protected override void OnEnable() => CheckDaily();
+    public override void ShowBeforeAnimation() => CheckDaily();
 
     public void CheckDaily()
     {
@@ -29,9 +30,8 @@ public sealed class PopupDailyReward : OlderSheet
 
     public void Ok()
     {
-        if (claimed || !offer.Claimable)
+        if (IsClosing || !offer.Claimable)
             return;
-        claimed = true;
         var prefs = Prefs.Current;
         prefs.SetInt(RewardWeek.LatestKey, offer.Current);
         StoredDate.Write(RewardWeek.DateKey, Now);
@@ -44,6 +44,6 @@ public sealed class PopupDailyReward : OlderSheet
         Wallet.Credit(Currency.Coins, offer.Amount);
         SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_coin);
         IHomeScene.Current?.CheckDaily();
-        Close();
+        Hide();
     }
 }

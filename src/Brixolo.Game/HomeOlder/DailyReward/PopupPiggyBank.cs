@@ -1,7 +1,7 @@
 namespace Brixolo.Game.HomeOlder;
 
 /// <summary>The piggy bank as an amount and a bar. It only shows what the board has saved up.</summary>
-public sealed class PopupPiggyBank : OlderSheet
+public sealed class PopupPiggyBank : GamePopup
 {
     public const int Full = 1800;
 
@@ -10,7 +10,9 @@ public sealed class PopupPiggyBank : OlderSheet
 
     public static float Filled(int bank) => Math.Clamp(bank, 0, Full) / (float)Full;
 
-    protected override void OnEnable() => CheckPiggyBank();
+    public PopupPiggyBank() => backButton = Hide;
+
+    public override void ShowBeforeAnimation() => CheckPiggyBank();
 
     public void CheckPiggyBank()
     {
@@ -23,10 +25,10 @@ public sealed class PopupPiggyBank : OlderSheet
 /// <summary>The piggy bank's card.</summary>
 public static class PiggyBankScreen
 {
-    public static PopupPiggyBank Open()
+    public static PopupPiggyBank Build()
     {
         var popup = new PopupPiggyBank();
-        var card = new Card("Piggy Bank", popup.Close, Hue.Coral)
+        var card = new Card("Piggy Bank", popup.Hide, Hue.Coral)
         {
             new Showcase(Icons.CoinsPile),
             new Row(14)
@@ -37,6 +39,7 @@ public static class PiggyBankScreen
             new ProgressBar(Card.InnerWidth - 80, 60, Hue.Amber).As(out popup.progressbar_piggybank),
             new Caption($"Coins saved while you play. The bank is full at {PopupPiggyBank.Full}."),
         };
-        return OlderSheet.Open(popup, card);
+        popup.panel = card;
+        return popup.With(card);
     }
 }

@@ -11,27 +11,32 @@ static class GalleryRows
             new(
                 "Older popups",
                 "Gallery_Popups",
-                Opening(panel, "Wheel", "Wheel", () => WheelScreen.Open()),
-                Opening(panel, "Daily", "DailyReward", () => DailyRewardScreen.Open()),
-                Opening(panel, "Gems", "GemShop", () => ShopScreen.Open()),
-                Opening(panel, "Piggy", "PiggyBank", () => PiggyBankScreen.Open())
+                Opening(panel, "Wheel", "Wheel", popups => popups.popup_bonusSpin?.Show()),
+                Opening(panel, "Daily", "DailyReward", popups => popups.popup_dailyReward?.Show()),
+                Opening(panel, "Gems", "GemShop", _ => OlderHomePopups.GemShop.Show()),
+                Opening(panel, "Piggy", "PiggyBank", popups => popups.popup_piggyBank?.Show())
             ),
             new(
                 "Prize popups",
                 "Gallery_Prizes",
-                Opening(panel, "Coins", "Coins", () => PopupRewardPopup.Show(WheelFace.Segments[0])),
-                Opening(panel, "Booster", "Booster", () => PopupRewardPopup.Show(WheelFace.Segments[1]))
+                Opening(panel, "Coins", "Coins", _ => OlderHomePopups.ShowPrize(WheelFace.Segments[0])),
+                Opening(panel, "Booster", "Booster", _ => OlderHomePopups.ShowPrize(WheelFace.Segments[1]))
             ),
         ];
 
-    static DeveloperButton Opening(DeveloperPanel panel, string text, string ending, Action open) =>
+    static DeveloperButton Opening(
+        DeveloperPanel panel,
+        string text,
+        string ending,
+        Action<GamePopupManager> open
+    ) =>
         new(
             text,
             ending,
             () =>
             {
                 panel.Debug_Close_DebugPanel();
-                open();
+                open(OlderHomePopups.InThisScene());
             }
         );
 }

@@ -1,11 +1,15 @@
 namespace Brixolo.Game.HomeOlder;
 
 /// <summary>The gem shop: coins for gems, and a few gems for a watched advert.</summary>
-public sealed class PanelShop : OlderSheet
+public sealed class PanelShop : GamePopup
 {
     const string Placement = "RV_free_gems";
 
     public Label gems = null!;
+
+    bool watching;
+
+    public PanelShop() => backButton = Hide;
 
     public void Click_BuyCoin(int id)
     {
@@ -21,15 +25,15 @@ public sealed class PanelShop : OlderSheet
 
     public void Click_Free()
     {
-        if (Busy || !Outside.Adverts.IsRewardedReady)
+        if (watching || !Outside.Adverts.IsRewardedReady)
             return;
-        Busy = true;
+        watching = true;
         AdvertControl.Current.ShowRewarded(Placement, CompleteMethod);
     }
 
     public void CompleteMethod(bool completed, string advertiser)
     {
-        Busy = false;
+        watching = false;
         if (!completed || IsDestroyed)
             return;
         Wallet.Credit(Currency.Gems, GemPacks.GemsForAdvert);
@@ -37,7 +41,7 @@ public sealed class PanelShop : OlderSheet
         Refresh();
     }
 
-    protected override void OnEnable() => Refresh();
+    public override void ShowBeforeAnimation() => Refresh();
 
     public static void Refuse(string words)
     {

@@ -5,10 +5,10 @@ public static class ShopScreen
 {
     const float ShelfHeight = 150;
 
-    public static PanelShop Open()
+    public static PanelShop Build()
     {
         var shop = new PanelShop();
-        var card = new Card("Gem Shop", shop.Close, Hue.Sky)
+        var card = new Card("Gem Shop", shop.Hide, Hue.Sky)
         {
             new Row(16)
             {
@@ -18,7 +18,8 @@ public static class ShopScreen
             GemPacks.All.Select((pack, id) => Shelf(pack, id, shop)),
             Buttons.Advert($"{GemPacks.GemsForAdvert} gems free", shop.Click_Free).Named("Button_FreeGems"),
         };
-        return OlderSheet.Open(shop, card);
+        shop.panel = card;
+        return shop.With(card);
     }
 
     static Node Shelf(GemPack pack, int id, PanelShop shop) =>

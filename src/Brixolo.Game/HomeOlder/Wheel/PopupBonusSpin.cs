@@ -4,7 +4,7 @@ namespace Brixolo.Game.HomeOlder;
 /// The bonus wheel: the period's first spin is free, the next ones cost coins or an advert. The wheel turns by
 /// its own motion; when it rests, the segment under the pointer is won.
 /// </summary>
-public sealed class PopupBonusSpin : OlderSheet, IEveryFrame
+public sealed class PopupBonusSpin : GamePopup, IEveryFrame
 {
     const float DriveSeconds = 3;
     const float MostExtraDrive = 2;
@@ -22,12 +22,21 @@ public sealed class PopupBonusSpin : OlderSheet, IEveryFrame
 
     int spinPriceCurrent;
 
+    public PopupBonusSpin() => backButton = Hide;
+
+    /// <summary>While the wheel turns, nothing closes it.</summary>
+    public bool Busy
+    {
+        get => backButton is null;
+        private set => backButton = value ? null : Hide;
+    }
+
     /// <summary>Raised once the won segment is shown, so that the home can check its button again.</summary>
     public event Action? OnSpin;
 
     public static int Spinned => Prefs.Current.GetInt(SpinPeriod.SpinnedKey);
 
-    protected override void OnEnable()
+    public override void ShowBeforeAnimation()
     {
         spinPriceCurrent = SpinPeriod.PriceAfter(Spinned);
         var free = spinPriceCurrent == 0;
@@ -37,7 +46,7 @@ public sealed class PopupBonusSpin : OlderSheet, IEveryFrame
 
     public void BuyStartSpin()
     {
-        if (Busy)
+        if (Busy || IsClosing)
             return;
         if (!Wallet.TryPay(Price.Coins(spinPriceCurrent)))
         {
@@ -51,7 +60,7 @@ public sealed class PopupBonusSpin : OlderSheet, IEveryFrame
 
     public void Click_Get_Ads()
     {
-        if (Busy || !Outside.Adverts.IsRewardedReady)
+        if (Busy || IsClosing || !Outside.Adverts.IsRewardedReady)
             return;
         Busy = true;
         AdvertControl.Current.ShowRewarded(Placement, CompleteMethod);
@@ -90,8 +99,8 @@ public sealed class PopupBonusSpin : OlderSheet, IEveryFrame
         await Delay(ShowResultAfter);
         var won = WheelFace.Segments[WheelFace.AtTop(motion.Angle)];
         Busy = false;
-        Close();
-        PopupRewardPopup.Show(won);
+        Hide();
+        OlderHomePopups.ShowPrize(won);
         OnSpin?.Invoke();
     }
 }

@@ -1,44 +1,48 @@
 namespace Brixolo.Game.HomeOlder;
 
 /// <summary>Shows what the wheel gave and hands it over, once, when the player claims it.</summary>
-public sealed class PopupRewardPopup : OlderSheet
+public sealed class PopupRewardPopup : GamePopup
 {
     /// <summary>The prize arrives as its icons would land, and is owed until then.</summary>
     const float GrantDelay = 1;
 
-    WheelSegment won = null!;
-    bool claimed;
+    readonly Card card = new("You got coins", hue: Hue.Amber);
+    readonly Node icon = new Node().Sized(320);
+    readonly Label rewardName = new("", Lettering.Title);
 
-    public static PopupRewardPopup Show(WheelSegment segment)
+    WheelSegment? won;
+
+    // Backing out claims too, so that no prize is lost to the back key.
+    PopupRewardPopup() => backButton = ClaimSpinReward;
+
+    public static PopupRewardPopup Build()
     {
-        var popup = new PopupRewardPopup { won = segment };
-        var card = new Card(
-            segment.Reward == WheelReward.Coins ? "You got coins" : "You got the boost",
-            hue: Hue.Amber
-        )
-        {
-            new Showcase(WheelScreen.IconOf(segment.Reward)),
-            new Label($"{segment.Description} x{segment.Count}", Lettering.Title).Named("rewardName"),
-            Buttons.Primary("Claim", popup.ClaimSpinReward).Named("Button_Claim"),
-        };
-        return Open(popup, card);
+        var popup = new PopupRewardPopup();
+        popup.card.With(
+            popup.icon,
+            popup.rewardName.Named("rewardName"),
+            Buttons.Primary("Claim", popup.ClaimSpinReward).Named("Button_Claim")
+        );
+        popup.panel = popup.card;
+        return popup.With(popup.card);
+    }
+
+    public void SetReward(WheelSegment segment)
+    {
+        won = segment;
+        card.Title.Text = segment.Reward == WheelReward.Coins ? "You got coins" : "You got the boost";
+        icon.Add(new Showcase(WheelScreen.IconOf(segment.Reward)));
+        rewardName.Text = $"{segment.Description} x{segment.Count}";
     }
 
     public void ClaimSpinReward()
     {
-        if (claimed)
+        if (IsClosing || won is null)
             return;
-        claimed = true;
         CoinGem.Current.Show();
         Owed.Grant(StockOf(won.Reward), won.Count, GrantDelay).Forget();
         SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_coin);
-        Close();
-    }
-
-    public override bool TakeBackKey()
-    {
-        ClaimSpinReward();
-        return true;
+        Hide();
     }
 
     static Stock StockOf(WheelReward reward) =>

@@ -6,11 +6,10 @@ public static class WheelScreen
     const float WheelSide = 640;
     const float LabelRadius = WheelSide * 0.32f;
 
-    public static PopupBonusSpin Open(Action? onSpin = null)
+    public static PopupBonusSpin Build()
     {
         var popup = new PopupBonusSpin();
-        popup.OnSpin += onSpin;
-        var card = new Card("Bonus Spin", popup.Close, Hue.Amber)
+        var card = new Card("Bonus Spin", popup.Hide, Hue.Amber)
         {
             new Node
             {
@@ -31,7 +30,8 @@ public static class WheelScreen
                 .As(out popup.button_Ads),
         };
         popup.closeButton = card.Children.OfType<SlabButton>().Last();
-        return OlderSheet.Open(popup, card);
+        popup.panel = card;
+        return popup.With(card);
     }
 
     public static Sprite IconOf(WheelReward reward) =>

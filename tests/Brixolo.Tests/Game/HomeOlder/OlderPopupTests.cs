@@ -12,6 +12,11 @@ public class OlderPopupTests
         return Start.In(Data.scene_home, options: new DriveOptions { Prefs = prefs }).Wait(1);
     }
 
+    static T Open<T>(Func<GamePopupManager, GamePopupTemplate?> which)
+        where T : GamePopup => (T)which(OlderHomePopups.InThisScene())!.Show()!;
+
+    static PopupBonusSpin Wheel() => Open<PopupBonusSpin>(popups => popups.popup_bonusSpin);
+
     static int Boosters =>
         UserProgress.Current.Booster_1 + UserProgress.Current.Booster_2 + UserProgress.Current.Booster_3;
 
@@ -19,18 +24,18 @@ public class OlderPopupTests
     public void TheFreeSpinPaysTheWonSegmentOnceAndTheNextSpinCostsCoins()
     {
         using var game = Home(coins: 1000);
-        WheelScreen.Open();
+        Wheel();
 
         game.Wait(0.5f).Tap("Button_BuyPlay").Press(Key.Escape).Until("Button_Claim");
         Assert.Equal(1000, UserProgress.Current.Coins);
-        game.Tap("Button_Claim").Wait(0.05f).Press(Key.Escape).Wait(2);
+        game.Tap("Button_Claim").Wait(2);
 
         var wonCoins = UserProgress.Current.Coins - 1000;
         Assert.True(wonCoins > 0 ^ Boosters > 0);
         Assert.Equal(1, game.Prefs.GetInt(SpinPeriod.SpinnedKey));
         Assert.NotNull(StoredDate.Read(SpinPeriod.StampKey));
 
-        var second = WheelScreen.Open();
+        var second = Wheel();
         game.Wait(0.5f);
         Assert.Equal("100", second.priceButton.Text);
         game.Tap("Button_BuyPlay").Wait(0.1f);
@@ -41,7 +46,7 @@ public class OlderPopupTests
     public void APaidSpinThePlayerCannotAffordTakesNothingAndDoesNotTurn()
     {
         using var game = Home(coins: 40, more: prefs => prefs.SetInt(SpinPeriod.SpinnedKey, 1));
-        var wheel = WheelScreen.Open();
+        var wheel = Wheel();
 
         game.Wait(0.5f).Tap("Button_BuyPlay").Wait(1);
 
@@ -56,7 +61,7 @@ public class OlderPopupTests
     public void TheDailyRewardIsClaimedOnceAndThenWaitsForTomorrow()
     {
         using var game = Home(coins: 0);
-        var popup = DailyRewardScreen.Open();
+        var popup = Open<PopupDailyReward>(popups => popups.popup_dailyReward);
 
         game.Wait(0.5f).Tap("ButtonClaimReward");
         popup.Ok();
@@ -67,7 +72,7 @@ public class OlderPopupTests
             (0, 0),
             (game.Prefs.GetInt(RewardWeek.LatestKey), game.Prefs.GetInt(RewardWeek.WeeksKey))
         );
-        DailyRewardScreen.Open();
+        Open<PopupDailyReward>(popups => popups.popup_dailyReward);
         game.Wait(0.5f);
         Assert.False(game.Sight.Sees("ButtonClaimReward"));
         Assert.True(game.Sight.Sees("Day_2"));
@@ -80,7 +85,7 @@ public class OlderPopupTests
     public void TheGemShopsButtonsBuyWhatTheyShow(int gems, int gemsAfter, int coinsAfter)
     {
         using var game = Home(coins: 100, gems: gems);
-        ShopScreen.Open();
+        Open<PanelShop>(_ => OlderHomePopups.GemShop);
 
         game.Wait(0.5f).Tap("Button_BuyCoin_0").Wait(0.5f);
 
@@ -91,7 +96,7 @@ public class OlderPopupTests
     public void AWatchedAdvertGivesGemsAndTheGalleryOpensOnlyForDevelopers()
     {
         using var game = Home(gems: 0);
-        ShopScreen.Open();
+        Open<PanelShop>(_ => OlderHomePopups.GemShop);
         game.Wait(0.5f).Tap("Button_FreeGems").Wait(4).Until(() => Wallet.Balance(Currency.Gems) > 0);
 
         Assert.Equal(GemPacks.GemsForAdvert, Wallet.Balance(Currency.Gems));
