@@ -24,10 +24,13 @@ static class ContinueScreen
     }
 
     /// <summary>Pale, since the price is written in near black or in red.</summary>
-    public static Node PriceTag(out Label price) =>
+    public static Node PriceTag(out Label textCoinsForContinue) =>
         new Fill(Palette.Paper, Corner.Pill)
         {
             new Picture(Icons.Coin, 64).At(Anchor.Left, 44),
-            new Label("", Lettering.Number with { Shadow = default }).Sized(116, 0).At(30, 0).As(out price),
+            new Label("", Lettering.Number with { Shadow = default })
+                .Sized(116, 0)
+                .At(30, 0)
+                .As(out textCoinsForContinue),
         }.Sized(216, 86);
 }

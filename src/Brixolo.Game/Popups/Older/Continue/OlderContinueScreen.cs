@@ -14,8 +14,19 @@ static class OlderContinueScreen
                 .Named("closeButton")
                 .As(out popup.closeButton),
             new Showcase(Icons.BrokenHeartBlock, height: 240),
-            new Label("0", Lettering.Score).Named("textScore").As(out popup.textScore),
-            new Label("", Lettering.Number.Colored(Palette.Gold)).Named("textTurn").As(out popup.textTurn),
+            new Well(Corner.Large)
+            {
+                new Label("0", Lettering.Score)
+                    .Hugging()
+                    .At(0, 28)
+                    .Named("textScore")
+                    .As(out popup.textScore),
+                new Label("", Lettering.Number.Colored(Palette.Gold))
+                    .Hugging()
+                    .At(0, -64)
+                    .Named("textTurn")
+                    .As(out popup.textTurn),
+            }.Sized(Card.InnerWidth, 250),
             // Each button keeps its place, so that none moves under the pointer when another arrives.
             Slot(
                 Buttons.Advert("Continue free", popup.Click_Continue).Named("buttonContinueAds"),

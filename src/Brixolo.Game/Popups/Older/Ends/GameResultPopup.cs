@@ -35,13 +35,13 @@ public sealed class GameResultPopup : GamePopup
         var card = new Card("Well played!", hue: Hue.Amber)
         {
             new Showcase(Icons.TrophyGold, height: 260),
-            new Label("0", Lettering.Score).As(out popup.textScore),
+            new Label("0", Lettering.Score).Hugging().As(out popup.textScore),
             new Row(gap: 60)
             {
-                new Amount(Icons.Star, new Label("0", Lettering.Number).As(out popup.textStars)),
+                new Amount(Icons.Star, new Label("0", Lettering.Number).Hugging().As(out popup.textStars)),
                 new Amount(
                     Icons.TrophyGold,
-                    new Label("", Lettering.Number.Colored(Palette.Gold)).As(out popup.textBest)
+                    new Label("", Lettering.Number.Colored(Palette.Gold)).Hugging().As(out popup.textBest)
                 ),
             },
             Buttons.Primary("See results", popup.LoadScene_ResultScene, Icons.Podium),

@@ -2,8 +2,8 @@ namespace Brixolo.Game.Popups;
 
 static class PauseScreen
 {
-    const float SwitchWidth = 330;
-    const float SideX = 80;
+    const float SwitchWidth = 280;
+    const float SideX = 66;
 
     public static PopupGamePause Build()
     {
@@ -44,18 +44,18 @@ static class PauseScreen
     static Node StarBoosters(PopupGamePause popup) =>
         new Well
         {
-            new Picture(Icons.BlockStar, 68).At(Anchor.Left, 72),
-            new Label("Star boosters", Lettering.Name, TextAlign.Left).At(Anchor.Left, 132),
+            new Picture(Icons.BlockStar, 68).At(Anchor.Left, 64),
+            new Label("Star boosters", Lettering.Name.Sized(42), TextAlign.Left).At(Anchor.Left, 116),
             new FaceButton(
                 popup.Change_Right_Position_Boosters_GamePause,
                 new Fill(Palette.Shelf, Corner.Pill).Stretched(),
-                new Slab(Hue.Mint, Corner.Pill).Sized(150, 76).At(-SideX, 0).As(out popup.StarBoosterLeft),
-                new Slab(Hue.Mint, Corner.Pill).Sized(150, 76).At(SideX, 0).As(out popup.StarBoosterRight),
+                new Slab(Hue.Mint, Corner.Pill).Sized(136, 76).At(-SideX, 0).As(out popup.StarBoosterLeft),
+                new Slab(Hue.Mint, Corner.Pill).Sized(136, 76).At(SideX, 0).As(out popup.StarBoosterRight),
                 new Label("Left", Lettering.Tab).At(-SideX, 0),
                 new Label("Right", Lettering.Tab).At(SideX, 0)
             )
                 .Named("StarBoosterSide")
                 .Sized(SwitchWidth, 96)
-                .At(Anchor.Right, -40 - SwitchWidth / 2),
+                .At(Anchor.Right, -30 - SwitchWidth / 2),
         }.Sized(Card.InnerWidth, 132);
 }

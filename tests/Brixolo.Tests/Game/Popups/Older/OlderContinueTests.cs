@@ -1,0 +1,139 @@
+namespace Brixolo.Tests;
+
+public class OlderContinueTests
+{
+    [Theory]
+    [InlineData(PlayMode.Classic, 3, 230)]
+    [InlineData(PlayMode.DailyChallenge, 0, 200)]
+    [InlineData(PlayMode.Journey, 2, 220)]
+    [InlineData(PlayMode.Tutorial, 5, 200)]
+    public void A_continue_costs_more_with_each_that_its_mode_has_counted(
+        PlayMode mode,
+        int counted,
+        int price
+    )
+    {
+        using var game = Start.With(() => new Node());
+        var manager = GameManager.Instance;
+        manager.continue_no = manager.continue_no_dailychallenge = manager.continue_no_journey = counted;
+        Assert.Equal(price, OlderContinuePrice.Of(mode));
+    }
+
+    [Fact]
+    public void The_score_counts_up_and_the_buttons_arrive_one_by_one()
+    {
+        using var game = OlderFake.In(PlayMode.Classic);
+        PlayManager.Instance.score = 4186;
+        UserProgress.Current.Stars = 12;
+        OlderFake.Playing.EndGame();
+
+        game.Wait(0.3f);
+        Assert.DoesNotContain("4,186", game.Sight.Texts);
+        Assert.Empty(Offer(game));
+        game.Wait(0.3f);
+        Assert.Equal(["buttonContinueAds"], Offer(game));
+        Assert.Contains("4,186", game.Sight.Texts);
+        Assert.Contains("Stars 12", game.Sight.Texts);
+        game.Wait(1);
+        Assert.Equal(["buttonContinueAds", "buttonContinueCoins"], Offer(game));
+        game.Wait(1);
+        Assert.Equal(["btnNoThanks", "buttonContinueAds", "buttonContinueCoins", "closeButton"], Offer(game));
+        Assert.True(CtrGame.instance!.isGameOver);
+    }
+
+    [Fact]
+    public void A_continue_is_paid_once_however_often_it_is_pressed_and_the_same_board_plays_on()
+    {
+        using var game = OlderFake.Lose(OlderFake.In(PlayMode.Classic));
+        var board = OlderFake.Playing;
+
+        var (pay, decline) = (game.Sight.PointOf("buttonContinueCoins"), game.Sight.PointOf("btnNoThanks"));
+        game.Click(pay).Wait(0.1f).Click(pay).Click(decline).Wait(0.6f);
+        Assert.Equal(800, UserProgress.Current.Coins);
+        Assert.Equal(1, board.continues);
+        Assert.False(board.gameState.IsGameOver || board.isPopup || CtrGame.instance!.isGameOver);
+        Assert.Equal(1, board.resets);
+        Assert.Equal(Data.scene_play, game.Scene);
+
+        OlderFake.Lose(game).Tap("buttonContinueAds").Wait(1).Tap("CloseAdvert").Wait(1);
+        Assert.True(board.gameState.IsGameOver);
+        var advert = game.Sight.PointOf("buttonContinueAds");
+        game.Click(advert).Click(pay).Wait(4).Click(advert).Wait(4);
+        Assert.Equal((2, 800), (board.continues, UserProgress.Current.Coins));
+        Assert.Equal("220", OlderFake.Lose(game).Sight.Texts.Find(text => text.StartsWith("22")));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Coins_won_in_the_shop_pay_for_the_offer_beneath_it()
+    {
+        using var game = OlderFake.Lose(OlderFake.In(PlayMode.Journey, Start.Returning(coins: 170)));
+        var price = GamePopupManager
+            .Instance!.Descendants()
+            .OfType<PopupGameContinue>()
+            .Single()
+            .textCoinsForContinue;
+        Assert.Equal(PlayColors.TooDear, price.Color);
+
+        game.Tap("buttonContinueCoins").Until("Click_Get_Ads").Tap("Click_Get_Ads").Wait(5).Wait(1.5f);
+        Assert.Equal(220, UserProgress.Current.Coins);
+        Assert.Equal(PlayColors.Affordable, price.Color);
+        Assert.True(OlderFake.Playing.isPopup);
+
+        game.Tap("buttonContinueCoins").Wait(0.6f);
+        Assert.Equal((20, 1), (UserProgress.Current.Coins, OlderFake.Playing.continues));
+    }
+
+    [Theory]
+    [InlineData("btnNoThanks")]
+    [InlineData("closeButton")]
+    [InlineData("Escape")]
+    public void Every_way_of_declining_in_Classic_shows_the_result_and_leads_to_the_result_screen(
+        string decline
+    )
+    {
+        using var game = OlderFake.Lose(
+            OlderFake.In(
+                PlayMode.Classic,
+                options: new() { Launch = OlderFake.Choice.Launch with { Scenes = ResultAsTest() } }
+            )
+        );
+        PlayManager.Instance.score = 900;
+        UserProgress.Current.Stars = 7;
+        if (decline == "Escape")
+            game.Press(Key.Escape);
+        else
+            game.Tap(decline);
+
+        game.Until("See results").Wait(0.6f);
+        Assert.Contains("900", game.Sight.Texts);
+        Assert.DoesNotContain("buttonContinueCoins", game.Sight.Buttons);
+        Assert.True(OlderFake.Playing.isPopup);
+
+        game.Press(Key.Escape).Until(Data.scene_result);
+        Assert.Equal((900, 7), (PlayManager.Instance.score, PlayManager.Instance.stars));
+        Assert.Equal(0, OlderFake.Playing?.continues ?? 0);
+    }
+
+    [Theory]
+    [InlineData(PlayMode.Journey)]
+    [InlineData(PlayMode.DailyChallenge)]
+    public void Declining_elsewhere_goes_home(PlayMode mode)
+    {
+        using var game = OlderFake.Lose(OlderFake.In(mode));
+        game.Press(Key.Escape).Press(Key.Escape).Until(Data.scene_home);
+        Assert.Equal(1000, UserProgress.Current.Coins);
+    }
+
+    static List<string> Offer(Driver game) =>
+        [
+            .. game
+                .Sight.Buttons.Where(name =>
+                    name is "buttonContinueAds" or "buttonContinueCoins" or "btnNoThanks" or "closeButton"
+                )
+                .Order(),
+        ];
+
+    static Dictionary<string, Func<Node>> ResultAsTest() =>
+        new(OlderFake.Choice.Launch.Scenes) { [Data.scene_result] = () => new Node() };
+}

@@ -1,0 +1,77 @@
+namespace Brixolo.Tests;
+
+public class OlderPauseTests
+{
+    [Fact]
+    public void The_pause_button_and_the_back_key_open_the_older_pause_whose_close_and_back_return_to_the_game()
+    {
+        using var game = OlderFake.In(PlayMode.DailyChallenge);
+        var board = OlderFake.Playing;
+
+        game.Tap("ButtonPause").Until("Resume");
+        Assert.True(board.isPopup);
+        Assert.Equal(GameManager.GameState.Play_Popup_Pause, GameManager.Instance.gameStatus);
+        game.Tap("Click_Close").Wait(0.6f);
+        Assert.False(board.isPopup);
+        Assert.False(CoinGem.Current.Active);
+
+        game.Press(Key.Escape).Until("Resume").Press(Key.Escape).Wait(0.6f);
+        Assert.False(board.isPopup);
+        game.Press(Key.Escape).Until("Resume").Tap("Resume").Wait(0.6f);
+        Assert.Equal((3, 3), (board.pauses, board.resets));
+        Assert.DoesNotContain("Music", game.Sight.Texts);
+    }
+
+    [Theory]
+    [InlineData(null, true, 1)]
+    [InlineData(1, false, 0)]
+    [InlineData(2, true, 1)]
+    public void The_star_boosters_change_sides_and_the_board_hears_of_it(int? stored, bool left, int changed)
+    {
+        var prefs = Start.Returning();
+        if (stored is { } side)
+            prefs.SetInt(BoosterSide.Key, side);
+        using var game = OlderFake.In(PlayMode.Classic, prefs).Tap("ButtonPause").Until("Resume");
+        var pause = GamePopupManager.Instance!.Descendants().OfType<PopupGamePause>().Single();
+        Assert.Equal((left, !left), (pause.StarBoosterLeft.Active, pause.StarBoosterRight.Active));
+
+        game.Tap("StarBoosterSide");
+        Assert.Equal(changed, game.Prefs.GetInt(BoosterSide.Key));
+        Assert.Equal(left, pause.StarBoosterRight.Active);
+        Assert.Equal(1, OlderFake.Playing.sideChecks);
+    }
+
+    [Fact]
+    public void Restart_asks_first_and_then_starts_a_new_game_on_the_same_board()
+    {
+        using var game = OlderFake.In(PlayMode.Classic).Tap("ButtonPause").Until("Resume");
+        var board = OlderFake.Playing;
+        board.gameState.Score = 500;
+
+        game.Tap("Show_Popup_Restart").Until("NotNow").Tap("NotNow").Wait(0.6f);
+        Assert.False(board.isPopup);
+        Assert.Equal(1, board.resets);
+
+        game.Tap("ButtonPause").Until("Resume").Tap("Show_Popup_Restart").Until("Play_Restart_Pause");
+        game.Tap("Play_Restart_Pause").Until(() => board.IsDestroyed).Until("ScreenTapToPlay");
+        Assert.Equal(0, OlderFake.Playing.gameState.Score);
+    }
+
+    [Fact]
+    public void Home_keeps_the_game_to_be_taken_up_again()
+    {
+        using var game = OlderFake.In(PlayMode.Classic).Tap("ButtonPause").Until("Resume");
+        var board = OlderFake.Playing;
+        board.gameState.Score = 500;
+
+        game.Tap("Click_Home_For_Pause").Tap("Click_Close").Wait(1);
+        Assert.True(board.isPopup);
+        Assert.Equal(1, GamePopupManager.Instance!.fader.Alpha, 1);
+        game.Until(Data.scene_home);
+        Assert.Contains("\"isGameOver\":false", game.Prefs.GetString(board.Name));
+
+        HomePlay.Play_GameMode(PlayMode.Classic);
+        game.Until("ScreenTapToPlay");
+        Assert.Equal(500, OlderFake.Playing.gameState.Score);
+    }
+}
