@@ -17,7 +17,7 @@ public interface IBoardPlay
 public static class BoardPlays
 {
     /// <summary>Adding a board is a line here. The first is also what answers while no board is played.</summary>
-    static readonly IBoardPlay[] All = [new FigurePlay()];
+    static readonly IBoardPlay[] All = [new FigurePlay(), new FirstCountPlay()];
 
     public static IBoardPlay For(Driver game) =>
         game.Runtime.Stage.Find<BaseGameController>() is { } board

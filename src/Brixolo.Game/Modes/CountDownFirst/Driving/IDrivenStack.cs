@@ -1,0 +1,16 @@
+namespace Brixolo.Game.Modes.CountDownFirst;
+
+/// <summary>What the stack driver needs of its board: the grid, the stack, what holds it, and the two moves.</summary>
+public interface IDrivenStack
+{
+    FirstGrid Grid { get; }
+    FirstStack? Stack { get; }
+    FallHolds Holds { get; }
+    FallSpeeds Speeds { get; }
+
+    /// <summary>The stack stands somewhere else now, lower or in another lane.</summary>
+    void MoveStack(FirstStack to, float glide);
+
+    /// <summary>The stack can go no lower: its turn plays out.</summary>
+    void LandStack(FirstStack landed);
+}

@@ -1,0 +1,95 @@
+namespace Brixolo.Game.Modes.CountDownFirst;
+
+/// <summary>
+/// Drives the falling stack: slow by itself, fast once dropped, still while anything holds it. Keys, swipes and
+/// lane taps reach it through the shared lane input. One board has one driver, so a game runs one loop.
+/// </summary>
+public sealed class StackDriver : Node, IEveryFrame
+{
+    readonly StackFall fall = new();
+
+    public bool isFalling => fall.isFalling;
+
+    readonly IDrivenStack board;
+
+    public StackDriver(IDrivenStack board)
+    {
+        this.board = board;
+        InputController.Move += OnTapMove;
+        InputController.Left += OnLeft;
+        InputController.Right += OnRight;
+        InputController.Down += OnDown;
+    }
+
+    protected override void OnDestroy()
+    {
+        InputController.Move -= OnTapMove;
+        InputController.Left -= OnLeft;
+        InputController.Right -= OnRight;
+        InputController.Down -= OnDown;
+    }
+
+    /// <summary>A new stack has come in.</summary>
+    public void Restart() => fall.Reset();
+
+    public void Update()
+    {
+        if (board.Stack is not { } stack)
+            return;
+        // A stack that cannot leave the top row waits longer before it lands and ends the game.
+        var atTop = stack.Cells[Math.Min(1, stack.Count - 1)].Y == board.Grid.Height - 1;
+        switch (fall.Tick(Time.Delta, board.Holds, stack.CanFall(board.Grid), atTop, board.Speeds))
+        {
+            case FallStep.Fall:
+                stack.Lift(board.Grid);
+                var lower = stack.At(stack.Lane, stack.Bottom - 1);
+                lower.Place(board.Grid);
+                board.MoveStack(lower, fall.Glide);
+                break;
+            case FallStep.Land:
+                board.LandStack(stack);
+                break;
+            default:
+                board.MoveStack(stack, fall.Glide);
+                break;
+        }
+    }
+
+    public void OnTapMove(int lane)
+    {
+        if (CanSteer(out var stack) && Steering.Tap(board.Grid, stack, lane) is { } target)
+            MoveTo(stack, target);
+    }
+
+    void OnLeft() => Shift(-1);
+
+    void OnRight() => Shift(1);
+
+    void Shift(int step)
+    {
+        if (CanSteer(out var stack) && Steering.Shift(board.Grid, stack, step) is { } target)
+            MoveTo(stack, target);
+    }
+
+    public void OnDown()
+    {
+        if (CanSteer(out _))
+            fall.Drop();
+    }
+
+    bool CanSteer(out FirstStack stack)
+    {
+        stack = board.Stack!;
+        return stack is not null && !board.Holds.Any && !fall.isFalling;
+    }
+
+    // A tapped lane is also a drop: the stack goes there and falls at once.
+    void MoveTo(FirstStack stack, int lane)
+    {
+        stack.Lift(board.Grid);
+        var moved = stack.At(lane, stack.Bottom);
+        moved.Place(board.Grid);
+        board.MoveStack(moved, fall.Glide);
+        fall.Drop();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Brixolo.Game.Modes.CountDownFirst;
+
+/// <summary>
+/// A numbered brick of the first count-down board. The number is outlined and sized to its digits, so 0 to 7,
+/// star bricks below zero and rainbow bricks of 1001 and more read in every theme and without colour.
+/// </summary>
+public sealed class FirstBrick : NumberedBrick
+{
+    /// <summary>Seconds a brick takes to fall or walk one cell.</summary>
+    public const float MoveStep = 0.1f;
+
+    static readonly TextStyle Numeral = Lettering.Number with { Outline = Palette.Ink };
+
+    readonly float side;
+    readonly Picture starMark;
+    readonly Picture rainbowMark;
+
+    public FirstBrick(float side)
+        : base(side)
+    {
+        this.side = side;
+        moveDuration = MoveStep;
+        label = body.Attach(new Label("", Numeral.Sized(side * 0.5f)).Sized(side, side * 0.6f));
+        starMark = body.Attach(new Picture(Icons.Star, side * 0.36f).At(side * 0.3f, side * 0.3f).Hidden());
+        rainbowMark = body.Attach(new Picture(Icons.Star, side * 0.5f).At(0, side * 0.28f).Hidden());
+    }
+
+    public void Show(Piece brick)
+    {
+        Number = brick.Number;
+        ColorIndex = Numbers.ColourIndex(brick.Number);
+        IsFixed = brick.Fixed;
+        var digits = $"{brick.Number}".Length;
+        label!.Style = Numeral.Sized(side * (digits <= 2 ? 0.5f : 0.3f));
+        starMark.Active = Numbers.IsStar(brick.Number);
+        rainbowMark.Active = Numbers.IsRainbow(brick.Number);
+    }
+
+    public override void UpdateColors(ThemePreset theme)
+    {
+        base.UpdateColors(theme);
+        // The number shows over every look, the stone of a 1 and the pictured themes included.
+        label?.Active = true;
+        label?.Color = Palette.Text;
+    }
+}

@@ -1,0 +1,125 @@
+namespace Brixolo.Game.Modes.CountDownFirst;
+
+/// <summary>
+/// What the player sees of the first count-down board: the lanes, the bricks, the falling stack gliding between
+/// rows, the next stack and the game-over row. It holds no rules; the board tells it what to show.
+/// </summary>
+public sealed class FirstView : Node
+{
+    public const float LaneWidth = 185;
+    public const float RowHeight = 175;
+    const float BrickSide = 165;
+    const float PreviewScale = 0.3f;
+
+    public readonly Node field;
+    public readonly TapInputController lanesInput;
+    readonly Node previewParent;
+    readonly Fill gameOverRow;
+    readonly int width;
+    readonly int height;
+    readonly Dictionary<Coords, FirstBrick> bricks = [];
+
+    public FirstView(int width, int height)
+    {
+        (this.width, this.height) = (width, height);
+        var size = new Vector2(width * LaneWidth, height * RowHeight);
+        Size = size;
+        lanesInput = new TapInputController { Enumerable.Range(0, width).Select(Lane) }.Sized(size.X, size.Y);
+        field = new Node().Sized(size.X, size.Y);
+        Add([
+            new Fill(Palette.Well).Sized(size.X + 24, size.Y + 24),
+            .. Enumerable.Range(0, width).Select(Stripe),
+            lanesInput,
+            // The game-over row: a brick left here after a turn ends the game.
+            new Fill(Palette.Ink.WithAlpha(90))
+                .Sized(size.X, RowHeight)
+                .At(0, RowY(height - 2))
+                .As(out gameOverRow),
+            field,
+            // The next stack stands in the top corner of the first lane, which no settled brick can reach.
+            new Node()
+                .At(PositionOf(new Coords(0, height - 1)) - new Vector2(0, BrickSide * PreviewScale))
+                .As(out previewParent),
+        ]);
+    }
+
+    Node Stripe(int lane) =>
+        new Fill(Palette.Rim.WithAlpha(lane % 2 == 0 ? (byte)40 : (byte)90)) { TakesHits = false }
+            .Sized(LaneWidth, height * RowHeight)
+            .At((lane - (width - 1) / 2f) * LaneWidth, 0);
+
+    Node Lane(int lane) =>
+        new Node($"Lane{lane}") { TakesHits = true }
+            .Sized(LaneWidth, height * RowHeight)
+            .At((lane - (width - 1) / 2f) * LaneWidth, 0);
+
+    public Vector2 PositionOf(Coords cell, float glide = 0) =>
+        new((cell.X - (width - 1) / 2f) * LaneWidth, (cell.Y - glide - (height - 1) / 2f) * RowHeight);
+
+    float RowY(int row) => PositionOf(new Coords(0, row)).Y;
+
+    /// <summary>Shows the grid as it stands; the stack's bricks are drawn glided below their rows.</summary>
+    public void Sync(FirstGrid grid, FirstStack? stack, float glide = 0)
+    {
+        var stackCells = stack?.Cells ?? [];
+        foreach (var cell in bricks.Keys.Where(cell => grid[cell] is null).ToList())
+        {
+            bricks[cell].Destroy();
+            bricks.Remove(cell);
+        }
+        foreach (var cell in grid.Filled())
+        {
+            if (!bricks.TryGetValue(cell, out var brick))
+            {
+                bricks[cell] = brick = field.Attach(new FirstBrick(BrickSide) { TakesHits = takeTaps });
+                brick.PointerClick += tapped => BrickClicked?.Invoke(tapped);
+            }
+            brick.Show(grid[cell]!.Value);
+            brick.Position = PositionOf(cell, stackCells.Contains(cell) ? glide : 0);
+        }
+        gameOverRow.Alpha = grid.Filled()
+            .Any(cell => cell.Y >= grid.GameOverRow - 1 && !stackCells.Contains(cell))
+            ? 1
+            : 0.4f;
+    }
+
+    /// <summary>The stack that comes next, bottom brick lowest, in the corner above the board.</summary>
+    public void ShowPreview(IReadOnlyList<int> numbers)
+    {
+        previewParent.DestroyChildren();
+        foreach (var (index, number) in numbers.Index())
+        {
+            var brick = previewParent.Attach(new FirstBrick(BrickSide * PreviewScale) { TakesHits = false });
+            brick.Show(new Piece(number));
+            brick.Position = new Vector2(0, index * BrickSide * PreviewScale);
+        }
+    }
+
+    /// <summary>A settled brick was tapped while a booster took bricks as targets.</summary>
+    public event Action<Brick>? BrickClicked;
+
+    bool takeTaps;
+
+    /// <summary>Bricks let taps through to the lanes beneath them, unless a booster is aimed at them.</summary>
+    public void TakeTaps(bool take, Action<Node> lift)
+    {
+        takeTaps = take;
+        foreach (var brick in bricks.Values)
+        {
+            brick.TakesHits = take;
+            lift(brick);
+        }
+    }
+
+    public FirstBrick? this[Coords cell] => bricks.GetValueOrDefault(cell);
+
+    public Coords? CellOf(Node brick) =>
+        bricks.FirstOrDefault(pair => pair.Value == brick) is { Value: not null } found ? found.Key : null;
+
+    public void Clear()
+    {
+        foreach (var brick in bricks.Values)
+            brick.Destroy();
+        bricks.Clear();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Brixolo.Game.Modes.CountDownFirst;
+
+/// <summary>A saved game as it comes back: every brick, the stack where it stood, the preview and the star bar.</summary>
+public sealed record FirstResumed(FirstGrid Grid, FirstStack Stack, int[] Preview, int Score, int StarCharge);
+
+/// <summary>
+/// The board in its saved record. Star and rainbow bricks are kept with their numbers; the stack is kept apart
+/// from the grid so that it comes back falling where it was.
+/// </summary>
+public static class FirstSave
+{
+    public static void Write(
+        GameState2048Bricks state,
+        FirstGrid grid,
+        FirstStack stack,
+        int[] preview,
+        int starCharge
+    )
+    {
+        var board = grid.Copy();
+        stack.Lift(board);
+        state.SetField([.. board.Cells().Select(cell => board[cell]?.Number ?? 0)]);
+        state.numberOfCurrentBricks = stack.Count;
+        var cells = stack.Cells;
+        (state.currentBrickCoordsCoords, state.currentBrick) = (cells[0], stack.Numbers[0]);
+        (state.currentBrickCoordsCoords_1, state.currentBrick_1) =
+            stack.Count >= 2 ? (cells[1], stack.Numbers[1]) : default;
+        (state.currentBrickCoordsCoords_2, state.currentBrick_2) =
+            stack.Count >= 3 ? (cells[2], stack.Numbers[2]) : default;
+        state.numberOfNextBricks = preview.Length;
+        int[] next = [.. preview, 0, 0];
+        (state.nextBrick, state.nextBrick_1, state.nextBrick_2) = (next[0], next[1], next[2]);
+        state.progressBooster_0 = starCharge;
+    }
+
+    /// <summary>The game to resume, or none for a finished game or a record that does not fit this board.</summary>
+    public static FirstResumed? Read(
+        GameState2048Bricks? state,
+        int lanes = FirstGrid.Lanes,
+        int rows = FirstGrid.Rows
+    )
+    {
+        if (
+            state is not { IsGameOver: false }
+            || state.GetField() is not { } numbers
+            || numbers.Length != lanes * rows
+        )
+            return null;
+        if (
+            state.numberOfCurrentBricks is < 1 or > FirstStack.Tallest
+            || state.numberOfNextBricks is < 1 or > FirstStack.Tallest
+        )
+            return null;
+        var grid = new FirstGrid(lanes, rows);
+        foreach (var (index, cell) in grid.Cells().Index())
+            if (numbers[index] != 0)
+                grid[cell] = new Piece(numbers[index]);
+        int[] stackNumbers = [state.currentBrick, state.currentBrick_1, state.currentBrick_2];
+        var bottom = state.currentBrickCoordsCoords;
+        var stack = new FirstStack(bottom.X, bottom.Y, stackNumbers[..state.numberOfCurrentBricks]);
+        if (!stack.Cells.All(grid.IsFree) || stack.Numbers.Any(number => number == 0))
+            return null;
+        stack.Place(grid);
+        int[] preview = [state.nextBrick, state.nextBrick_1, state.nextBrick_2];
+        return new FirstResumed(
+            grid,
+            stack,
+            preview[..state.numberOfNextBricks],
+            state.Score,
+            state.progressBooster_0
+        );
+    }
+}

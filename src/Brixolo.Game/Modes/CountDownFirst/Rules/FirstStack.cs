@@ -1,0 +1,47 @@
+namespace Brixolo.Game.Modes.CountDownFirst;
+
+/// <summary>A falling stack of one to three bricks, bottom first, standing in the grid in one lane.</summary>
+public sealed record FirstStack(int Lane, int Bottom, IReadOnlyList<int> Numbers)
+{
+    public const int Tallest = 3;
+
+    /// <summary>Stacks always enter in the middle lane of the five.</summary>
+    public const int EntryLane = 2;
+
+    public int Count => Numbers.Count;
+
+    public IReadOnlyList<Coords> Cells =>
+        [.. Enumerable.Range(0, Count).Select(i => new Coords(Lane, Bottom + i))];
+
+    /// <summary>A new stack fills the top rows of the entry lane.</summary>
+    public static FirstStack Entering(FirstGrid grid, IReadOnlyList<int> numbers) =>
+        new(EntryLane, grid.Height - numbers.Count, numbers);
+
+    public FirstStack At(int lane, int bottom) => this with { Lane = lane, Bottom = bottom };
+
+    /// <summary>Puts its bricks into the grid, over whatever stood there.</summary>
+    public void Place(FirstGrid grid)
+    {
+        foreach (var (cell, number) in Cells.Zip(Numbers))
+            grid[cell] = new Piece(number);
+    }
+
+    public void Lift(FirstGrid grid)
+    {
+        foreach (var cell in Cells)
+            grid[cell] = null;
+    }
+
+    /// <summary>Whether every cell the stack would take in that lane and bottom row is free or its own.</summary>
+    public bool Fits(FirstGrid grid, int lane, int bottom) =>
+        lane >= 0
+        && lane < grid.Width
+        && bottom >= 0
+        && bottom + Count <= grid.Height
+        && Enumerable
+            .Range(bottom, Count)
+            .Select(row => new Coords(lane, row))
+            .All(cell => grid[cell] is null || Cells.Contains(cell));
+
+    public bool CanFall(FirstGrid grid) => Bottom > 0 && grid[Lane, Bottom - 1] is null;
+}

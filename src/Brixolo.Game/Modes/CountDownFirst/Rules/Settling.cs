@@ -1,0 +1,112 @@
+namespace Brixolo.Game.Modes.CountDownFirst;
+
+/// <summary>
+/// The settling after a special brick is cleared: the board falls, then a fixed run of passes around the
+/// brick's lane merges what has come together. The pictures wait between passes; the rules only keep the order.
+/// </summary>
+public static class Settling
+{
+    enum Scope
+    {
+        Lane,
+        LeftLane,
+        RightLane,
+        FallOnly,
+        Final,
+    }
+
+    enum Check
+    {
+        None,
+        LaneHasPair,
+        BoardHasPair,
+    }
+
+    sealed record SettlePass(Scope Scope, Check Check);
+
+    // The run around lane i: seven passes on it, one each beside it, five that only fall, one final sweep.
+    static readonly SettlePass[] Passes =
+    [
+        new(Scope.Lane, Check.None),
+        new(Scope.Lane, Check.None),
+        new(Scope.Lane, Check.LaneHasPair),
+        new(Scope.Lane, Check.None),
+        new(Scope.Lane, Check.LaneHasPair),
+        new(Scope.FallOnly, Check.None),
+        new(Scope.Lane, Check.LaneHasPair),
+        new(Scope.FallOnly, Check.None),
+        new(Scope.Lane, Check.LaneHasPair),
+        new(Scope.FallOnly, Check.None),
+        new(Scope.LeftLane, Check.BoardHasPair),
+        new(Scope.FallOnly, Check.None),
+        new(Scope.RightLane, Check.BoardHasPair),
+        new(Scope.FallOnly, Check.None),
+        new(Scope.Final, Check.BoardHasPair),
+    ];
+
+    // Lane 0 is never the left lane of a settling: the left pass starts from lane 1.
+    const int LeftmostSideLane = 1;
+
+    public static void Run(FirstGrid grid, int lane, TurnTally tally, IReadOnlySet<Coords> stack)
+    {
+        Gravity.Drop(grid, Fall.Settle, stack);
+        if (Partners.AnyOnBoard(grid, stack))
+            foreach (var pass in Passes)
+            {
+                var holds = pass.Check switch
+                {
+                    Check.LaneHasPair => Partners.AnyInLane(grid, lane, stack),
+                    Check.BoardHasPair => Partners.AnyOnBoard(grid, stack),
+                    _ => true,
+                };
+                if (!holds)
+                    break;
+                RunPass(grid, pass.Scope, lane, tally, stack);
+            }
+        tally.Combo = 0;
+        Merging.SweepAll(grid, tally, stack);
+    }
+
+    static void RunPass(FirstGrid grid, Scope scope, int lane, TurnTally tally, IReadOnlySet<Coords> stack)
+    {
+        switch (scope)
+        {
+            case Scope.Lane:
+                LanePass(grid, lane, tally, stack);
+                break;
+            case Scope.LeftLane when lane - 1 >= LeftmostSideLane:
+                LanePass(grid, lane - 1, tally, stack);
+                break;
+            case Scope.RightLane when lane + 1 < grid.Width:
+                LanePass(grid, lane + 1, tally, stack);
+                break;
+            case Scope.FallOnly:
+                Gravity.Drop(grid, Fall.Settle, stack);
+                break;
+            case Scope.Final:
+                foreach (var cell in grid.Cells().Where(cell => Partners.At(grid, cell, stack)).ToList())
+                    MergeStep(grid, cell, tally, stack);
+                break;
+        }
+    }
+
+    // A brick that still has a partner right after its merge step ends the pass: higher bricks wait their turn.
+    static void LanePass(FirstGrid grid, int lane, TurnTally tally, IReadOnlySet<Coords> stack)
+    {
+        for (var row = 0; row < grid.Height; row++)
+        {
+            var cell = new Coords(lane, row);
+            if (!Partners.At(grid, cell, stack))
+                continue;
+            MergeStep(grid, cell, tally, stack);
+            if (Partners.At(grid, cell, stack))
+                return;
+        }
+    }
+
+    static void MergeStep(FirstGrid grid, Coords cell, TurnTally tally, IReadOnlySet<Coords> stack)
+    {
+        Gravity.Drop(grid, Fall.Settle, stack);
+        Merging.Matrix(grid, [cell], tally, stack);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Brixolo.Game.Modes.CountDownFirst;
+
+/// <summary>The targeting booster: the tapped brick goes, and the board settles around its lane.</summary>
+public static class Targeting
+{
+    /// <summary>Whether the brick there can be taken: any settled brick, none of the falling stack.</summary>
+    public static bool Takes(FirstGrid grid, Coords cell, FirstStack? stack) =>
+        grid.Contains(cell) && grid[cell] is not null && stack?.Cells.Contains(cell) != true;
+
+    public static TurnTally Strike(FirstGrid grid, Coords cell, FirstStack? stack)
+    {
+        var tally = new TurnTally();
+        var cells = (stack?.Cells ?? []).ToHashSet();
+        if (grid[cell] is { Fixed: true } brick)
+            tally.Free(brick.Number, 1);
+        grid[cell] = null;
+        tally.Cleared.Add(cell);
+        Settling.Run(grid, cell.X, tally, cells);
+        while (ZeroCheck.HasWork(grid, cells))
+            foreach (var lane in ZeroCheck.Run(grid, tally, [.. cells]))
+                Settling.Run(grid, lane, tally, cells);
+        return tally;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Brixolo.Game.Modes.CountDownFirst;
+
+/// <summary>A whole turn after a stack lands: its merges, then every special brick cleared and settled.</summary>
+public static class Turn
+{
+    /// <summary>A continue keeps the three bottom rows and clears what stands above them.</summary>
+    public const int RowsKeptByContinue = 3;
+
+    static readonly HashSet<Coords> NoStack = [];
+
+    public static TurnTally Resolve(FirstGrid grid, FirstStack landed)
+    {
+        var tally = new TurnTally();
+        Landing.Land(grid, landed, tally);
+        // The landed stack is board like any other now, so a special brick it made clears in this turn.
+        while (ZeroCheck.HasWork(grid, NoStack))
+            foreach (var lane in ZeroCheck.Run(grid, tally, []))
+                Settling.Run(grid, lane, tally, NoStack);
+        return tally;
+    }
+
+    /// <summary>Any brick in the second row from the top, in any lane, ends the game.</summary>
+    public static bool IsOver(FirstGrid grid) =>
+        Enumerable.Range(0, grid.Width).Any(lane => grid[lane, grid.GameOverRow] is not null);
+
+    /// <summary>Clears every brick above the kept rows; the cells cleared, for their effects.</summary>
+    public static List<Coords> Continue(FirstGrid grid)
+    {
+        var cleared = grid.Filled().Where(cell => cell.Y >= RowsKeptByContinue).ToList();
+        foreach (var cell in cleared)
+            grid[cell] = null;
+        return cleared;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Brixolo.Game.Modes.CountDownFirst;
+
+/// <summary>What a turn has paid and freed so far. The combo counts the areas merged within the one turn.</summary>
+public sealed class TurnTally
+{
+    public int Score { get; set; }
+    public int Combo { get; set; }
+    public int Stars { get; set; }
+    public int Merges { get; set; }
+
+    /// <summary>Freed fixed bricks by the number they had: each one counted once, whichever area freed it.</summary>
+    public Dictionary<int, int> Freed { get; } = [];
+
+    /// <summary>Cells the zero check cleared, in the order it cleared them.</summary>
+    public List<Coords> Cleared { get; } = [];
+
+    public int FreedCount => Freed.Values.Sum();
+
+    public void Free(int number, int count)
+    {
+        if (count > 0)
+            Freed[number] = Freed.GetValueOrDefault(number) + count;
+    }
+}

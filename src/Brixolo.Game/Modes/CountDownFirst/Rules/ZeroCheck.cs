@@ -1,0 +1,76 @@
+namespace Brixolo.Game.Modes.CountDownFirst;
+
+/// <summary>
+/// Clears the special bricks: a star brick pays its stars, a rainbow brick takes its column below and its row with
+/// it, and the row two below as well once this check has paid two stars or more.
+/// </summary>
+public static class ZeroCheck
+{
+    public const int StarsForSecondRow = 2;
+
+    /// <summary>The lanes of the special bricks cleared, one entry each, for the settling that follows.</summary>
+    /// <param name="stack">Never looked at; a rainbow's cross spares only its two lowest cells.</param>
+    public static List<int> Run(FirstGrid grid, TurnTally tally, IReadOnlyList<Coords> stack)
+    {
+        List<int> lanes = [];
+        var stars = 0;
+        var spared = stack.Take(2).ToHashSet();
+        foreach (var cell in grid.Cells())
+        {
+            if (stack.Contains(cell) || grid[cell] is not { } brick)
+                continue;
+            if (Numbers.IsStar(brick.Number))
+            {
+                Clear(grid, cell, tally);
+                stars += Numbers.StarsOf(brick.Number);
+                lanes.Add(cell.X);
+            }
+            else if (Numbers.IsRainbow(brick.Number))
+            {
+                Clear(grid, cell, tally);
+                foreach (var crossed in Cross(grid, cell, stars >= StarsForSecondRow))
+                    if (!spared.Contains(crossed) && grid[crossed] is not null)
+                        Clear(grid, crossed, tally);
+                lanes.Add(cell.X);
+            }
+        }
+        tally.Stars += stars;
+        return lanes;
+    }
+
+    /// <summary>Whether a check would clear anything now.</summary>
+    public static bool HasWork(FirstGrid grid, IReadOnlyCollection<Coords> stack) =>
+        grid.Filled()
+            .Any(cell =>
+                !stack.Contains(cell)
+                && grid[cell]!.Value.Number is var number
+                && (Numbers.IsStar(number) || Numbers.IsRainbow(number))
+            );
+
+    static IEnumerable<Coords> Cross(FirstGrid grid, Coords at, bool secondRow)
+    {
+        for (var y = at.Y - 1; y >= 0; y--)
+            yield return new Coords(at.X, y);
+        foreach (var cell in Row(grid, at.X, at.Y))
+            yield return cell;
+        if (secondRow && at.Y - 2 >= 0)
+            foreach (var cell in Row(grid, at.X, at.Y - 2))
+                yield return cell;
+    }
+
+    static IEnumerable<Coords> Row(FirstGrid grid, int x, int y)
+    {
+        for (var k = x - 1; k >= 0; k--)
+            yield return new Coords(k, y);
+        for (var k = x + 1; k < grid.Width; k++)
+            yield return new Coords(k, y);
+    }
+
+    static void Clear(FirstGrid grid, Coords cell, TurnTally tally)
+    {
+        if (grid[cell] is { Fixed: true } brick)
+            tally.Free(brick.Number, 1);
+        grid[cell] = null;
+        tally.Cleared.Add(cell);
+    }
+}
