@@ -20,7 +20,11 @@ public static class Boards
     [
         // Today's game keeps the save that it has always had.
         new("blocks", "Blocks", Launch.Standard) { SaveName = "prefs" },
-        new("countdown-first", "First count-down", Modes.CountDownFirst.FirstLaunch.Launch),
+        new(
+            "countdown-first",
+            "First count-down",
+            HomeOlder.OlderHomeScreen.Of(Modes.CountDownFirst.FirstLaunch.Launch)
+        ),
     ];
 
     public static BoardChoice Default => All[0];
