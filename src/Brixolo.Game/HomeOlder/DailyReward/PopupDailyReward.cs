@@ -9,6 +9,9 @@ public sealed class PopupDailyReward : GamePopup
 
     RewardDay offer = new(0, false);
 
+    /// <summary>The coins handed over, once the day is claimed.</summary>
+    public int? Claimed { get; private set; }
+
     public PopupDailyReward() => backButton = Hide;
 
     static DateTime Now => GameManager.Instance.ReferenceTime.serverTime;
@@ -41,6 +44,7 @@ public sealed class PopupDailyReward : GamePopup
         );
         prefs.SetInt(RewardWeek.WeeksKey, weeks);
         CoinGem.Current.Show();
+        Claimed = offer.Amount;
         Wallet.Credit(Currency.Coins, offer.Amount);
         SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_coin);
         IHomeScene.Current?.CheckDaily();

@@ -34,6 +34,9 @@ public sealed class PopupBonusSpin : GamePopup, IEveryFrame
     /// <summary>Raised once the won segment is shown, so that the home can check its button again.</summary>
     public event Action? OnSpin;
 
+    /// <summary>What the spin button takes, fixed when the wheel opens.</summary>
+    public int SpinPrice => spinPriceCurrent;
+
     public static int Spinned => Prefs.Current.GetInt(SpinPeriod.SpinnedKey);
 
     public override void ShowBeforeAnimation()

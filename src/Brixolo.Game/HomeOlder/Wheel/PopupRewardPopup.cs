@@ -12,6 +12,9 @@ public sealed class PopupRewardPopup : GamePopup
 
     WheelSegment? won;
 
+    /// <summary>What was handed over, once the player has claimed it.</summary>
+    public (Stock Stock, int Count)? Claimed { get; private set; }
+
     // Backing out claims too, so that no prize is lost to the back key.
     PopupRewardPopup() => backButton = ClaimSpinReward;
 
@@ -40,6 +43,7 @@ public sealed class PopupRewardPopup : GamePopup
         if (IsClosing || won is null)
             return;
         CoinGem.Current.Show();
+        Claimed = (StockOf(won.Reward), won.Count);
         Owed.Grant(StockOf(won.Reward), won.Count, GrantDelay).Forget();
         SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_coin);
         Hide();

@@ -9,6 +9,7 @@ sealed class Till
 
     readonly Driver game;
     readonly Ledger ledger;
+    readonly OlderTill older;
     Node? clicked;
     long clickedAt;
     AdvertCard? advert;
@@ -22,7 +23,7 @@ sealed class Till
 
     public Till(Driver game, Ledger ledger)
     {
-        (this.game, this.ledger) = (game, ledger);
+        (this.game, this.ledger, older) = (game, ledger, new OlderTill(ledger));
         game.Clicking += OnClick;
     }
 
@@ -41,6 +42,7 @@ sealed class Till
     {
         earnedByAdvert?.Invoke();
         earnedByAdvert = null;
+        older.Check();
         if (advert is null && Stage.Current.Root.Children.OfType<AdvertCard>().FirstOrDefault() is { } card)
             Watch(advert = card);
         if (continuing is { Board.gameState.IsGameOver: false } paid)
@@ -53,6 +55,8 @@ sealed class Till
     void OnClick(Node node)
     {
         (clicked, clickedAt) = (node, game.Frames);
+        if (older.OnClick(node))
+            return;
         if (
             BoosterPack.All.FirstOrDefault(each => each.ButtonName == node.Name) is { } pack
             && Coins >= pack.Price
@@ -90,7 +94,7 @@ sealed class Till
     // Worked out as the advert opens, since the button's scene may be gone by its end.
     Action? RewardOf(Node button)
     {
-        if (button.Closest<StorePopup>() is not null)
+        if (button.Closest<StorePopup>() is not null || button.Closest<CoinsShopPopup>() is not null)
             return () => ledger.Book("Free coins by advert", Stock.Coins, FreeCoins);
         if (button.Closest<GameContinuePopup>() is not null)
             return () => ledger.Book("Continue by advert", Stock.Coins, 0);
