@@ -68,18 +68,11 @@ public sealed class CtrHome : CtrBase, IEveryFrame
         records.Panel_Collection.Refresh();
     }
 
-    protected override void OnEnable()
-    {
-        Game.gameStatus = GameManager.GameState.Home_Scene;
-        PlayManager.Instance.SceneCheck();
-        CoinGem.Current.Show();
-    }
+    protected override void OnEnable() => HomeArrival.Enable();
 
     protected override void Start()
     {
-        Game.date_DailyChallenge = Game.go_date_DailyChallenge = Time.Today;
-        daily.CheckDatePicker_DailyChallenge();
-        Game.Installation.CheckInstallationDate();
+        HomeArrival.Start(daily);
         daily._Flow_UpdatePreviousMenu(0.01f).Forget();
         Delay(0.01f).Then(AdvertControl.Current.HideBanner);
 

@@ -65,18 +65,11 @@ public sealed class CtrHome_Old : CtrBase, IHomeScene, IEveryFrame
             PopupExit.Create();
     }
 
-    protected override void OnEnable()
-    {
-        Game.gameStatus = GameManager.GameState.Home_Scene;
-        PlayManager.Instance.SceneCheck();
-        CoinGem.Current.Show();
-    }
+    protected override void OnEnable() => HomeArrival.Enable();
 
     protected override void Start()
     {
-        Game.date_DailyChallenge = Game.go_date_DailyChallenge = Time.Today;
-        daily.CheckDatePicker_DailyChallenge();
-        Game.Installation.CheckInstallationDate();
+        HomeArrival.Start(daily);
         Game.CheckUnlockDailyChallengeMenu();
         if (UserProgress.Current.Stage_Level < 1)
             UserProgress.Current.Stage_Level = 1;
