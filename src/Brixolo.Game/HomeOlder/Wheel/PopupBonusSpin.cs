@@ -86,7 +86,8 @@ public sealed class PopupBonusSpin : GamePopup, IEveryFrame
     void StartSpin()
     {
         Busy = true;
-        Button_BuyPlay.Active = button_Ads.Active = closeButton.Active = false;
+        // The buttons keep their places, so that the wheel stays put; while it turns they take no press.
+        closeButton.Active = false;
         // Counted and stamped together, so that leaving mid-spin can only use up this period's spin.
         Prefs.Current.SetInt(SpinPeriod.SpinnedKey, Spinned.Plus(1));
         StoredDate.Write(SpinPeriod.StampKey, GameManager.Instance.ReferenceTime.serverTime);
@@ -102,8 +103,8 @@ public sealed class PopupBonusSpin : GamePopup, IEveryFrame
         await Delay(ShowResultAfter);
         var won = WheelFace.Segments[WheelFace.AtTop(motion.Angle)];
         Busy = false;
+        OnHide += () => OlderHomePopups.ShowPrize(won);
         Hide();
-        OlderHomePopups.ShowPrize(won);
         OnSpin?.Invoke();
     }
 }
