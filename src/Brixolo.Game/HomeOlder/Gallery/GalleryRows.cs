@@ -17,12 +17,19 @@ static class GalleryRows
                 Opening(panel, "Piggy", "PiggyBank", popups => popups.popup_piggyBank?.Show())
             ),
             new(
+                "List widgets",
+                "Gallery_Lists",
+                Opening(panel, "Letters", "Letters", _ => LetterList.Show())
+            ),
+            new(
                 "Prize popups",
                 "Gallery_Prizes",
                 Opening(panel, "Coins", "Coins", _ => OlderHomePopups.ShowPrize(WheelFace.Segments[0])),
                 Opening(panel, "Booster", "Booster", _ => OlderHomePopups.ShowPrize(WheelFace.Segments[1]))
             ),
         ];
+
+    public static readonly GamePopupTemplate LetterList = new("popup_letters", LetterListPopup.Build);
 
     static DeveloperButton Opening(
         DeveloperPanel panel,
