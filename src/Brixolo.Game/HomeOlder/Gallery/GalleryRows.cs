@@ -22,12 +22,19 @@ static class GalleryRows
                 Opening(panel, "Letters", "Letters", _ => LetterList.Show())
             ),
             new(
+                "Counters",
+                "Gallery_Counters",
+                Opening(panel, "Coins, lives", "Counters", _ => Counters.Show())
+            ),
+            new(
                 "Prize popups",
                 "Gallery_Prizes",
                 Opening(panel, "Coins", "Coins", _ => OlderHomePopups.ShowPrize(WheelFace.Segments[0])),
                 Opening(panel, "Booster", "Booster", _ => OlderHomePopups.ShowPrize(WheelFace.Segments[1]))
             ),
         ];
+
+    public static readonly GamePopupTemplate Counters = new("popup_counters", CountersPopup.Build);
 
     public static readonly GamePopupTemplate LetterList = new("popup_letters", LetterListPopup.Build);
 

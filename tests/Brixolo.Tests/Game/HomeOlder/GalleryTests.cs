@@ -17,6 +17,7 @@ public class GalleryTests
     [InlineData("DebugButton_Gallery_Popups_PiggyBank", "price_piggybank")]
     [InlineData("DebugButton_Gallery_Prizes_Booster", "Button_Claim")]
     [InlineData("DebugButton_Gallery_Lists_Letters", "Button_Letter")]
+    [InlineData("DebugButton_Gallery_Counters_Counters", "Button_SpendLife")]
     public void EachPieceOpensOverTheLiveHomeAndClosesWithTheBackKey(string button, string shown)
     {
         using var game = OpenGallery(Developer());
