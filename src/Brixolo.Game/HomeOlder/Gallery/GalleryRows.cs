@@ -19,7 +19,8 @@ static class GalleryRows
             new(
                 "List widgets",
                 "Gallery_Lists",
-                Opening(panel, "Letters", "Letters", _ => LetterList.Show())
+                Opening(panel, "Letters", "Letters", _ => LetterList.Show()),
+                Opening(panel, "Topics", "Topics", _ => TopicList.Show())
             ),
             new(
                 "Counters",
@@ -35,6 +36,8 @@ static class GalleryRows
         ];
 
     public static readonly GamePopupTemplate Counters = new("popup_counters", CountersPopup.Build);
+
+    public static readonly GamePopupTemplate TopicList = new("popup_topics", TopicListPopup.Build);
 
     public static readonly GamePopupTemplate LetterList = new("popup_letters", LetterListPopup.Build);
 

@@ -18,6 +18,7 @@ public class GalleryTests
     [InlineData("DebugButton_Gallery_Prizes_Booster", "Button_Claim")]
     [InlineData("DebugButton_Gallery_Lists_Letters", "Button_Letter")]
     [InlineData("DebugButton_Gallery_Counters_Counters", "Button_SpendLife")]
+    [InlineData("DebugButton_Gallery_Lists_Topics", "Button_Topic")]
     public void EachPieceOpensOverTheLiveHomeAndClosesWithTheBackKey(string button, string shown)
     {
         using var game = OpenGallery(Developer());
@@ -44,5 +45,30 @@ public class GalleryTests
         Assert.Contains(popup.handler.List.VisibleRows, row => row.Index > 100);
         game.Tap("Button_Letter").Wait(0.8f);
         Assert.Null(game.Runtime.Stage.Find<LetterListPopup>());
+    }
+
+    [Fact]
+    public void OneTopicAtATimeOpensAndComesToTheMiddle()
+    {
+        using var game = OpenGallery(Developer());
+        game.Tap("DebugButton_Gallery_Lists_Topics").Wait(0.5f);
+        var list = game.Runtime.Stage.Find<TopicListPopup>()!.list;
+
+        list.ExpandListItem(0, 160);
+        list.ExpandListItem(5, 160);
+        game.Wait(0.5f);
+        Assert.Equal((0, 290f), (list.expandedItemIndex, list.HeightOf(0)));
+
+        game.Wheel(game.ToPixel(Vector2.Zero), -40).Wait(1);
+        list.ExpandListItem(40, 160);
+        game.Wait(0.5f);
+        Assert.Equal((40, 130f, 290f), (list.expandedItemIndex, list.HeightOf(0), list.HeightOf(40)));
+        // Its middle in the middle of the list's 1100 units.
+        Assert.InRange(list.Offset, 40 * 130 + 145 - 550 - 1, 40 * 130 + 145 - 550 + 1);
+
+        list.CollapseListItem(40);
+        game.Wait(0.5f);
+        Assert.Equal((-1, 130f), (list.expandedItemIndex, list.HeightOf(40)));
+        Assert.InRange(list.Created, 5, 14);
     }
 }
