@@ -28,6 +28,11 @@ static class GalleryRows
                 Opening(panel, "Coins, lives", "Counters", _ => Counters.Show())
             ),
             new(
+                "Highlights",
+                "Gallery_Highlights",
+                Opening(panel, "Rocket area", "RocketArea", _ => RocketArea.Show())
+            ),
+            new(
                 "Prize popups",
                 "Gallery_Prizes",
                 Opening(panel, "Coins", "Coins", _ => OlderHomePopups.ShowPrize(WheelFace.Segments[0])),
@@ -36,6 +41,8 @@ static class GalleryRows
         ];
 
     public static readonly GamePopupTemplate Counters = new("popup_counters", CountersPopup.Build);
+
+    public static readonly GamePopupTemplate RocketArea = new("popup_rocketArea", RocketAreaPopup.Build);
 
     public static readonly GamePopupTemplate TopicList = new("popup_topics", TopicListPopup.Build);
 

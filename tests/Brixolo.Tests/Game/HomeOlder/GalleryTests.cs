@@ -19,6 +19,7 @@ public class GalleryTests
     [InlineData("DebugButton_Gallery_Lists_Letters", "Button_Letter")]
     [InlineData("DebugButton_Gallery_Counters_Counters", "Button_SpendLife")]
     [InlineData("DebugButton_Gallery_Lists_Topics", "Button_Topic")]
+    [InlineData("DebugButton_Gallery_Highlights_RocketArea", "backImage")]
     public void EachPieceOpensOverTheLiveHomeAndClosesWithTheBackKey(string button, string shown)
     {
         using var game = OpenGallery(Developer());
@@ -70,5 +71,20 @@ public class GalleryTests
         game.Wait(0.5f);
         Assert.Equal((-1, 130f), (list.expandedItemIndex, list.HeightOf(40)));
         Assert.InRange(list.Created, 5, 14);
+    }
+
+    [Fact]
+    public void TheRocketAreaLightsItsArrowsFromTheLastAndLeavesThemDarkWhenClosed()
+    {
+        using var game = OpenGallery(Developer());
+        game.Tap("DebugButton_Gallery_Highlights_RocketArea").Wait(0.2f);
+        var area = game.Runtime.Stage.Find<RocketAreaPopup>()!.area;
+
+        Assert.True(area.arrow[^1].Alpha > 0);
+        Assert.Equal(0, area.arrow[0].Alpha);
+        game.Wait(1);
+        area.Active = false;
+
+        Assert.All(area.arrow, arrow => Assert.Equal((RocketArea.Lilac, 0f), (arrow.Color, arrow.Alpha)));
     }
 }
