@@ -8,11 +8,13 @@ check_window() {
     check "a refused start is shown in a box too" refusal_box
     check "no display is refused" refuses display env -u DISPLAY "$game" --data-dir "$scratch/headless"
     check "a second copy is refused, and the first ends cleanly on a signal" second_copy
-    check "without GL the game draws on the CPU" without_gl
-    check "consent is saved, drawing with GL" first_run gl GL
+    check "where GL is asked for and missing, the game draws on the CPU" without_gl
+    check "where GL would draw in software, the game draws on the CPU" software_gl
+    check "consent is saved, drawing with GL" first_run gl GL --gl
     check "consent is saved, drawing on the CPU" first_run cpu "the CPU" --software
     check "a damaged save comes back from its backup" damaged_save cpu
     check "a real drag makes a move of the tutorial, and a kill does not lose it" tutorial_move
+    check "the ring board opens on its tutorial, which one real drag wins" ring_tutorial
 }
 
 prints() { "$game" "$2" | grep -E -e "$1"; }
@@ -48,7 +50,12 @@ second_copy() {
 }
 
 without_gl() {
-    SDL_OPENGL_LIBRARY=missing.so start_game no-gl && logged "drawing with the CPU" && close_game
+    SDL_OPENGL_LIBRARY=missing.so start_game no-gl --gl && logged "drawing with the CPU" && close_game
+}
+
+# A virtual desktop's GL always draws in software, on any machine.
+software_gl() {
+    start_game software-gl && logged "draws? in software" && logged "drawing with the CPU" && close_game
 }
 
 # first_run FOLDER SURFACE [OPTION...]
@@ -88,6 +95,20 @@ tutorial_move() {
         close_game &&
         has_first_rewards
 }
+
+ring_tutorial() {
+    local save_file=prefs-rings.json log_file=brixolo-rings.log
+    start_game rings --software --board rings &&
+        [[ $(xdotool getwindowname "$window") == "Brixolo : Vornaplex (Rings)" ]] &&
+        eventually agree &&
+        eventually saved 'has("Rings_Tutorial")' &&
+        eventually drag_ring_until '.complete_the_tutorial == 1' &&
+        close_game &&
+        test ! -e "$data/prefs.json"
+}
+
+# The piece from its holder onto the bottom-left cell. The first drag only lifts the veil over the board.
+drag_ring_until() { saved "$1" || { drag 0 -530 -270 -218 && false; }; }
 
 # The deal is random, so each try is another place. The first only lifts the veil over the board.
 drag_until() { saved "$1" || { drag 0 -582 $((RANDOM % 600 - 300)) $((RANDOM % 500 - 350)) && false; }; }

@@ -38,13 +38,14 @@ start_game() {
     kill_game
     data=$scratch/$1
     shift
-    rm -f "$data/brixolo.log"
+    rm -f "$data/${log_file:-brixolo.log}"
     "$game" --data-dir "$data" "$@" &
     game_pid=$!
     eventually logged "First frame shown" && eventually find_window
 }
 
-find_window() { window=$(xdotool search --all --onlyvisible --pid "$game_pid" --name '^Brixolo : Vornaplex$'); }
+# Another board than the default names itself in the title.
+find_window() { window=$(xdotool search --all --onlyvisible --pid "$game_pid" --name '^Brixolo : Vornaplex( \(.+\))?$'); }
 
 close_game() {
     eventually has_focus && xdotool key alt+F4 && ends_cleanly
@@ -56,7 +57,7 @@ ends_cleanly() {
     eventually has_ended || return
     local pid=$game_pid
     game_pid=
-    wait "$pid" && ! logged ' (Error|Critical): ' || { cat "$data/brixolo.log"; return 1; }
+    wait "$pid" && ! logged ' (Error|Critical): ' || { cat "$data/${log_file:-brixolo.log}"; return 1; }
 }
 
 has_ended() { ! kill -0 "$game_pid"; }
@@ -80,7 +81,8 @@ click_at() { point_at "$1" "$2" && xdotool click 1; }
 # drag FROM_X FROM_Y TO_X TO_Y
 drag() { point_at "$1" "$2" && xdotool mousedown 1 && point_at "$3" "$4" && xdotool mouseup 1; }
 
-logged() { grep -Eq "$1" "$data/brixolo.log"; }
+# logged PATTERN: the log has a matching line; $log_file names another board's log.
+logged() { grep -Eq "$1" "$data/${log_file:-brixolo.log}"; }
 
-# saved FILTER: the jq filter is true of the save file.
-saved() { [[ $(jq "$1" "$data/prefs.json") == true ]]; }
+# saved FILTER: the jq filter is true of the save file, or of $save_file for another board.
+saved() { [[ $(jq "$1" "$data/${save_file:-prefs.json}") == true ]]; }

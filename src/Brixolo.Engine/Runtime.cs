@@ -74,10 +74,21 @@ public sealed class Runtime : IDisposable
 
     public void RequestQuit() => QuitRequested = true;
 
-    public void Frame(float seconds)
+    /// <summary>
+    /// Real seconds in which nothing will change unless input comes, so that a host may sleep them out. None
+    /// while anything moves or the pointer is held, since a held pointer may be watched on every frame.
+    /// </summary>
+    public double Stillness =>
+        Renderer.NeedsDraw || Pointer.IsDown
+            ? 0
+            : Math.Min(Scheduler.UntilNextWait(), Tweener.UntilChange(Scheduler.Scale));
+
+    /// <param name="rested">The part of the seconds slept through while still, which is made up in full.</param>
+    public void Frame(float seconds, float rested = 0)
     {
         MakeCurrent();
-        Scheduler.Advance(Math.Clamp(seconds, 0, LongestFrame));
+        rested = Math.Clamp(rested, 0, seconds);
+        Scheduler.Advance(Math.Clamp(seconds - rested, 0, LongestFrame) + rested);
         Stage.RunFirstFrames();
         Stage.RunUpdates();
         Scheduler.ResumeDue();

@@ -15,6 +15,7 @@ FrameMeasures.Screens(report, meter);
 FrameMeasures.Bursts(report, meter);
 FrameMeasures.Allocation(report, meter);
 FrameMeasures.Leaderboard(report, meter);
+RingMeasures.Rings(report, meter);
 LongRunMeasures.LongGame(report);
 LongRunMeasures.SceneChanges(report, meter);
 

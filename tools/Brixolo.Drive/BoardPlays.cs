@@ -16,14 +16,36 @@ public interface IBoardPlay
 
 public static class BoardPlays
 {
-    /// <summary>Adding a board is a line here. The first is also what answers while no board is played.</summary>
-    static readonly IBoardPlay[] All = [new FigurePlay(), new FirstCountPlay()];
+    /// <summary>Adding a board is a line here.</summary>
+    static readonly IBoardPlay[] All =
+    [
+        new FigurePlay(),
+        new RingBoardPlay(),
+        new CountDownPlay(),
+        new NumberPlay(),
+        new FirstCountPlay(),
+    ];
 
     public static IBoardPlay For(Driver game) =>
-        game.Runtime.Stage.Find<BaseGameController>() is { } board
-        && All.FirstOrDefault(play => play.Plays(board)) is { } play
+        BaseGameController.Current is { } board && All.FirstOrDefault(play => play.Plays(board)) is { } play
             ? play
-            : All[0];
+            : new NoBoardPlay();
+}
+
+/// <summary>What answers while no board is being played: every board command is refused alike.</summary>
+sealed class NoBoardPlay : IBoardPlay
+{
+    public bool Plays(BaseGameController board) => false;
+
+    public object Answer(Driver game) => throw None;
+
+    public Driver Drop(Driver game, int slot, int x, int y) => throw None;
+
+    public Driver TapCell(Driver game, int x, int y) => throw None;
+
+    public Driver TapSlot(Driver game, int slot) => throw None;
+
+    static DriveException None => new("No board is being played.");
 }
 
 /// <summary>The figure board: slots of the tray, and bricks as x, y and number.</summary>

@@ -18,7 +18,7 @@ public static class ScreenStrip
         Tour.Themes,
     ];
 
-    public static Command Command()
+    public static Command Command(Option<BoardChoice> board)
     {
         var file = new Argument<string>("FILE.png");
         var all = new Option<bool>("--all") { Description = "Every screen, not only the README's." };
@@ -26,15 +26,22 @@ public static class ScreenStrip
         var command = new Command("screens", "Draws a strip of screenshots.") { file, all, size };
         command.SetAction(given =>
             Draw(
-                given.GetValue(all) ? Tour.All : Highlights,
+                ScreensOf(given.GetRequiredValue(board), given.GetValue(all)),
                 DriveOptions.ParseSize(given.GetValue(size)!),
-                given.GetValue(file)!
+                given.GetValue(file)!,
+                given.GetRequiredValue(board)
             )
         );
         return command;
     }
 
-    static void Draw(Screen[] screens, (int Width, int Height) size, string file)
+    /// <summary>A board of its own has its own screens; the rest are everybody's.</summary>
+    static Screen[] ScreensOf(BoardChoice board, bool all) =>
+        board.Name == "rings" ? RingTour.All
+        : all ? Tour.All
+        : Highlights;
+
+    static void Draw(Screen[] screens, (int Width, int Height) size, string file, BoardChoice board)
     {
         var rows = screens.Chunk(MostInARow).ToList();
         var pitch = new SKSizeI(size.Width + Gap, size.Height + Gap);
@@ -44,7 +51,7 @@ public static class ScreenStrip
         foreach (var (y, row) in rows.Index())
         foreach (var (x, screen) in row.Index())
         {
-            using var game = screen.Open(new DriveOptions { Size = size });
+            using var game = screen.Open(new DriveOptions { Size = size, Board = board });
             using var picture = game.Snapshot();
             strip.Canvas.DrawImage(picture, x * pitch.Width, y * pitch.Height, SKSamplingOptions.Default);
         }

@@ -97,16 +97,16 @@ public static class Tour
     static Screen From(Screen before, string name, string button) =>
         From(before, name, game => game.Tap(button));
 
-    static Screen From(Screen before, string name, Action<Driver> step) =>
+    public static Screen From(Screen before, string name, Action<Driver> step) =>
         new(name, before.Reach + (game => step(game.Wait(1))));
 
-    static void Play(Driver game, PlayMode mode, int moves) =>
+    public static void Play(Driver game, PlayMode mode, int moves) =>
         new Bot(game.Skip(Data.scene_play, mode).Tap(nameof(CtrUI.ScreenTapToPlay))).Play(moves);
 
-    static Driver Daily(Driver game)
+    public static Driver Daily(Driver game, int moves = 8)
     {
         GameManager.Instance.dayMM_DailyChallenge = DailyProgress.Caption(game.Now);
-        Play(game, PlayMode.DailyChallenge, moves: 8);
+        Play(game, PlayMode.DailyChallenge, moves);
         return game;
     }
 

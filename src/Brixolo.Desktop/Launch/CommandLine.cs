@@ -1,5 +1,5 @@
 using System.CommandLine;
-using Brixolo.Game.App;
+using Brixolo.Desktop.Window;
 
 namespace Brixolo.Desktop.Launch;
 
@@ -16,20 +16,35 @@ static class CommandLine
             DefaultValueFactory = _ => DefaultDataFolder(),
         };
         var software = new Option<bool>("--software") { Description = "Draw without the graphics card" };
+        var gl = new Option<bool>("--gl")
+        {
+            Description = "Draw through GL even where it has no graphics card",
+        };
         var developer = new Option<bool>("--developer") { Description = "Turn on the developer's tools" };
         var board = BoardOption.Create();
 
-        var command = new RootCommand("Brixolo, a block puzzle.") { dataFolder, software, developer, board };
+        var command = new RootCommand("Brixolo, a block puzzle.")
+        {
+            dataFolder,
+            software,
+            gl,
+            developer,
+            board,
+        };
         command.SetAction(given =>
-            play(
-                new(
-                    given.GetRequiredValue(dataFolder),
-                    given.GetValue(software),
-                    given.GetValue(developer),
-                    given.GetRequiredValue(board)
-                )
-            )
-        );
+        {
+            var surface =
+                given.GetValue(software) ? SurfaceChoice.Cpu
+                : given.GetValue(gl) ? SurfaceChoice.Gl
+                : SurfaceChoice.Best;
+            var options = new LaunchOptions(
+                given.GetRequiredValue(dataFolder),
+                surface,
+                given.GetValue(developer),
+                given.GetRequiredValue(board)
+            );
+            return play(options);
+        });
 
         var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var error, ..])

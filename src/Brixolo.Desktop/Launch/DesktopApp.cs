@@ -35,7 +35,7 @@ static class DesktopApp
 
     static int RunLogged(LaunchOptions options, SaveFile save)
     {
-        var logPath = Path.Combine(options.DataFolder, "brixolo.log");
+        var logPath = Path.Combine(options.DataFolder, options.Board.LogFile);
         using var logFile = new BoundedFile(logPath, MaxLogBytes);
         var log = new FileLogger(logFile, options.Developer ? LogLevel.Debug : LogLevel.Information);
         CrashLog.Watch(log);
@@ -65,7 +65,7 @@ static class DesktopApp
         var icon = new WindowIcon();
         using var sdl = new SdlLibrary();
         using var quitSignals = new QuitSignals();
-        using var window = new GameWindow(options.Software, log);
+        using var window = new GameWindow(options.Surface, log);
         window.SetTitle(options.Board.WindowTitle);
         using var session = new GameSession(
             new SessionSetup

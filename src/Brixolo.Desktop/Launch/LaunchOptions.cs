@@ -1,5 +1,6 @@
+using Brixolo.Desktop.Window;
 using Brixolo.Game.App;
 
 namespace Brixolo.Desktop.Launch;
 
-sealed record LaunchOptions(string DataFolder, bool Software, bool Developer, BoardChoice Board);
+sealed record LaunchOptions(string DataFolder, SurfaceChoice Surface, bool Developer, BoardChoice Board);

@@ -1,21 +1,28 @@
 namespace Brixolo.Desktop.Loop;
 
-/// <summary>Measures frames, and sleeps out what is left of each.</summary>
+/// <summary>Measures frames, and sleeps out what is left of each, or longer while nothing moves.</summary>
 sealed class FramePacer
 {
     const double NanosecondsPerSecond = 1e9;
     const float SlowestRate = 60;
     const float FastestRate = 165;
 
+    // What watches the clock on every frame, such as a countdown, is late by no more than this.
+    const double LongestRest = 0.25;
+
     ulong frameStart = SDL_GetTicksNS();
     ulong deadline = SDL_GetTicksNS();
+    ulong rested;
 
-    /// <summary>Returns the seconds since the previous frame began.</summary>
-    public float BeginFrame()
+    /// <summary>Returns the seconds since the previous frame began, and how many of them were rested.</summary>
+    public (float Seconds, float Rested) BeginFrame()
     {
         var previous = frameStart;
         frameStart = SDL_GetTicksNS();
-        return (float)((frameStart - previous) / NanosecondsPerSecond);
+        var seconds = (float)((frameStart - previous) / NanosecondsPerSecond);
+        var restedSeconds = (float)(rested / NanosecondsPerSecond);
+        rested = 0;
+        return (seconds, restedSeconds);
     }
 
     public void SleepOutFrame(float framesPerSecond = SlowestRate)
@@ -26,5 +33,20 @@ sealed class FramePacer
         deadline = Math.Max(deadline + period, now);
         if (deadline > now)
             SDL_DelayNS(deadline - now);
+    }
+
+    /// <summary>Waits for input for as long as the game stays still, or sleeps out the frame if that is less.</summary>
+    public unsafe void Rest(double stillness)
+    {
+        if (stillness < 1 / SlowestRate)
+        {
+            SleepOutFrame();
+            return;
+        }
+        // Whole milliseconds rounded up, so that the wait that set the time is due on waking.
+        var start = SDL_GetTicksNS();
+        SDL_WaitEventTimeout(null, (int)Math.Ceiling(Math.Min(stillness, LongestRest) * 1000));
+        deadline = SDL_GetTicksNS();
+        rested = deadline - start;
     }
 }

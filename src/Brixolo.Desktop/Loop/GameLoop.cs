@@ -5,7 +5,10 @@ using SkiaSharp;
 
 namespace Brixolo.Desktop.Loop;
 
-/// <summary>Steps the game on every frame, and draws it only when its picture has changed.</summary>
+/// <summary>
+/// Steps the game on every frame, and draws it only when its picture has changed. While nothing moves it waits
+/// for input, up to the next thing that the game has planned.
+/// </summary>
 sealed class GameLoop(GameWindow window, GameSession session, ILogger log)
 {
     SKSizeI size;
@@ -28,10 +31,10 @@ sealed class GameLoop(GameWindow window, GameSession session, ILogger log)
         var pacer = new FramePacer();
         while (!events.CloseRequested && !session.Runtime.QuitRequested)
         {
-            var seconds = pacer.BeginFrame();
+            var (seconds, rested) = pacer.BeginFrame();
             events.Pump();
             FollowWindowSize();
-            session.Frame(seconds);
+            session.Frame(seconds, rested);
             sound.Update(seconds);
 
             if ((session.Runtime.Renderer.NeedsDraw || events.WasExposed) && !window.IsMinimized)
@@ -39,9 +42,13 @@ sealed class GameLoop(GameWindow window, GameSession session, ILogger log)
                 Draw(whole: events.WasExposed);
                 pacer.SleepOutFrame(window.RefreshRate);
             }
-            else
+            else if (!window.IsMinimized && session.Runtime.Renderer.BakeAhead())
             {
                 pacer.SleepOutFrame();
+            }
+            else
+            {
+                pacer.Rest(session.Runtime.Stillness);
             }
         }
     }
@@ -59,7 +66,9 @@ sealed class GameLoop(GameWindow window, GameSession session, ILogger log)
     {
         if (window.Surface.Begin(size) is not { } canvas)
             return;
-        session.Runtime.Renderer.Draw(canvas, window.Surface.HoldsLastPicture && !whole);
-        window.Surface.Present();
+        var renderer = session.Runtime.Renderer;
+        renderer.Draw(canvas, window.Surface.HoldsLastPicture && !whole);
+        if (renderer.Drawn.Count > 0)
+            window.Surface.Present(renderer.Drawn);
     }
 }

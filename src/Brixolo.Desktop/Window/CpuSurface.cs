@@ -30,11 +30,24 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         return surface?.Canvas;
     }
 
-    public void Present()
+    // Sending the whole window would keep the display server busy with pixels that have not changed.
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
-        if (intermediate is not null)
-            SDL_BlitSurface(intermediate, null, target, null);
-        SDL_UpdateWindowSurface(window);
+        var rects = stackalloc SDL_Rect[changed.Count];
+        for (var i = 0; i < changed.Count; i++)
+        {
+            var pixels = changed[i];
+            rects[i] = new SDL_Rect
+            {
+                x = pixels.Left,
+                y = pixels.Top,
+                w = pixels.Width,
+                h = pixels.Height,
+            };
+            if (intermediate is not null)
+                SDL_BlitSurface(intermediate, &rects[i], target, &rects[i]);
+        }
+        SDL_UpdateWindowSurfaceRects(window, rects, changed.Count);
     }
 
     public void Dispose()

@@ -1,19 +1,20 @@
+using Brixolo.Engine.Drawing;
 using Brixolo.Game.App;
 using Microsoft.Extensions.Logging;
 using SkiaSharp;
 
 namespace Brixolo.Desktop.Window;
 
-/// <summary>The native window, drawn through GL where there is any and on the CPU where there is not.</summary>
+/// <summary>The native window, drawn through GL on a graphics card and on the CPU elsewhere.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
     readonly ILogger log;
     SDL_Window* handle;
 
-    public GameWindow(bool software, ILogger log)
+    public GameWindow(SurfaceChoice choice, ILogger log)
     {
         this.log = log;
-        Surface = (software ? null : TryOpenWithGl()) ?? OpenWithCpu();
+        Surface = (WantsGl(choice) ? TryOpenWithGl(choice) : null) ?? OpenWithCpu();
         SDL_SetWindowMinimumSize(handle, WindowSize.Minimum.Width, WindowSize.Minimum.Height);
         SDL_ShowWindow(handle);
         log.LogInformation(
@@ -70,13 +71,28 @@ sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(handle);
     }
 
-    IWindowSurface? TryOpenWithGl()
+    // Trying GL costs a tenth of a second and a hundred megabytes where only a software renderer would answer.
+    bool WantsGl(SurfaceChoice choice)
+    {
+        if (choice != SurfaceChoice.Best || GraphicsDevice.MayBePresent)
+            return choice != SurfaceChoice.Cpu;
+        log.LogInformation("There is no graphics device, so GL would draw in software");
+        return false;
+    }
+
+    IWindowSurface? TryOpenWithGl(SurfaceChoice choice)
     {
         GlSurface.RequestFormat();
-        if (TryOpen(SDL_WindowFlags.SDL_WINDOW_OPENGL) && GlSurface.TryCreate(handle) is { } surface)
+        if (!TryOpen(SDL_WindowFlags.SDL_WINDOW_OPENGL) || GlSurface.TryCreate(handle) is not { } surface)
+            log.LogWarning("GL is not available: {Reason}", SDL_GetError());
+        else if (choice == SurfaceChoice.Gl || !Rasterizer.IsSoftware(surface.Renderer))
             return surface;
+        else
+        {
+            log.LogInformation("GL here is {Renderer}, which draws in software", surface.Renderer);
+            surface.Dispose();
+        }
 
-        log.LogWarning("GL is not available: {Reason}", SDL_GetError());
         if (handle is not null)
             SDL_DestroyWindow(handle);
         return null;

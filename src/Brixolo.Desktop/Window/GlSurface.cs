@@ -6,12 +6,19 @@ sealed unsafe class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
     const long GpuCacheBytes = 48 << 20;
+    const uint GlRendererName = 0x1F01;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
     readonly GRContext gpu;
-    SKSurface? surface;
+
+    // Drawn into and kept, so that a frame need only draw what changed; then copied to the screen.
+    SKSurface? picture;
+    SKSurface? screen;
     SKSizeI size;
+
+    /// <summary>What GL says draws for it, such as a graphics card's name.</summary>
+    public string Renderer { get; } = ReadRenderer();
 
     GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext gpu)
     {
@@ -46,39 +53,54 @@ sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
+    public bool HoldsLastPicture { get; private set; }
+
     public SKCanvas? Begin(SKSizeI size)
     {
-        if (surface is null || size != this.size)
-        {
-            const SKColorType Format = SKColorType.Rgba8888;
-            this.size = size;
-            surface?.Dispose();
-            var framebuffer = new GRGlFramebufferInfo(0, Format.ToGlSizedFormat());
-            using var target = new GRBackendRenderTarget(
-                size.Width,
-                size.Height,
-                0,
-                StencilBits,
-                framebuffer
-            );
-            surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, Format);
-        }
-        return surface?.Canvas;
+        HoldsLastPicture = picture is not null && size == this.size;
+        if (!HoldsLastPicture)
+            Rebuild(size);
+        return picture?.Canvas;
     }
 
-    public void Present()
+    /// <summary>The swapped buffer keeps nothing, so the kept picture is copied whole: a trifle for a card.</summary>
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
+        picture?.Draw(screen?.Canvas, 0, 0, null);
         gpu.Flush();
         SDL_GL_SwapWindow(window);
     }
 
     public void Dispose()
     {
-        surface?.Dispose();
+        picture?.Dispose();
+        screen?.Dispose();
         // Images that outlive the window must not reach into a context that is gone.
         gpu.AbandonContext(releaseResources: true);
         gpu.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    void Rebuild(SKSizeI size)
+    {
+        const SKColorType Format = SKColorType.Rgba8888;
+        this.size = size;
+        picture?.Dispose();
+        screen?.Dispose();
+        var framebuffer = new GRGlFramebufferInfo(0, Format.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, framebuffer);
+        screen = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, Format);
+        picture = SKSurface.Create(
+            gpu,
+            true,
+            new SKImageInfo(size.Width, size.Height, Format, SKAlphaType.Premul)
+        );
+    }
+
+    static string ReadRenderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? "" : PtrToStringUTF8(getString(GlRendererName)) ?? "";
     }
 
     // GLX hands out a stub for any name at all, and Skia crashes calling the ones for EGL.

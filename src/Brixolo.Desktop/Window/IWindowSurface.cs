@@ -10,5 +10,6 @@ interface IWindowSurface : IDisposable
     /// <summary>A canvas over the window's pixels, good until <see cref="Present"/>; null if it has none now.</summary>
     SKCanvas? Begin(SKSizeI size);
 
-    void Present();
+    /// <summary>Shows what was drawn since <see cref="Begin"/>, which changed no more than these pixels.</summary>
+    void Present(IReadOnlyList<SKRectI> changed);
 }

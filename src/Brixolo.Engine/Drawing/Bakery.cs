@@ -13,6 +13,8 @@ sealed class Bakery : IDisposable
     long frame;
     float work;
 
+    public long Bytes => bytes;
+
     /// <param name="canWait">Gives none, rather than painting, in a frame that has done its share.</param>
     public Baked? Get(Baked? known, Baked.Recipe recipe, Vector2 extent, bool canWait = false)
     {

@@ -3,7 +3,7 @@ namespace Brixolo.Engine.Drawing;
 /// <summary>The large solid graphics of a frame. Whatever lies beneath one need not be drawn.</summary>
 sealed class Covers
 {
-    const float LeastShareOfCanvas = 0.1f;
+    const float LeastShareOfCanvas = 0.02f;
 
     readonly List<(int Index, Rect Area)> ahead = [];
 

@@ -7,6 +7,7 @@ sealed class DrawList
 {
     readonly List<Entry> entries = [];
     readonly List<long> keys = [];
+    bool isOutOfOrder;
 
     public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
 
@@ -14,8 +15,11 @@ sealed class DrawList
     {
         entries.Clear();
         keys.Clear();
+        isOutOfOrder = false;
         Visit(root, default, new Entry(root, Matrix3x2.Identity, 1, window), 0);
-        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(entries));
+        // Most trees are listed in order as they are walked, and sorting what is sorted is most of a rebuild.
+        if (isOutOfOrder)
+            CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(entries));
     }
 
     public Node? HitTest(Vector2 point)
@@ -48,7 +52,9 @@ sealed class DrawList
         );
         if (node is Graphic || node.TakesHits)
         {
-            keys.Add(((long)order << 32) + entries.Count);
+            var key = ((long)order << 32) + entries.Count;
+            isOutOfOrder |= keys is [.., var last] && key < last;
+            keys.Add(key);
             entries.Add(entry);
         }
         if (node.Clips)

@@ -1,7 +1,7 @@
 namespace Brixolo.Engine.Drawing;
 
 /// <summary>Draws the stage onto any Skia canvas, and knows whether there is anything new to draw.</summary>
-public sealed class Renderer(Runtime runtime) : IDisposable
+public sealed class Renderer : IDisposable
 {
     const long BakedBytesPerPixel = 32;
 
@@ -9,13 +9,26 @@ public sealed class Renderer(Runtime runtime) : IDisposable
     readonly Damage damage = new();
     readonly Covers covers = new();
     readonly Painter painter = new();
+    readonly BakingAhead ahead;
+    readonly List<SKRectI> drawn = [];
     Vector2 listedSize;
     Vector2 drawnSize;
     bool listIsStale = true;
     bool pictureIsStale = true;
 
+    readonly Runtime runtime;
+
     // Without this Skia keeps to its oldest instruction set, and is up to four times slower.
     static Renderer() => SKGraphics.Init();
+
+    public Renderer(Runtime runtime)
+    {
+        this.runtime = runtime;
+        ahead = new BakingAhead(painter);
+    }
+
+    /// <summary>The window's pixels that the last <see cref="Draw"/> changed, which are all that need showing.</summary>
+    public IReadOnlyList<SKRectI> Drawn => drawn;
 
     public bool NeedsDraw => pictureIsStale || drawnSize != runtime.Viewport.PixelSize;
 
@@ -30,6 +43,8 @@ public sealed class Renderer(Runtime runtime) : IDisposable
         }
     }
 
+    long BakedBytesBudget => BakedBytesPerPixel * (long)(drawnSize.X * drawnSize.Y);
+
     public void Invalidate() => listIsStale = pictureIsStale = true;
 
     /// <summary>Does not clear first: every scene begins with a backdrop that fills the window.</summary>
@@ -42,14 +57,29 @@ public sealed class Renderer(Runtime runtime) : IDisposable
         if (isResized)
             painter.Bakery.Dispose();
         (pictureIsStale, drawnSize) = (false, viewport.PixelSize);
+        drawn.Clear();
 
         var changed = damage.Since(Layout.Entries, viewport);
         if ((holdsLastPicture && !isResized ? changed : viewport.WindowRect) is not { } area)
             return;
+        if (viewport.ToPixels(area) is { IsEmpty: false } pixels)
+            drawn.Add(pixels);
         var saved = canvas.Save();
         DrawEntries(canvas, viewport, area);
         canvas.RestoreToCount(saved);
-        painter.Bakery.EndFrame(BakedBytesPerPixel * (long)(drawnSize.X * drawnSize.Y));
+        painter.Bakery.EndFrame(BakedBytesBudget);
+    }
+
+    /// <summary>
+    /// For a host with time to spare between frames: paints some of the art that the scene holds hidden, so that
+    /// the frame that first shows it is not late. True while there is more.
+    /// </summary>
+    public bool BakeAhead()
+    {
+        if (NeedsDraw)
+            return false;
+        runtime.MakeCurrent();
+        return ahead.Step(runtime.Stage.Scene, runtime.Viewport, BakedBytesBudget);
     }
 
     /// <summary>Draws until nothing is rough or put off any more, for a picture that is kept.</summary>

@@ -27,5 +27,18 @@ public sealed class Viewport
 
     public Vector2 ToPixel(Vector2 canvas) => Vector2.Transform(canvas, CanvasToPixels);
 
+    /// <summary>The whole pixels that a part of the canvas touches, within the window.</summary>
+    public SKRectI ToPixels(Rect canvas)
+    {
+        var area = canvas.Transformed(CanvasToPixels);
+        var min = Vector2.Clamp(
+            Vector2.Round(area.Min, MidpointRounding.ToNegativeInfinity),
+            Vector2.Zero,
+            PixelSize
+        );
+        var max = Vector2.Clamp(Vector2.Round(area.Max, MidpointRounding.ToPositiveInfinity), min, PixelSize);
+        return new SKRectI((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
+    }
+
     public Vector2 ToCanvas(Vector2 pixel) => (pixel - PixelSize / 2) / new Vector2(PixelScale, -PixelScale);
 }

@@ -23,6 +23,17 @@ sealed class Scheduler
         queue.Enqueue(new Waiting(lease, resume), (now + (seconds > 0 ? seconds : 0), order++));
     }
 
+    /// <summary>Real seconds until the first wait ends, which a scaled wait never does while game time stands still.</summary>
+    public double UntilNextWait()
+    {
+        var soonest = real.TryPeek(out _, out var first)
+            ? first.Deadline - realTime
+            : double.PositiveInfinity;
+        if (Scale > 0 && game.TryPeek(out _, out first))
+            soonest = Math.Min(soonest, (first.Deadline - GameTime) / Scale);
+        return Math.Max(soonest, 0);
+    }
+
     /// <summary>What is due is settled here, so a wait begun during a frame never ends in it.</summary>
     public void Advance(float seconds)
     {

@@ -77,6 +77,13 @@ public sealed class Tween
     /// <summary>Stops where it is, without completing.</summary>
     public void Kill() => IsOver = true;
 
+    /// <summary>Real seconds before it changes anything, which is never while game time stands still.</summary>
+    internal double UntilChange(float scale)
+    {
+        var rate = unscaled ? 1 : scale;
+        return rate <= 0 ? double.PositiveInfinity : Math.Max(-elapsed, 0) / rate;
+    }
+
     internal void Step()
     {
         elapsed += unscaled ? Time.RealDelta : Time.Delta;

@@ -19,6 +19,15 @@ sealed class Tweener
                 tween.Kill();
     }
 
+    public double UntilChange(float scale)
+    {
+        var soonest = double.PositiveInfinity;
+        foreach (var tween in running)
+            if (!tween.IsOver && !tween.Target.IsDestroyed)
+                soonest = Math.Min(soonest, tween.UntilChange(scale));
+        return soonest;
+    }
+
     public void Step()
     {
         for (int i = 0, count = running.Count; i < count; i++)

@@ -5,8 +5,18 @@ namespace Brixolo.Game.App;
 /// <param name="Title">What the window and the log call it.</param>
 public sealed record BoardChoice(string Name, string Title, Launch Launch)
 {
-    /// <summary>The save file in the data folder, without its extension. Each board keeps its own.</summary>
-    public string SaveName { get; init; } = $"prefs-{Name}";
+    /// <summary>
+    /// What the board's own files in the data folder add to their names, so that two boards on one folder
+    /// share no save, log, analytics or reminders.
+    /// </summary>
+    public string FileSuffix { get; init; } = $"-{Name}";
+
+    /// <summary>The save file in the data folder, without its extension.</summary>
+    public string SaveName => $"prefs{FileSuffix}";
+
+    public string LogFile => $"brixolo{FileSuffix}.log";
+    public string AnalyticsFile => $"analytics{FileSuffix}.jsonl";
+    public string NotificationsFile => $"notifications{FileSuffix}.jsonl";
 
     public string WindowTitle => Name == Boards.Default.Name ? Data.title : $"{Data.title} ({Title})";
 
@@ -18,8 +28,16 @@ public static class Boards
 {
     public static readonly IReadOnlyList<BoardChoice> All =
     [
-        // Today's game keeps the save that it has always had.
-        new("blocks", "Blocks", Launch.Standard) { SaveName = "prefs" },
+        // Today's game keeps the files that it has always had.
+        new("blocks", "Blocks", Launch.Standard) { FileSuffix = "" },
+        new("rings", "Rings", Modes.Rings.RingsLaunch.Launch),
+        new("countdown", "Count-down", Modes.CountDown.CountDownLaunch.Launch),
+        new("tap", "Tap", Modes.Tap.TapLaunch.Launch),
+        new("path", "Path", Modes.Path.PathLaunch.Square),
+        new("hexpath", "Hexagonal path", Modes.Path.PathLaunch.Hexagonal),
+        new("powers", "Powers of two", Modes.Powers.PowersLaunch.Launch),
+        new("sumten", "Sum to ten", Modes.SumTen.SumTenLaunch.Launch),
+        new("pair", "Pair", Modes.Pair.PairLaunch.Launch),
         new(
             "countdown-first",
             "First count-down",

@@ -39,7 +39,7 @@ public sealed class GameSession : IDisposable
         );
         Runtime.Provide(setup);
         Log.Info($"Playing the {setup.Board.Title} board, saved in {setup.Board.SaveName}.json");
-        Outside.ProvideLocal(Runtime, setup.Platform, setup.DataFolder);
+        Outside.ProvideLocal(Runtime, setup.Platform, setup.DataFolder, setup.Board, setup.Launch.Tips);
         Owed.SettleAll();
         Runtime.Stage.Root.Add(new BackKey());
         _ = GameManager.Instance;
@@ -54,9 +54,10 @@ public sealed class GameSession : IDisposable
 
     public Runtime Runtime { get; }
 
-    public void Frame(float seconds)
+    /// <param name="rested">The part of the seconds that the host slept through while nothing moved.</param>
+    public void Frame(float seconds, float rested = 0)
     {
-        Runtime.Frame(seconds);
+        Runtime.Frame(seconds, rested);
         if (save is null)
             return;
         Saving?.Invoke();

@@ -3,6 +3,9 @@ namespace Brixolo.Game.App;
 /// <summary>What a run of the game is made of: the builder of each scene, and the board of each play mode.</summary>
 public sealed record Launch(IReadOnlyDictionary<string, Func<Node>> Scenes, IReadOnlyList<GamePreset> Presets)
 {
+    /// <summary>The playing tips that the adverts and the banner show, which speak of this launch's boards.</summary>
+    public string Tips { get; init; } = "Tables/tips.txt";
+
     public static readonly Launch Standard = new(
         new Dictionary<string, Func<Node>>
         {

@@ -75,6 +75,15 @@ public abstract class BaseGameController<T> : BaseGameController, IPauseHandler
     }
 
     /// <summary>A new game has no score and no stars, is not lost, and has nothing of the last game to undo.</summary>
+    /// <summary>Only a Classic game is taken up again, and its top score is the best there has been.</summary>
+    protected bool ResumeClassic(Func<bool> loadGame)
+    {
+        if (gameMode != PlayMode.Classic)
+            return false;
+        gameState.TopScore = GameData.BestScore;
+        return loadGame();
+    }
+
     protected void ResetForNewGame()
     {
         PlayManager.Instance.score = gameState.Score = 0;
@@ -102,13 +111,13 @@ public abstract class BaseGameController<T> : BaseGameController, IPauseHandler
     /// </summary>
     protected abstract Action<Action>? BoosterAction(BoosterType type, Node target);
 
-    /// <summary>False only for an undo with nothing to take back.</summary>
+    /// <summary>False where nothing was done: an undo with nothing to take back, or a target the booster does not take.</summary>
     protected virtual bool BoosterExecute(Node target)
     {
         if (boosterType == BoosterType.Undo)
             return Undo();
         if (BoosterAction(boosterType, target) is not { } action)
-            return true;
+            return false;
         IsBoosterRunning = true;
         unpaidBooster = boosterType;
         action(OnBoostersComplete);

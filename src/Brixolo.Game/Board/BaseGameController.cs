@@ -41,11 +41,21 @@ public abstract class BaseGameController : Node
     public PlayMode gameMode { get; } = GameManager.Instance.game_mode;
     public int HighlightSortingOrder { get; set; } = Layer.Highlight;
 
+    public const string StandardContinueOffer = "Clear a cross through the middle\nand play on?";
+
+    /// <summary>What a continue does to this board, in the words of the continue offer.</summary>
+    public virtual string ContinueOffer => StandardContinueOffer;
+
     /// <summary>A win is on its way to the level-complete panel, or waits there to be claimed.</summary>
     public virtual bool HasUnclaimedWin => false;
 
     /// <summary>The game's win was stored as its move was made, with its coins owed already.</summary>
     public virtual bool HasKeptWin => false;
+
+    /// <summary>What the won tutorial's panel teaches next. The figure board's is the default.</summary>
+    public const string FigureLesson = "Bigger groups burst into more stars, and full lines clear.";
+
+    public virtual string TutorialLesson => FigureLesson;
 
     /// <summary>A booster has been applied and is not yet complete. No other may be used meanwhile.</summary>
     public bool IsBoosterRunning { get; protected set; }

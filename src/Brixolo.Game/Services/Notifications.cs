@@ -17,8 +17,11 @@ public interface INotifications
     void Schedule(Notification notification);
 }
 
-/// <summary>Keeps the pending schedule in the data folder. Nothing shows it while the game is closed.</summary>
-public sealed class LocalNotifications(string? dataFolder) : INotifications
+/// <summary>
+/// Keeps the pending schedule in the board's file of the data folder, so that one board's cancel leaves the
+/// other boards' reminders. Nothing shows it while the game is closed.
+/// </summary>
+public sealed class LocalNotifications(string? path) : INotifications
 {
     readonly List<Notification> pending = [];
 
@@ -56,8 +59,8 @@ public sealed class LocalNotifications(string? dataFolder) : INotifications
     {
         try
         {
-            if (dataFolder is not null)
-                change(Path.Combine(dataFolder, "notifications.jsonl"));
+            if (path is not null)
+                change(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -22,16 +22,23 @@ public static class Outside
     public static IHaptics Haptics => Runtime.Service<IHaptics>();
 
     /// <summary>The desktop's own services. Nothing they are given leaves the machine.</summary>
-    public static void ProvideLocal(Runtime runtime, IPlatform platform, string? dataFolder)
+    public static void ProvideLocal(
+        Runtime runtime,
+        IPlatform platform,
+        string? dataFolder,
+        BoardChoice board,
+        string tips
+    )
     {
-        var analytics = new LocalAnalytics(dataFolder);
+        string? InFolder(string file) => dataFolder is null ? null : Path.Combine(dataFolder, file);
+        var analytics = new LocalAnalytics(InFolder(board.AnalyticsFile));
         runtime.Provide(platform);
         runtime.Provide(analytics);
         runtime.Provide<IAppAnalytics>(analytics);
         runtime.Provide<IPlayAnalytics>(analytics);
-        runtime.Provide<IAdverts>(new LocalAdverts());
+        runtime.Provide<IAdverts>(new LocalAdverts(tips));
         runtime.Provide<ILeaderboard>(new LocalLeaderboard());
-        runtime.Provide<INotifications>(new LocalNotifications(dataFolder));
+        runtime.Provide<INotifications>(new LocalNotifications(InFolder(board.NotificationsFile)));
         runtime.Provide<IRatingPrompt>(new LocalRatingPrompt());
         runtime.Provide<IHaptics>(new LocalHaptics());
     }

@@ -7,6 +7,9 @@ public static class Icons
 
     public static readonly Sprite ArrowLeft = Of("arrow-left");
     public static readonly Sprite ArrowRight = Of("arrow-right");
+    public static readonly Sprite MarkSeven = Of("mark-seven");
+    public static readonly Sprite PathBlocked = Of("path-blocked");
+    public static readonly Sprite TurnHint = Of("turn-hint");
     public static readonly Sprite Blast = Of("blast");
     public static readonly Sprite BlockStar = Of("block-star");
     public static readonly Sprite Book = Of("book");

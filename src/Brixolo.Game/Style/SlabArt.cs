@@ -7,6 +7,9 @@ public sealed record SlabArt(Hue Hue, float Radius = Corner.Large) : Artwork
 
     public override float Margin => ShadowDrop;
 
+    // The lip fills the whole rounded body, so only the corners let what lies beneath show.
+    public override float? SolidInset => Radius / 3;
+
     /// <summary>The height of the lip; what stands on the slab is lifted by half of it.</summary>
     public static float LipOf(float height) => Math.Clamp(height * 0.09f, 5, 16);
 

@@ -10,6 +10,7 @@ public class CommandsTests
     [InlineData("wait soon", """{"ok":false,"error":""")]
     [InlineData("wait -1", """{"ok":false,"error":""")]
     [InlineData("dance", """{"ok":false,"error":""")]
+    [InlineData("board", """{"ok":false,"error":"No board is being played."}""")]
     public void EveryLineGetsOneAnswer(string line, string start)
     {
         using var game = new Driver();

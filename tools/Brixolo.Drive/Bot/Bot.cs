@@ -14,8 +14,8 @@ public sealed class Bot(Driver game)
 
     /// <summary>A win counts from the move that makes it, a little before its panel opens.</summary>
     public Outcome Outcome =>
-        game.Board.flow.IsGoalReached ? Outcome.Won
-        : game.Board.gameState.IsGameOver ? Outcome.Lost
+        game.IsGoalReached ? Outcome.Won
+        : game.PlayedBoard?.IsLost() == true ? Outcome.Lost
         : Outcome.Playing;
 
     static Motive MotiveOfMode =>
@@ -35,7 +35,7 @@ public sealed class Bot(Driver game)
         for (var left = mostMoves; left > 0 && Outcome == Outcome.Playing; left--)
         {
             if (Move())
-                game.Settle();
+                game.Until(() => !game.IsBoardBusy, "A settled board");
             else
                 game.Until(() => Outcome != Outcome.Playing, "The end of the game");
         }
@@ -45,11 +45,11 @@ public sealed class Bot(Driver game)
     /// <summary>Makes one drag and does not wait for what follows from it. False when no figure fits.</summary>
     public bool Move()
     {
-        if (game.Board.isTapToPlay)
+        if (game.PlayedBoard?.isTapToPlay == true)
             game.Tap(nameof(CtrUI.ScreenTapToPlay));
-        if (BestMove is not var (slot, corner))
+        if (game.BestDrop is not { } drop)
             return false;
-        game.Drop(slot, corner.X, corner.Y);
+        Commands.Run(game, drop);
         Moves++;
         return true;
     }

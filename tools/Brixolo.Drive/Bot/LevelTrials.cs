@@ -19,17 +19,24 @@ public static class LevelTrials
             Description = "Games a level.",
             DefaultValueFactory = _ => 20,
         };
+        var board = new Option<string>("--board")
+        {
+            Description = "The board whose levels are played: blocks or countdown.",
+            DefaultValueFactory = _ => Boards.Default.Name,
+        };
         var command = new Command("levels", "Plays the Journey levels and prints a table of the results.")
         {
             levels,
             seeds,
+            board,
         };
         command.SetAction(given =>
             Report(
                 given.GetValue(levels) is [_, ..] chosen
                     ? chosen
                     : [.. Enumerable.Range(1, JourneyProgress.Limit)],
-                given.GetValue(seeds)
+                given.GetValue(seeds),
+                given.GetValue(board) == "countdown" ? CountDownTrials.Play : Play
             )
         );
         return command;
@@ -50,14 +57,14 @@ public static class LevelTrials
             : new Trial(level, record.name, goal, outcome, bot.Moves);
     }
 
-    static int Report(int[] levels, int seeds)
+    static int Report(int[] levels, int seeds, Func<int, int, Trial> play)
     {
         var games = from level in levels from seed in Enumerable.Range(1, seeds) select (level, seed);
         ConcurrentBag<Trial> trials = [];
         Parallel.ForEach(
             Partitioner.Create(games, EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
-            each => trials.Add(Play(each.level, each.seed))
+            each => trials.Add(play(each.level, each.seed))
         );
         Console.WriteLine("| Level | Picture | Goal | Won | Median moves |\n|--:|---|---|--:|--:|");
         var tooHard = false;

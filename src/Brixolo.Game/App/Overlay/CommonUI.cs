@@ -42,6 +42,13 @@ public sealed class CommonUI : Node
         var scene = PlayManager.Instance.sceneType;
         if (scene is not (SceneType.Home or SceneType.Play))
             return;
+        // A scene of the older popups sells its coins in its own shop, which stands above the others.
+        if (GamePopupManager.Instance is { } older)
+        {
+            older.ShowCoinsShop();
+            Outside.Haptics.Emphasis();
+            return;
+        }
         GameManager.Instance.indexShopCategory =
             scene == SceneType.Home ? ShopCategory.CoinsFromHome : ShopCategory.CoinsFromPlay;
         // The counter stays above an open store, where its button leads to the free coins.

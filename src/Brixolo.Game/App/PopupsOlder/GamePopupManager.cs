@@ -138,10 +138,9 @@ public sealed class GamePopupManager : Node, IOlderPopups, IBackKeyTaker
         var inHome = PlayManager.Instance.sceneType == SceneType.Home ? 1 : 0;
         if (PlayManager.Instance.sceneType == SceneType.Play && open <= 1)
             ReleaseBoard();
+        // The shade stays while another popup does, the coin shop's too, so that none is left standing bare.
         if (!closing.noFade && inHome + 1 >= open)
             FadeOut(closing.Name);
-        if (closing.Name == OlderPopupNames.CoinsShop && open >= inHome + 2)
-            FadeOut_Half(closing.Name);
     }
 
     protected override void Awake() => PopupNotices.Current.OnShowPopup += Remember;
@@ -190,5 +189,7 @@ public sealed class GamePopupManager : Node, IOlderPopups, IBackKeyTaker
             board.isPopup = false;
         }
         GameManager.Instance.switch_ispopup = false;
+        // However the last popup closed, the next back key pauses again.
+        CtrUI.instance?.EscapeClick();
     }
 }

@@ -9,6 +9,9 @@ public class NumberedBrick : Brick
     public const float AnimationTime = 0.25f;
     public const int Stone = -1;
 
+    /// <summary>A move takes this long, however far it goes.</summary>
+    public const float MoveDuration = 0.08f;
+
     const float ShortestDelay = 0.125f;
 
     /// <summary>Where the sprites of the colours beyond a theme's four blocks start in its collection.</summary>
@@ -22,7 +25,7 @@ public class NumberedBrick : Brick
     public readonly Picture labelImage;
     public readonly Picture blockStoneImage;
     public Label? label;
-    public float moveDuration = 0.08f;
+    public float moveDuration = MoveDuration;
 
     Picture? itemImage_Coin;
     Picture? itemImage_Star;

@@ -28,15 +28,7 @@ public static class Board1010Screen
             .As(out board.fieldTransform);
         board.With(field, Tray(board, cell).At(0, TrayY).As(out board.tray));
         field.Add(new LandingShadow(board, board.tray.figureControllers).Stretched());
-        foreach (
-            var (trigger, scale) in new[]
-            {
-                (GameStarter.Big, 1),
-                (GameStarter.Middle, 0.85f),
-                (GameStarter.Small, 0.6f),
-            }
-        )
-            board.fieldAnimator.On(trigger, () => board.ScaleTo(scale, 0.25f).Unscaled());
+        GameStarter.FollowSizes(board);
         if (board.gameMode == PlayMode.Tutorial)
             board.Add(new TutorialHint(board));
         return board;

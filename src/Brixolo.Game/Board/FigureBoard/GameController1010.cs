@@ -40,12 +40,8 @@ public sealed class GameController1010 : GridBoard<GameState1010>, IFlowBoard
 
     public override void StartGame()
     {
-        if (gameMode == PlayMode.Classic)
-        {
-            gameState.TopScore = GameData.BestScore;
-            if (LoadGame())
-                return;
-        }
+        if (ResumeClassic(LoadGame))
+            return;
         ResetForNewGame();
         flow.StartNewGame();
         tray.SpawnNewFigures();

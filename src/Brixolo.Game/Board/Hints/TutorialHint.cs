@@ -4,7 +4,6 @@ namespace Brixolo.Game.Board;
 public sealed class TutorialHint : Node
 {
     const string Lesson = "Touching blocks of one colour burst into stars!";
-    const float LessonY = -800;
 
     /// <summary>After these the hand rests on the figure, so that a waiting screen is still.</summary>
     const int Showings = 3;
@@ -14,8 +13,6 @@ public sealed class TutorialHint : Node
 
     /// <summary>Long enough for the stars of the last move to have been paid.</summary>
     const float MovePause = 1.5f;
-
-    static readonly Vector2 Fingertip = new(0.31f, 0.92f);
 
     readonly GameController1010 board;
     readonly Routine acting;
@@ -28,12 +25,10 @@ public sealed class TutorialHint : Node
         acting = new Routine(this);
         this.OnLayer(Layer.Comments)
             .With(
-                new Label("HOW TO PLAY", Lettering.Heading).At(0, TopBar.Y),
-                new Well(Corner.Pill) { new Label(Lesson, Lettering.Detail).Sized(940, 0) }
-                    .Sized(1004, 104)
-                    .At(0, LessonY),
+                HintFrame.Heading(),
+                HintFrame.Lesson(Lesson),
                 new Node().As(out ghost).Faded(0),
-                new Picture(Icons.Hand, 170).Pivoted(Fingertip).As(out hand).Faded(0)
+                HintFrame.Hand().As(out hand)
             );
     }
 

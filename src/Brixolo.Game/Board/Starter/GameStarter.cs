@@ -16,7 +16,18 @@ public sealed class GameStarter(IReadOnlyList<GamePreset> presets) : Node
 
     bool reportedGameOver;
 
+    const float SizeTime = 0.25f;
+
+    static readonly (string Trigger, float Scale)[] Sizes = [(Big, 1), (Middle, 0.85f), (Small, 0.6f)];
+
     public static GameStarter? Current => Stage.Current.Find<GameStarter>();
+
+    /// <summary>Lets a board take the sizes that the starter's triggers ask for, whatever its kind.</summary>
+    public static void FollowSizes(BaseGameController board)
+    {
+        foreach (var (trigger, scale) in Sizes)
+            board.fieldAnimator.On(trigger, () => board.ScaleTo(scale, SizeTime).Unscaled());
+    }
 
     public IReadOnlyList<GamePreset> Presets => presets;
     public GamePreset Preset => presets[currentGameIndex];

@@ -22,6 +22,9 @@ public sealed class ThemePreset
     public required ThemeLabel label;
     public required IReadOnlyList<SKColor> labelColors;
     public required IReadOnlyList<SKColor> spriteColors;
+
+    /// <summary>The ring board's colours, each worn over its own mark; a theme without them uses its sprite colours.</summary>
+    public required IReadOnlyList<SKColor> ringColors;
     public required IReadOnlyList<SKColor> buttonColors;
     public required SKColor emptyColor;
     public required SKColor fieldColor;

@@ -40,6 +40,7 @@ public sealed record ThemesCollection(IReadOnlyList<ThemePreset> themes)
             label = new ThemeLabel(Enum.Parse<LabelType>(Text("labelType")!), Blocks(Text("art"))),
             labelColors = ColorList("labelColors"),
             spriteColors = ColorList("spriteColors"),
+            ringColors = ColorList(Value("ringColors") is null ? "spriteColors" : "ringColors"),
             buttonColors = ColorList("buttonColors"),
             emptyColor = Color("emptyColor"),
             fieldColor = Color("fieldColor"),

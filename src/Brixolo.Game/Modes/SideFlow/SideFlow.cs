@@ -103,6 +103,7 @@ public sealed class SideFlow : Node
         // A game left between its winning stars and the panel still has its win to come.
         var isWon = Progress.Stage_Exp < ClassicMode.ExpWrap && Progress.Stage_Exp >= max_Stage_Exp;
         CheckExpMax(keepExp: isWon);
+        ClassicStage.ClampStageStars();
         Goals.SetDiceImages_Goal(Progress.Stage_Level);
         Delay(OpeningDelay).Then(Goals.ProgressBar_Fbk_HorizontalBar);
         if (!isWon)
@@ -142,27 +143,12 @@ public sealed class SideFlow : Node
     public void CheckMergingAfterUsingBooster() =>
         afterBooster._Flow_CheckMergingAfterUsingBooster().Forget();
 
-    public void Event_PlayStats_Progress_Start()
-    {
-        if (LevelNumber is { } level)
-            PlayStats.Event_PlayStats_NewProgressionEvent_Start(gameMode, level);
-    }
+    public void Event_PlayStats_Progress_Start() => ProgressEvents.Start(gameMode, LevelNumber);
 
-    public void Event_PlayStats_Progress_Complete()
-    {
-        if (LevelNumber is { } level)
-            PlayStats.Event_PlayStats_NewProgressionEvent_Complete(
-                gameMode,
-                level,
-                PlayManager.Instance.score
-            );
-    }
+    public void Event_PlayStats_Progress_Complete() =>
+        ProgressEvents.Complete(gameMode, LevelNumber, PlayManager.Instance.score);
 
-    public void Event_PlayStats_Progress_Fail()
-    {
-        if (LevelNumber is { } level)
-            PlayStats.Event_PlayStats_NewProgressionEvent_Fail(gameMode, level);
-    }
+    public void Event_PlayStats_Progress_Fail() => ProgressEvents.Fail(gameMode, LevelNumber);
 
     internal void CheckExpMax(bool keepExp = false)
     {

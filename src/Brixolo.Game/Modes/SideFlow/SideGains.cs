@@ -11,7 +11,11 @@ public sealed class SideGains(SideFlow flow) : Behaviour
 
     static UserProgress Progress => UserProgress.Current;
 
-    public void UpdateGetStars(int getStars) => _Flow_UpdateGetStars(getStars).Forget();
+    public void UpdateGetStars(int getStars)
+    {
+        Bank(getStars);
+        ShowGain().Forget();
+    }
 
     /// <summary>One star event: counted at once in Classic, tallied for the win in the Daily Challenge and Journey.</summary>
     public void RecordMultipleStars(int getStars)
@@ -38,16 +42,21 @@ public sealed class SideGains(SideFlow flow) : Behaviour
         flow.KeepWin();
     }
 
-    async Task _Flow_UpdateGetStars(int getStars)
+    /// <summary>Counts the stars and stores them with the win they bring, before anything of them is shown.</summary>
+    public void Bank(int getStars)
     {
-        var (board, state) = (flow.board, flow.side.State);
         Credit(getStars);
-        board.SaveGame();
+        flow.board.SaveGame();
         if (flow.gameMode == PlayMode.Classic && flow.IsGoalReached)
-            board.isLevelComplete = true;
+            flow.board.isLevelComplete = true;
         else if (flow.gameMode != PlayMode.Classic && flow.IsGoalReached)
             flow.KeepWin();
+    }
 
+    /// <summary>The goal row greets stars already banked as they land, and a win that they brought follows.</summary>
+    public async Task ShowGain()
+    {
+        var (board, state) = (flow.board, flow.side.State);
         await Delay(FlightTime);
         SoundManager.Instance.PlayEffect(SoundList.special_powerup_5);
         flow.Goals.ProgressBar_Fbk_HorizontalBar();

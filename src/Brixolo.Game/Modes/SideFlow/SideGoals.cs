@@ -84,6 +84,31 @@ public sealed class SideGoals(SideFlow flow) : Node
         Update_Goal_Journey();
     }
 
+    /// <summary>A fixed brick freed, on a board whose Daily Challenge and block goals count them.</summary>
+    public void CountFreedBrick(int numberBlock)
+    {
+        switch (flow.gameMode)
+        {
+            case PlayMode.DailyChallenge:
+                flow.count_Latch++;
+                Update_Goal_DailyChallenge();
+                if (IsGoalReached && !flow.board.isLevelComplete)
+                {
+                    flow.board.isLevelComplete = true;
+                    flow.board.screen.IsBlocked = true;
+                    flow.Win(flow.LevelComplete.LevelComplete_DailyChallenge);
+                }
+                break;
+            case PlayMode.Journey:
+                CheckWin_Journey(1, numberBlock);
+                CheckWin_Journey_Win();
+                break;
+            case PlayMode.Tutorial:
+                CheckWin_Tutorial_Win();
+                break;
+        }
+    }
+
     public void CheckWin_Journey_Win()
     {
         if (Game.game_mode != PlayMode.Journey || journeyGoal is not { } goal)

@@ -55,11 +55,7 @@ public sealed class SideLevelComplete(SideFlow flow) : Behaviour
         if (!Lock(flow.IsGoalReached))
             return;
         flow.Goals.UnlockStageGoal();
-        Prefs.Current.AddInt(ClassicMode.ClearKey(Progress.Stage_Level), 1);
-        Prefs.Current.Save();
-        flow.Event_PlayStats_Progress_Complete();
-        Progress.Stage_Level = Progress.Stage_Level.Plus(1);
-        Progress.Stage_Exp = Math.Max(0, Progress.Stage_Exp - flow.max_Stage_Exp);
+        ClassicStage.Complete(flow.max_Stage_Exp, PlayManager.Instance.score);
         flow.guard.OpenPanel();
     }
 

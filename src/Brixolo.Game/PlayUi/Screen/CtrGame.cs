@@ -11,12 +11,38 @@ public sealed class CtrGame : CtrBase
     public int comboCount;
     public bool isLock;
 
+    /// <summary>The one continue of the game has been used.</summary>
+    public bool isContinue;
+
     public static CtrGame? instance => Stage.Current.Find<CtrGame>();
 
     public bool IsLock
     {
         get => !isStart || isGameOver || isLock;
         set => isLock = value;
+    }
+
+    /// <summary>Ends an older board's game: its first loss is offered a continue, its second goes to the result.</summary>
+    public void GameOver()
+    {
+        Log.Info("GameOver");
+        isGameOver = true;
+        PlayManager.Instance.stars = turnCount;
+        SoundManager.Instance.PauseBGM();
+        if (isContinue)
+            PlayManager.Instance.LoadScene(Data.scene_result);
+        else
+            OlderPopups.Current.ShowContinue();
+    }
+
+    /// <summary>Goes on after the older continue offer, once in a game.</summary>
+    public void Continue()
+    {
+        if (isContinue)
+            return;
+        isContinue = true;
+        SoundManager.Instance.ResumeBGM();
+        GamePopupManager.Instance?.popup_gameContinue?.GetObject()?.Hide();
     }
 
     protected override void Awake()

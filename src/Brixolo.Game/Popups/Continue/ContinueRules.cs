@@ -1,6 +1,6 @@
 namespace Brixolo.Game.Popups;
 
-/// <summary>What a continue costs: more with each one that the mode has counted.</summary>
+/// <summary>What a continue costs: more with each one that the mode has counted, paid for or watched.</summary>
 public static class ContinueRules
 {
     const int BasePrice = 50;
@@ -16,9 +16,6 @@ public static class ContinueRules
         if (mode is PlayMode.DailyChallenge or PlayMode.Journey)
             Counter(mode) = Counter(mode).Plus(1);
     }
-
-    /// <summary>Takes back in advance the count that the board is about to add.</summary>
-    public static void Uncount(PlayMode mode) => Counter(mode) = Counter(mode).Plus(-1);
 
     static ref int Counter(PlayMode mode)
     {

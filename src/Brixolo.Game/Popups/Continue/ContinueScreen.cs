@@ -8,7 +8,9 @@ static class ContinueScreen
         var card = new Card("Out of moves", hue: Hue.Coral)
         {
             new Showcase(Icons.BrokenHeartBlock),
-            new Caption("Clear a cross through the middle\nand play on?").Named("textMessage"),
+            new Caption(BaseGameController.StandardContinueOffer)
+                .Named("textMessage")
+                .As(out popup.textMessage),
             Buttons
                 .Secondary("Continue", popup.Click_Continue_Coins)
                 .Showing(PriceTag(out popup.textCoinsForContinue))

@@ -4,18 +4,18 @@ namespace Brixolo.Game.Popups;
 public sealed class GameContinuePopup : Popup
 {
     const float DeclineDelay = 1.5f;
+    const string SpentOn = "GameContinue";
 
     public Node ButtonContinue_Ads = null!;
     public Node ButtonContinue_Coins = null!;
     public Node ButtonNoThanks = null!;
     public Label textCoinsForContinue = null!;
+    public Label textMessage = null!;
     public int coinsForContinue;
-    public bool switchRewardAds_Continue;
     public PlayMode gameMode;
+    public readonly OfferAnswer answer = new();
 
-    bool answered;
-
-    bool TakesAnswer => IsOpen && !answered && !switchRewardAds_Continue;
+    bool TakesAnswer => IsOpen && answer.IsOpen;
     bool CanPay => UserProgress.Current.Coins >= coinsForContinue;
     string Placement => $"RV_game_{AdvertControl.PlacementWord(gameMode)}_continue";
 
@@ -46,12 +46,7 @@ public sealed class GameContinuePopup : Popup
             return;
         if (CanPay)
         {
-            answered = true;
-            UserProgress.Current.Coins -= coinsForContinue;
-            CoinGem.Current.SetCoin();
-            GameManager.Instance.gameStatus = GameManager.GameState.Play_Popup_Continue_Button_Continue_Coins;
-            ReportSpending();
-            AppStats.LogEvent_AppStats_EventContinueGame_Coins();
+            answer.Pay(coinsForContinue, gameMode, SpentOn);
             Continue();
         }
         else
@@ -65,29 +60,17 @@ public sealed class GameContinuePopup : Popup
 
     public void Click_Continue_Ads()
     {
-        if (!TakesAnswer)
-            return;
-        if (!Outside.Adverts.IsRewardedReady)
-        {
-            ButtonContinue_Ads.Active = false;
-            return;
-        }
-        switchRewardAds_Continue = true;
-        AdvertControl.Current.ShowRewarded(Placement, CompleteMethod);
-        Outside.Haptics.Emphasis();
+        if (TakesAnswer)
+            answer.RequestAdvert(ButtonContinue_Ads, Placement, CompleteMethod);
     }
 
     public void CompleteMethod(bool completed, string advertiser)
     {
-        var awaited = switchRewardAds_Continue;
-        switchRewardAds_Continue = false;
-        if (!completed || !awaited || IsDestroyed)
+        if (!answer.AdvertWatched(completed) || IsDestroyed)
             return;
-        answered = true;
         GameManager.Instance.gameStatus = GameManager.GameState.Play_Popup_Continue_Button_Continue_Ads;
         AppStats.LogEvent_AppStats_EventContinueGame_Ads();
         PlayStats.Record_PlayStats_ad_rewarded_earned(Placement, advertiser);
-        ContinueRules.Uncount(gameMode);
         Continue();
     }
 
@@ -95,7 +78,7 @@ public sealed class GameContinuePopup : Popup
     {
         if (!TakesAnswer)
             return;
-        answered = true;
+        answer.Take();
         Outside.Haptics.Emphasis();
         DelayWhileAlive(0.25f).Then(Decline);
     }
@@ -125,7 +108,10 @@ public sealed class GameContinuePopup : Popup
 
     protected override void OnShowing(object?[]? inData)
     {
-        answered = switchRewardAds_Continue = false;
+        answer.Reset();
+        // Each board makes its own kind of room.
+        textMessage.Text =
+            BaseGameController.Current?.ContinueOffer ?? BaseGameController.StandardContinueOffer;
         CheckCoinsForContinue();
         Check_ContinueButtons();
     }
@@ -143,14 +129,14 @@ public sealed class GameContinuePopup : Popup
 
     void ColorPrice()
     {
-        if (!answered)
+        if (!answer.answered)
             textCoinsForContinue.Color = CanPay ? PlayColors.Affordable : PlayColors.TooDear;
     }
 
     void ReportSpending()
     {
         if (PlayStats.LevelId(gameMode) is { } itemId)
-            PlayStats.Event_PlayStats_Coins_Spent(coinsForContinue, "GameContinue", itemId);
+            PlayStats.Event_PlayStats_Coins_Spent(coinsForContinue, SpentOn, itemId);
     }
 
     void Continue()

@@ -98,7 +98,7 @@ static class LevelCompleteScreen
         {
             stand,
             Heading("WELL DONE!"),
-            new Caption("Bigger groups burst into more stars, and full lines clear."),
+            new Caption(BaseGameController.Current?.TutorialLesson ?? BaseGameController.FigureLesson),
             buttonStart_AfterTutorial,
         };
     }

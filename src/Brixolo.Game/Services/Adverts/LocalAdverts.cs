@@ -1,7 +1,8 @@
 namespace Brixolo.Game.Services;
 
 /// <summary>Shows a playing tip wherever a phone would show an advert.</summary>
-public sealed class LocalAdverts : IAdverts
+/// <param name="table">The asset of tips, one a line.</param>
+public sealed class LocalAdverts(string table) : IAdverts
 {
     /// <summary>The room that screens leave for the banner at the bottom of the canvas.</summary>
     public const float BannerHeight = 84;
@@ -21,7 +22,7 @@ public sealed class LocalAdverts : IAdverts
 
     public void Initialize()
     {
-        tips = Assets.Current.ReadText("Tables/tips.txt")!.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        tips = Assets.Current.ReadText(table)!.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         nextTip = Time.Now.Second;
     }
 

@@ -2,14 +2,12 @@ using System.Text.Json.Nodes;
 
 namespace Brixolo.Game.Services;
 
-/// <summary>Both analytics services as JSON lines in the data folder.</summary>
-public sealed class LocalAnalytics(string? dataFolder) : IAppAnalytics, IPlayAnalytics, IDisposable
+/// <summary>Both analytics services as JSON lines in the board's file of the data folder, if there is one.</summary>
+public sealed class LocalAnalytics(string? path) : IAppAnalytics, IPlayAnalytics, IDisposable
 {
     const long MostBytes = 512 * 1024;
 
-    readonly BoundedFile? file = dataFolder is null
-        ? null
-        : new(Path.Combine(dataFolder, "analytics.jsonl"), MostBytes);
+    readonly BoundedFile? file = path is null ? null : new(path, MostBytes);
     bool released;
 
     /// <summary>Each event as its name and values, parted by spaces.</summary>

@@ -20,6 +20,54 @@ public class RendererTests
     }
 
     [Theory]
+    [InlineData(null, null, 0xFF0000FF)]
+    [InlineData(1, null, 0xFFFF0000)]
+    [InlineData(2, 1, 0xFFFF0000)]
+    [InlineData(1, 2, 0xFF0000FF)]
+    public void AHigherSortingOrderDrawsOnTop(int? redOrder, int? blueOrder, uint seen)
+    {
+        var red = new Fill(SKColors.Red).Sized(200, 200);
+        var blue = new Fill(SKColors.Blue).Sized(200, 200);
+        red.SortingOrder = redOrder;
+        using var game = Start
+            .With(() =>
+                new Node
+                {
+                    new Backdrop(),
+                    new Node { red },
+                    new Node { blue },
+                }
+            )
+            .Wait(1);
+        blue.SortingOrder = blueOrder;
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        game.Runtime.Renderer.DrawFinished(canvas);
+        Assert.Equal(new SKColor(seen), bitmap.GetPixel(270, 480));
+    }
+
+    [Fact]
+    public void OnlyThePixelsThatChangedAreShown()
+    {
+        var label = new Label("1", Lettering.Number).At(200, 300);
+        using var game = Start.With(() => new Node { new Backdrop(), label }).Wait(1);
+        var renderer = game.Runtime.Renderer;
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        renderer.DrawFinished(surface.Canvas);
+        Assert.Equal([new SKRectI(0, 0, 540, 960)], renderer.Drawn);
+
+        renderer.Draw(surface.Canvas, holdsLastPicture: true);
+        Assert.Empty(renderer.Drawn);
+
+        label.Text = "2";
+        renderer.Draw(surface.Canvas, holdsLastPicture: true);
+        var shown = Assert.Single(renderer.Drawn);
+        var at = game.ToPixel(label.CanvasPosition);
+        Assert.True(shown.Contains((int)at.X, (int)at.Y), $"{shown} misses the label at {at}.");
+        Assert.True(shown.Width * shown.Height < 540 * 960 / 20, $"{shown} is more than the label.");
+    }
+
+    [Theory]
     [InlineData(216, 384)]
     [InlineData(403, 301)]
     public void DrawingOnlyWhatChangedLeavesNoTrace(int width, int height)
@@ -63,6 +111,47 @@ public class RendererTests
                     .Count(pair => Math.Abs(pair.First - pair.Second) > 64);
                 Assert.True(differing < 10, $"{differing} channels differ at frame {frame} of {seconds} s.");
             }
+        }
+    }
+
+    [Fact]
+    public void HiddenArtIsPaintedAheadSoThatShowingItPaintsNothing()
+    {
+        var hidden = new Picture(new CountedArt(), 200).Hidden();
+        var shown = new Picture(new CountedArt(), 300);
+        using var game = Start
+            .With(() =>
+                new Node
+                {
+                    new Backdrop(),
+                    shown,
+                    new Node { hidden },
+                }
+            )
+            .Wait(1);
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        var renderer = game.Runtime.Renderer;
+        renderer.DrawFinished(surface.Canvas);
+        var paintedBefore = CountedArt.Paintings;
+
+        while (renderer.BakeAhead()) { }
+        Assert.Equal(paintedBefore + 1, CountedArt.Paintings);
+        Assert.False(renderer.BakeAhead());
+
+        hidden.Active = true;
+        renderer.Draw(surface.Canvas, holdsLastPicture: true);
+        Assert.Equal(paintedBefore + 1, CountedArt.Paintings);
+    }
+
+    sealed record CountedArt : Artwork
+    {
+        [ThreadStatic]
+        public static int Paintings;
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            Paintings++;
+            canvas.DrawColor(SKColors.Coral);
         }
     }
 

@@ -52,6 +52,24 @@ public class BoardChoiceTests
     }
 
     [Fact]
+    public void Two_boards_on_one_folder_keep_their_own_reminders_and_analytics()
+    {
+        using var folder = new TempFolder();
+        using var blocks = Returning(folder, Boards.Default).Wait(6);
+        var reminders = File.ReadAllLines(folder["notifications.jsonl"]);
+
+        using (Returning(folder, Fake).Wait(6)) { }
+        blocks.Step();
+
+        Assert.Equal(reminders, File.ReadAllLines(folder["notifications.jsonl"]));
+        Assert.Equal(reminders.Length, File.ReadAllLines(folder["notifications-fake.jsonl"]).Length);
+        Assert.Equal(
+            (("brixolo.log", "analytics.jsonl"), ("brixolo-fake.log", "analytics-fake.jsonl")),
+            ((Boards.Default.LogFile, Boards.Default.AnalyticsFile), (Fake.LogFile, Fake.AnalyticsFile))
+        );
+    }
+
+    [Fact]
     public void An_unknown_board_is_refused_with_one_line_that_lists_the_boards()
     {
         using var folder = new TempFolder();

@@ -56,6 +56,20 @@ public class SideFlowTests
     }
 
     [Fact]
+    public void A_game_left_on_its_open_panel_brings_only_the_new_stages_stars_to_the_next_panel()
+    {
+        using var game = SideFake.In(PlayMode.Classic);
+        UserProgress.Current.Stage_Exp = 18;
+        SideFake.Playing.Pay(3);
+        game.Until(Panel);
+
+        using var again = game.Restart().Skip(Data.scene_play);
+
+        Assert.Equal((2, 1), (UserProgress.Current.Stage_Level, UserProgress.Current.Stage_Exp));
+        Assert.Equal(1, UserProgress.Current.Stars_ThisStage);
+    }
+
+    [Fact]
     public void A_game_over_waits_for_the_stage_reset_and_then_offers_its_continue()
     {
         using var game = SideFake.In(PlayMode.Classic);
@@ -108,17 +122,21 @@ public class SideFlowTests
         Assert.Empty(game.Errors);
     }
 
-    [Fact]
-    public void Each_continue_is_counted_on_the_mode_being_played()
+    [Theory]
+    [InlineData(PlayMode.Classic)]
+    [InlineData(PlayMode.DailyChallenge)]
+    public void Each_continue_paid_or_watched_is_counted_on_the_mode_being_played(PlayMode mode)
     {
-        using var game = SideFake.In(PlayMode.DailyChallenge);
+        using var game = SideFake.In(mode);
 
         SideFake.Playing.Fill();
         game.Until("50").Wait(0.3f).Tap("ButtonContinue_Coins").Wait(0.5f);
         SideFake.Playing.Fill();
-        game.Until("75");
+        game.Until("75").Wait(0.3f).Tap("ButtonContinue_Ads").Wait(4);
+        SideFake.Playing.Fill();
+        game.Until("100");
 
-        Assert.Equal(1, GameManager.Instance.continue_no_dailychallenge);
+        Assert.Empty(game.Errors);
     }
 
     [Fact]

@@ -3,10 +3,10 @@ namespace Brixolo.Tests;
 public class ContinueTests
 {
     [Theory]
-    [InlineData(PlayMode.Classic, 100)]
-    [InlineData(PlayMode.DailyChallenge, 75)]
-    [InlineData(PlayMode.Journey, 75)]
-    public void CoinsRaiseThePriceAndAnAdvertDoesSoOnlyInClassic(PlayMode mode, int thirdPrice)
+    [InlineData(PlayMode.Classic)]
+    [InlineData(PlayMode.DailyChallenge)]
+    [InlineData(PlayMode.Journey)]
+    public void CoinsAndAnAdvertEachRaiseThePriceOfTheNextContinue(PlayMode mode)
     {
         using var game = Play.In(mode).Lose().Until("50");
 
@@ -19,7 +19,7 @@ public class ContinueTests
         game.Tap("ButtonContinue_Ads").Wait(4);
         Assert.False(game.Board.gameState.IsGameOver);
 
-        Assert.Equal($"{thirdPrice}", game.Lose().Price.Text);
+        Assert.Equal("100", game.Lose().Price.Text);
         Assert.Equal(950, UserProgress.Current.Coins);
         Assert.Empty(game.Errors);
     }

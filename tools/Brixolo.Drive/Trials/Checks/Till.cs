@@ -1,3 +1,5 @@
+using Brixolo.Game.Modes.Rings;
+
 namespace Brixolo.Drive;
 
 /// <summary>Books what a click buys or claims. Each offer counts once, however often it is clicked.</summary>
@@ -18,8 +20,9 @@ sealed class Till
     int unclaimed;
     BaseGameController? lastBoard;
     BaseGameController? encore;
-    (GameController1010 Board, int Price)? continuing;
+    (BaseGameController Board, int Price)? continuing;
     (BaseGameController Board, Stock Stock)? boosting;
+    (INumberBoard? Board, int Coins) boardCoins;
 
     public Till(Driver game, Ledger ledger)
     {
@@ -45,11 +48,24 @@ sealed class Till
         older.Check();
         if (advert is null && Stage.Current.Root.Children.OfType<AdvertCard>().FirstOrDefault() is { } card)
             Watch(advert = card);
-        if (continuing is { Board.gameState.IsGameOver: false } paid)
+        if (continuing is { } paid && !paid.Board.IsLost())
             ledger.Book("Continue for coins", Stock.Coins, -paid.Price);
         continuing = null;
         CheckBooster();
         CheckEncore();
+        CheckBoardCoins();
+    }
+
+    /// <summary>A board of numbers pays a coin now and then as it is played.</summary>
+    void CheckBoardCoins()
+    {
+        if (game.PlayedBoard is not INumberBoard board)
+            return;
+        if (board != boardCoins.Board)
+            boardCoins = (board, 0);
+        if (board.CoinsPaid > boardCoins.Coins)
+            ledger.Book("Coins from the board", Stock.Coins, board.CoinsPaid - boardCoins.Coins);
+        boardCoins = (board, board.CoinsPaid);
     }
 
     void OnClick(Node node)
@@ -67,14 +83,17 @@ sealed class Till
         }
         else if (node.Closest<GameContinuePopup>() is { } offer && node == offer.ButtonContinue_Coins)
         {
-            if (game.Board.gameState.IsGameOver)
-                continuing = (game.Board, int.Parse(offer.textCoinsForContinue.Text));
+            if (game.PlayedBoard is { } board && board.IsLost())
+                continuing = (board, int.Parse(offer.textCoinsForContinue.Text));
         }
         else if (node == node.Closest<CardFooter>()?.buttonClaimCoins)
             unclaimed = 0;
         else if (node.Closest<CtrResult>() is { } result && node == result.bonus.buttonClaim)
             ClaimResult(result, "Result bonus", 1);
-        else if (node is Brick or FigureGrip && game.Board is { isBoosterSelected: true } board)
+        else if (
+            node is Brick or FigureGrip or RingPiece
+            && game.PlayedBoard is { isBoosterSelected: true } board
+        )
             boosting = (board, board.boosterType.Stock!.Value);
     }
 

@@ -48,7 +48,7 @@ public sealed class Watchdog
 
     void Look(float seconds)
     {
-        var canMove = game.MovableSlots.Any();
+        var canMove = game.CanMove;
         var control = canMove ? null : game.Sight.Controls.FirstOrDefault(each => !IsAlwaysThere(each));
         if (canMove || (control is not null && !IsDetour(control)))
             Stalled = 0;

@@ -50,8 +50,8 @@ public sealed class Monkey(Script script, int seed, Tally tally)
             script.Run("restart");
         }
         NoteScene();
-        var board = game.Runtime.Stage.Find<GameController1010>();
-        var isEnding = board is { flow.IsGoalReached: true } or { gameState.IsGameOver: true };
+        var board = game.PlayedBoard;
+        var isEnding = game.IsGoalReached || board?.IsLost() == true;
         if (script.Watchdog.Stalled > Suspicion)
             script.Run("focus", "wait 0.5");
         if (
@@ -59,7 +59,7 @@ public sealed class Monkey(Script script, int seed, Tally tally)
             && random.Chance(Math.Max(mood.Mischief, isEnding ? MischiefAtTheEnd : 0))
         )
             mischief.Do();
-        else if (game.MovableSlots.Any() && !random.Chance(mood.Greed / 50))
+        else if (game.CanMove && !random.Chance(mood.Greed / 50))
             Move(mood);
         else if (board is { isBoosterSelected: true } && random.Chance(0.8))
             Aim(board);
@@ -80,19 +80,25 @@ public sealed class Monkey(Script script, int seed, Tally tally)
 
     void Move(Mood mood)
     {
-        var (slot, corner) = random.Chance(mood.Skill)
-            ? new Bot(game).BestMove!.Value
-            : random.Pick(BoardSketch.Of(game.Board).Moves(game.Board.tray.Hand).ToList());
-        tally.Count(game.Board.IsBusy ? "Drop while a move still runs" : "Drop on a still board");
-        script.Run($"drop {slot} {corner.X} {corner.Y}");
+        var drop = random.Chance(mood.Skill) ? game.BestDrop! : game.AnyDrop(random)!;
+        tally.Count(game.IsBoardBusy ? "Drop while a move still runs" : "Drop on a still board");
+        script.Run(drop);
     }
 
-    void Aim(GameController1010 board)
+    void Aim(BaseGameController board)
     {
-        if (board.boosterType == BoosterType.RemoveFigure || game.Cells is not [_, ..] cells)
-            script.Run($"slot {random.Next(board.tray.Slots)}");
-        else
-            script.Run($"cell {string.Join(' ', random.Pick(cells)[..2])}");
+        var slots = board switch
+        {
+            GameController1010 figures => figures.tray.Slots,
+            INumberBoard numbers => numbers.Holders.Count,
+            _ => 1,
+        };
+        var cells = game.AimCells;
+        // A board without slots has nothing but its cells to aim at.
+        if (slots > 0 && (board.boosterType == BoosterType.RemoveFigure || cells is []))
+            script.Run($"slot {random.Next(slots)}");
+        else if (cells is [_, ..])
+            script.Run($"cell {string.Join(' ', random.Pick(cells))}");
     }
 
     void PressAButton(Mood mood)

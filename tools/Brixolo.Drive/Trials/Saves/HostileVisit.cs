@@ -105,8 +105,8 @@ public sealed class HostileVisit(Script script, Tally tally)
     {
         if (game.Sight.CanPress(CtrUI.instance!.ScreenTapToPlay))
             Open("ScreenTapToPlay");
-        if (game.MovableSlots.Any() && new Bot(game).BestMove is var (slot, corner))
-            script.Run($"drop {slot} {corner.X} {corner.Y}");
+        if (game.CanMove && game.BestDrop is { } drop)
+            script.Run(drop);
         script.Run("wait 1.5");
     }
 

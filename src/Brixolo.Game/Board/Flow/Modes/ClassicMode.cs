@@ -35,8 +35,7 @@ public sealed class ClassicMode : Mode
         // A game that was left between its last star and the panel still has its win coming.
         var isWon = Progress.Stage_Exp < ExpWrap && ReachesGoalWith(0);
         CheckExpMax(keepExp: isWon);
-        // A game that was left on the open panel never had its stage reset.
-        Progress.Stars_ThisStage = Math.Clamp(Progress.Stars_ThisStage, 0, Progress.Stage_Exp);
+        ClassicStage.ClampStageStars();
         Fbk_HorizontalBar.SetDiceImages_Goal(Progress.Stage_Level);
         Delay(OpeningDelay).Then(ShowExp);
         if (isWon)
@@ -95,10 +94,7 @@ public sealed class ClassicMode : Mode
         if (!TakeWin())
             return;
         Fbk_HorizontalBar.Unlock();
-        Prefs.Current.AddInt(ClearKey(Progress.Stage_Level), 1);
-        Event_PlayStats_Progress_Complete();
-        Progress.Stage_Level = Progress.Stage_Level.Plus(1);
-        Progress.Stage_Exp -= Rules.max_Stage_Exp;
+        ClassicStage.Complete(Rules.max_Stage_Exp, Board.State.Score);
         OpenPanel();
     }
 }

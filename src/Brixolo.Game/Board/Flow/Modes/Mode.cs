@@ -53,23 +53,12 @@ public abstract class Mode : Node
     /// <summary>Brings the widget up to date and starts the level-complete sequence when it is due.</summary>
     public abstract void CheckWin();
 
-    public void Event_PlayStats_Progress_Start()
-    {
-        if (LevelNumber is { } level)
-            PlayStats.Event_PlayStats_NewProgressionEvent_Start(flow.gameMode, level);
-    }
+    public void Event_PlayStats_Progress_Start() => ProgressEvents.Start(flow.gameMode, LevelNumber);
 
-    public void Event_PlayStats_Progress_Complete()
-    {
-        if (LevelNumber is { } level)
-            PlayStats.Event_PlayStats_NewProgressionEvent_Complete(flow.gameMode, level, Board.State.Score);
-    }
+    public void Event_PlayStats_Progress_Complete() =>
+        ProgressEvents.Complete(flow.gameMode, LevelNumber, Board.State.Score);
 
-    public void Event_PlayStats_Progress_Fail()
-    {
-        if (LevelNumber is { } level)
-            PlayStats.Event_PlayStats_NewProgressionEvent_Fail(flow.gameMode, level);
-    }
+    public void Event_PlayStats_Progress_Fail() => ProgressEvents.Fail(flow.gameMode, LevelNumber);
 
     protected T Show<T>(T widget)
         where T : GoalWidget

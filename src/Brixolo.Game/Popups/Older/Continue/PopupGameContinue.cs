@@ -22,14 +22,12 @@ public sealed class PopupGameContinue : GamePopup
     public Node buttonContinueCoins = null!;
     public Node btnNoThanks = null!;
     public int coinsForContinue;
-    public bool switchRewardAds_Continue;
     public PlayMode gameMode;
-
-    bool answered;
+    public readonly OfferAnswer answer = new();
 
     public PopupGameContinue() => backButton = Click_NoThanks;
 
-    bool TakesAnswer => !answered && !IsClosing && !switchRewardAds_Continue;
+    bool TakesAnswer => answer.IsOpen && !IsClosing;
     bool CanPay => UserProgress.Current.Coins >= coinsForContinue;
     string Placement => $"RV_game_{AdvertControl.PlacementWord(gameMode)}_continue";
 
@@ -40,6 +38,9 @@ public sealed class PopupGameContinue : GamePopup
         CheckCoinsForContinue();
         _Flow_ContinueButtons().Forget();
         CtrGame.instance?.isGameOver = true;
+        // The board's own score, which is also what the result is given, whether or not the board kept the other.
+        if (UserProgress.Current.CurrentGameState is { } played)
+            PlayManager.Instance.score = played.Score;
         PlayManager.Instance.stars = UserProgress.Current.Stars;
         textTurn.Text = $"Stars {PlayManager.Instance.stars}";
         _Flow_ScoreCountUp().Forget();
@@ -58,13 +59,7 @@ public sealed class PopupGameContinue : GamePopup
             return;
         if (CanPay)
         {
-            answered = true;
-            UserProgress.Current.Coins -= coinsForContinue;
-            CoinGem.Current.SetCoin();
-            GameManager.Instance.gameStatus = GameManager.GameState.Play_Popup_Continue_Button_Continue_Coins;
-            if (PlayStats.LevelId(gameMode) is { } itemId)
-                PlayStats.Event_PlayStats_Coins_Spent(coinsForContinue, "GameComplete", itemId);
-            AppStats.LogEvent_AppStats_EventContinueGame_Coins();
+            answer.Pay(coinsForContinue, gameMode, spentOn: "GameComplete");
             ContinueBoard();
         }
         else
@@ -77,27 +72,14 @@ public sealed class PopupGameContinue : GamePopup
 
     public void Click_Continue()
     {
-        if (!TakesAnswer)
-            return;
-        if (!Outside.Adverts.IsRewardedReady)
-        {
-            buttonContinueAds.Active = false;
-            return;
-        }
-        switchRewardAds_Continue = true;
-        AdvertControl.Current.ShowRewarded(Placement, CompleteMethod);
-        Outside.Haptics.Emphasis();
+        if (TakesAnswer)
+            answer.RequestAdvert(buttonContinueAds, Placement, CompleteMethod);
     }
 
     public void CompleteMethod(bool completed, string advertiser)
     {
-        var awaited = switchRewardAds_Continue;
-        switchRewardAds_Continue = false;
-        if (!awaited || IsClosing || IsDestroyed)
+        if (IsClosing || IsDestroyed || !answer.AdvertWatched(completed))
             return;
-        if (!completed)
-            return;
-        answered = true;
         GameManager.Instance.gameStatus = GameManager.GameState.Play_Popup_Continue_Button_Continue_Ads;
         AppStats.LogEvent_AppStats_EventContinueGame_Ads();
         PlayStats.Record_PlayStats_ad_rewarded_earned(Placement, advertiser);
@@ -109,7 +91,7 @@ public sealed class PopupGameContinue : GamePopup
     {
         if (!TakesAnswer)
             return;
-        answered = true;
+        answer.Take();
         if (gameMode == PlayMode.Classic)
             Show_Popup_Result();
         else
@@ -135,7 +117,7 @@ public sealed class PopupGameContinue : GamePopup
 
     void ColorPrice()
     {
-        if (!answered)
+        if (!answer.answered)
             textCoinsForContinue.Color = CanPay ? PlayColors.Affordable : PlayColors.TooDear;
     }
 

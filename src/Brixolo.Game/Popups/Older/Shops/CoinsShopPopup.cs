@@ -38,15 +38,9 @@ public sealed class CoinsShopPopup : GamePopup
             return;
         claimed = true;
         FlyIns.Coins(StorePopup.FreeCoins, coinsPosition.WorldPosition);
-        _Flow_Credit().Forget();
+        CoinCredit.Later(StorePopup.FreeCoins, GrantDelay).Forget();
         StoreEvents.FreeCoinsEarned(StorePopup.FreeCoins, GameManager.Instance.game_mode);
         Hide();
-    }
-
-    static async Task _Flow_Credit()
-    {
-        await Owed.Grant(Stock.Coins, StorePopup.FreeCoins, GrantDelay);
-        CoinGem.Current.SetCoin();
     }
 
     public static CoinsShopPopup Build()

@@ -1,4 +1,5 @@
 using Brixolo.Game.Modes.CountDownFirst;
+using Gravity = Brixolo.Game.Modes.CountDownFirst.Gravity;
 
 namespace Brixolo.Tests;
 

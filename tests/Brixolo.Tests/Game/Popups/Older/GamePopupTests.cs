@@ -19,8 +19,12 @@ public class GamePopupTests
         Assert.Equal(3, board.pauses);
         Assert.Equal(PopupBackdrop.Dim, Popups.fader.Alpha, 3);
 
-        // Both close at once: the first close must not keep the board held for the second.
         shop.Hide();
+        game.Wait(0.3f);
+        Assert.Equal(PopupBackdrop.Dim, Popups.fader.Alpha, 3);
+
+        // Both close at once: the first close must not keep the board held for the second.
+        Popups.popup_coins_shop.Show()!.Hide();
         pause.Hide();
         pause.Hide();
         Assert.False(board.isPopup || GameManager.Instance.switch_ispopup);

@@ -4,7 +4,7 @@ public class OlderContinueTests
 {
     [Theory]
     [InlineData(PlayMode.Classic, 3, 230)]
-    [InlineData(PlayMode.DailyChallenge, 0, 200)]
+    [InlineData(PlayMode.DailyChallenge, 3, 200)]
     [InlineData(PlayMode.Journey, 2, 220)]
     [InlineData(PlayMode.Tutorial, 5, 200)]
     public void A_continue_costs_more_with_each_that_its_mode_has_counted(
@@ -23,17 +23,18 @@ public class OlderContinueTests
     public void The_score_counts_up_and_the_buttons_arrive_one_by_one()
     {
         using var game = OlderFake.In(PlayMode.Classic);
-        PlayManager.Instance.score = 4186;
+        // What the board shows is what counts, though the board never told the play manager.
+        OlderFake.Playing.gameState.Score = 4186;
         UserProgress.Current.Stars = 12;
         OlderFake.Playing.EndGame();
 
+        var popup = GamePopupManager.Instance!.Descendants().OfType<PopupGameContinue>().Single();
         game.Wait(0.3f);
-        Assert.DoesNotContain("4,186", game.Sight.Texts);
+        Assert.InRange(int.Parse(popup.textScore.Text.Replace(",", "")), 1, 4185);
         Assert.Empty(Offer(game));
         game.Wait(0.3f);
         Assert.Equal(["buttonContinueAds"], Offer(game));
-        Assert.Contains("4,186", game.Sight.Texts);
-        Assert.Contains("Stars 12", game.Sight.Texts);
+        Assert.Equal(("4,186", "Stars 12"), (popup.textScore.Text, popup.textTurn.Text));
         game.Wait(1);
         Assert.Equal(["buttonContinueAds", "buttonContinueCoins"], Offer(game));
         game.Wait(1);
@@ -92,14 +93,13 @@ public class OlderContinueTests
         string decline
     )
     {
-        using var game = OlderFake.Lose(
-            OlderFake.In(
-                PlayMode.Classic,
-                options: new() { Launch = OlderFake.Choice.Launch with { Scenes = ResultAsTest() } }
-            )
+        using var game = OlderFake.In(
+            PlayMode.Classic,
+            options: new() { Launch = OlderFake.Choice.Launch with { Scenes = ResultAsTest() } }
         );
-        PlayManager.Instance.score = 900;
+        OlderFake.Playing.gameState.Score = 900;
         UserProgress.Current.Stars = 7;
+        OlderFake.Lose(game);
         if (decline == "Escape")
             game.Press(Key.Escape);
         else
@@ -123,6 +123,25 @@ public class OlderContinueTests
         using var game = OlderFake.Lose(OlderFake.In(mode));
         game.Press(Key.Escape).Press(Key.Escape).Until(Data.scene_home);
         Assert.Equal(1000, UserProgress.Current.Coins);
+    }
+
+    [Fact]
+    public void A_game_of_the_play_scene_has_one_continue_and_its_second_loss_goes_to_the_result()
+    {
+        using var game = OlderFake.In(
+            PlayMode.Classic,
+            options: new() { Launch = OlderFake.Choice.Launch with { Scenes = ResultAsTest() } }
+        );
+        var play = CtrGame.instance!;
+        play.GameOver();
+        game.Until("btnNoThanks");
+
+        play.Continue();
+        play.Continue();
+        game.Wait(0.6f);
+        Assert.False(GamePopupManager.Instance!.IsAnyPopupOpen() || OlderFake.Playing.isPopup);
+        play.GameOver();
+        game.Until(Data.scene_result);
     }
 
     static List<string> Offer(Driver game) =>

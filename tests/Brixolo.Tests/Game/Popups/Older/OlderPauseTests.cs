@@ -44,13 +44,15 @@ public class OlderPauseTests
     [Fact]
     public void Restart_asks_first_and_then_starts_a_new_game_on_the_same_board()
     {
-        using var game = OlderFake.In(PlayMode.Classic).Tap("ButtonPause").Until("Resume");
+        using var game = OlderFake.In(PlayMode.Classic).Press(Key.Escape).Until("Resume");
         var board = OlderFake.Playing;
         board.gameState.Score = 500;
 
+        // Opened by the back key, and closed by neither that key nor the pause's own close.
         game.Tap("Show_Popup_Restart").Until("NotNow").Tap("NotNow").Wait(0.6f);
         Assert.False(board.isPopup);
         Assert.Equal(1, board.resets);
+        game.Press(Key.Escape).Until("Resume").Tap("Resume").Wait(0.6f);
 
         game.Tap("ButtonPause").Until("Resume").Tap("Show_Popup_Restart").Until("Play_Restart_Pause");
         game.Tap("Play_Restart_Pause").Until(() => board.IsDestroyed).Until("ScreenTapToPlay");
@@ -73,5 +75,16 @@ public class OlderPauseTests
         HomePlay.Play_GameMode(PlayMode.Classic);
         game.Until("ScreenTapToPlay");
         Assert.Equal(500, OlderFake.Playing.gameState.Score);
+    }
+
+    [Fact]
+    public void How_to_play_keeps_the_game_and_starts_the_tutorial_on_the_same_board()
+    {
+        using var game = OlderFake.In(PlayMode.Classic).Tap("ButtonPause").Until("Resume");
+        OlderFake.Playing.gameState.Score = 300;
+
+        game.Tap("Click_Tutorial_For_Setting").Until("ScreenTapToPlay");
+        Assert.Equal((PlayMode.Tutorial, 0), (OlderFake.Playing.gameMode, GameManager.Instance.tutorialType));
+        Assert.Contains("\"score\":300", game.Prefs.GetString("Older_Fake_Classic"));
     }
 }

@@ -59,4 +59,17 @@ public class OlderShopTests
         Assert.False(GamePopupManager.Instance!.IsAnyPopupOpen());
         Assert.False(OlderFake.Playing.isPopup);
     }
+
+    [Fact]
+    public void The_coin_counter_leads_to_the_older_coin_shop_over_an_older_popup()
+    {
+        using var game = OlderFake.In(PlayMode.Classic).Tap("ButtonPause").Until("Resume");
+        game.Tap("ShowCoinsShop").Until("Click_Get_Ads").Wait(0.3f);
+        Assert.True(GamePopupManager.Instance!.popup_coins_shop!.IsActive());
+        Assert.Empty(PopupManager.Instance!.ActivePopups);
+
+        game.Press(Key.Escape).Wait(0.6f);
+        Assert.True(OlderFake.Playing.isPopup);
+        Assert.Contains("Resume", game.Sight.Buttons);
+    }
 }

@@ -3,7 +3,7 @@ using Brixolo.Game.Modes.CountDownFirst;
 namespace Brixolo.Tests;
 
 /// <summary>What the next stack can hold, seen over many stacks as a player would over many games.</summary>
-public class DealingTests
+public class FirstDealingTests
 {
     static HashSet<int> Seen(Func<Random, int> deal)
     {

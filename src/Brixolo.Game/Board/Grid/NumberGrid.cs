@@ -1,0 +1,69 @@
+namespace Brixolo.Game.Board;
+
+/// <summary>
+/// The numbers of a board by cell, 0 for an empty cell: what the rules of the merging boards work on, and what
+/// their saved games hold, one number a cell at x × height + y.
+/// </summary>
+public sealed class NumberGrid(int width, int height)
+{
+    public const int Empty = 0;
+
+    readonly int[,] numbers = new int[width, height];
+
+    public int Width => width;
+    public int Height => height;
+    public Coords Size => new(width, height);
+
+    /// <summary>Every cell, column by column from the lower left.</summary>
+    public IEnumerable<Coords> Cells
+    {
+        get
+        {
+            for (var x = 0; x < width; x++)
+            for (var y = 0; y < height; y++)
+                yield return new Coords(x, y);
+        }
+    }
+
+    public int this[Coords cell]
+    {
+        get => Contains(cell) ? numbers[cell.X, cell.Y] : Empty;
+        set => numbers[cell.X, cell.Y] = value;
+    }
+
+    public int this[int x, int y]
+    {
+        get => this[new Coords(x, y)];
+        set => this[new Coords(x, y)] = value;
+    }
+
+    public bool Contains(Coords cell) => cell.X >= 0 && cell.Y >= 0 && cell.X < width && cell.Y < height;
+
+    public bool IsFree(Coords cell) => Contains(cell) && this[cell] == Empty;
+
+    public bool IsFull => Cells.All(cell => this[cell] != Empty);
+
+    public List<Coords> FreeCells => [.. Cells.Where(IsFree)];
+
+    public int Highest => Cells.Max(cell => this[cell]);
+
+    public NumberGrid Copy()
+    {
+        var copy = new NumberGrid(width, height);
+        Array.Copy(numbers, copy.numbers, numbers.Length);
+        return copy;
+    }
+
+    public int[] ToField() => [.. Cells.Select(cell => this[cell])];
+
+    /// <summary>A saved field of another size, or with a negative number, belongs to no game of this board.</summary>
+    public static NumberGrid? FromField(int[]? field, Coords size)
+    {
+        if (field is null || field.Length != size.X * size.Y || field.Any(number => number < Empty))
+            return null;
+        var grid = new NumberGrid(size.X, size.Y);
+        foreach (var (index, cell) in grid.Cells.Index())
+            grid[cell] = field[index];
+        return grid;
+    }
+}

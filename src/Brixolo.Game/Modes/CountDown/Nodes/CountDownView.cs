@@ -1,0 +1,263 @@
+namespace Brixolo.Game.Modes.CountDown;
+
+/// <summary>
+/// What the player sees of the count-down board: the lanes, the settled bricks, the falling stack, the preview,
+/// and the marks around the stack. It holds no rules; the board tells it what to show.
+/// </summary>
+public sealed class CountDownView : Node
+{
+    public const float CellSize = 175;
+    const float BrickSide = 165;
+    const float PreviewScale = 0.4f;
+    const float CautionPulse = 1;
+    const float SpotBlink = 0.25f;
+
+    public readonly Node field;
+    public readonly TapInputController lanesInput;
+    readonly Picture laneHighlight;
+    readonly Picture hoverHighlight;
+    readonly Picture[] spots;
+    readonly Picture caution;
+    readonly Picture gameOverLine;
+    readonly Picture guideLane;
+    readonly Picture guideHand;
+    readonly Node previewParent;
+    readonly Label landingsLeft;
+    readonly int width;
+    readonly int height;
+    CountBrick?[,] bricks;
+    List<CountBrick> fallingBricks = [];
+    float cautionTime;
+    float blinkTime;
+    readonly bool[] warned = new bool[BrickStack.Tallest];
+
+    public CountDownView(int width, int height)
+    {
+        (this.width, this.height) = (width, height);
+        bricks = new CountBrick?[width, height];
+        var size = new Vector2(width * CellSize, height * CellSize);
+        Size = size;
+        lanesInput = new TapInputController { Enumerable.Range(0, width).Select(Lane) }.Sized(size.X, size.Y);
+        field = new Node().Sized(size.X, size.Y);
+        Add([
+            new Fill(Palette.Ink.WithAlpha(150)).Sized(size.X + 24, size.Y + 24),
+            lanesInput,
+            new Picture(CountDownArt.Lane) { Size = new Vector2(CellSize, size.Y), TakesHits = false }
+                .Hidden()
+                .As(out hoverHighlight),
+            new Picture(CountDownArt.Lane) { Size = new Vector2(CellSize, size.Y), TakesHits = false }
+                .Hidden()
+                .As(out laneHighlight),
+            // The bottom edge of the game-over row: a brick that comes to rest above it ends the game.
+            new Picture(CountDownArt.GameOverLine) { Size = new Vector2(size.X, 26) }
+                .At(0, RowY(height - 2) - CellSize / 2)
+                .As(out gameOverLine),
+            field,
+            new Picture(CountDownArt.Caution) { Size = new Vector2(size.X, 160) }
+                .At(0, size.Y / 2 - 80)
+                .Hidden()
+                .As(out caution),
+            new Picture(CountDownArt.Lane) { Size = new Vector2(CellSize, size.Y) }
+                .Hidden()
+                .As(out guideLane),
+            new Picture(Icons.Hand, 150).Hidden().As(out guideHand),
+            // The margins beside the top rows hold the next stack and a rising board's landings left.
+            new Node()
+                .At(size.X / 2 + 48, size.Y / 2 - 50)
+                .As(out previewParent),
+            new Label("", Lettering.Number with { Outline = Palette.Ink })
+                .Sized(100, 70)
+                .At(-size.X / 2 - 52, size.Y / 2 - 60)
+                .As(out landingsLeft),
+        ]);
+        spots =
+        [
+            .. Enumerable
+                .Range(0, BrickStack.Tallest)
+                .Select(_ => field.Attach(new Picture(CountDownArt.Spot, BrickSide).Hidden())),
+        ];
+        hoverHighlight.Alpha = 0.5f;
+    }
+
+    public CountBrick? this[Coords cell]
+    {
+        get => bricks[cell.X, cell.Y];
+        set => bricks[cell.X, cell.Y] = value;
+    }
+
+    public static Vector2 PositionOf(Coords cell, int width, int height, float glide = 0) =>
+        new((cell.X - (width - 1) / 2f) * CellSize, (cell.Y - glide - (height - 1) / 2f) * CellSize);
+
+    public Vector2 PositionOf(Coords cell, float glide = 0) => PositionOf(cell, width, height, glide);
+
+    /// <summary>Where a cell is in world units, where fly-ins start.</summary>
+    public Vector2 WorldOf(Coords cell) => field.ToCanvas(PositionOf(cell)) / Viewport.WorldUnit;
+
+    float RowY(int row) => PositionOf(new Coords(0, row)).Y;
+
+    static Node Lane(int lane) =>
+        new Node($"Lane{lane}") { TakesHits = true }
+            .Sized(CellSize, 7 * CellSize)
+            .At((lane - 2) * CellSize, 0);
+
+    /// <summary>A settled brick was tapped while a booster took bricks as targets.</summary>
+    public event Action<Brick>? BrickClicked;
+
+    /// <summary>Bricks let taps through to the lanes beneath them, unless a booster is aimed at them.</summary>
+    public CountBrick NewBrick(Coords cell, Cell content)
+    {
+        var brick = field.Attach(new CountBrick(BrickSide) { TakesHits = false });
+        brick.PointerClick += tapped => BrickClicked?.Invoke(tapped);
+        brick.Position = PositionOf(cell);
+        brick.Show(content.Number, content.Fixed);
+        return brick;
+    }
+
+    /// <summary>Puts a brick node on every settled brick and removes those without one.</summary>
+    public void Sync(Lanes lanes)
+    {
+        foreach (var cell in lanes.All())
+        {
+            var brick = this[cell];
+            if (lanes[cell].IsEmpty)
+            {
+                brick?.Destroy();
+                this[cell] = null;
+            }
+            else if (brick is null || brick.IsDestroyed)
+                this[cell] = NewBrick(cell, lanes[cell]);
+            else
+            {
+                brick.Show(lanes[cell].Number, lanes[cell].Fixed);
+                brick.Position = PositionOf(cell);
+            }
+        }
+    }
+
+    public void ClearBricks()
+    {
+        foreach (var brick in bricks)
+            brick?.Destroy();
+        bricks = new CountBrick?[width, height];
+        ShowFalling(null);
+    }
+
+    /// <summary>The stack in play, drawn <paramref name="glide"/> of a row below its cells.</summary>
+    public void ShowFalling(BrickStack? stack, float glide = 0)
+    {
+        if (
+            stack is null
+            || fallingBricks.Count != stack.Count
+            || fallingBricks.Any(brick => brick.IsDestroyed)
+        )
+        {
+            fallingBricks.ForEach(brick => brick.Destroy());
+            fallingBricks = stack is null
+                ? []
+                : [.. stack.Cells.Select((cell, up) => NewBrick(cell, new Cell(stack.Numbers[up])))];
+        }
+        if (stack is null)
+            return;
+        foreach (var (up, cell) in stack.Cells.Index())
+        {
+            fallingBricks[up].Show(stack.Numbers[up]);
+            fallingBricks[up].Position = PositionOf(cell, glide);
+        }
+    }
+
+    /// <summary>The landed stack's bricks become the grid's.</summary>
+    public void Settle(BrickStack stack)
+    {
+        foreach (var (up, cell) in stack.Cells.Index())
+        {
+            fallingBricks[up].Position = PositionOf(cell);
+            this[cell] = fallingBricks[up];
+        }
+        fallingBricks = [];
+    }
+
+    public void ShowPreview(IReadOnlyList<int> numbers)
+    {
+        previewParent.DestroyChildren();
+        foreach (var (up, number) in numbers.Index())
+        {
+            var brick = previewParent.Attach(
+                new CountBrick(BrickSide) { TakesHits = false }.At(0, -up * BrickSide * PreviewScale)
+            );
+            brick.Show(number);
+            brick.SetScale(PreviewScale);
+        }
+    }
+
+    /// <summary>Landings before a rising board comes up a row, red when only a few are left; none on other boards.</summary>
+    public void ShowLandingsLeft(int? left, bool few)
+    {
+        landingsLeft.Active = left is not null;
+        landingsLeft.Text = $"{left}";
+        landingsLeft.Color = few ? Hue.Coral.Light : Palette.Text;
+    }
+
+    public void ShowSpots(IReadOnlyList<LandingSpot> landing)
+    {
+        foreach (var (index, spot) in spots.Index())
+        {
+            spot.Active = index < landing.Count;
+            if (index >= landing.Count)
+                continue;
+            warned[index] = landing[index].Warned;
+            spot.Art = warned[index] ? CountDownArt.SpotWarned : CountDownArt.Spot;
+            spot.Alpha = 1;
+            spot.Position = PositionOf(landing[index].Cell);
+        }
+    }
+
+    public void HideSpots() => ShowSpots([]);
+
+    /// <summary>The lane the stack landed in lights up in its brick's colour until the next stack.</summary>
+    public void HighlightLane(int? lane, SKColor color = default)
+    {
+        laneHighlight.Active = lane is not null;
+        if (lane is { } x)
+            (laneHighlight.Position, laneHighlight.Color) = (
+                new Vector2(PositionOf(new Coords(x, 0)).X, 0),
+                color
+            );
+    }
+
+    public void HoverLane(int lane)
+    {
+        hoverHighlight.Active = lane is >= 0;
+        if (lane >= 0)
+            hoverHighlight.Position = new Vector2(PositionOf(new Coords(lane, 0)).X, 0);
+    }
+
+    /// <summary>Spots in the game-over rows blink four times a second.</summary>
+    public void BlinkSpots(float seconds)
+    {
+        if ((blinkTime += seconds) < SpotBlink)
+            return;
+        blinkTime = 0;
+        foreach (var (index, spot) in spots.Index())
+            if (spot.Active && warned[index])
+                spot.Alpha = spot.Alpha > 0.5f ? 0.25f : 1;
+    }
+
+    /// <summary>The caution pulses once a second while the board is nearly full.</summary>
+    public void Caution(bool on, float seconds)
+    {
+        caution.Active = on;
+        cautionTime = on ? (cautionTime + seconds) % CautionPulse : 0;
+        caution.Alpha = on ? 0.3f + 0.7f * MathF.Abs(MathF.Sin(MathF.PI * cautionTime / CautionPulse)) : 0;
+        gameOverLine.Alpha = on ? 1 : 0.55f;
+    }
+
+    public void Guide(int? lane)
+    {
+        guideLane.Active = guideHand.Active = lane is not null;
+        if (lane is not { } x)
+            return;
+        var laneX = PositionOf(new Coords(x, 0)).X;
+        guideLane.Position = new Vector2(laneX, 0);
+        guideHand.Position = new Vector2(laneX + 40, -Size.Y / 4);
+    }
+}

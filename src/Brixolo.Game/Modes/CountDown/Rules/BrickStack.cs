@@ -1,0 +1,34 @@
+namespace Brixolo.Game.Modes.CountDown;
+
+/// <summary>One to three bricks standing in one lane, bottom first, falling until they land.</summary>
+public sealed record BrickStack(int Lane, int Row, IReadOnlyList<int> Numbers)
+{
+    public const int Tallest = 3;
+
+    public int Count => Numbers.Count;
+    public Coords Bottom => new(Lane, Row);
+
+    public IEnumerable<Coords> Cells => Enumerable.Range(0, Count).Select(up => new Coords(Lane, Row + up));
+
+    /// <summary>New stacks come in at the top of the middle lane.</summary>
+    public static BrickStack Spawn(Lanes lanes, IReadOnlyList<int> numbers) =>
+        new(lanes.Centre, lanes.Height - numbers.Count, numbers);
+
+    /// <summary>Whether the bottom brick has room below it.</summary>
+    public bool CanFall(Lanes lanes) => Row > 0 && lanes.IsFree(Bottom + Coords.Down);
+
+    public BrickStack Fallen => this with { Row = Row - 1 };
+
+    /// <summary>Every brick of the stack would stand in a free cell of that lane.</summary>
+    public bool FitsIn(Lanes lanes, int lane) =>
+        lane >= 0 && lane < lanes.Width && Cells.All(cell => lanes.IsFree(cell with { X = lane }));
+
+    /// <summary>The stack's bricks become settled bricks of the board.</summary>
+    public void Settle(Lanes lanes)
+    {
+        foreach (var (up, number) in Numbers.Index())
+            lanes[Lane, Row + up] = new Cell(number);
+    }
+
+    public bool AllEqual => Numbers.All(number => number == Numbers[0]);
+}

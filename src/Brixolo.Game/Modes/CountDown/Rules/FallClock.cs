@@ -1,0 +1,40 @@
+namespace Brixolo.Game.Modes.CountDown;
+
+/// <summary>Rows per second: the slow fall by itself, and the fast fall once the player has dropped the stack.</summary>
+public readonly record struct FallSpeeds(float downspeed, float fallSpeed)
+{
+    public static readonly FallSpeeds Standard = new(downspeed: 0.5f, fallSpeed: 16);
+
+    /// <summary>Classic quickens the slow fall with every stage.</summary>
+    public static float ForStage(int stage) => Math.Min(0.1f * stage + 0.1f, 10);
+}
+
+/// <summary>
+/// Times the fall. A slow stack glides between rows; a dropped one jumps a whole row at a time. At most one row is
+/// taken a frame, so a long frame leaves the rest for the next.
+/// </summary>
+public sealed class FallClock
+{
+    public float timeSinceMoveDown;
+
+    /// <summary>How far below its row the stack is drawn, as a fraction of a row.</summary>
+    public float Glide { get; private set; }
+
+    /// <summary>Whether the stack should try to fall one row in this frame.</summary>
+    public bool Tick(float seconds, bool dropped, FallSpeeds speeds)
+    {
+        timeSinceMoveDown += seconds;
+        var step = 1 / (dropped ? speeds.fallSpeed : speeds.downspeed);
+        var falls = timeSinceMoveDown >= step;
+        if (falls)
+            timeSinceMoveDown -= step;
+        Glide = dropped ? 0 : speeds.downspeed * timeSinceMoveDown;
+        return falls;
+    }
+
+    public void Reset()
+    {
+        timeSinceMoveDown = 0;
+        Glide = 0;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Brixolo.Game.Modes.Pair;
+
+/// <summary>The pair board is a Classic game without end; its other modes are the figure board's.</summary>
+public static class PairLaunch
+{
+    public static readonly Launch Launch = Launch.Standard.Playing(
+        new GamePreset("Board_Pair", PairBoardScreen.Build)
+        {
+            mode = PlayMode.Classic,
+            lastChance = new LastChance(LastChanceType.CrossLines),
+        }
+    );
+}

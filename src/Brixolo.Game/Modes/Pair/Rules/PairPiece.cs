@@ -1,0 +1,46 @@
+namespace Brixolo.Game.Modes.Pair;
+
+/// <summary>
+/// The piece in the holder: one brick, or two side by side. A tap turns a pair a quarter clockwise around its
+/// middle; each brick's cell is counted from the piece's lower-left corner.
+/// </summary>
+public sealed record PairPiece(int[] Numbers, int Quarters = 0)
+{
+    const int Turns = 4;
+
+    /// <summary>Where the second brick stands from the first, for each quarter turned: right, below, left, above.</summary>
+    static readonly Coords[] Second = [Coords.Right, Coords.Down, Coords.Left, Coords.Up];
+
+    public PairPiece Turn() => this with { Quarters = (Quarters + 1) % Turns };
+
+    public Coords[] Cells
+    {
+        get
+        {
+            if (Numbers.Length < 2)
+                return [new Coords(0, 0)];
+            var second = Second[Quarters];
+            var corner = new Coords(Math.Min(0, second.X), Math.Min(0, second.Y));
+            return [new Coords(-corner.X, -corner.Y), new Coords(second.X - corner.X, second.Y - corner.Y)];
+        }
+    }
+
+    /// <summary>A pair needs a free cell beside a free cell; a single brick any free cell.</summary>
+    public static bool CanPlace(NumberGrid grid, int count) =>
+        grid.Cells.Any(cell =>
+            grid.IsFree(cell) && (count < 2 || GridShape.Square.Neighbours(cell, grid.Size).Any(grid.IsFree))
+        );
+
+    /// <summary>A new piece of one or two bricks; a pair that fits nowhere comes as a single brick.</summary>
+    public static PairPiece Deal(NumberGrid grid)
+    {
+        var count = Rng.Range(1, PairNumbers.NextBrickMaxCount + 1);
+        if (count >= 2 && !CanPlace(grid, count))
+            count--;
+        return new PairPiece(PairNumbers.Piece(count));
+    }
+
+    /// <summary>A saved pair that no longer fits comes back as its first brick alone.</summary>
+    public static PairPiece Restore(NumberGrid grid, int[] saved) =>
+        new(saved.Length >= 2 && !CanPlace(grid, saved.Length) ? saved[..1] : saved);
+}

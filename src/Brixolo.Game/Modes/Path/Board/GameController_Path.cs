@@ -1,0 +1,240 @@
+namespace Brixolo.Game.Modes.Path;
+
+/// <summary>
+/// The path board: a tap selects a brick, a tap on a free cell sends it there along the shortest way. Four
+/// equal bricks merge; a move that merges nothing lets the three previews drop. The rules decide on the grid of
+/// numbers at the tap; the board shows them.
+/// </summary>
+public sealed class GameController_Path : NumberBoard<GameState>
+{
+    public readonly PathTurn turn;
+    public Node nextBricksParent = null!;
+    public Func<int, NumberBrick> nextBrickPrefab = null!;
+
+    readonly List<NumberBrick> nextBricks = [];
+    Coords? currentBrickCoords;
+    int walks;
+
+    public GameController_Path(Coords bricksCount, GridShape shape)
+        : base(bricksCount, shape) => turn = new PathTurn(shape);
+
+    /// <summary>The selected brick has no way to the tapped cell.</summary>
+    public event Action? NoPath;
+
+    public bool isAnimating { get; private set; }
+    public override bool IsBusy => base.IsBusy || isAnimating || walks > 0;
+    public override IEnumerable<int[]> Waiting => [NextNumbers];
+    public int[] NextNumbers => [.. nextBricks.Select(brick => brick.Number)];
+    public Coords? Selected => currentBrickCoords;
+
+    public override int ColorIndex(int number) => PathNumbers.ColorIndex(number);
+
+    /// <summary>A brick with room to go, and once one is selected, the free cells that it can reach.</summary>
+    protected override IEnumerable<NumberMove> PossibleMoves()
+    {
+        var reachable = currentBrickCoords is { } from
+            ? numbers.Cells.Where(cell => turn.Way(numbers, from, cell).Count > 0)
+            : [];
+        var movable = numbers.Cells.Where(cell =>
+            !numbers.IsFree(cell)
+            && cell != currentBrickCoords
+            && turn.Neighbours(numbers, cell).Any(numbers.IsFree)
+        );
+        return reachable.Concat(movable).Select(cell => new NumberMove(cell));
+    }
+
+    public override void StartGame()
+    {
+        if (LoadGame())
+            return;
+        StartClassicGame();
+        Lay(PathNumbers.Start(bricksCount));
+        SpawnNextBricks(null);
+        SetStartBoosters();
+        SaveGame();
+    }
+
+    public override void SaveGame()
+    {
+        WriteGrid();
+        gameState.SetNextBricks(NextNumbers);
+        StoreGameState();
+    }
+
+    /// <summary>A tap on a free cell moves the selected brick there.</summary>
+    public void OnEmptyBrickClick(Brick cellBrick, Coords cell)
+    {
+        if (isBoosterSelected)
+        {
+            OnHighlightedTargetClick(cellBrick);
+            return;
+        }
+        if (isAnimating || currentBrickCoords is not { } from || !numbers.IsFree(cell))
+            return;
+        SaveGameState();
+        var brick = field[from];
+        brick?.DoStopBlinking();
+        currentBrickCoords = null;
+        var way = turn.Way(numbers, from, cell);
+        if (way.Count == 0)
+        {
+            NoPath?.Invoke();
+            return;
+        }
+        PathTurn.Move(numbers, way);
+        (field[cell], field[from]) = (brick, null);
+        // The walk only shows the way: the grid is final, and the player may send off another brick meanwhile.
+        walks++;
+        brick?.DoLocalPath(
+            [.. way.Select(GetBrickPosition)],
+            () =>
+            {
+                walks--;
+                Arrive(cell);
+            }
+        );
+    }
+
+    public void CheckGameOver()
+    {
+        if (PathTurn.IsOver(numbers) && !gameState.IsGameOver)
+        {
+            isAnimating = true;
+            EndGame();
+        }
+    }
+
+    protected override void OnBrickClick(Brick brick)
+    {
+        if (isBoosterSelected)
+        {
+            OnHighlightedTargetClick(brick);
+            return;
+        }
+        var cell = CellOf(brick);
+        if (isAnimating || cell == currentBrickCoords)
+            return;
+        if (currentBrickCoords is { } old)
+            field[old]?.DoStopBlinking();
+        ((NumberedBrick)brick).DoBlinkingAnimation();
+        currentBrickCoords = cell;
+        soundCollection.Play(SoundId.Click);
+    }
+
+    protected override void SetUpBoard()
+    {
+        foreach (var cell in numbers.Cells)
+        {
+            var background = Place(new Brick { Size = CellSize }, cell);
+            background.PointerClick += tapped => OnEmptyBrickClick(tapped, cell);
+        }
+    }
+
+    protected override void ClearForContinue()
+    {
+        isAnimating = false;
+        base.ClearForContinue();
+    }
+
+    protected override void OnLastChanceCompleted()
+    {
+        isAnimating = false;
+        base.OnLastChanceCompleted();
+    }
+
+    /// <summary>A booster that empties the board lets the previews drop at once.</summary>
+    protected override void OnBoostersComplete()
+    {
+        base.OnBoostersComplete();
+        if (numbers.Cells.All(numbers.IsFree))
+        {
+            SaveGameState();
+            DropPreviews(SaveGame);
+        }
+    }
+
+    protected override void OnClearGame()
+    {
+        base.OnClearGame();
+        foreach (var brick in nextBricks)
+            brick.Destroy();
+        nextBricks.Clear();
+        currentBrickCoords = null;
+    }
+
+    void Arrive(Coords cell)
+    {
+        var merges = turn.Chain(numbers, cell);
+        if (merges.Count == 0)
+        {
+            DropPreviews(CheckGameOver);
+            return;
+        }
+        isAnimating = true;
+        ShowMerges(
+            merges,
+            () =>
+            {
+                isAnimating = false;
+                SaveGame();
+            }
+        );
+    }
+
+    void ShowMerges(List<PathMerge> merges, Action done) =>
+        this.PlayInTurn(merges, merge => (merge.Group, merge.Number), _ => { }, done);
+
+    /// <summary>The previews land one by one, each merging where it lands, and a new preview is dealt.</summary>
+    void DropPreviews(Action done)
+    {
+        isAnimating = true;
+        var drops = turn.Drop(numbers, NextNumbers);
+        SpawnNextBricks(null);
+        ShowDrops(
+            drops,
+            () =>
+            {
+                isAnimating = false;
+                SaveGame();
+                done();
+            }
+        );
+    }
+
+    void ShowDrops(List<PathDrop> drops, Action done, int index = 0)
+    {
+        if (index == drops.Count)
+        {
+            done();
+            return;
+        }
+        var drop = drops[index];
+        var brick = SpawnBrick(drop.Cell, drop.Number);
+        soundCollection.Play(SoundId.Landing);
+        brick.DoLandingAnimation(() => ShowMerges(drop.Merges, () => ShowDrops(drops, done, index + 1)));
+    }
+
+    void SpawnNextBricks(int[]? values)
+    {
+        foreach (var brick in nextBricks)
+            brick.Destroy();
+        nextBricks.Clear();
+        foreach (var (i, number) in PathNumbers.NextBricks(values).Index())
+        {
+            // A preview is only shown; the board takes no tap on it.
+            var preview = nextBricksParent.Attach(nextBrickPrefab(i).Showing(number));
+            preview.TakesHits = false;
+            nextBricks.Add(preview);
+        }
+    }
+
+    bool LoadGame()
+    {
+        if (!ReadGrid())
+            return false;
+        SpawnNextBricks(gameState.GetNextBricks());
+        if (numbers.Cells.All(numbers.IsFree))
+            DropPreviews(SaveGame);
+        return true;
+    }
+}

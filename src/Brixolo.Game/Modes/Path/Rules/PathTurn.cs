@@ -1,0 +1,62 @@
+namespace Brixolo.Game.Modes.Path;
+
+/// <summary>One merge of a chain: the group and the score it adds.</summary>
+public readonly record struct PathMerge(MergeGroup Group, int Number);
+
+/// <summary>A preview brick dropped onto a free cell, and the merges it set off there.</summary>
+public readonly record struct PathDrop(Coords Cell, int Number, List<PathMerge> Merges);
+
+/// <summary>A move of a brick to a free cell and what follows it, on a square or a hexagonal grid.</summary>
+public sealed class PathTurn(GridShape shape)
+{
+    public IEnumerable<Coords> Neighbours(NumberGrid grid, Coords cell) => shape.Neighbours(cell, grid.Size);
+
+    /// <summary>The way through free cells, both ends included, or nothing when the brick cannot get there.</summary>
+    public List<Coords> Way(NumberGrid grid, Coords from, Coords to)
+    {
+        if (grid.IsFree(from) || !grid.IsFree(to))
+            return [];
+        var way = WaveAlgorithm.GetPath(from, to, cell => Neighbours(grid, cell), grid.IsFree);
+        return way.Count < 2 ? [] : way;
+    }
+
+    /// <summary>The brick is in its new cell at once; the walk only shows the way it took.</summary>
+    public static void Move(NumberGrid grid, List<Coords> way) =>
+        (grid[way[^1]], grid[way[0]]) = (grid[way[0]], NumberGrid.Empty);
+
+    /// <summary>Four or more equal bricks make one of four times the number, and the new brick may merge again.</summary>
+    public List<PathMerge> Chain(NumberGrid grid, Coords cell)
+    {
+        List<PathMerge> merges = [];
+        while (
+            MergeWalk.Merge(
+                grid,
+                cell,
+                next => Neighbours(grid, next),
+                PathNumbers.BricksToMerge,
+                (number, _) => number * PathNumbers.BricksToMerge
+            )
+                is { } group
+        )
+            merges.Add(new PathMerge(group, grid[cell]));
+        return merges;
+    }
+
+    /// <summary>The previews land one by one on drawn free cells; those that find no cell are lost.</summary>
+    public List<PathDrop> Drop(NumberGrid grid, IEnumerable<int> numbers)
+    {
+        List<PathDrop> drops = [];
+        foreach (var number in numbers)
+        {
+            var free = grid.FreeCells;
+            if (free.Count == 0)
+                break;
+            var cell = Rng.Pick(free);
+            grid[cell] = number;
+            drops.Add(new PathDrop(cell, number, Chain(grid, cell)));
+        }
+        return drops;
+    }
+
+    public static bool IsOver(NumberGrid grid) => grid.IsFull;
+}

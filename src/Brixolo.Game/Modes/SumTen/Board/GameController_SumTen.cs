@@ -1,0 +1,262 @@
+namespace Brixolo.Game.Modes.SumTen;
+
+/// <summary>
+/// The sum-to-ten board: figures of numbered bricks are dragged from three slots onto the grid, and a row or
+/// column that comes to exactly ten walks into one of its bricks, which vanishes for a coin and a point. The
+/// rules decide on the grid of numbers; the board shows them.
+/// </summary>
+public sealed class GameController_SumTen : NumberBoard<GameStateMake10>
+{
+    /// <summary>A ten found after another one waits this long, so that the player sees them one by one.</summary>
+    const float NextTenDelay = 0.25f;
+
+    public FigureController[] figureControllers = [];
+    public NumberCounter[] rawNumbers = [];
+    public NumberCounter[] columnNumbers = [];
+    public float slotBrickSide;
+
+    int[] figures = [];
+    float[] figureRotations = [];
+    int tensRunning;
+
+    public GameController_SumTen(Coords bricksCount)
+        : base(bricksCount, GridShape.Square) =>
+        continueClearing = new(LastChanceType.LinesHorizontal, LinesCount: 3);
+
+    public override bool IsBusy => base.IsBusy || tensRunning > 0;
+
+    public override IEnumerable<int[]> Waiting =>
+        figureControllers.Select(slot =>
+            slot.bricks.Cast<NumberBrick>().Select(brick => brick.Number).ToArray()
+        );
+
+    public override IReadOnlyList<FigureController> Holders => figureControllers;
+
+    public override int ColorIndex(int number) => SumTenNumbers.ColorIndex(number);
+
+    protected override IEnumerable<NumberMove> PossibleMoves() => Drops(Cells);
+
+    public override void StartGame()
+    {
+        if (LoadGame())
+            return;
+        StartClassicGame();
+        SpawnNewFigures();
+        UpdateCounters();
+        SetStartBoosters();
+        SaveGame();
+    }
+
+    public override void SaveGame()
+    {
+        WriteGrid();
+        gameState.SetFigures(
+            figures,
+            [
+                .. figureControllers.Select(slot => new FigureState
+                {
+                    State = [.. slot.bricks.Cast<NumberBrick>().Select(brick => brick.Number)],
+                }),
+            ],
+            figureRotations
+        );
+        StoreGameState();
+    }
+
+    public void CheckGameOver()
+    {
+        var fits = figureControllers.Any(slot =>
+            slot.bricks.Count > 0 && SumTenFigures.FitsAnywhere(numbers, Cells(slot))
+        );
+        if (!fits && !gameState.IsGameOver)
+            EndGame();
+    }
+
+    public void FigureOnPointerUp(FigureController slot)
+    {
+        if (isBoosterSelected)
+            return;
+        Span<Coords> cells = stackalloc Coords[slot.bricks.Count];
+        if (slot.bricks.Count == 0 || !TryGetCoords(slot.bricks, cells))
+            return;
+        SaveGameState();
+        List<Coords> placed = [];
+        foreach (var (i, brick) in slot.bricks.Cast<NumberBrick>().Index())
+        {
+            numbers[cells[i]] = brick.Number;
+            SpawnBrick(cells[i], brick.Number).DoLandingAnimation();
+            placed.Add(cells[i]);
+        }
+        AddScore(placed.Count);
+        soundCollection.Play(SoundId.Landing);
+        figures[Array.IndexOf(figureControllers, slot)] = GameStateMake10.NoFigure;
+        slot.RemoveFigure();
+        Collapse(SumTenLines.AfterDrop(numbers, placed), EndTurn);
+    }
+
+    protected override void SetUpBoard()
+    {
+        foreach (var slot in figureControllers)
+        {
+            slot.PointerUp += FigureOnPointerUp;
+            slot.PointerClick += OnHighlightedTargetClick;
+        }
+    }
+
+    protected override Action<Action>? BoosterAction(BoosterType type, Node target) =>
+        (type, target) switch
+        {
+            (BoosterType.RemoveFigure, FigureController slot) when slot.bricks.Count > 0 => done =>
+            {
+                figures[Array.IndexOf(figureControllers, slot)] = GameStateMake10.NoFigure;
+                slot.RemoveFigure();
+                if (figureControllers.All(each => each.bricks.Count == 0))
+                    SpawnNewFigures();
+                done();
+            },
+            (BoosterType.RemoveFigure, _) => null,
+            _ => base.BoosterAction(type, target),
+        };
+
+    /// <summary>Whatever a booster took, the lines are looked at again, and the verdict follows as after a drop.</summary>
+    protected override void OnBoostersComplete()
+    {
+        ReadBricks();
+        Collapse(
+            SumTenLines.OnGrid(numbers),
+            () =>
+            {
+                UpdateCounters();
+                base.OnBoostersComplete();
+                CheckGameOver();
+            }
+        );
+    }
+
+    protected override void OnLastChanceCompleted()
+    {
+        base.OnLastChanceCompleted();
+        Collapse(SumTenLines.OnGrid(numbers), EndTurn);
+    }
+
+    protected override void HighlightFigures(bool active)
+    {
+        foreach (var slot in figureControllers)
+        {
+            slot.IsBlocked = active;
+            SetSortingOrder(slot, active);
+        }
+    }
+
+    protected override void OnClearGame()
+    {
+        base.OnClearGame();
+        foreach (var slot in figureControllers)
+            slot.RemoveFigure();
+    }
+
+    /// <summary>One ten walks in and vanishes; the next is chosen only once it has, on the grid as it is then.</summary>
+    void Collapse(Ten? ten, Action done)
+    {
+        if (ten is null)
+        {
+            done();
+            return;
+        }
+        tensRunning++;
+        var walk = SumTenLines.Walk(ten);
+        SumTenLines.Collapse(numbers, ten);
+        this.Play(
+            walk,
+            SumTenNumbers.MaxNumber,
+            () =>
+            {
+                field.ClearBrick(ten.Target);
+                PayCoin();
+                AddScore(1);
+                UpdateCounters();
+                SaveGame();
+                this.DelayedCall(
+                    NextTenDelay,
+                    () =>
+                    {
+                        tensRunning--;
+                        Collapse(SumTenLines.OnGrid(numbers), done);
+                    }
+                );
+            }
+        );
+    }
+
+    void EndTurn()
+    {
+        if (figureControllers.All(slot => slot.bricks.Count == 0))
+            SpawnNewFigures();
+        UpdateCounters();
+        SaveGame();
+        CheckGameOver();
+    }
+
+    void UpdateCounters()
+    {
+        foreach (var (x, counter) in columnNumbers.Index())
+            counter.UpdateValue(SumTenLines.ColumnSum(numbers, x), SumTenNumbers.MaxNumber);
+        foreach (var (y, counter) in rawNumbers.Index())
+            counter.UpdateValue(SumTenLines.RowSum(numbers, y), SumTenNumbers.MaxNumber);
+    }
+
+    void SpawnNewFigures()
+    {
+        figures = [.. figureControllers.Select(_ => Rng.Range(0, SumTenFigures.Count))];
+        figureRotations =
+        [
+            .. figureControllers.Select(_ =>
+                (float)(Rng.Range(0, SumTenFigures.Turns) * SumTenFigures.QuarterTurn)
+            ),
+        ];
+        foreach (var (slot, shape) in figures.Index())
+            SpawnFigure(slot, shape, figureRotations[slot], null);
+    }
+
+    /// <summary>The bricks lie as the figure is turned; their numbers stay upright.</summary>
+    void SpawnFigure(int slot, int shape, float rotation, int[]? saved)
+    {
+        var holder = figureControllers[slot];
+        holder.RemoveFigure();
+        var cells = SumTenFigures.Turned(shape, rotation);
+        var dealt = saved is not null && saved.Length >= cells.Length ? saved : SumTenNumbers.Deal(shape);
+        var middle = new Vector2(cells.Max(cell => cell.X), cells.Max(cell => cell.Y)) / 2;
+        foreach (var (cell, number) in cells.Zip(dealt))
+        {
+            var brick = NewBrick(slotBrickSide).Showing(number);
+            brick.Position = (cell.ToVector() - middle) * slotBrickSide;
+            brick.TakesHits = false;
+            holder.bricks.Add(holder.Attach(brick));
+        }
+    }
+
+    static Coords[] Cells(FigureController slot) => slot.Cells;
+
+    /// <summary>A game saved between two tens goes on where it stood: the grid is looked at and the turn ended.</summary>
+    bool LoadGame()
+    {
+        if (!ReadGrid())
+            return false;
+        UpdateCounters();
+        (figures, figureRotations) = (gameState.GetFigures(), gameState.GetFigureRotations());
+        var states = gameState.GetFiguresIndexes();
+        if (
+            figures.Length != figureControllers.Length
+            || states.Length != figures.Length
+            || figureRotations.Length != figures.Length
+        )
+            return false;
+        foreach (var (slot, shape) in figures.Index())
+            if (shape >= 0 && shape < SumTenFigures.Count)
+                SpawnFigure(slot, shape, figureRotations[slot], states[slot].State);
+            else
+                figureControllers[slot].RemoveFigure();
+        Collapse(SumTenLines.OnGrid(numbers), EndTurn);
+        return true;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Brixolo.Game.Modes.SumTen;
+
+/// <summary>A cell that takes the whole of its row, its column or both, because they come to ten.</summary>
+public sealed record Ten(Coords Target, int Lines, List<Coords> Cells);
+
+/// <summary>The sums of the rows and columns, and which line of ten goes next.</summary>
+public static class SumTenLines
+{
+    public static int RowSum(NumberGrid grid, int y) => Enumerable.Range(0, grid.Width).Sum(x => grid[x, y]);
+
+    public static int ColumnSum(NumberGrid grid, int x) =>
+        Enumerable.Range(0, grid.Height).Sum(y => grid[x, y]);
+
+    /// <summary>The bricks of the cell's row and column that come to exactly ten, the target left out.</summary>
+    public static Ten? Lines(NumberGrid grid, Coords target)
+    {
+        if (grid[target] == NumberGrid.Empty)
+            return null;
+        List<Coords> cells = [];
+        var lines = 0;
+        foreach (var line in new[] { Row(grid, target.Y), Column(grid, target.X) })
+            if (line.Sum(cell => grid[cell]) == SumTenNumbers.MaxNumber)
+            {
+                cells.AddRange(line);
+                lines++;
+            }
+        return lines == 0
+            ? null
+            : new Ten(target, lines, [.. cells.Distinct().Where(cell => cell != target)]);
+    }
+
+    /// <summary>After a drop the placed bricks are asked in their order; a cell where two lines cross wins.</summary>
+    public static Ten? AfterDrop(NumberGrid grid, IEnumerable<Coords> placed) => Best(grid, placed);
+
+    /// <summary>Over the whole grid, column by column from the lower left.</summary>
+    public static Ten? OnGrid(NumberGrid grid) => Best(grid, grid.Cells);
+
+    /// <summary>The bricks walk into the target, which becomes a ten and vanishes.</summary>
+    public static void Collapse(NumberGrid grid, Ten ten)
+    {
+        foreach (var cell in ten.Cells.Append(ten.Target))
+            grid[cell] = NumberGrid.Empty;
+    }
+
+    /// <summary>
+    /// The ten as a merge walk: every brick walks straight along its line into the target, the longest way first.
+    /// </summary>
+    public static MergeGroup Walk(Ten ten) =>
+        new(
+            ten.Target,
+            SumTenNumbers.MaxNumber,
+            [ten.Target, .. ten.Cells],
+            [.. ten.Cells.Select(cell => Straight(cell, ten.Target))]
+        );
+
+    static List<Coords> Straight(Coords from, Coords to)
+    {
+        var step = new Coords(Math.Sign(to.X - from.X), Math.Sign(to.Y - from.Y));
+        List<Coords> way = [];
+        for (var cell = from; cell != to; way.Add(cell += step)) { }
+        return way;
+    }
+
+    static Ten? Best(NumberGrid grid, IEnumerable<Coords> cells)
+    {
+        Ten? best = null;
+        foreach (var cell in cells)
+            if (Lines(grid, cell) is { } ten && ten.Lines > (best?.Lines ?? 0))
+                best = ten;
+        return best;
+    }
+
+    static List<Coords> Row(NumberGrid grid, int y) =>
+        [.. Enumerable.Range(0, grid.Width).Select(x => new Coords(x, y)).Where(cell => !grid.IsFree(cell))];
+
+    static List<Coords> Column(NumberGrid grid, int x) =>
+        [.. Enumerable.Range(0, grid.Height).Select(y => new Coords(x, y)).Where(cell => !grid.IsFree(cell))];
+}

@@ -1,0 +1,70 @@
+namespace Brixolo.Game.Modes.SumTen;
+
+/// <summary>One undo snapshot of the figures waiting in the slots.</summary>
+public sealed class Make10Save
+{
+    public float[] figureRotations = [];
+    public int[] figures = [];
+    public FigureState[] figureStates = [];
+}
+
+/// <summary>A slot's brick numbers, in the order its bricks were made.</summary>
+public sealed class FigureState
+{
+    public int[] State = [];
+}
+
+/// <summary>The saved game of the sum-to-ten board: the grid's state and the figures in the slots.</summary>
+public sealed class GameStateMake10 : GameState
+{
+    /// <summary>A slot whose figure was placed or removed.</summary>
+    public const int NoFigure = -1;
+
+    public List<Make10Save> saves = [];
+    public float[] figureRotations = [];
+    public int[] figures = [];
+    public FigureState[] figureStates = [];
+
+    public void SetFigures(int[] value, FigureState[] indexes, float[] rotations) =>
+        (figures, figureStates, figureRotations) = ([.. value], [.. indexes], [.. rotations]);
+
+    public int[] GetFigures() => [.. figures];
+
+    public float[] GetFigureRotations() => [.. figureRotations];
+
+    public FigureState[] GetFiguresIndexes() => [.. figureStates];
+
+    /// <summary>The figures as the last save left them: those of the turn's start.</summary>
+    public override void SaveGameState()
+    {
+        base.SaveGameState();
+        Push(
+            saves,
+            new Make10Save
+            {
+                figures = GetFigures(),
+                figureRotations = GetFigureRotations(),
+                figureStates = GetFiguresIndexes(),
+            }
+        );
+    }
+
+    public override bool UndoGameState()
+    {
+        if (!base.UndoGameState())
+            return false;
+        if (Pop(saves) is { } save)
+            (figures, figureRotations, figureStates) = (
+                save.figures,
+                save.figureRotations,
+                save.figureStates
+            );
+        return true;
+    }
+
+    public override void ClearSave()
+    {
+        base.ClearSave();
+        saves.Clear();
+    }
+}

@@ -1,0 +1,88 @@
+namespace Brixolo.Game.Modes.Tap;
+
+/// <summary>
+/// What follows a tap on the tap board, in the player's time: the walk, the fall, the refill that slides in
+/// once for all new bricks, and the star step that clears star bricks and hands their stars to the flow.
+/// </summary>
+internal sealed class TapSettle(GameController_Tap board) : Behaviour
+{
+    const float StarLead = 0.5f;
+    const float ClearLead = 0.25f;
+    const float PayLead = 0.01f;
+
+    public bool IsRunning { get; private set; }
+    public bool IsPayingStars { get; private set; }
+    public bool MadeStarBrick { get; private set; }
+
+    public async Task AfterTap(MergeGroup group, int points)
+    {
+        IsRunning = board.isAnimating = true;
+        var walked = false;
+        board.Play(group, board.numbers[group.Target], () => walked = true);
+        await Until(() => walked);
+        board.gameState.Score = board.gameState.Score.Plus(points);
+        PlayManager.Instance.score = board.gameState.Score;
+        MadeStarBrick = TapTurn.StarBricks(board.numbers, board.numberForStars).Count > 0;
+        board.screen.IsBlocked = true;
+        await Refill();
+        await StarStep();
+        board.screen.IsBlocked = board.HasUnclaimedWin;
+        board.SaveGame();
+        IsRunning = board.isAnimating = false;
+        board.CheckGameOver();
+    }
+
+    /// <summary>The fall and the refill, shown together; its completion runs once, however many bricks came.</summary>
+    public async Task Refill(Action? done = null)
+    {
+        foreach (var (from, to) in Gravity.Fall(board.numbers))
+        {
+            var brick = board.field[from];
+            (board.field[to], board.field[from]) = (brick, null);
+            brick?.DoLocalMove(board.GetBrickPosition(to));
+        }
+        foreach (var added in TapTurn.Refill(board.numbers))
+        {
+            var brick = board.SpawnBrick(added.Cell, added.Number);
+            brick.Position = board.GetBrickPosition(added.Cell with { Y = added.StartRow });
+            brick.DoLocalMove(board.GetBrickPosition(added.Cell), () => brick.DoLandingAnimation());
+        }
+        await Delay(NumberedBrick.MoveDuration + NumberedBrick.AnimationTime);
+        board.SaveGame();
+        done?.Invoke();
+    }
+
+    /// <summary>Clears the star bricks for their stars; nothing to do when none stands.</summary>
+    public async Task StarStep()
+    {
+        var stars = TapTurn.StarBricks(board.numbers, board.numberForStars);
+        if (stars.Count == 0)
+            return;
+        IsPayingStars = true;
+        await Delay(StarLead);
+        var total = 0;
+        foreach (var cell in stars)
+        {
+            var worth = TapNumbers.Stars(board.numbers[cell], board.numberForStars);
+            if (board.field[cell] is { } brick)
+                CommonUI.Current._GetStars_Game.GetItemStars_Game(worth, brick.WorldPosition);
+            board.screen.ShowScoreComment();
+            board.flow.Gains.RecordMultipleStars(worth);
+            total += worth;
+        }
+        if (
+            board.gameMode == PlayMode.Classic
+            && UserProgress.Current.Stage_Exp + total >= board.flow.max_Stage_Exp
+        )
+            board.screen.IsBlocked = true;
+        await Delay(ClearLead);
+        TapTurn.ClearStars(board.numbers, board.numberForStars);
+        foreach (var cell in board.numbers.Cells.Where(board.numbers.IsFree))
+            board.field.ClearBrick(cell);
+        await Delay(PayLead);
+        board.flow.Gains.UpdateGetStars(total);
+        await Refill();
+        MadeStarBrick = false;
+        IsPayingStars = false;
+    }
+}

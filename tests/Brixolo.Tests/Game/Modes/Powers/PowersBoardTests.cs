@@ -1,0 +1,71 @@
+using Brixolo.Game.Modes.Powers;
+using static Brixolo.Tests.NumberBoards;
+
+namespace Brixolo.Tests;
+
+/// <summary>The falling powers of two played by keys and lane taps, as a player does.</summary>
+public class PowersBoardTests
+{
+    [Fact]
+    public void The_brick_comes_in_at_the_top_middle_over_a_row_of_each_power()
+    {
+        using var game = Playing("powers");
+        var board = Board<GameController_Powers>(game);
+
+        Assert.Equal(new Coords(2, 6), board.Falling);
+        Assert.Equal([2, 4, 8, 16, 32], Enumerable.Range(0, 5).Select(x => board.numbers[x, 0]).Order());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Arrows_steer_the_brick_and_a_drop_lands_it_on_its_equal_which_it_doubles()
+    {
+        using var game = Playing("powers");
+        var board = Board<GameController_Powers>(game);
+        Lay(board, string.Join('\n', Enumerable.Repeat(". . . . .", 6).Append(". . . . 4")));
+        var number = board.FallingNumber;
+        board.numbers[4, 0] = number;
+        board.ShowNumbers();
+
+        game.Press(Key.Right).Press(Key.Right).Press(Key.Down);
+        Settle(game);
+
+        Assert.Equal(number * 2, board.numbers[4, 0]);
+        Assert.Equal(number * 2, board.gameState.Score);
+        Assert.Equal(new Coords(2, 6), board.Falling);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_tapped_lane_takes_the_brick_there_and_drops_it()
+    {
+        using var game = Playing("powers");
+        var board = Board<GameController_Powers>(game);
+        Lay(board, string.Join('\n', Enumerable.Repeat(". . . . .", 7)));
+        var number = board.FallingNumber;
+
+        game.Click(board.GetCanvasPosition(new Coords(0, 3)));
+        Settle(game);
+
+        Assert.Equal(number, board.numbers[0, 0]);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_taken_spawn_cell_ends_the_game_and_a_continue_frees_the_top_rows()
+    {
+        using var game = Playing("powers");
+        var board = Board<GameController_Powers>(game);
+        Lay(board, string.Join('\n', Enumerable.Repeat(". . 2 . .", 6).Append(". . 4 . .")));
+
+        game.Press(Key.Down);
+        Settle(game);
+        Assert.True(board.gameState.IsGameOver);
+
+        board.ContinueGame();
+        Settle(game);
+        Assert.False(board.gameState.IsGameOver);
+        Assert.True(board.numbers.IsFree(new Coords(2, 6)));
+        Assert.Empty(game.Errors);
+    }
+}

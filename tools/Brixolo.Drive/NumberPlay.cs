@@ -1,0 +1,49 @@
+namespace Brixolo.Drive;
+
+/// <summary>The boards of numbers: their grid as x, y and number, and what waits to come. A cell is tapped where it stands.</summary>
+public sealed class NumberPlay : IBoardPlay
+{
+    public bool Plays(BaseGameController board) => board is INumberBoard;
+
+    public object Answer(Driver game)
+    {
+        var board = Of(game);
+        return new
+        {
+            width = board.Numbers.Width,
+            height = board.Numbers.Height,
+            score = board.Score,
+            cells = board
+                .Numbers.Cells.Where(cell => !board.Numbers.IsFree(cell))
+                .Select(cell => new[] { cell.X, cell.Y, board.Numbers[cell] }),
+            hand = board.Waiting,
+        };
+    }
+
+    /// <summary>Drags what a slot holds so that its lower-left brick comes to lie on a cell.</summary>
+    public Driver Drop(Driver game, int slot, int x, int y)
+    {
+        var board = Of(game);
+        var holder = Holder(board, slot);
+        if (holder.bricks.Count == 0)
+            throw new DriveException($"Slot {slot} is empty.");
+        var toMiddle = new Vector2(holder.Cells.Max(cell => cell.X), 0) / 2 * board.CellSize;
+        var aim =
+            board.GetCanvasPosition(new Coords(x, y)) + toMiddle - new Vector2(0, holder.verticalOffset);
+        return game.Drag(game.ToPixel(holder.CanvasPosition), game.ToPixel(aim));
+    }
+
+    public Driver TapCell(Driver game, int x, int y) =>
+        Of(game).Numbers.Contains(new Coords(x, y))
+            ? game.Click(Of(game).GetCanvasPosition(new Coords(x, y)))
+            : throw new DriveException($"There is no cell {x} {y}.");
+
+    public Driver TapSlot(Driver game, int slot) => game.Click(Holder(Of(game), slot).CanvasPosition);
+
+    static FigureController Holder(INumberBoard board, int slot) =>
+        board.Holders.ElementAtOrDefault(slot) ?? throw new DriveException($"There is no slot {slot}.");
+
+    public static INumberBoard Of(Driver game) =>
+        game.Runtime.Stage.Find<BaseGameController>() as INumberBoard
+        ?? throw new DriveException("No board of numbers is being played.");
+}
