@@ -12,6 +12,12 @@ public interface IBoardPlay
     Driver TapCell(Driver game, int x, int y);
 
     Driver TapSlot(Driver game, int slot);
+
+    /// <summary>Whether a move of the board's own kind can be made now, beside the tray's figures.</summary>
+    bool CanPlay(Driver game) => false;
+
+    /// <summary>Makes one such move, as a player who does not think hard would.</summary>
+    void PlayAtRandom(Driver game, Random random) { }
 }
 
 public static class BoardPlays

@@ -54,6 +54,15 @@ sealed class FirstCountPlay : IBoardPlay
     public Driver TapSlot(Driver game, int slot) =>
         throw new DriveException("The count-down board has no slots.");
 
+    public bool CanPlay(Driver game) =>
+        game.Runtime.Stage.Find<FirstBoard>() is { stack: not null } board
+        && !board.Holds.Any
+        && !board.driver.isFalling
+        && game.Sight.CanPress(board.view.lanesInput);
+
+    public void PlayAtRandom(Driver game, Random random) =>
+        game.Tap($"Lane{random.Next(Board(game).grid.Width)}");
+
     static FirstBoard Board(Driver game) =>
         game.Runtime.Stage.Find<FirstBoard>()
         ?? throw new DriveException("No first count-down board is being played.");

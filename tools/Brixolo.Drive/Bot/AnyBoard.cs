@@ -20,7 +20,14 @@ public static class AnyBoard
 
         /// <summary>The board being played, of whichever kind.</summary>
         public BaseGameController? PlayedBoard =>
-            (BaseGameController?)game.Rings ?? game.Figures ?? game.Numbers as BaseGameController;
+            (BaseGameController?)game.Rings
+            ?? game.Figures
+            ?? game.Numbers as BaseGameController
+            ?? (
+                BaseGameController.Current is ISideBoard { State: not null } side
+                    ? side as BaseGameController
+                    : null
+            );
 
         /// <summary>A piece or figure that the pointer can pick up now fits somewhere.</summary>
         public bool CanMove =>
@@ -92,6 +99,7 @@ public static class AnyBoard
             GameController_Rings rings => rings.gameState.IsGameOver,
             GameController1010 figures => figures.gameState.IsGameOver,
             INumberBoard numbers => numbers.IsGameOver,
+            ISideBoard side => side.State is { IsGameOver: true },
             _ => false,
         };
 }

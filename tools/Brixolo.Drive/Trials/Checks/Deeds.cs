@@ -38,7 +38,8 @@ public static class Deeds
             (["DailyChallenge", var date], (int)DayState.Won)
                 when DateTime.TryParseExact(date, "yyyyMMdd", null, default, out var day) =>
             [
-                new(DeedKind.DailyWin, key, WinCoins + new FlowRules().DailyGoal(day) / 4),
+                // Each board sets its own goal for the day; the reward follows the goal of the game just won.
+                new(DeedKind.DailyWin, key, WinCoins + GameManager.Instance.goal_DailyChallenge / 4),
             ],
             (["JourneyLevel", _, "Reward", var chest], 1) =>
             [

@@ -20,7 +20,7 @@ sealed class Till
     int unclaimed;
     BaseGameController? lastBoard;
     BaseGameController? encore;
-    (BaseGameController Board, int Price)? continuing;
+    (Func<bool> IsOver, int Price)? continuing;
     (BaseGameController Board, Stock Stock)? boosting;
     (INumberBoard? Board, int Coins) boardCoins;
 
@@ -48,7 +48,7 @@ sealed class Till
         older.Check();
         if (advert is null && Stage.Current.Root.Children.OfType<AdvertCard>().FirstOrDefault() is { } card)
             Watch(advert = card);
-        if (continuing is { } paid && !paid.Board.IsLost())
+        if (continuing is { } paid && !paid.IsOver())
             ledger.Book("Continue for coins", Stock.Coins, -paid.Price);
         continuing = null;
         CheckBooster();
@@ -81,10 +81,19 @@ sealed class Till
             ledger.Book("Booster pack", Stock.Coins, -pack.Price);
             ledger.Book("Booster pack", pack.Booster, pack.Count, counts: false);
         }
+        else if (node.Closest<PopupGameContinue>() is { } older && node == older.buttonContinueCoins)
+        {
+            if (
+                game.PlayedBoard is { } board
+                && board.IsLost()
+                && UserProgress.Current.Coins >= older.coinsForContinue
+            )
+                continuing = (board.IsLost, older.coinsForContinue);
+        }
         else if (node.Closest<GameContinuePopup>() is { } offer && node == offer.ButtonContinue_Coins)
         {
             if (game.PlayedBoard is { } board && board.IsLost())
-                continuing = (board, int.Parse(offer.textCoinsForContinue.Text));
+                continuing = (board.IsLost, int.Parse(offer.textCoinsForContinue.Text));
         }
         else if (node == node.Closest<CardFooter>()?.buttonClaimCoins)
             unclaimed = 0;
@@ -115,7 +124,10 @@ sealed class Till
     {
         if (button.Closest<StorePopup>() is not null || button.Closest<CoinsShopPopup>() is not null)
             return () => ledger.Book("Free coins by advert", Stock.Coins, FreeCoins);
-        if (button.Closest<GameContinuePopup>() is not null)
+        if (
+            button.Closest<GameContinuePopup>() is not null
+            || button.Closest<PopupGameContinue>() is not null
+        )
             return () => ledger.Book("Continue by advert", Stock.Coins, 0);
         if (button.Closest<CtrResult>() is { } result)
             return () => ClaimResult(result, "Result bonus by advert", AdvertRatio);

@@ -48,7 +48,7 @@ public sealed class Watchdog
 
     void Look(float seconds)
     {
-        var canMove = game.CanMove;
+        var canMove = game.CanMove || BoardPlays.For(game).CanPlay(game);
         var control = canMove ? null : game.Sight.Controls.FirstOrDefault(each => !IsAlwaysThere(each));
         if (canMove || (control is not null && !IsDetour(control)))
             Stalled = 0;

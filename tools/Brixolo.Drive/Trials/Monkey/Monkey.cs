@@ -61,6 +61,8 @@ public sealed class Monkey(Script script, int seed, Tally tally)
             mischief.Do();
         else if (game.CanMove && !random.Chance(mood.Greed / 50))
             Move(mood);
+        else if (BoardPlays.For(game) is var play && play.CanPlay(game) && !random.Chance(mood.Greed / 50))
+            play.PlayAtRandom(game, random);
         else if (board is { isBoosterSelected: true } && random.Chance(0.8))
             Aim(board);
         else

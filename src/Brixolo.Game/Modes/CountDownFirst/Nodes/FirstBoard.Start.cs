@@ -11,13 +11,62 @@ public sealed partial class FirstBoard
         if (gameMode == PlayMode.Classic && Resume())
             return;
         ResetForNewGame();
+        (level, stacks, rises) = (null, 0, 0);
+        isDailyTutorial = gameMode == PlayMode.DailyChallenge && Prefs.Current.GetInt(DailyTutorialKey) == 0;
         flow.StartNewGame();
-        preview = Roll(falling: 1);
+        switch (gameMode)
+        {
+            case PlayMode.Journey when !LoadLevel():
+                return;
+            case PlayMode.DailyChallenge:
+                StartDaily();
+                break;
+        }
+        // Every start-up board begins with a single 2; the Daily tutorial's teach with 3s.
+        preview = gameMode switch
+        {
+            PlayMode.DailyChallenge when isDailyTutorial => [DailyBoards.TutorialGoal],
+            PlayMode.Journey or PlayMode.DailyChallenge => [StartNumber],
+            _ => Roll(falling: 1),
+        };
         NextStack(1);
         SetStartBoosters();
         SaveGame();
         flow.SetInitialStateGameMode();
         flow.SetStateGameMode();
+    }
+
+    const int StartNumber = 2;
+
+    void StartDaily()
+    {
+        if (!isDailyTutorial)
+        {
+            grid = DailyBoards.DateBoard(GameManager.Instance.date_DailyChallenge);
+            return;
+        }
+        grid = DailyBoards.TutorialBoard();
+        flow.goal_Latch = GameManager.Instance.goal_DailyChallenge = DailyBoards.TutorialGoal;
+        flow.Goals.Update_Goal_DailyChallenge();
+    }
+
+    /// <summary>A level that cannot be played tells the player why and goes home; the board stays still.</summary>
+    bool LoadLevel()
+    {
+        var number = JourneyProgress.NextLevel;
+        try
+        {
+            level = FirstLevelFile.Load(number);
+        }
+        catch (LevelException fault)
+        {
+            isPopup = true;
+            LevelFault.Tell(number, fault);
+            return false;
+        }
+        grid = level.Grid.Copy();
+        flow.Goals.SetJourneyGoal(level.Goal);
+        return true;
     }
 
     bool Resume()
@@ -66,6 +115,7 @@ public sealed partial class FirstBoard
         isBusy = true;
         var tally = Targeting.Strike(grid, cell, stack);
         soundCollection.Play(SoundId.Destroying);
+        await Show(tally);
         view.Sync(grid, stack);
         Pay(tally);
         await Delay(SettleShow);
@@ -77,4 +127,14 @@ public sealed partial class FirstBoard
         view.TakeTaps(active, brick => SetSortingOrder(brick, active));
 
     protected override void OnClearGame() => view.Clear();
+
+    /// <summary>An older popup has come over the board: the stack holds until the last one has gone.</summary>
+    public void PauseByPopup() => isUsingBooster = true;
+
+    public void ResetBoosterButtons() => isUsingBooster = false;
+
+    // The boosters are the shared row's, which has no side to switch and no older shop to buy from.
+    public void Check_Right_Position_Boosters() { }
+
+    public void GetIndexItemShop(int indexShopItem) { }
 }

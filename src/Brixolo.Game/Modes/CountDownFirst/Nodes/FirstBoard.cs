@@ -5,13 +5,23 @@ namespace Brixolo.Game.Modes.CountDownFirst;
 /// merge, stars and rainbows clear, and every turn settles in fixed passes. The rules decide each turn on a plain
 /// grid; this node starts the game, lets the driver move the stack and shows what each turn did.
 /// </summary>
-public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDrivenStack
+public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDrivenStack, IOlderPopupBoard
 {
-    public static readonly SideRules FirstRules = SideRules.Rings;
+    public static readonly SideRules FirstRules = SideRules.Rings with
+    {
+        DailyGoal = DailyBoards.Goal,
+        DailyEvent = _ => null,
+        DailyTitle = "Stars",
+        DailyTask = "Gather stars from star bricks",
+    };
+
+    /// <summary>Set once a player has won the board that teaches the Daily Challenge.</summary>
+    public const string DailyTutorialKey = "countdown_first_daily_tutorial";
 
     /// <summary>Seconds the landing shows before the turn's outcome, and the outcome before the next stack.</summary>
     const float LandingShow = NumberedBrick.AnimationTime;
     const float SettleShow = 0.35f;
+    const float StepShow = 0.12f;
 
     public FirstView view = null!;
     public StackDriver driver = null!;
@@ -24,6 +34,10 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
     public int Landings { get; private set; }
 
     int doubleDice = GameManager.Instance.valueDailyChallenge_SpawnProbability_DoubleDice;
+    FirstLevel? level;
+    bool isDailyTutorial;
+    int stacks;
+    int rises;
     bool isBusy;
     bool starsPaying;
     readonly Random draw = new(Rng.Range(0, int.MaxValue));
@@ -57,11 +71,14 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
 
     public void MoveStack(FirstStack to, float glide)
     {
-        var moved = stack != to;
+        if (stack == to)
+        {
+            view.Glide(to, glide);
+            return;
+        }
         stack = to;
         view.Sync(grid, stack, glide);
-        if (moved)
-            SaveGame();
+        SaveGame();
     }
 
     public void LandStack(FirstStack landed) => Land(landed).Forget();
@@ -75,9 +92,7 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
         view.Sync(grid, null);
         await Delay(LandingShow);
         var tally = Turn.Resolve(grid, landed);
-        if (tally.Merges > 0)
-            soundCollection.Play(SoundId.Merging);
-        view.Sync(grid, null);
+        await Show(tally);
         Pay(tally);
         await Delay(SettleShow);
         isBusy = false;
@@ -88,23 +103,61 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
             CheckGameOver();
             return;
         }
+        if (level is { Rises: true } && Rising.RisesBefore(stacks, level.Moves))
+        {
+            isBusy = true;
+            var risen = Rising.Rise(grid, level.Below, rises++, []);
+            SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_swipe);
+            view.Sync(grid, null);
+            Pay(risen);
+            await Delay(SettleShow);
+            isBusy = false;
+            if (Turn.IsOver(grid))
+            {
+                SaveGame();
+                CheckGameOver();
+                return;
+            }
+        }
         NextStack(landed.Count);
+    }
+
+    /// <summary>Steps through the turn's merges, falls and clears as the rules made them, then the end.</summary>
+    async Task Show(TurnTally tally)
+    {
+        foreach (var frame in tally.Frames)
+        {
+            soundCollection.Play(SoundId.Merging);
+            view.Sync(frame, null);
+            await Delay(StepShow);
+        }
+        view.Sync(grid, null);
     }
 
     void Pay(TurnTally tally)
     {
         PlayManager.Instance.score = gameState.Score += tally.Score;
-        if (tally.Stars <= 0)
-            return;
-        starsPaying = true;
-        flow.Gains.RecordMultipleStars(tally.Stars);
-        flow.Gains.UpdateGetStars(tally.Stars);
-        starsPaying = false;
+        foreach (var (number, count) in tally.Freed)
+            flow.Goals.CheckWin_Journey(count, FirstLevelFile.GoalCodeOf(number));
+        if (tally.Stars > 0)
+        {
+            starsPaying = true;
+            // The day's count is the stars of its star bricks.
+            if (gameMode == PlayMode.DailyChallenge)
+                flow.count_Latch += tally.Stars;
+            flow.Gains.RecordMultipleStars(tally.Stars);
+            flow.Gains.UpdateGetStars(tally.Stars);
+            starsPaying = false;
+        }
+        flow.Goals.CheckWin_Journey_Win();
+        if (isDailyTutorial && flow.IsGoalReached)
+            Prefs.Current.SetInt(DailyTutorialKey, 1);
     }
 
     /// <summary>The stack the preview showed comes in at the top of the middle lane; a new preview is dealt.</summary>
     void NextStack(int falling)
     {
+        stacks++;
         // The deal leaves room for the stack; should a fixed brick stand in it, fewer bricks come in.
         var numbers = preview.AsEnumerable();
         while (numbers.Count() > 1 && !FirstStack.Entering(grid, [.. numbers]).Cells.All(grid.IsFree))
@@ -127,12 +180,25 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
             .Max();
         (var count, doubleDice) = StackSize.Roll(
             grid,
-            new SizeDeal(gameMode, UserProgress.Current.Stage_Level, falling, top, doubleDice),
+            new SizeDeal(
+                gameMode,
+                UserProgress.Current.Stage_Level,
+                falling,
+                top,
+                doubleDice,
+                level?.Rises == true
+            ),
             draw
         );
         GameManager.Instance.valueDailyChallenge_SpawnProbability_DoubleDice = doubleDice;
         return Dealing.Roll(
-            new Deal(gameMode, UserProgress.Current.Stage_Level, UserProgress.Current.Stars, count),
+            new Deal(
+                gameMode,
+                UserProgress.Current.Stage_Level,
+                UserProgress.Current.Stars,
+                count,
+                isDailyTutorial
+            ),
             draw
         );
     }

@@ -14,6 +14,7 @@ public sealed class FirstBrick : NumberedBrick
     readonly float side;
     readonly Picture starMark;
     readonly Picture rainbowMark;
+    readonly Picture fixedMark;
 
     public FirstBrick(float side)
         : base(side)
@@ -23,18 +24,24 @@ public sealed class FirstBrick : NumberedBrick
         label = body.Attach(new Label("", Numeral.Sized(side * 0.5f)).Sized(side, side * 0.6f));
         starMark = body.Attach(new Picture(Icons.Star, side * 0.36f).At(side * 0.3f, side * 0.3f).Hidden());
         rainbowMark = body.Attach(new Picture(Icons.Star, side * 0.5f).At(0, side * 0.28f).Hidden());
+        // The chain sits in a corner, so that a fixed brick still shows its number.
+        fixedMark = body.Attach(
+            new Picture(Icons.Chain, side * 0.42f).At(-side * 0.27f, -side * 0.27f).Hidden()
+        );
     }
 
     public void Show(Piece brick)
     {
         Number = brick.Number;
         ColorIndex = Numbers.ColourIndex(brick.Number);
-        IsFixed = brick.Fixed;
+        fixedMark.Active = brick.Fixed;
         var digits = $"{brick.Number}".Length;
         label!.Style = Numeral.Sized(side * (digits <= 2 ? 0.5f : 0.3f));
         starMark.Active = Numbers.IsStar(brick.Number);
         rainbowMark.Active = Numbers.IsRainbow(brick.Number);
     }
+
+    public bool Fixed => fixedMark.Active;
 
     public override void UpdateColors(ThemePreset theme)
     {

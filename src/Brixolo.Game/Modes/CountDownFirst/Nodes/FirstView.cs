@@ -9,7 +9,7 @@ public sealed class FirstView : Node
     public const float LaneWidth = 185;
     public const float RowHeight = 175;
     const float BrickSide = 165;
-    const float PreviewScale = 0.3f;
+    const float PreviewScale = 0.4f;
 
     public readonly Node field;
     public readonly TapInputController lanesInput;
@@ -38,7 +38,7 @@ public sealed class FirstView : Node
             field,
             // The next stack stands in the top corner of the first lane, which no settled brick can reach.
             new Node()
-                .At(PositionOf(new Coords(0, height - 1)) - new Vector2(0, BrickSide * PreviewScale))
+                .At(LaneX(0), RowY(height - 1) - BrickSide * PreviewScale)
                 .As(out previewParent),
         ]);
     }
@@ -57,6 +57,8 @@ public sealed class FirstView : Node
         new((cell.X - (width - 1) / 2f) * LaneWidth, (cell.Y - glide - (height - 1) / 2f) * RowHeight);
 
     float RowY(int row) => PositionOf(new Coords(0, row)).Y;
+
+    float LaneX(int lane) => PositionOf(new Coords(lane, 0)).X;
 
     /// <summary>Shows the grid as it stands; the stack's bricks are drawn glided below their rows.</summary>
     public void Sync(FirstGrid grid, FirstStack? stack, float glide = 0)
@@ -83,7 +85,15 @@ public sealed class FirstView : Node
             : 0.4f;
     }
 
-    /// <summary>The stack that comes next, bottom brick lowest, in the corner above the board.</summary>
+    /// <summary>Draws the stack's bricks a fraction of a row below their cells, between two syncs.</summary>
+    public void Glide(FirstStack stack, float glide)
+    {
+        foreach (var cell in stack.Cells)
+            if (bricks.TryGetValue(cell, out var brick))
+                brick.Position = PositionOf(cell, glide);
+    }
+
+    /// <summary>The stack that comes next, bottom brick lowest.</summary>
     public void ShowPreview(IReadOnlyList<int> numbers)
     {
         previewParent.DestroyChildren();

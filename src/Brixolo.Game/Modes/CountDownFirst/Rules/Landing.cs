@@ -27,7 +27,8 @@ public static class Landing
 
     static List<Coords> Again(Chain chain, List<Coords> found, Fall fall, params List<Coords>[] more)
     {
-        found.AddRange(Gravity.Drop(chain.Grid, fall, chain.Cells));
+        found.AddRange(FirstGravity.Drop(chain.Grid, fall, chain.Cells));
+        chain.TurnTally.Snap(chain.Grid);
         foreach (var list in more)
             found.AddRange(list);
         return found;

@@ -59,6 +59,7 @@ public static class Merging
             if (finish == Finish.EveryArea || area == areas[^1])
                 Make(grid, area, tally, scores: area == areas[^1]);
         }
+        tally.Snap(grid);
         return found;
     }
 
@@ -85,7 +86,8 @@ public static class Merging
             var found = Pass(grid, list, Finish.LastArea, tally, stack);
             if (found.Count == 0)
                 return;
-            found.AddRange(Gravity.Drop(grid, Fall.Settle, stack));
+            found.AddRange(FirstGravity.Drop(grid, Fall.Settle, stack));
+            tally.Snap(grid);
             list = found;
         }
     }
@@ -95,7 +97,7 @@ public static class Merging
     {
         foreach (var cell in grid.Filled().Where(cell => !stack.Contains(cell)).ToList())
         {
-            Gravity.Drop(grid, Fall.Settle, stack);
+            FirstGravity.Drop(grid, Fall.Settle, stack);
             Matrix(grid, [cell], tally, stack);
         }
     }

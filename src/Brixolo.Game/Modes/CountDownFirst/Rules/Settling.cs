@@ -49,7 +49,8 @@ public static class Settling
 
     public static void Run(FirstGrid grid, int lane, TurnTally tally, IReadOnlySet<Coords> stack)
     {
-        Gravity.Drop(grid, Fall.Settle, stack);
+        FirstGravity.Drop(grid, Fall.Settle, stack);
+        tally.Snap(grid);
         if (Partners.AnyOnBoard(grid, stack))
             foreach (var pass in Passes)
             {
@@ -81,7 +82,7 @@ public static class Settling
                 LanePass(grid, lane + 1, tally, stack);
                 break;
             case Scope.FallOnly:
-                Gravity.Drop(grid, Fall.Settle, stack);
+                FirstGravity.Drop(grid, Fall.Settle, stack);
                 break;
             case Scope.Final:
                 foreach (var cell in grid.Cells().Where(cell => Partners.At(grid, cell, stack)).ToList())
@@ -106,7 +107,7 @@ public static class Settling
 
     static void MergeStep(FirstGrid grid, Coords cell, TurnTally tally, IReadOnlySet<Coords> stack)
     {
-        Gravity.Drop(grid, Fall.Settle, stack);
+        FirstGravity.Drop(grid, Fall.Settle, stack);
         Merging.Matrix(grid, [cell], tally, stack);
     }
 }

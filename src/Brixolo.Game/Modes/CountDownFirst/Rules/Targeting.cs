@@ -15,6 +15,7 @@ public static class Targeting
             tally.Free(brick.Number, 1);
         grid[cell] = null;
         tally.Cleared.Add(cell);
+        tally.Snap(grid);
         Settling.Run(grid, cell.X, tally, cells);
         while (ZeroCheck.HasWork(grid, cells))
             foreach (var lane in ZeroCheck.Run(grid, tally, [.. cells]))

@@ -14,7 +14,19 @@ public sealed class TurnTally
     /// <summary>Cells the zero check cleared, in the order it cleared them.</summary>
     public List<Coords> Cleared { get; } = [];
 
+    /// <summary>The board after each merge, fall and clear of the turn, for the pictures to step through.</summary>
+    public List<FirstGrid> Frames { get; } = [];
+
+    /// <summary>Turns longer than this show their last steps only as the end.</summary>
+    public const int MostFrames = 24;
+
     public int FreedCount => Freed.Values.Sum();
+
+    public void Snap(FirstGrid grid)
+    {
+        if (Frames.Count < MostFrames)
+            Frames.Add(grid.Copy());
+    }
 
     public void Free(int number, int count)
     {

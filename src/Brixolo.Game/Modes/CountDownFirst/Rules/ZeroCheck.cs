@@ -35,6 +35,8 @@ public static class ZeroCheck
             }
         }
         tally.Stars += stars;
+        if (lanes.Count > 0)
+            tally.Snap(grid);
         return lanes;
     }
 

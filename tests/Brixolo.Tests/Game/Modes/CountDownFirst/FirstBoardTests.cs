@@ -87,4 +87,90 @@ public class FirstBoardTests
         Assert.Equal(FirstPicture.Draw(plain), FirstPicture.Draw(board.grid));
         Assert.False(board.isBoosterSelected);
     }
+
+    [Fact]
+    public void A_paid_continue_clears_this_board_above_the_third_row_and_plays_on()
+    {
+        using var game = Playing(out var board);
+        board.stack!.Lift(board.grid);
+        var full = FirstPicture.Parse("1 . . . 2\n3 . . . 4\n5 . . . 6\n2 . . . 3\n4 . . . 5\n6 . . . 7");
+        foreach (var cell in full.Cells())
+            board.grid[cell] = full[cell];
+        board.CheckGameOver();
+        game.Wait(1);
+        Assert.True(board.gameState.IsGameOver);
+
+        board.ContinueGame();
+        game.Wait(1);
+
+        Assert.False(board.gameState.IsGameOver);
+        Assert.Equal((FirstStack.EntryLane, 1), (board.stack!.Lane, board.stack.Count));
+        board.stack.Lift(board.grid);
+        Assert.Equal("2 . . . 3\n4 . . . 5\n6 . . . 7", FirstPicture.Draw(board.grid));
+    }
+
+    [Fact]
+    public void A_Journey_game_lays_out_its_level_and_wins_on_its_goal()
+    {
+        using var game = Start
+            .In(
+                Data.scene_play,
+                PlayMode.Journey,
+                new DriveOptions { Board = Boards.Named("countdown-first") }
+            )
+            .Tap("ScreenTapToPlay");
+        var board = (FirstBoard)BaseGameController.Current!;
+        var level = FirstLevelFile.Load(JourneyProgress.NextLevel);
+
+        Assert.Equal(FirstPicture.Draw(level.Grid), Settled(board));
+        Assert.Equal([2], board.stack!.Numbers);
+
+        board.gameState.Score = level.Goal.Amount;
+        board.flow.Goals.CheckWin_Journey_Win();
+        game.Wait(3);
+
+        Assert.True(board.isLevelComplete);
+    }
+
+    [Fact]
+    public void The_older_pause_holds_the_stack_and_its_close_lets_it_fall_again()
+    {
+        using var game = Playing(out var board);
+        var row = board.stack!.Bottom;
+
+        game.Tap("ButtonPause").Until("Resume").Wait(3);
+        Assert.Equal(row, board.stack!.Bottom);
+
+        game.Tap("Resume").Wait(3);
+        Assert.True(board.stack!.Bottom < row);
+    }
+
+    [Fact]
+    public void A_lost_game_offers_the_older_continue_and_its_decline_ends_the_game()
+    {
+        using var game = Playing(out var board);
+        board.EndGame();
+        game.Until("btnNoThanks")
+            .Tap("btnNoThanks")
+            .Until("See results")
+            .Press(Key.Escape)
+            .Until(Data.scene_result);
+    }
+
+    [Fact]
+    public void After_a_won_Classic_stage_the_next_stack_falls_on_the_same_board()
+    {
+        using var game = Playing(out var board);
+        UserProgress.Current.Stage_Exp = FirstBoard.FirstRules.max_Stage_Exp - 1;
+        board.flow.Gains.RecordMultipleStars(2);
+        board.flow.Gains.UpdateGetStars(2);
+        game.Until("buttonClaimCoins").Tap("buttonClaimCoins").Wait(1.5f);
+        Assert.Equal(2, UserProgress.Current.Stage_Level);
+
+        var row = board.stack!.Bottom;
+        game.Wait(3);
+
+        Assert.True(board.stack!.Bottom < row);
+        Assert.False(board.Holds.Any);
+    }
 }

@@ -1,5 +1,4 @@
 using Brixolo.Game.Modes.CountDownFirst;
-using Gravity = Brixolo.Game.Modes.CountDownFirst.Gravity;
 
 namespace Brixolo.Tests;
 
@@ -74,9 +73,9 @@ public class TurnTests
     public void A_fixed_brick_holds_up_what_stands_on_it_until_the_whole_board_falls()
     {
         var grid = FirstPicture.Parse("6 . . . .\n5* . . . .\n. . . . .");
-        Gravity.Drop(grid, Fall.Loose, new HashSet<Coords>());
+        FirstGravity.Drop(grid, Fall.Loose, new HashSet<Coords>());
         Assert.Equal("6 . . . .\n5* . . . .\n. . . . .", FirstPicture.Draw(grid));
-        Gravity.Drop(grid, Fall.Whole, new HashSet<Coords>());
+        FirstGravity.Drop(grid, Fall.Whole, new HashSet<Coords>());
         Assert.Equal("6 . . . .\n5* . . . .", FirstPicture.Draw(grid));
     }
 

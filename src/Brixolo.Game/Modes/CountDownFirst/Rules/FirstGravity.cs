@@ -13,7 +13,7 @@ public enum Fall
     Settle,
 }
 
-public static class Gravity
+public static class FirstGravity
 {
     /// <summary>Lanes from the left, rows from the bottom: each brick drops to the foot of the gap under it.</summary>
     /// <returns>The cells that received a brick, in scan order.</returns>

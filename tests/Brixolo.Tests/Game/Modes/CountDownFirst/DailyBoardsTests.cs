@@ -1,0 +1,59 @@
+using Brixolo.Game.Modes.CountDownFirst;
+
+namespace Brixolo.Tests;
+
+/// <summary>The Daily Challenge's boards: the same for everyone on a day, and never without a goal or a 1.</summary>
+public class DailyBoardsTests
+{
+    static IEnumerable<DateTime> Year =>
+        Enumerable.Range(0, 366).Select(day => new DateTime(2026, 1, 1).AddDays(day));
+
+    [Fact]
+    public void Every_day_of_a_year_has_its_own_board_of_fixed_bricks_low_down_with_a_1_among_them()
+    {
+        foreach (var day in Year)
+        {
+            var board = DailyBoards.DateBoard(day);
+            Assert.Equal(FirstPicture.Draw(board), FirstPicture.Draw(DailyBoards.DateBoard(day)));
+            var cells = board.Filled().ToList();
+            Assert.All(
+                cells,
+                cell => Assert.True(board[cell] is { Fixed: true, Number: >= 1 and <= 7 } && cell.Y < 4)
+            );
+            Assert.Contains(cells, cell => board[cell]!.Value.Number == 1);
+            Assert.False(Turn.IsOver(board));
+            Assert.InRange(DailyBoards.Goal(day), 10, 18);
+        }
+        Assert.True(
+            Year.Select(day => FirstPicture.Draw(DailyBoards.DateBoard(day))).Distinct().Count() > 100
+        );
+    }
+
+    [Fact]
+    public void The_first_Daily_is_the_teaching_board_with_a_goal_of_three_and_then_the_day_s_board()
+    {
+        var options = new DriveOptions { Board = Boards.Named("countdown-first") };
+        using (var game = Start.In(Data.scene_play, PlayMode.DailyChallenge, options).Tap("ScreenTapToPlay"))
+        {
+            var board = (FirstBoard)BaseGameController.Current!;
+            board.stack!.Lift(board.grid);
+            Assert.Equal(FirstPicture.Draw(DailyBoards.TutorialBoard()), FirstPicture.Draw(board.grid));
+            Assert.Equal([DailyBoards.TutorialGoal], board.stack.Numbers);
+            Assert.Equal(DailyBoards.TutorialGoal, board.flow.goal_Latch);
+        }
+        var prefs = Start.Returning();
+        prefs.SetInt(FirstBoard.DailyTutorialKey, 1);
+        using (
+            var game = Start
+                .In(Data.scene_play, PlayMode.DailyChallenge, options with { Prefs = prefs })
+                .Tap("ScreenTapToPlay")
+        )
+        {
+            var board = (FirstBoard)BaseGameController.Current!;
+            board.stack!.Lift(board.grid);
+            var day = GameManager.Instance.date_DailyChallenge;
+            Assert.Equal(FirstPicture.Draw(DailyBoards.DateBoard(day)), FirstPicture.Draw(board.grid));
+            Assert.Equal(DailyBoards.Goal(day), board.flow.goal_Latch);
+        }
+    }
+}
