@@ -1,7 +1,7 @@
 namespace Brixolo.Game.Home;
 
 /// <summary>The home scene, where every game starts: it sets its parts going and tells them which page is in view.</summary>
-public sealed class CtrHome : CtrBase, IEveryFrame
+public sealed class CtrHome : CtrBase, IEveryFrame, IHomeScene
 {
     public Pager bottomMenu = null!;
     public TabBar tabBar = null!;
@@ -56,6 +56,12 @@ public sealed class CtrHome : CtrBase, IEveryFrame
     }
 
     public void DailyChallenge_Data_Win_a_day() => daily.DailyChallenge_Data_Win_a_day();
+
+    public DatePickerContent Calendar => DatePicker.Content;
+
+    public void ClickTutorial(int tutorialType) => HomePlay.ClickTutorial(tutorialType);
+
+    public void CheckDaily() => daily.Offer.ShowAllSelectedDates();
 
     public void Update()
     {

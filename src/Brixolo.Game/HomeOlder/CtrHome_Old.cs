@@ -45,11 +45,7 @@ public sealed class CtrHome_Old : CtrBase, IHomeScene, IEveryFrame
 
     public void SetBottomMenu(OlderPage page) => Glidex_Menus.GoToPage((int)page - 1);
 
-    public void ClickTutorial(int tutorialType)
-    {
-        Game.tutorialType = tutorialType;
-        HomePlay.ClickTutorial();
-    }
+    public void ClickTutorial(int tutorialType) => HomePlay.ClickTutorial(tutorialType);
 
     public void ClickChallenge()
     {

@@ -68,6 +68,7 @@ public class OlderPopupTests
         game.Wait(0.5f);
 
         Assert.Equal(RewardWeek.Amounts[0], UserProgress.Current.Coins);
+        Assert.IsType<CtrHome>(IHomeScene.Current);
         Assert.Equal(
             (0, 0),
             (game.Prefs.GetInt(RewardWeek.LatestKey), game.Prefs.GetInt(RewardWeek.WeeksKey))
