@@ -18,7 +18,7 @@ public static class HomeScreen
             new Backdrop(),
             pager.Stretched().As(out home.bottomMenu),
             new TabBar(pager).As(out home.tabBar),
-            HomePopups.Build(home)
+            HomePopups.Build()
         );
     }
 

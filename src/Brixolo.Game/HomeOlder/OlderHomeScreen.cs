@@ -54,7 +54,8 @@ public static class OlderHomeScreen
         return home.With(
             new Backdrop(),
             pager.Stretched().As(out home.Glidex_Menus),
-            new TabBar(pager, Tabs).As(out home.tabBar)
+            new TabBar(pager, Tabs).As(out home.tabBar),
+            HomePopups.WithoutStore()
         );
     }
 

@@ -49,6 +49,36 @@ public class OlderHomeTests
     }
 
     [Fact]
+    public void TheGearOpensTheSettingsAndTheirCloseBringsBackTheHome()
+    {
+        using var game = Home(more: prefs => prefs.SetString("DateReward", "2026-03-19T08:00:00Z"));
+        game.Wait(1);
+
+        game.Tap("ButtonSetting").Wait(1);
+        Assert.True(game.Sight.Sees("Click_Tutorial_For_Setting"));
+
+        game.Tap("Close").Wait(1);
+        Assert.True(game.Sight.Sees("Button_Play_Classic"));
+    }
+
+    [Fact]
+    public void AJourneyChestOnTheMapPaysOnceClaimed()
+    {
+        using var game = Home(more: prefs =>
+        {
+            prefs.SetString("DateReward", "2026-03-19T08:00:00Z");
+            prefs.SetInt(JourneyProgress.Key, 10);
+        });
+        game.Wait(1).Tap("Page_2").Wait(1);
+        var coins = UserProgress.Current.Coins;
+
+        game.Tap("Button_Reward_2").Wait(0.5f).Tap("Claim").Wait(2);
+
+        Assert.Equal(coins + 50, UserProgress.Current.Coins);
+        Assert.True(game.Sight.Sees("Reward_2_CheckImage") && !game.Sight.Sees("Button_Reward_2"));
+    }
+
+    [Fact]
     public void OpeningTheHomeShowsTheStageWithoutRewritingItsProgress()
     {
         using var game = Home(more: prefs =>

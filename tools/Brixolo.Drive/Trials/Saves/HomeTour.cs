@@ -25,7 +25,7 @@ sealed record HomeTour(
     static readonly HomeTour Older = new(
         ToCalendar: ["Page_1", "Page_2", "Page_4"],
         ToRecords: ["Page_5", "Click_Record_Category_2", "Click_Record_Category_3", "Page_3"],
-        Panels: ["Button_PlayerCard"],
+        Panels: ["ButtonSetting", "Close", "Button_PlayerCard"],
         Greeting: "Hide",
         PlayButtonEnd: "",
         // Its Journey page shows the player's standing, and keeps it under these keys.
