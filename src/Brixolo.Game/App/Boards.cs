@@ -38,7 +38,11 @@ public static class Boards
         new("powers", "Powers of two", Modes.Powers.PowersLaunch.Launch),
         new("sumten", "Sum to ten", Modes.SumTen.SumTenLaunch.Launch),
         new("pair", "Pair", Modes.Pair.PairLaunch.Launch),
-        new("countdown-first", "First count-down", Modes.CountDownFirst.FirstLaunch.Launch),
+        new(
+            "countdown-first",
+            "First count-down",
+            HomeOlder.OlderHomeScreen.Of(Modes.CountDownFirst.FirstLaunch.Launch)
+        ),
     ];
 
     public static BoardChoice Default => All[0];

@@ -1,7 +1,7 @@
 namespace Brixolo.Game.Home;
 
 /// <summary>The home scene, where every game starts: it sets its parts going and tells them which page is in view.</summary>
-public sealed class CtrHome : CtrBase, IEveryFrame
+public sealed class CtrHome : CtrBase, IEveryFrame, IHomeScene
 {
     public Pager bottomMenu = null!;
     public TabBar tabBar = null!;
@@ -57,6 +57,12 @@ public sealed class CtrHome : CtrBase, IEveryFrame
 
     public void DailyChallenge_Data_Win_a_day() => daily.DailyChallenge_Data_Win_a_day();
 
+    public DatePickerContent Calendar => DatePicker.Content;
+
+    public void ClickTutorial(int tutorialType) => HomePlay.ClickTutorial(tutorialType);
+
+    public void CheckDaily() => daily.Offer.ShowAllSelectedDates();
+
     public void Update()
     {
         if (Keyboard.Current.Take(Key.Escape))
@@ -68,18 +74,11 @@ public sealed class CtrHome : CtrBase, IEveryFrame
         records.Panel_Collection.Refresh();
     }
 
-    protected override void OnEnable()
-    {
-        Game.gameStatus = GameManager.GameState.Home_Scene;
-        PlayManager.Instance.SceneCheck();
-        CoinGem.Current.Show();
-    }
+    protected override void OnEnable() => HomeArrival.Enable();
 
     protected override void Start()
     {
-        Game.date_DailyChallenge = Game.go_date_DailyChallenge = Time.Today;
-        daily.CheckDatePicker_DailyChallenge();
-        Game.Installation.CheckInstallationDate();
+        HomeArrival.Start(daily);
         daily._Flow_UpdatePreviousMenu(0.01f).Forget();
         Delay(0.01f).Then(AdvertControl.Current.HideBanner);
 

@@ -60,6 +60,12 @@ public static class HomePlay
         AppStats.LogEvent_AppStats_click_home_play_mode();
     }
 
+    public static void ClickTutorial(int tutorialType)
+    {
+        Game.tutorialType = tutorialType;
+        ClickTutorial();
+    }
+
     public static void Click_Tutorial_For_Setting()
     {
         Game.tutorialType = 0;

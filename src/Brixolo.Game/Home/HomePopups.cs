@@ -3,9 +3,27 @@ namespace Brixolo.Game.Home;
 /// <summary>The popups that the home scene opens by id.</summary>
 static class HomePopups
 {
-    public static PopupManager Build(CtrHome home)
+    public static PopupManager Build()
     {
-        var settings = SettingsScreen.BuildHome(
+        var popups = WithoutStore();
+        popups.Add(PopupId.Store, StoreScreen.Build());
+        return popups;
+    }
+
+    /// <summary>For a home whose shop is its own: the settings, and the box of a trophy or a Journey gift.</summary>
+    public static PopupManager WithoutStore()
+    {
+        var settings = Settings();
+        return new PopupManager
+        {
+            { PopupId.Settings, settings },
+            { PopupId.SettingsHome, settings },
+            { PopupId.RewardGranted, RewardScreen.Build() },
+        };
+    }
+
+    static Popup Settings() =>
+        SettingsScreen.BuildHome(
             Buttons.Secondary("How to play", HomePlay.Click_Tutorial_For_Setting, Icons.Book),
             Buttons
                 .Worded(Hue.Violet, "Choose a name", HomeMenu.SetData, Icons.Pencil)
@@ -19,14 +37,6 @@ static class HomePopups
             Buttons.Link("More games", Data.url_othergame, HomeMenu.Click_OtherGames),
             Buttons.Link("Follow us", Data.url_social, HomeMenu.Click_Social)
         );
-        return new PopupManager
-        {
-            { PopupId.Settings, settings },
-            { PopupId.SettingsHome, settings },
-            { PopupId.Store, StoreScreen.Build() },
-            { PopupId.RewardGranted, RewardScreen.Build(home) },
-        };
-    }
 
     /// <summary>A name is asked for only while there is none, so its button goes once it is given.</summary>
     sealed class UntilNamed : Behaviour, IEveryFrame

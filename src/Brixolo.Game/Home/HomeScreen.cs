@@ -1,6 +1,6 @@
 namespace Brixolo.Game.Home;
 
-static class HomeScreen
+public static class HomeScreen
 {
     const float MapHeight = 1300;
     const float MapRim = 5;
@@ -18,7 +18,7 @@ static class HomeScreen
             new Backdrop(),
             pager.Stretched().As(out home.bottomMenu),
             new TabBar(pager).As(out home.tabBar),
-            HomePopups.Build(home)
+            HomePopups.Build()
         );
     }
 
@@ -51,21 +51,31 @@ static class HomeScreen
 
     static DailyPage Daily(CtrHome home)
     {
-        var (page, offer) = (home.daily, home.daily.Offer);
-        var calendar = CalendarScreen.Build(offer).As(out home.DatePicker);
+        home.DatePicker = Daily(
+            home.daily,
+            button => home.unlocks.Daily.Guard(button, PlayButtons.DailyCover(PlayButtons.PageSize))
+        );
+        return home.daily;
+    }
+
+    /// <summary>The calendar page, which both homes show: its play button stands behind the home's own lock.</summary>
+    public static DatePickerSettings Daily(DailyPage page, Func<SlabButton, Node> locked)
+    {
+        var offer = page.Offer;
+        var calendar = CalendarScreen.Build(offer).Named("DatePicker");
         (page.grid, offer.selection) = (calendar.Content, calendar.Content.Selection);
         calendar.Content.OnDisplayChanged += offer.OnDisplayChanged;
         var words = PlayButtons.PageWords().Named("textPlayDailyChallenge");
         var mark = PlayButtons.AdvertMark();
         var button = PlayButtons.OnPage(Hue.Mint, page.Starter.Click_Play_GameMode, words).Badged(mark);
         offer.pageButton = new DailyButton(button, Hue.Mint, words, mark);
-        return page.With(
+        page.With(
             new YieldingTitle("DAILY"),
             new Node("Panel_DailyChallenge") { calendar }
                 .Sized(CalendarScreen.Width, CalendarScreen.Height)
                 .At(0, 135),
-            home.unlocks.Daily.Guard(button, PlayButtons.DailyCover(PlayButtons.PageSize))
-                .At(0, PlayButtons.PageY)
+            locked(button).At(0, PlayButtons.PageY)
         );
+        return calendar;
     }
 }

@@ -17,6 +17,7 @@ static class DeveloperScreen
         AddPage("Adverts", Lines(panel, AdvertRows.All));
         AddPage("Player", Lines(panel, PlayerRows.All));
         AddPage("Progress", [.. Lines(panel, ProgressRows.All), Levels(panel)]);
+        AddPage("Gallery", Lines(panel, HomeOlder.GalleryRows.All(panel)));
         return panel.With(
             // In the strip above the top bar, which no screen uses.
             new FaceButton(
@@ -42,7 +43,7 @@ static class DeveloperScreen
         void AddPage(string title, Node[] lines)
         {
             var number = panel.pages.Count + 1;
-            var tab = Key(title, () => panel.Debug_Open_DebugSettings(number)).Sized(300, 100);
+            var tab = Key(title, () => panel.Debug_Open_DebugSettings(number)).Sized(225, 100);
             var page = new Column(LineGap) { lines }
                 .Pivoted(Anchor.Top)
                 .At(Anchor.Top)

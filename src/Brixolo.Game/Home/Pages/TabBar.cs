@@ -18,20 +18,28 @@ public sealed class TabBar : Node
     const float IconY = 26;
     const float Lift = 14;
 
-    static readonly (HomePage Page, string Name, Sprite Icon)[] Tabs =
+    /// <summary>The live home's tabs; the older home orders its pages otherwise.</summary>
+    public static readonly IReadOnlyList<(string Name, Sprite Icon)> LiveTabs =
     [
-        (HomePage.Main, "Home", Icons.Home),
-        (HomePage.Classic, "Classic", Icons.TabClassic),
-        (HomePage.Journey, "Journey", Icons.TabJourney),
-        (HomePage.Daily, "Daily", Icons.TabDaily),
-        (HomePage.Records, "Records", Icons.TabRecords),
+        ("Home", Icons.Home),
+        ("Classic", Icons.TabClassic),
+        ("Journey", Icons.TabJourney),
+        ("Daily", Icons.TabDaily),
+        ("Records", Icons.TabRecords),
     ];
+
+    /// <summary>Both homes keep the calendar fourth, where the tab shows the day of the month.</summary>
+    const int DailyTab = 3;
+
+    readonly int tabCount;
 
     readonly Node highlight = new Slab(Hue.Violet, Corner.Medium).Sized(TabWidth - 10, Height + 70);
     readonly List<(Picture Icon, Label Name)> faces = [];
 
-    public TabBar(Pager pager)
+    public TabBar(Pager pager, IReadOnlyList<(string Name, Sprite Icon)>? tabs = null)
     {
+        tabs ??= LiveTabs;
+        tabCount = tabs.Count;
         this.Sized(Viewport.CanvasSize.X, Height).At(Anchor.Bottom, 0, Height / 2);
         // Deep enough to reach the bottom of a window that is taller than the canvas.
         Add(
@@ -41,28 +49,29 @@ public sealed class TabBar : Node
                 .At(Anchor.Top)
         );
         Add(highlight);
-        foreach (var (page, name, icon) in Tabs)
+        for (var page = 0; page < tabs.Count; page++)
         {
+            var (name, icon, target) = (tabs[page].Name, tabs[page].Icon, page);
             var (picture, label) = (new Picture(icon, 100), new Label(name, Lettering.Tab).At(0, -48));
             faces.Add((picture, label));
             Add(
-                new FaceButton(() => pager.GoToPage((int)page), picture, label)
+                new FaceButton(() => pager.GoToPage(target), picture, label)
                     .Sized(TabWidth, Height)
-                    .At(XOf((int)page), 0)
-                    .Named($"Page_{page}")
+                    .At(XOf(page), 0)
+                    .Named(tabs == LiveTabs ? $"Page_{(HomePage)page}" : $"Page_{page + 1}")
             );
         }
-        faces[(int)HomePage.Daily].Icon.Add(DayOfMonth.At(0, -10));
+        faces[DailyTab].Icon.Add(DayOfMonth.At(0, -10));
         pager.Moved += Follow;
     }
 
     public Label DayOfMonth { get; } = new("", Lettering.Detail.Sized(46));
 
-    static float XOf(float place) => (place - (Tabs.Length - 1) / 2f) * TabWidth;
+    float XOf(float place) => (place - (tabCount - 1) / 2f) * TabWidth;
 
     void Follow(float place)
     {
-        highlight.At(XOf(Math.Clamp(place, 0, Tabs.Length - 1)), -10);
+        highlight.At(XOf(Math.Clamp(place, 0, tabCount - 1)), -10);
         for (var i = 0; i < faces.Count; i++)
         {
             var (icon, name) = faces[i];
@@ -70,6 +79,6 @@ public sealed class TabBar : Node
             icon.At(0, IconY + Lift * nearness).SetScale(float.Lerp(0.76f, 1, nearness));
             icon.Color = name.Color = nearness > 0.5f ? Palette.Text : Palette.MutedText;
         }
-        DayOfMonth.Color = faces[(int)HomePage.Daily].Icon.Color;
+        DayOfMonth.Color = faces[DailyTab].Icon.Color;
     }
 }

@@ -1,7 +1,7 @@
 namespace Brixolo.Game.Popups;
 
 /// <summary>The box of a monthly trophy or a Journey gift. It closes only by being claimed, and pays once.</summary>
-public sealed class RewardGrantedPopup(CtrHome ctrHome) : Popup
+public sealed class RewardGrantedPopup : Popup
 {
     public Node ButtonClaim_Ads = null!;
     public Node ButtonClaim = null!;
@@ -16,6 +16,9 @@ public sealed class RewardGrantedPopup(CtrHome ctrHome) : Popup
     bool switchForRate;
 
     Reward Reward => Reward.Of(indexReward);
+
+    // Either home may hold the calendar whose trophy this is.
+    static DatePickerContent? Calendar => IHomeScene.Current?.Calendar;
     string placement_RV => "RV_" + Reward.Name;
 
     public void Click_Claim_Coins()
@@ -81,14 +84,14 @@ public sealed class RewardGrantedPopup(CtrHome ctrHome) : Popup
         switch (indexReward)
         {
             case RewardKind.BronzeTrophy:
-                ctrHome.DatePicker.SetReward_1();
+                Calendar?.GrantedReward(RewardKind.BronzeTrophy);
                 switchForRate = true;
                 break;
             case RewardKind.SilverTrophy:
-                ctrHome.DatePicker.SetReward_2();
+                Calendar?.GrantedReward(RewardKind.SilverTrophy);
                 break;
             case RewardKind.GoldTrophy:
-                ctrHome.DatePicker.SetReward_3();
+                Calendar?.GrantedReward(RewardKind.GoldTrophy);
                 break;
             case RewardKind.JourneyGift1:
                 if (MarkGift(level, 1))

@@ -2,9 +2,9 @@ namespace Brixolo.Game.Popups;
 
 static class RewardScreen
 {
-    public static RewardGrantedPopup Build(CtrHome home)
+    public static RewardGrantedPopup Build()
     {
-        var box = new RewardGrantedPopup(home) { canAndroidBackClosePopup = false };
+        var box = new RewardGrantedPopup() { canAndroidBackClosePopup = false };
         var card = new Card("Reward!")
         {
             new Showcase(new Picture(side: 340).As(out box.imageReward), 400),

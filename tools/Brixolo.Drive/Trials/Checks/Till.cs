@@ -11,6 +11,7 @@ sealed class Till
 
     readonly Driver game;
     readonly Ledger ledger;
+    readonly OlderTill older;
     Node? clicked;
     long clickedAt;
     AdvertCard? advert;
@@ -25,7 +26,7 @@ sealed class Till
 
     public Till(Driver game, Ledger ledger)
     {
-        (this.game, this.ledger) = (game, ledger);
+        (this.game, this.ledger, older) = (game, ledger, new OlderTill(ledger));
         game.Clicking += OnClick;
     }
 
@@ -44,6 +45,7 @@ sealed class Till
     {
         earnedByAdvert?.Invoke();
         earnedByAdvert = null;
+        older.Check();
         if (advert is null && Stage.Current.Root.Children.OfType<AdvertCard>().FirstOrDefault() is { } card)
             Watch(advert = card);
         if (continuing is { } paid && !paid.IsOver())
@@ -69,6 +71,8 @@ sealed class Till
     void OnClick(Node node)
     {
         (clicked, clickedAt) = (node, game.Frames);
+        if (older.OnClick(node))
+            return;
         if (
             BoosterPack.All.FirstOrDefault(each => each.ButtonName == node.Name) is { } pack
             && Coins >= pack.Price

@@ -12,6 +12,7 @@ public sealed class HostileVisit(Script script, Tally tally)
     static readonly string[] Derived = ["numberOf", "LevelMap_levelMax", "Leaderboard_rankForYou"];
 
     readonly Driver game = script.Game;
+    HomeTour tour = null!;
     bool draws;
     int games;
 
@@ -33,6 +34,7 @@ public sealed class HostileVisit(Script script, Tally tally)
             tally.Count("Sent back to the unwon tutorial");
             return;
         }
+        tour = HomeTour.Current;
         OpenEveryPage();
         foreach (var mode in (PlayMode[])[PlayMode.Classic, PlayMode.Journey, PlayMode.DailyChallenge])
             Play(mode);
@@ -47,7 +49,8 @@ public sealed class HostileVisit(Script script, Tally tally)
     void CheckSoundKeys(HostileStore store)
     {
         var (given, now) = (StoreText.Parse(store.Text), game.Prefs.Snapshot().ToDictionary());
-        foreach (var key in store.SoundKeys.Where(key => !Derived.Any(key.StartsWith)))
+        string[] derived = [.. Derived, .. HomeTour.Current.Derived];
+        foreach (var key in store.SoundKeys.Where(key => !derived.Any(key.StartsWith)))
             if (key == "UserProgress" ? HasLess(given[key].Text!) : now.GetValueOrDefault(key) != given[key])
                 throw new Fault(
                     $"The sound key {key} changed from {given[key]} to {now.GetValueOrDefault(key)}."
@@ -69,31 +72,34 @@ public sealed class HostileVisit(Script script, Tally tally)
         for (var turn = 0; turn < MostTutorialTurns && !TutorialProgress.IsDone; turn++)
             TakeTurn();
         var won = TutorialProgress.IsDone;
-        script.Run("restart", $"until {(won ? Data.scene_home : Data.scene_play)}");
+        // As long as on the way in from the title, so that a home can greet the player first.
+        script.Run("restart", $"until {(won ? Data.scene_home : Data.scene_play)}", "wait 0.5");
         return won;
     }
 
     void OpenEveryPage()
     {
-        Open("Page_Classic", "Page_Journey", "Page_Daily");
+        if (tour.Greeting is { } greeting && game.Sight.Buttons.Contains(greeting))
+            Open(greeting);
+        Open(tour.ToCalendar);
         if (game.Sight.Buttons.Contains("ButtonPrevMonth"))
             Open("ButtonPrevMonth");
-        Open("Page_Records", "Click_Record_Category_2", "Click_Record_Category_3", "Page_Main");
+        Open(tour.ToRecords);
         Open("ShowCoinsShop");
         // The older coin shop of some boards is a single page that the back key closes.
         if (game.Sight.Buttons.Contains("Click_Category_2"))
             Open("Click_Category_2", "Click_Category_4", "Close");
         else
             script.Run("key escape", "wait 0.6");
-        Open("ButtonSetting", "Close", "Click_Leaderboard");
-        // Only a player who is signed in gets a panel.
-        if (!game.Sight.Buttons.Contains("Page_Main"))
+        Open(tour.Panels);
+        // Only a player who is signed in gets a leaderboard panel.
+        if (!game.Sight.Buttons.Contains(tour.Main))
             script.Run("key escape", "wait 0.5");
     }
 
     void Play(PlayMode mode)
     {
-        var button = $"Button_Play_{mode}_Home";
+        var button = tour.PlayButton(mode);
         if (
             !game.Sight.Buttons.Contains(button)
             || (mode == PlayMode.Journey && !HomePlay.HasJourneyLevelLeft)

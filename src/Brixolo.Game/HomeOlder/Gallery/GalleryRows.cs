@@ -1,0 +1,66 @@
+namespace Brixolo.Game.HomeOlder;
+
+/// <summary>
+/// The developer panel's page of pieces that no screen opens, or that a screen opens only at its moment:
+/// each opens over the current screen and closes with the back key.
+/// </summary>
+static class GalleryRows
+{
+    public static DeveloperRow[] All(DeveloperPanel panel) =>
+        [
+            new(
+                "Older popups",
+                "Gallery_Popups",
+                Opening(panel, "Wheel", "Wheel", popups => popups.popup_bonusSpin?.Show()),
+                Opening(panel, "Daily", "DailyReward", popups => popups.popup_dailyReward?.Show()),
+                Opening(panel, "Gems", "GemShop", _ => OlderHomePopups.GemShop.Show()),
+                Opening(panel, "Piggy", "PiggyBank", popups => popups.popup_piggyBank?.Show())
+            ),
+            new(
+                "List widgets",
+                "Gallery_Lists",
+                Opening(panel, "Letters", "Letters", _ => LetterList.Show()),
+                Opening(panel, "Topics", "Topics", _ => TopicList.Show())
+            ),
+            new(
+                "Counters",
+                "Gallery_Counters",
+                Opening(panel, "Coins, lives", "Counters", _ => Counters.Show())
+            ),
+            new(
+                "Highlights",
+                "Gallery_Highlights",
+                Opening(panel, "Rocket area", "RocketArea", _ => RocketArea.Show())
+            ),
+            new(
+                "Prize popups",
+                "Gallery_Prizes",
+                Opening(panel, "Coins", "Coins", _ => OlderHomePopups.ShowPrize(WheelFace.Segments[0])),
+                Opening(panel, "Booster", "Booster", _ => OlderHomePopups.ShowPrize(WheelFace.Segments[1]))
+            ),
+        ];
+
+    public static readonly GamePopupTemplate Counters = new("popup_counters", CountersPopup.Build);
+
+    public static readonly GamePopupTemplate RocketArea = new("popup_rocketArea", RocketAreaPopup.Build);
+
+    public static readonly GamePopupTemplate TopicList = new("popup_topics", TopicListPopup.Build);
+
+    public static readonly GamePopupTemplate LetterList = new("popup_letters", LetterListPopup.Build);
+
+    static DeveloperButton Opening(
+        DeveloperPanel panel,
+        string text,
+        string ending,
+        Action<GamePopupManager> open
+    ) =>
+        new(
+            text,
+            ending,
+            () =>
+            {
+                panel.Debug_Close_DebugPanel();
+                open(OlderHomePopups.InThisScene());
+            }
+        );
+}

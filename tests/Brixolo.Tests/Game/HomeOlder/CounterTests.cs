@@ -1,0 +1,34 @@
+using Brixolo.Game.HomeOlder;
+
+namespace Brixolo.Tests;
+
+public class CounterTests
+{
+    [Theory]
+    [InlineData(0, 7, 200, 5)]
+    [InlineData(1, 7, 7, 5)]
+    [InlineData(2, 7, 7, 3)]
+    public void CountersTakeTheirDefaultsOnlyInTheFirstLaunches(
+        int launchesBefore,
+        int coins,
+        int coinsShown,
+        int livesShown
+    )
+    {
+        var prefs = Start.Returning();
+        prefs.SetInt(SessionCounter.Key, launchesBefore);
+        prefs.SetInt("coins", coins);
+        prefs.SetInt("life", 3);
+        using var game = Start.In(Data.scene_home, options: new DriveOptions { Prefs = prefs });
+
+        var (coinCounter, lifeCounter) = (
+            new GUICounter("coins", nameof(PopupGameSettings.coins)),
+            new PopupGUICounter("life", nameof(PopupGameSettings.CapOfLife))
+        );
+        Stage.Current.Scene.With(coinCounter, lifeCounter);
+
+        Assert.Equal((coinsShown, livesShown), (coinCounter.GetValue(), lifeCounter.GetValue()));
+        lifeCounter.DecrementValue(9);
+        Assert.Equal(0, game.Prefs.GetInt("life"));
+    }
+}

@@ -1,0 +1,90 @@
+using Brixolo.Game.HomeOlder;
+
+namespace Brixolo.Tests;
+
+public class GalleryTests
+{
+    static Driver Developer() =>
+        Start.In(Data.scene_home, options: new DriveOptions { Developer = true }).Wait(1);
+
+    static Driver OpenGallery(Driver game) =>
+        game.Tap("Debug_Open_DebugPanel").Wait(0.3f).Tap("Debug_Open_DebugSettings_4").Wait(0.3f);
+
+    [Theory]
+    [InlineData("DebugButton_Gallery_Popups_Wheel", "Button_BuyPlay")]
+    [InlineData("DebugButton_Gallery_Popups_DailyReward", "Day_7")]
+    [InlineData("DebugButton_Gallery_Popups_GemShop", "Button_FreeGems")]
+    [InlineData("DebugButton_Gallery_Popups_PiggyBank", "price_piggybank")]
+    [InlineData("DebugButton_Gallery_Prizes_Booster", "Button_Claim")]
+    [InlineData("DebugButton_Gallery_Lists_Letters", "Button_Letter")]
+    [InlineData("DebugButton_Gallery_Counters_Counters", "Button_SpendLife")]
+    [InlineData("DebugButton_Gallery_Lists_Topics", "Button_Topic")]
+    [InlineData("DebugButton_Gallery_Highlights_RocketArea", "backImage")]
+    public void EachPieceOpensOverTheLiveHomeAndClosesWithTheBackKey(string button, string shown)
+    {
+        using var game = OpenGallery(Developer());
+
+        game.Tap(button).Wait(0.5f);
+        Assert.True(game.Sight.Sees(shown));
+        game.Press(Key.Escape).Wait(0.8f);
+
+        Assert.False(game.Sight.Sees(shown));
+        Assert.Equal(Data.scene_home, game.Scene);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void AThousandLettersAreShownByAFewViews()
+    {
+        using var game = OpenGallery(Developer());
+        game.Tap("DebugButton_Gallery_Lists_Letters").Wait(0.5f);
+        var popup = game.Runtime.Stage.Find<LetterListPopup>()!;
+
+        game.Wheel(game.ToPixel(Vector2.Zero), -200).Wait(1);
+
+        Assert.InRange(popup.Created, 5, 14);
+        Assert.Contains(popup.handler.List.VisibleRows, row => row.Index > 100);
+        game.Tap("Button_Letter").Wait(0.8f);
+        Assert.Null(game.Runtime.Stage.Find<LetterListPopup>());
+    }
+
+    [Fact]
+    public void OneTopicAtATimeOpensAndComesToTheMiddle()
+    {
+        using var game = OpenGallery(Developer());
+        game.Tap("DebugButton_Gallery_Lists_Topics").Wait(0.5f);
+        var list = game.Runtime.Stage.Find<TopicListPopup>()!.list;
+
+        list.ExpandListItem(0, 160);
+        list.ExpandListItem(5, 160);
+        game.Wait(0.5f);
+        Assert.Equal((0, 290f), (list.expandedItemIndex, list.HeightOf(0)));
+
+        game.Wheel(game.ToPixel(Vector2.Zero), -40).Wait(1);
+        list.ExpandListItem(40, 160);
+        game.Wait(0.5f);
+        Assert.Equal((40, 130f, 290f), (list.expandedItemIndex, list.HeightOf(0), list.HeightOf(40)));
+        // Its middle in the middle of the list's 1100 units.
+        Assert.InRange(list.Offset, 40 * 130 + 145 - 550 - 1, 40 * 130 + 145 - 550 + 1);
+
+        list.CollapseListItem(40);
+        game.Wait(0.5f);
+        Assert.Equal((-1, 130f), (list.expandedItemIndex, list.HeightOf(40)));
+        Assert.InRange(list.Created, 5, 14);
+    }
+
+    [Fact]
+    public void TheRocketAreaLightsItsArrowsFromTheLastAndLeavesThemDarkWhenClosed()
+    {
+        using var game = OpenGallery(Developer());
+        game.Tap("DebugButton_Gallery_Highlights_RocketArea").Wait(0.2f);
+        var area = game.Runtime.Stage.Find<RocketAreaPopup>()!.area;
+
+        Assert.True(area.arrow[^1].Alpha > 0);
+        Assert.Equal(0, area.arrow[0].Alpha);
+        game.Wait(1);
+        area.Active = false;
+
+        Assert.All(area.arrow, arrow => Assert.Equal((RocketArea.Lilac, 0f), (arrow.Color, arrow.Alpha)));
+    }
+}

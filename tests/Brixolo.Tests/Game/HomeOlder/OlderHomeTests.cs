@@ -1,0 +1,133 @@
+using Brixolo.Game.HomeOlder;
+
+namespace Brixolo.Tests;
+
+public class OlderHomeTests
+{
+    static Driver Home(Action<Prefs>? more = null)
+    {
+        var prefs = Start.Returning();
+        more?.Invoke(prefs);
+        return Start.In(
+            Data.scene_home,
+            options: new DriveOptions { Prefs = prefs, Launch = OlderHomeScreen.Of(Launch.Standard) }
+        );
+    }
+
+    static CtrHome_Old Older => (CtrHome_Old)PlayManager.Instance.currentBase!;
+
+    [Theory]
+    [InlineData(PlayMode.Classic, OlderPage.Main)]
+    [InlineData(PlayMode.Journey, OlderPage.Journey)]
+    [InlineData(PlayMode.DailyChallenge, OlderPage.Daily)]
+    public void TheHomeComesBackOnThePageOfTheModeLastChosenThere(PlayMode chosen, OlderPage page)
+    {
+        using var game = Home(more: prefs => prefs.SetString("DateReward", "2026-03-19T08:00:00Z"));
+        GameManager.Instance.game_mode_old = chosen;
+        PlayManager.Instance.ActivateScene(Data.scene_home);
+
+        game.Step();
+        Assert.Equal(3, Older.indexBottomMenu);
+        game.Wait(1);
+
+        Assert.Equal((int)page, Older.indexBottomMenu);
+        Assert.IsAssignableFrom<IHomeScene>(PlayManager.Instance.currentBase);
+    }
+
+    [Fact]
+    public void TheDailyRewardOpensByItselfOnlyBeforeTheFirstClaim()
+    {
+        using var game = Home();
+        game.Wait(1);
+        Assert.True(game.Sight.Sees("ButtonClaimReward"));
+
+        game.Tap("ButtonClaimReward").Wait(1);
+        PlayManager.Instance.ActivateScene(Data.scene_home);
+        game.Wait(1);
+
+        Assert.False(game.Sight.Sees("Day_1"));
+    }
+
+    [Fact]
+    public void TheGearOpensTheSettingsAndTheirCloseBringsBackTheHome()
+    {
+        using var game = Home(more: prefs => prefs.SetString("DateReward", "2026-03-19T08:00:00Z"));
+        game.Wait(1);
+
+        game.Tap("ButtonSetting").Wait(1);
+        Assert.True(game.Sight.Sees("Click_Tutorial_For_Setting"));
+
+        game.Tap("Close").Wait(1);
+        Assert.True(game.Sight.Sees("Button_Play_Classic"));
+    }
+
+    [Fact]
+    public void AJourneyChestOnTheMapPaysOnceClaimed()
+    {
+        using var game = Home(more: prefs =>
+        {
+            prefs.SetString("DateReward", "2026-03-19T08:00:00Z");
+            prefs.SetInt(JourneyProgress.Key, 10);
+        });
+        game.Wait(1).Tap("Page_2").Wait(1);
+        var coins = UserProgress.Current.Coins;
+
+        game.Tap("Button_Reward_2").Wait(0.5f).Tap("Claim").Wait(2);
+
+        Assert.Equal(coins + 50, UserProgress.Current.Coins);
+        Assert.True(game.Sight.Sees("Reward_2_CheckImage") && !game.Sight.Sees("Button_Reward_2"));
+    }
+
+    [Fact]
+    public void OpeningTheHomeShowsTheStageWithoutRewritingItsProgress()
+    {
+        using var game = Home(more: prefs =>
+            prefs.SetString("UserProgress", """{"coins":0,"stage_level":3,"stage_exp":7}""")
+        );
+        game.Wait(1.5f);
+
+        Assert.Equal((3, 7), (UserProgress.Current.Stage_Level, UserProgress.Current.Stage_Exp));
+        Assert.Equal("STAGE 3", Older.main.textStage.Text);
+        Assert.Equal(
+            (7, 8),
+            (Older.main.Fbk_HorizontalBar_Home.Current, Older.main.Fbk_HorizontalBar_Home.Maximum)
+        );
+    }
+
+    [Fact]
+    public void ABoughtIconIsPaidForOnceAndWorn()
+    {
+        using var game = Home(more: prefs => prefs.SetString("DateReward", "2026-03-19T08:00:00Z"));
+        game.Wait(1).Tap("Button_PlayerCard").Wait(0.5f);
+
+        game.Tap("Button_Icon_1").Wait(0.2f).Tap("Button_Icon_1").Wait(0.2f);
+
+        Assert.Equal((700, 1), (UserProgress.Current.Coins, GameData.Select_Icon));
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 4 }, new[] { 5 })]
+    [InlineData(1, new[] { 4 }, new[] { 5 })]
+    [InlineData(5, new[] { 0 }, new[] { 1 })]
+    [InlineData(6, new[] { 1, 1 }, new[] { 0 })]
+    [InlineData(13, new[] { 1, 1, 1 }, new[] { 0, 0 })]
+    [InlineData(20, new[] { 1, 2 }, new[] { 0, 0, 0 })]
+    [InlineData(26, new[] { 1, 2, 2 }, new[] { 6, 0 })]
+    [InlineData(36, new[] { 5, 6, 0 }, new[] { 4, 5, 6 })]
+    [InlineData(37, new int[0], new[] { 5, 6, 0 })]
+    public void TheStageDiceClimbWithTheStage(int stage, int[] goal, int[] current)
+    {
+        Assert.Equal(goal, StageDice.Goal(stage));
+        Assert.Equal(current, StageDice.Current(stage - 1));
+    }
+
+    [Theory]
+    [InlineData(1, 3, 3, 4)]
+    [InlineData(2, 9, 6, 6)]
+    [InlineData(1, 3000, 3, 4)]
+    [InlineData(1, -2, 0, 4)]
+    public void TheStageBarShowsTheStarsOfTheStage(int stage, int exp, int have, int needed)
+    {
+        Assert.Equal((have, needed), StageBar.Of(stage, exp));
+    }
+}

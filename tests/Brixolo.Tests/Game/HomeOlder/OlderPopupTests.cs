@@ -1,0 +1,106 @@
+using Brixolo.Game.HomeOlder;
+
+namespace Brixolo.Tests;
+
+public class OlderPopupTests
+{
+    static Driver Home(int coins = 1000, int gems = 0, Action<Prefs>? more = null)
+    {
+        var prefs = Start.Returning(coins: coins, boosters: 0);
+        prefs.SetInt(Wallet.GemKey, gems);
+        more?.Invoke(prefs);
+        return Start.In(Data.scene_home, options: new DriveOptions { Prefs = prefs }).Wait(1);
+    }
+
+    static T Open<T>(Func<GamePopupManager, GamePopupTemplate?> which)
+        where T : GamePopup => (T)which(OlderHomePopups.InThisScene())!.Show()!;
+
+    static PopupBonusSpin Wheel() => Open<PopupBonusSpin>(popups => popups.popup_bonusSpin);
+
+    static int Boosters =>
+        UserProgress.Current.Booster_1 + UserProgress.Current.Booster_2 + UserProgress.Current.Booster_3;
+
+    [Fact]
+    public void TheFreeSpinPaysTheWonSegmentOnceAndTheNextSpinCostsCoins()
+    {
+        using var game = Home(coins: 1000);
+        Wheel();
+
+        game.Wait(0.5f).Tap("Button_BuyPlay").Press(Key.Escape).Until("Button_Claim");
+        Assert.Equal(1000, UserProgress.Current.Coins);
+        game.Tap("Button_Claim").Wait(2);
+
+        var wonCoins = UserProgress.Current.Coins - 1000;
+        Assert.True(wonCoins > 0 ^ Boosters > 0);
+        Assert.Equal(1, game.Prefs.GetInt(SpinPeriod.SpinnedKey));
+        Assert.NotNull(StoredDate.Read(SpinPeriod.StampKey));
+
+        var second = Wheel();
+        game.Wait(0.5f);
+        Assert.Equal("100", second.priceButton.Text);
+        game.Tap("Button_BuyPlay").Wait(0.1f);
+        Assert.Equal(900 + wonCoins, UserProgress.Current.Coins);
+    }
+
+    [Fact]
+    public void APaidSpinThePlayerCannotAffordTakesNothingAndDoesNotTurn()
+    {
+        using var game = Home(coins: 40, more: prefs => prefs.SetInt(SpinPeriod.SpinnedKey, 1));
+        var wheel = Wheel();
+
+        game.Wait(0.5f).Tap("Button_BuyPlay").Wait(1);
+
+        Assert.Equal(
+            (40, 1, true),
+            (UserProgress.Current.Coins, game.Prefs.GetInt(SpinPeriod.SpinnedKey), wheel.motion.Resting)
+        );
+        Assert.True(game.Sight.Sees("Button_BuyPlay"));
+    }
+
+    [Fact]
+    public void TheDailyRewardIsClaimedOnceAndThenWaitsForTomorrow()
+    {
+        using var game = Home(coins: 0);
+        var popup = Open<PopupDailyReward>(popups => popups.popup_dailyReward);
+
+        game.Wait(0.5f).Tap("ButtonClaimReward");
+        popup.Ok();
+        game.Wait(0.5f);
+
+        Assert.Equal(RewardWeek.Amounts[0], UserProgress.Current.Coins);
+        Assert.IsType<CtrHome>(IHomeScene.Current);
+        Assert.Equal(
+            (0, 0),
+            (game.Prefs.GetInt(RewardWeek.LatestKey), game.Prefs.GetInt(RewardWeek.WeeksKey))
+        );
+        Open<PopupDailyReward>(popups => popups.popup_dailyReward);
+        game.Wait(0.5f);
+        Assert.False(game.Sight.Sees("ButtonClaimReward"));
+        Assert.True(game.Sight.Sees("Day_2"));
+        Assert.False(PopupDailyReward.NeverClaimed);
+    }
+
+    [Theory]
+    [InlineData(20, 0, 600)]
+    [InlineData(19, 19, 100)]
+    public void TheGemShopsButtonsBuyWhatTheyShow(int gems, int gemsAfter, int coinsAfter)
+    {
+        using var game = Home(coins: 100, gems: gems);
+        Open<PanelShop>(_ => OlderHomePopups.GemShop);
+
+        game.Wait(0.5f).Tap("Button_BuyCoin_0").Wait(0.5f);
+
+        Assert.Equal((gemsAfter, coinsAfter), (Wallet.Balance(Currency.Gems), UserProgress.Current.Coins));
+    }
+
+    [Fact]
+    public void AWatchedAdvertGivesGemsAndTheGalleryOpensOnlyForDevelopers()
+    {
+        using var game = Home(gems: 0);
+        Open<PanelShop>(_ => OlderHomePopups.GemShop);
+        game.Wait(0.5f).Tap("Button_FreeGems").Wait(4).Until(() => Wallet.Balance(Currency.Gems) > 0);
+
+        Assert.Equal(GemPacks.GemsForAdvert, Wallet.Balance(Currency.Gems));
+        Assert.False(game.Sight.Sees("Debug_Open_DebugPanel"));
+    }
+}

@@ -1,0 +1,19 @@
+using Brixolo.Game.HomeOlder;
+
+namespace Brixolo.Tests;
+
+public class SessionCounterTests
+{
+    [Fact]
+    public void EachLaunchCountsOnceHoweverOftenItIsAsked()
+    {
+        using var game = Start.In(Data.scene_home);
+
+        Assert.Equal(0, SessionCounter.Current.Before);
+        Assert.Equal(0, SessionCounter.Current.Before);
+        game.Relaunch(game.Prefs.Snapshot());
+        Assert.Equal(1, SessionCounter.Current.Before);
+
+        Assert.Equal(2, game.Prefs.GetInt(SessionCounter.Key));
+    }
+}

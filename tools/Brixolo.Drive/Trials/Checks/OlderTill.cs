@@ -1,0 +1,52 @@
+using Brixolo.Game.HomeOlder;
+
+namespace Brixolo.Drive;
+
+/// <summary>Books what the older home's buttons buy and what its popups hand over, each once.</summary>
+sealed class OlderTill(Ledger ledger)
+{
+    readonly HashSet<Node> booked = [];
+
+    static int Coins => UserProgress.Current.Coins;
+
+    public bool OnClick(Node node)
+    {
+        if (
+            node.Closest<PopupBonusSpin>() is { Busy: false, IsClosing: false } wheel
+            && node == wheel.Button_BuyPlay
+        )
+        {
+            if (Coins >= wheel.SpinPrice)
+                ledger.Book("Wheel spin", Stock.Coins, -wheel.SpinPrice);
+        }
+        else if (node.Closest<PanelShop>() is not null && IdOf(node, "Button_BuyCoin_") is { } pack)
+        {
+            if (Wallet.Balance(Currency.Gems) >= GemPacks.All[pack].Gems)
+                ledger.Book("Gem pack", Stock.Coins, GemPacks.All[pack].Coins);
+        }
+        else if (node.Closest<PanelMyPage>() is not null && IdOf(node, "Button_Icon_") is { } id)
+        {
+            if (
+                !Avatars.IsUnlocked(id)
+                && Avatars.All[id].Cost is { Currency: Currency.Coins } cost
+                && Coins >= cost.Amount
+            )
+                ledger.Book("Player icon", Stock.Coins, -cost.Amount);
+        }
+        else
+            return false;
+        return true;
+    }
+
+    public void Check()
+    {
+        foreach (var popup in GamePopupManager.Instance?.Children ?? [])
+            if (popup is PopupRewardPopup { Claimed: var (stock, count) } && booked.Add(popup))
+                ledger.Book("Wheel prize", stock, count);
+            else if (popup is PopupDailyReward { Claimed: { } coins } && booked.Add(popup))
+                ledger.Book("Daily reward", Stock.Coins, coins);
+    }
+
+    static int? IdOf(Node node, string stem) =>
+        node.Name.StartsWith(stem) && int.TryParse(node.Name[stem.Length..], out var id) ? id : null;
+}
