@@ -4,6 +4,8 @@ namespace Brixolo.Game.Modes.CountDown;
 public sealed partial class CountDownBoard
 {
     public override string ContinueOffer => "Clear the loose bricks up high\nand play on?";
+    public override string TutorialLesson =>
+        "Merges beside a chained brick set it free, and every 8 is a star.";
 
     public override void StartGame()
     {

@@ -7,6 +7,8 @@ namespace Brixolo.Game.Modes.Tap;
 /// </summary>
 public sealed class GameController_Tap : NumberBoard<GameState>, ISideBoard
 {
+    public override string TutorialLesson => "Bigger groups make higher numbers, and the highest pay stars.";
+
     public readonly SideFlow flow;
     internal readonly TapSettle settle;
 
