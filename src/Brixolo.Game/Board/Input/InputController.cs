@@ -49,4 +49,25 @@ public abstract class InputController : Node
     public static void OnDown() => Current.Down?.Invoke();
 
     public static void OnMove(int lane) => Current.Move?.Invoke(lane);
+
+    /// <summary>Hears all four moves until the answer is disposed, as every falling board does.</summary>
+    public static IDisposable Listen(Action left, Action right, Action down, Action<int> move)
+    {
+        Left += left;
+        Right += right;
+        Down += down;
+        Move += move;
+        return new Listening(() =>
+        {
+            Left -= left;
+            Right -= right;
+            Down -= down;
+            Move -= move;
+        });
+    }
+
+    sealed class Listening(Action stop) : IDisposable
+    {
+        public void Dispose() => stop();
+    }
 }

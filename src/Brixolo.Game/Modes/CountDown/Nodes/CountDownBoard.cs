@@ -30,6 +30,7 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
     public int step_Tutorial;
 
     readonly FallClock clock = new();
+    IDisposable? moves;
     readonly MergeShow show;
     CountDownLevel? level;
     int landings;
@@ -78,18 +79,12 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
         fieldTransform = view.field;
         view.BrickClicked += OnHighlightedTargetClick;
         Attach(new StandaloneInputController());
-        InputController.Move += OnTapMove;
-        InputController.Left += OnLeft;
-        InputController.Right += OnRight;
-        InputController.Down += OnDown;
+        moves = InputController.Listen(OnLeft, OnRight, OnDown, OnTapMove);
     }
 
     protected override void OnDestroy()
     {
-        InputController.Move -= OnTapMove;
-        InputController.Left -= OnLeft;
-        InputController.Right -= OnRight;
-        InputController.Down -= OnDown;
+        moves?.Dispose();
         base.OnDestroy();
     }
 

@@ -11,22 +11,17 @@ public sealed class StackDriver : Node, IEveryFrame
     public bool isFalling => fall.isFalling;
 
     readonly IDrivenStack board;
+    readonly IDisposable moves;
 
     public StackDriver(IDrivenStack board)
     {
         this.board = board;
-        InputController.Move += OnTapMove;
-        InputController.Left += OnLeft;
-        InputController.Right += OnRight;
-        InputController.Down += OnDown;
+        moves = InputController.Listen(OnLeft, OnRight, OnDown, OnTapMove);
     }
 
     protected override void OnDestroy()
     {
-        InputController.Move -= OnTapMove;
-        InputController.Left -= OnLeft;
-        InputController.Right -= OnRight;
-        InputController.Down -= OnDown;
+        moves.Dispose();
     }
 
     /// <summary>A new stack has come in.</summary>

@@ -7,6 +7,8 @@ namespace Brixolo.Game.Modes.Powers;
 /// </summary>
 public sealed class GameController_Powers : NumberBoard<GameState2048Bricks>, IEveryFrame
 {
+    IDisposable? moves;
+
     /// <summary>Rows a second of the fall, and of a drop.</summary>
     public float speed = 1.25f;
     public float fallSpeed = 24;
@@ -143,18 +145,12 @@ public sealed class GameController_Powers : NumberBoard<GameState2048Bricks>, IE
 
     protected override void SetUpBoard()
     {
-        InputController.Left += OnLeft;
-        InputController.Right += OnRight;
-        InputController.Down += OnDown;
-        InputController.Move += OnTapMove;
+        moves = InputController.Listen(OnLeft, OnRight, OnDown, OnTapMove);
     }
 
     protected override void OnDestroy()
     {
-        InputController.Left -= OnLeft;
-        InputController.Right -= OnRight;
-        InputController.Down -= OnDown;
-        InputController.Move -= OnTapMove;
+        moves?.Dispose();
         base.OnDestroy();
     }
 
