@@ -17,4 +17,31 @@ public static class HintFrame
 
     /// <summary>Unseen until a hint shows it.</summary>
     public static Picture Hand() => new Picture(Icons.Hand, HandSide).Pivoted(Fingertip).Faded(0);
+
+    /// <summary>
+    /// The hand comes in over the piece, presses, and carries the faint piece from where it lifts to where it
+    /// lands. It ends pressed over the target, for the hint to let go in its own way.
+    /// </summary>
+    public static async Task PressAndCarry(
+        Routine acting,
+        Node hand,
+        Node ghost,
+        (Vector2 From, Vector2 To) handWay,
+        (Vector2 From, Vector2 To) ghostWay,
+        float faint,
+        float fadeTime,
+        float dragTime
+    )
+    {
+        hand.At(handWay.From.X, handWay.From.Y).FadeTo(1, fadeTime);
+        await acting.Delay(2 * fadeTime);
+        hand.ScaleTo(0.85f, fadeTime);
+        ghost.Position = ghostWay.From;
+        ghost.FadeTo(faint, fadeTime);
+        await acting.Delay(fadeTime);
+        hand.MoveTo(handWay.To, dragTime).Ease(Ease.InOutCubic);
+        ghost.MoveTo(ghostWay.To, dragTime).Ease(Ease.InOutCubic);
+        await acting.Delay(dragTime + fadeTime);
+        hand.ScaleTo(1, fadeTime);
+    }
 }

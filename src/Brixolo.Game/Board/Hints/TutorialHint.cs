@@ -75,17 +75,18 @@ public sealed class TutorialHint : Node
 
     async Task ActOut(Vector2 from, Vector2 to)
     {
-        hand.At(from.X, from.Y).FadeTo(1, FadeTime);
         ghost.FadeTo(0, FadeTime);
-        await acting.Delay(2 * FadeTime);
-        hand.ScaleTo(0.85f, FadeTime);
-        ghost.Position = from - to;
-        ghost.FadeTo(Faint, FadeTime);
-        await acting.Delay(FadeTime);
-        hand.MoveTo(to, DragTime).Ease(Ease.InOutCubic);
-        ghost.MoveTo(Vector2.Zero, DragTime).Ease(Ease.InOutCubic);
-        await acting.Delay(DragTime + FadeTime);
-        hand.ScaleTo(1, FadeTime);
+        // The ghost stands where the figure lands, so it is carried from the tray to its own place.
+        await HintFrame.PressAndCarry(
+            acting,
+            hand,
+            ghost,
+            (from, to),
+            (from - to, Vector2.Zero),
+            Faint,
+            FadeTime,
+            DragTime
+        );
         hand.FadeTo(0, FadeTime).After(FadeTime);
         await acting.Delay(4 * FadeTime);
     }

@@ -56,15 +56,7 @@ public sealed class RingTutorialHint : Node
         var from = ToLocal(piece.CanvasPosition);
         var to = ToLocal(board.geometry.CanvasPosition(Target));
         ghost.Show(piece.Slots);
-        hand.At(from.X, from.Y).FadeTo(1, FadeTime);
-        await acting.Delay(2 * FadeTime);
-        hand.ScaleTo(0.85f, FadeTime);
-        ghost.At(from.X, from.Y).FadeTo(Faint, FadeTime);
-        await acting.Delay(FadeTime);
-        hand.MoveTo(to, DragTime).Ease(Ease.InOutCubic);
-        ghost.MoveTo(to, DragTime).Ease(Ease.InOutCubic);
-        await acting.Delay(DragTime + FadeTime);
-        hand.ScaleTo(1, FadeTime);
+        await HintFrame.PressAndCarry(acting, hand, ghost, (from, to), (from, to), Faint, FadeTime, DragTime);
         hand.FadeTo(0, FadeTime);
         ghost.FadeTo(0, FadeTime);
         await acting.Delay(RestTime);
