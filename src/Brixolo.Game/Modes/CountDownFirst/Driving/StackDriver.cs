@@ -10,6 +10,9 @@ public sealed class StackDriver : Node, IEveryFrame
 
     public bool isFalling => fall.isFalling;
 
+    /// <summary>How far below its row the stack is drawn.</summary>
+    public float Glide => fall.Glide;
+
     readonly IDrivenStack board;
     readonly IDisposable moves;
 

@@ -6,6 +6,8 @@ public sealed partial class FirstBoard
     public override void StartGame()
     {
         isBusy = starsPaying = false;
+        // The star bar is the board's, kept from one game to the next.
+        boosters.itemStar = gameState.progressBooster_0;
         view.Clear();
         grid = new FirstGrid();
         if (gameMode == PlayMode.Classic && Resume())
@@ -30,7 +32,7 @@ public sealed partial class FirstBoard
             _ => Roll(falling: 1),
         };
         NextStack(1);
-        SetStartBoosters();
+        boosters.Reset();
         SaveGame();
         flow.SetInitialStateGameMode();
         flow.SetStateGameMode();
@@ -74,6 +76,8 @@ public sealed partial class FirstBoard
         if (FirstSave.Read(gameState) is not { } saved)
             return false;
         (grid, stack, preview) = (saved.Grid, saved.Stack, saved.Preview);
+        boosters.itemStar = saved.StarCharge;
+        boosters.Reset();
         PlayManager.Instance.score = saved.Score;
         driver.Restart();
         view.Sync(grid, stack);
@@ -89,7 +93,7 @@ public sealed partial class FirstBoard
         var board = grid.Copy();
         if (stack is null)
             saved.Place(board);
-        FirstSave.Write(gameState, board, saved, preview, starCharge: 0);
+        FirstSave.Write(gameState, board, saved, preview, boosters.itemStar);
         StoreGameState();
     }
 
@@ -103,38 +107,31 @@ public sealed partial class FirstBoard
         NextStack(1);
     }
 
-    protected override Action<Action>? BoosterAction(BoosterType type, Node target) =>
-        type == BoosterType.ClearBrick
-        && view.CellOf(target) is { } cell
-        && Targeting.Takes(grid, cell, stack)
-            ? done => Strike(cell, done).Forget()
-            : null;
-
-    async Task Strike(Coords cell, Action done)
-    {
-        isBusy = true;
-        var tally = Targeting.Strike(grid, cell, stack);
-        soundCollection.Play(SoundId.Destroying);
-        await Show(tally);
-        view.Sync(grid, stack);
-        Pay(tally);
-        await Delay(SettleShow);
-        isBusy = false;
-        done();
-    }
-
-    protected override void HighlightBricks(bool active) =>
-        view.TakeTaps(active, brick => SetSortingOrder(brick, active));
+    // The boosters are the board's own row, which takes no part in the shared arming.
+    protected override Action<Action>? BoosterAction(BoosterType type, Node target) => null;
 
     protected override void OnClearGame() => view.Clear();
 
     /// <summary>An older popup has come over the board: the stack holds until the last one has gone.</summary>
     public void PauseByPopup() => isUsingBooster = true;
 
-    public void ResetBoosterButtons() => isUsingBooster = false;
+    public void ResetBoosterButtons() => boosters.Reset();
 
-    // The boosters are the shared row's, which has no side to switch and no older shop to buy from.
-    public void Check_Right_Position_Boosters() { }
+    public void Check_Right_Position_Boosters() => boosters.row.Place(BoosterSide.IsRight);
 
-    public void GetIndexItemShop(int indexShopItem) { }
+    public void GetIndexItemShop(int indexShopItem) => boosters.Bought(indexShopItem);
+
+    public void PressOnPauseButton()
+    {
+        SaveGame();
+        boosters.Reset();
+        OlderPopups.Current.ShowPause();
+    }
+
+    /// <summary>A new stage goes on with nothing armed.</summary>
+    public override void Reset_AfterStageLevelUp()
+    {
+        base.Reset_AfterStageLevelUp();
+        boosters.Reset();
+    }
 }

@@ -25,6 +25,7 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
 
     public FirstView view = null!;
     public StackDriver driver = null!;
+    public FirstBoosters boosters = null!;
     public FirstGrid grid = new();
     public FirstStack? stack;
     public int[] preview = [2];
@@ -40,7 +41,7 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
     int rises;
     bool isBusy;
     bool starsPaying;
-    readonly Random draw = new(Rng.Range(0, int.MaxValue));
+    public readonly Random draw = new(Rng.Range(0, int.MaxValue));
 
     public FirstBoard()
         : base(FirstRules) { }
@@ -64,16 +65,24 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
     {
         view = Attach(new FirstView(grid.Width, grid.Height).At(0, -60));
         fieldTransform = view.field;
-        view.BrickClicked += OnHighlightedTargetClick;
         Attach(new StandaloneInputController());
         driver = Attach(new StackDriver(this));
+        boosters = Attach(new FirstBoosters(this));
+        boosters.row = Attach(BoosterRowScreen.Build(boosters, view).At(0, BoosterRowScreen.RowY));
+        view.BrickClicked += brick =>
+        {
+            if (view.CellOf(brick) is { } cell)
+                boosters.Strike(cell);
+        };
     }
 
     public void MoveStack(FirstStack to, float glide)
     {
         if (stack == to)
         {
-            view.Glide(to, glide);
+            // A turning stack is drawn by its rotation until it is done.
+            if (!boosters.IsRotating)
+                view.Glide(to, glide);
             return;
         }
         stack = to;
@@ -87,6 +96,7 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
     {
         isBusy = true;
         stack = null;
+        boosters.OnStackDone();
         SaveGameState();
         soundCollection.Play(SoundId.Landing);
         view.Sync(grid, null);
@@ -164,6 +174,7 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
             numbers = numbers.SkipLast(1);
         stack = FirstStack.Entering(grid, [.. numbers]);
         stack.Place(grid);
+        boosters.OnStackDone();
         preview = Roll(falling: stack.Count);
         driver.Restart();
         view.Sync(grid, stack);
@@ -201,6 +212,28 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
             ),
             draw
         );
+    }
+
+    /// <summary>A booster has changed the stack's numbers where it stands.</summary>
+    public void ReplaceStack(FirstStack changed)
+    {
+        stack = changed;
+        stack.Place(grid);
+        view.Sync(grid, stack, driver.Glide);
+    }
+
+    /// <summary>Shows what a booster made the board do, pays for it, and lets the drop go on after.</summary>
+    public async Task Settle(TurnTally tally, Action done)
+    {
+        isBusy = true;
+        await Show(tally);
+        view.Sync(grid, stack, driver.Glide);
+        Pay(tally);
+        await Delay(SettleShow);
+        isBusy = false;
+        done();
+        SaveGame();
+        CheckGameOver();
     }
 
     public override void CheckGameOver()

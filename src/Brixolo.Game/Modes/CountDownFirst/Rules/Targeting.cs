@@ -10,16 +10,22 @@ public static class Targeting
     public static TurnTally Strike(FirstGrid grid, Coords cell, FirstStack? stack)
     {
         var tally = new TurnTally();
-        var cells = (stack?.Cells ?? []).ToHashSet();
         if (grid[cell] is { Fixed: true } brick)
             tally.Free(brick.Number, 1);
         grid[cell] = null;
         tally.Cleared.Add(cell);
         tally.Snap(grid);
-        Settling.Run(grid, cell.X, tally, cells);
-        while (ZeroCheck.HasWork(grid, cells))
-            foreach (var lane in ZeroCheck.Run(grid, tally, [.. cells]))
-                Settling.Run(grid, lane, tally, cells);
+        Settle(grid, cell.X, tally, stack);
         return tally;
+    }
+
+    /// <summary>What every booster that changes settled bricks ends with: the passes, then each special brick.</summary>
+    public static void Settle(FirstGrid grid, int lane, TurnTally tally, FirstStack? stack)
+    {
+        var cells = (stack?.Cells ?? []).ToHashSet();
+        Settling.Run(grid, lane, tally, cells);
+        while (ZeroCheck.HasWork(grid, cells))
+            foreach (var cleared in ZeroCheck.Run(grid, tally, [.. cells]))
+                Settling.Run(grid, cleared, tally, cells);
     }
 }

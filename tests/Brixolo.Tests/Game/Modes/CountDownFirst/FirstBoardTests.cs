@@ -82,7 +82,7 @@ public class FirstBoardTests
         var plain = board.grid.Copy();
         Targeting.Strike(plain, target, board.stack);
 
-        game.Tap("ClearBrick").Click(board.view[target]!.CanvasBounds.Centre).Wait(1);
+        game.Tap("Booster_Target").Click(board.view[target]!.CanvasBounds.Centre).Wait(1);
 
         Assert.Equal(FirstPicture.Draw(plain), FirstPicture.Draw(board.grid));
         Assert.False(board.isBoosterSelected);

@@ -1,0 +1,104 @@
+namespace Brixolo.Game.Modes.CountDownFirst;
+
+/// <summary>
+/// The row under the board: the four boosters, the star brick at the end the player chose, the dimmer behind an
+/// armed booster, its hint panel, and the rotation's own button beside the stack.
+/// </summary>
+public sealed class BoosterRow : Node
+{
+    const float Pitch = 220;
+    const float StarFlight = 0.75f;
+
+    public readonly List<BoosterSlot> slots = [];
+    public readonly Dictionary<FirstBooster, Node> hints = [];
+    public Node dimmer = null!;
+    public Node rotationMenu = null!;
+    public FirstView view = null!;
+
+    /// <summary>The row from the left, as it stands on the left; on the right it is mirrored.</summary>
+    static readonly FirstBooster[] LeftOrder =
+    [
+        FirstBooster.StarBrick,
+        FirstBooster.Shuffle,
+        FirstBooster.Target,
+        FirstBooster.Rotation,
+    ];
+
+    BoosterSlot Slot(FirstBooster booster) => slots.First(slot => slot.booster == booster);
+
+    /// <summary>Puts the star brick at the end the pause panel chose.</summary>
+    public void Place(bool right)
+    {
+        foreach (var (index, booster) in LeftOrder.Index())
+        {
+            var place = index - (LeftOrder.Length - 1) / 2f;
+            Slot(booster).At((right ? -place : place) * Pitch, 0);
+        }
+    }
+
+    public void ShowStocks()
+    {
+        foreach (var slot in slots)
+            if (slot.booster.Stock is { } stock)
+                slot.ShowCount(FirstBoosterStocks.Count(stock));
+    }
+
+    public void ShowStars(int units) => Slot(FirstBooster.StarBrick).ShowStars(units);
+
+    /// <summary>Every button back, nothing dimmed, no hint.</summary>
+    public void ShowResting()
+    {
+        dimmer.Active = rotationMenu.Active = false;
+        view.field.SortingOrder = null;
+        foreach (var slot in slots)
+        {
+            slot.Active = true;
+            slot.ShowArmed(false);
+        }
+        foreach (var hint in hints.Values)
+            hint.Active = false;
+    }
+
+    /// <summary>Only the armed booster's button stays, lit above the dimmer, with its hint.</summary>
+    public void ShowArmed(FirstBooster booster)
+    {
+        ShowResting();
+        dimmer.Active = true;
+        foreach (var slot in slots)
+            slot.Active = slot.booster == booster;
+        Slot(booster).ShowArmed(true);
+        hints.GetValueOrDefault(booster)?.Active = true;
+        // The shuffle moves every brick, so all of them stay in the light.
+        if (booster == FirstBooster.Shuffle)
+            view.field.SortingOrder = Layer.Highlight;
+        CoinGem.Current.Hide();
+    }
+
+    /// <summary>The rotation hides the row: its own button stands beside the stack, which stays in the light.</summary>
+    public void ShowRotation(FirstStack stack, Action<Node> lift)
+    {
+        ShowArmed(FirstBooster.Rotation);
+        foreach (var slot in slots)
+            slot.Active = false;
+        foreach (var cell in stack.Cells)
+            if (view[cell] is { } brick)
+                lift(brick);
+        // Beside the middle of the stack, on whichever side has room.
+        var middle = view.PositionOf(stack.Cells[stack.Count / 2]);
+        var side = stack.Lane < FirstGrid.Lanes - 1 ? 1 : -1;
+        rotationMenu.WorldPosition =
+            view.field.WorldPosition + middle + new Vector2(side * FirstView.LaneWidth, 0);
+        rotationMenu.Active = true;
+    }
+
+    /// <summary>A star flies from the star brick's slot to the stack's lowest brick.</summary>
+    public void FlyStar(Coords cell)
+    {
+        var star = new Picture(Icons.Star, 120).OnLayer(Layer.FlyIns);
+        Add(star);
+        star.WorldPosition = Slot(FirstBooster.StarBrick).WorldPosition;
+        star.MoveWorldTo(view.field.WorldPosition + view.PositionOf(cell), StarFlight)
+            .Ease(Ease.OutCubic)
+            .Then(star.Destroy);
+    }
+}

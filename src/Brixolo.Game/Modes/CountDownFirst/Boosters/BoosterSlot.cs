@@ -1,0 +1,64 @@
+namespace Brixolo.Game.Modes.CountDownFirst;
+
+/// <summary>
+/// One booster of the row: its slab with the stock on a badge, a plus once the stock is gone, and violet while it
+/// is armed. The star brick's slot is a well that fills with the star bar; its slab comes up on a whole charge.
+/// </summary>
+public sealed class BoosterSlot : Node
+{
+    public const float Side = 150;
+    const float IconSide = 104;
+    const float ArmedScale = 1.12f;
+    static readonly Vector2 BadgeAt = new(-4, -6);
+
+    public readonly FirstBooster booster;
+    public readonly SlabButton button;
+    readonly Badge count = new("");
+    readonly Node plus = new Badge("", hue: Hue.Mint) { new Picture(Icons.Plus, 38) };
+    readonly Fill starFill = new(Hue.Amber.Base.WithAlpha(170), Corner.Large);
+
+    public BoosterSlot(FirstBooster booster, Sprite icon, Action<FirstBooster> press)
+    {
+        this.booster = booster;
+        button = new SlabButton(Hue.Slate, () => press(booster), Corner.Large)
+            .Sized(Side)
+            .Showing(new Picture(icon, IconSide))
+            .Named(ButtonName(booster));
+        button.Face.Add(count.At(Anchor.TopRight, BadgeAt.X, BadgeAt.Y));
+        button.Face.Add(plus.At(Anchor.TopRight, BadgeAt.X, BadgeAt.Y));
+        this.Sized(Side);
+        if (booster == FirstBooster.StarBrick)
+            Add([
+                new Well(Corner.Large).Sized(Side),
+                starFill,
+                new Picture(icon, IconSide) { Alpha = 0.35f },
+            ]);
+        Add(button);
+    }
+
+    public static string ButtonName(FirstBooster booster) => $"Booster_{booster}";
+
+    /// <summary>A stock on the badge; an empty one shows the plus, which leads to the shop.</summary>
+    public void ShowCount(int left)
+    {
+        count.Label.Text = $"{left}";
+        count.Active = left > 0 || booster == FirstBooster.StarBrick;
+        plus.Active = !count.Active;
+    }
+
+    /// <summary>The well fills a unit ahead of the bar's charge; the slab stands over it while a charge is held.</summary>
+    public void ShowStars(int units)
+    {
+        var height = Side * StarBrick.Fill(units);
+        starFill.Sized(Side, height).At(0, (height - Side) / 2);
+        button.Active = StarBrick.Charges(units) > 0;
+        ShowCount(StarBrick.Charges(units));
+    }
+
+    public void ShowArmed(bool armed)
+    {
+        button.Recolor(armed ? Hue.Violet : Hue.Slate);
+        SortingOrder = armed ? Layer.Highlight : null;
+        this.ScaleTo(armed ? ArmedScale : 1, 0.2f).Ease(Ease.OutBack);
+    }
+}

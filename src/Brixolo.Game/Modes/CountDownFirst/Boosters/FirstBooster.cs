@@ -1,0 +1,41 @@
+namespace Brixolo.Game.Modes.CountDownFirst;
+
+/// <summary>The first count-down board's four boosters, numbered as their stocks and shop items count them.</summary>
+public enum FirstBooster
+{
+    StarBrick = 0,
+    Shuffle = 1,
+    Target = 2,
+    Rotation = 3,
+}
+
+public static class FirstBoosterStocks
+{
+    extension(FirstBooster booster)
+    {
+        /// <summary>The stock it spends; the star brick spends the star bar instead.</summary>
+        public Stock? Stock =>
+            booster switch
+            {
+                FirstBooster.Shuffle => Board.Stock.Booster_1,
+                FirstBooster.Target => Board.Stock.Booster_2,
+                FirstBooster.Rotation => Board.Stock.Booster_3,
+                _ => null,
+            };
+
+        /// <summary>How the booster shop knows it: one less than the booster.</summary>
+        public int ShopItem => (int)booster - 1;
+
+        public string StatName => $"booster_{(int)booster}";
+    }
+
+    public static int Count(Stock stock) => Math.Max(0, UserProgress.Current.Count(stock));
+
+    /// <summary>One use paid; a stock already empty stays at nothing.</summary>
+    public static int Spend(Stock stock)
+    {
+        var left = Math.Max(0, Count(stock) - 1);
+        UserProgress.Current.Set(stock, left);
+        return left;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Brixolo.Game.Modes.CountDownFirst;
+
+/// <summary>
+/// The rotation: the falling stack's numbers move down one place and the lowest goes to the top. A turn is paid
+/// only when the lowest number differs from every other, and one arming pays once.
+/// </summary>
+public static class Rotating
+{
+    public static bool CanTurn(FirstStack? stack) => stack is { Count: >= 2 };
+
+    public static FirstStack Turn(FirstStack stack) =>
+        stack with
+        {
+            Numbers = [.. stack.Numbers.Skip(1), stack.Numbers[0]],
+        };
+
+    public static bool Pays(FirstStack stack) =>
+        stack.Numbers.Skip(1).All(number => number != stack.Numbers[0]);
+}
