@@ -86,19 +86,19 @@ public sealed class BoosterRow : Node
         // Beside the middle of the stack, on whichever side has room.
         var middle = view.PositionOf(stack.Cells[stack.Count / 2]);
         var side = stack.Lane < FirstGrid.Lanes - 1 ? 1 : -1;
-        rotationMenu.WorldPosition =
-            view.field.WorldPosition + middle + new Vector2(side * FirstView.LaneWidth, 0);
+        rotationMenu.Position = OnBoard(middle) + new Vector2(side * FirstView.LaneWidth, 0);
         rotationMenu.Active = true;
     }
+
+    // The row and the view stand side by side on the board.
+    Vector2 OnBoard(Vector2 inView) => view.Position + inView - Position;
 
     /// <summary>A star flies from the star brick's slot to the stack's lowest brick.</summary>
     public void FlyStar(Coords cell)
     {
         var star = new Picture(Icons.Star, 120).OnLayer(Layer.FlyIns);
         Add(star);
-        star.WorldPosition = Slot(FirstBooster.StarBrick).WorldPosition;
-        star.MoveWorldTo(view.field.WorldPosition + view.PositionOf(cell), StarFlight)
-            .Ease(Ease.OutCubic)
-            .Then(star.Destroy);
+        star.Position = Slot(FirstBooster.StarBrick).Position;
+        star.MoveTo(OnBoard(view.PositionOf(cell)), StarFlight).Ease(Ease.OutCubic).Then(star.Destroy);
     }
 }

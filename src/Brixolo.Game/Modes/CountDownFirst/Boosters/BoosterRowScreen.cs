@@ -28,15 +28,15 @@ static class BoosterRowScreen
                 .Sized(Canvas.X, Canvas.Y)
                 .At(0, -RowY)
                 .OnLayer(Layer.BoosterDimmer)
-                .Named("BoosterDimmer")
                 .As(out row.dimmer)
+                .Named("BoosterDimmer")
                 .Hidden(),
             new SlabButton(Hue.Violet, boosters.Rotate, Corner.Pill)
                 .Sized(RotateSide)
                 .Showing(new Picture(BoosterArt.Rotation, RotateSide * 0.62f))
                 .OnLayer(Layer.Highlight)
-                .Named("RotateStack")
                 .As(out row.rotationMenu)
+                .Named("RotateStack")
                 .Hidden()
         );
         foreach (var (booster, panel) in BoosterHints.All())

@@ -217,6 +217,7 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
     /// <summary>A booster has changed the stack's numbers where it stands.</summary>
     public void ReplaceStack(FirstStack changed)
     {
+        stack?.Lift(grid);
         stack = changed;
         stack.Place(grid);
         view.Sync(grid, stack, driver.Glide);

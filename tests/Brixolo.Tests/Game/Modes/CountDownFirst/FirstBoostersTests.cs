@@ -1,0 +1,221 @@
+using Brixolo.Game.Modes.CountDownFirst;
+
+namespace Brixolo.Tests;
+
+/// <summary>The four boosters of the first count-down board as a player presses them, and every way out.</summary>
+public class FirstBoostersTests
+{
+    static Driver Playing(out FirstBoard board, int boosters = 3, int coins = 1000)
+    {
+        var game = Start
+            .In(
+                Data.scene_play,
+                PlayMode.Classic,
+                new DriveOptions
+                {
+                    Board = Boards.Named("countdown-first"),
+                    Prefs = Start.Returning(coins, boosters),
+                }
+            )
+            .Tap("ScreenTapToPlay");
+        board = (FirstBoard)BaseGameController.Current!;
+        return game;
+    }
+
+    /// <summary>Lays out the settled bricks under the falling stack.</summary>
+    static void Arrange(FirstBoard board, string picture)
+    {
+        var laid = FirstPicture.Parse(picture);
+        board.stack!.Lift(board.grid);
+        foreach (var cell in board.grid.Cells())
+            board.grid[cell] = laid[cell];
+        board.stack.Place(board.grid);
+        board.view.Sync(board.grid, board.stack);
+    }
+
+    static string Settled(FirstBoard board)
+    {
+        var grid = board.grid.Copy();
+        board.stack?.Lift(grid);
+        return FirstPicture.Draw(grid);
+    }
+
+    static int Stock(Brixolo.Game.Board.Stock stock) => UserProgress.Current.Count(stock);
+
+    [Fact]
+    public void A_tapped_brick_goes_its_stock_falls_by_one_and_the_board_settles()
+    {
+        using var game = Playing(out var board);
+        Arrange(board, "4 . . . .\n5 4 . . .");
+
+        game.Tap("Booster_Target").Click(board.view[new Coords(0, 0)]!.CanvasBounds.Centre).Wait(1.5f);
+
+        Assert.Equal("3 . . . .", Settled(board));
+        Assert.Equal(2, Stock(Brixolo.Game.Board.Stock.Booster_2));
+        Assert.Null(board.boosters.Armed);
+        Assert.False(board.Holds.Any);
+    }
+
+    [Theory]
+    [InlineData("Booster_Target", "")]
+    [InlineData("Booster_Rotation", "")]
+    [InlineData("Booster_Target", "Booster_Target")]
+    public void A_tap_on_the_dimmer_or_the_armed_button_calls_the_booster_off_for_nothing(
+        string booster,
+        string outWay
+    )
+    {
+        using var game = Playing(out var board);
+        Arrange(board, "4 . . . .");
+        board.ReplaceStack(board.stack! with { Bottom = 4, Numbers = [2, 5] });
+        var row = board.stack!.Bottom;
+
+        game.Tap(booster).Wait(2);
+        Assert.NotNull(board.boosters.Armed);
+        Assert.Equal(row, board.stack!.Bottom);
+
+        (outWay == "" ? game.Click(new Vector2(-450, 800)) : game.Tap(outWay)).Wait(2);
+
+        Assert.Null(board.boosters.Armed);
+        Assert.Equal(
+            (3, 3),
+            (Stock(Brixolo.Game.Board.Stock.Booster_2), Stock(Brixolo.Game.Board.Stock.Booster_3))
+        );
+        Assert.True(board.stack!.Bottom < row);
+    }
+
+    [Fact]
+    public void The_rotation_turns_the_stack_as_often_as_asked_and_pays_once()
+    {
+        using var game = Playing(out var board);
+        board.ReplaceStack(board.stack! with { Bottom = 4, Numbers = [2, 5, 7] });
+
+        game.Tap("Booster_Rotation").Wait(0.3f);
+        game.Tap("RotateStack").Wait(1).Tap("RotateStack").Wait(1);
+
+        Assert.Equal([7, 2, 5], board.stack!.Numbers);
+        Assert.Equal(2, Stock(Brixolo.Game.Board.Stock.Booster_3));
+    }
+
+    [Fact]
+    public void The_shuffle_spends_one_and_the_board_merges_after()
+    {
+        using var game = Playing(out var board);
+        Arrange(board, "3 . 6 . 2");
+
+        game.Tap("Booster_Shuffle").Wait(6);
+
+        Assert.Equal(2, Stock(Brixolo.Game.Board.Stock.Booster_1));
+        Assert.Equal(
+            [2, 3, 6],
+            board.grid.Filled().Where(cell => cell.Y == 0).Select(c => board.grid[c]!.Value.Number).Order()
+        );
+        Assert.False(board.Holds.Any);
+    }
+
+    [Fact]
+    public void The_star_brick_spends_a_charge_turns_the_stack_and_is_kept_with_the_game()
+    {
+        using var game = Playing(out var board);
+        board.boosters.itemStar = StarBrick.ChargeSize + 4;
+        board.boosters.Reset();
+
+        game.Tap("Booster_StarBrick").Wait(1.5f);
+
+        Assert.All(board.stack!.Numbers, number => Assert.True(Numbers.IsRainbow(number)));
+        Assert.Equal(4, board.boosters.itemStar);
+        board.SaveGame();
+        Assert.Equal(4, board.gameState.progressBooster_0);
+    }
+
+    [Fact]
+    public void A_star_brick_pressed_while_the_stack_drops_is_dropped_and_leaves_nothing_set()
+    {
+        using var game = Playing(out var board);
+        board.boosters.itemStar = StarBrick.ChargeSize;
+        board.boosters.Reset();
+
+        game.Tap("Lane0");
+        board.boosters.PressStarBrick();
+        game.Wait(0.05f);
+        Assert.Equal((false, (FirstBooster?)null), (board.boosters.isUsingBooster_0, board.boosters.Armed));
+        game.Until(() => board.Landings > 0 && !board.IsAnimating, "the next stack");
+
+        // Between two stacks there is no brick to turn: nothing is spent.
+        var stack = board.stack;
+        board.stack = null;
+        board.boosters.PressStarBrick();
+        Assert.Equal(StarBrick.ChargeSize, board.boosters.itemStar);
+        board.stack = stack;
+
+        game.Tap("Booster_StarBrick").Wait(1.5f);
+        Assert.Equal(Numbers.FirstRainbow, board.stack!.Numbers[0]);
+    }
+
+    [Fact]
+    public void A_shuffle_pressed_while_the_stack_drops_waits_for_the_landing_and_then_runs()
+    {
+        using var game = Playing(out var board);
+        Arrange(board, "3 . 6 . 2");
+
+        game.Tap("Lane4");
+        board.boosters.PressShuffle();
+        game.Wait(8);
+
+        Assert.Equal(2, Stock(Brixolo.Game.Board.Stock.Booster_1));
+        Assert.Null(board.boosters.Armed);
+        Assert.False(board.Holds.Any);
+    }
+
+    [Fact]
+    public void The_shop_takes_the_price_before_it_gives_and_the_bought_booster_is_armed()
+    {
+        using var game = Playing(out var board, boosters: 0, coins: 60);
+        Arrange(board, "4 . 6 . .");
+
+        game.Tap("Booster_Target").Until("Buy_Booster_2").Tap("Buy_Booster_2").Wait(1);
+
+        Assert.Equal((10, 1), (UserProgress.Current.Coins, Stock(Brixolo.Game.Board.Stock.Booster_2)));
+        Assert.Equal(FirstBooster.Target, board.boosters.Armed);
+
+        game.Click(new Vector2(-450, 800))
+            .Wait(1)
+            .Tap("Booster_Shuffle")
+            .Until("Buy_Booster_1")
+            .Tap("Buy_Booster_1")
+            .Wait(1);
+
+        Assert.Equal((10, 0), (UserProgress.Current.Coins, Stock(Brixolo.Game.Board.Stock.Booster_1)));
+    }
+
+    [Fact]
+    public void The_pause_panel_moves_the_star_brick_to_the_other_end_of_the_row()
+    {
+        using var game = Playing(out var board);
+        var star = () =>
+            board.boosters.row.slots.First(slot => slot.booster == FirstBooster.StarBrick).Position.X;
+        Assert.True(star() < 0);
+
+        game.Tap("ButtonPause").Until("StarBoosterSide").Tap("StarBoosterSide").Tap("Resume").Wait(1);
+
+        Assert.True(star() > 0);
+    }
+
+    [Fact]
+    public void A_won_stage_goes_on_with_nothing_armed()
+    {
+        using var game = Playing(out var board);
+        Arrange(board, "4 . . . .");
+        game.Tap("Booster_Target").Wait(0.5f);
+        UserProgress.Current.Stage_Exp = FirstBoard.FirstRules.max_Stage_Exp - 1;
+        board.flow.Gains.RecordMultipleStars(2);
+        board.flow.Gains.UpdateGetStars(2);
+        game.Until("buttonClaimCoins").Tap("buttonClaimCoins").Wait(1.5f);
+
+        var row = board.stack!.Bottom;
+        game.Wait(3);
+
+        Assert.Null(board.boosters.Armed);
+        Assert.True(board.stack!.Bottom < row);
+    }
+}
