@@ -54,14 +54,58 @@ sealed class FirstCountPlay : IBoardPlay
     public Driver TapSlot(Driver game, int slot) =>
         throw new DriveException("The count-down board has no slots.");
 
+    /// <summary>A lane can be tapped, or an armed booster wants its target.</summary>
     public bool CanPlay(Driver game) =>
         game.Runtime.Stage.Find<FirstBoard>() is { stack: not null } board
-        && !board.Holds.Any
-        && !board.driver.isFalling
-        && game.Sight.CanPress(board.view.lanesInput);
+        && !board.isPopup
+        && !OlderPopups.Current.IsAnyPopupOpen()
+        && (
+            board.boosters.Armed is FirstBooster.Target or FirstBooster.Rotation
+            || (!board.Holds.Any && !board.driver.isFalling && game.Sight.CanPress(board.view.lanesInput))
+        );
 
-    public void PlayAtRandom(Driver game, Random random) =>
-        game.Tap($"Lane{random.Next(Board(game).grid.Width)}");
+    // Most turns are lane taps; now and then a booster, and once armed it is used or called off.
+    const double BoosterChance = 0.12;
+    const double CallOffChance = 0.25;
+
+    public void PlayAtRandom(Driver game, Random random)
+    {
+        var board = Board(game);
+        var settled = board.grid.Filled().Where(cell => board.stack?.Cells.Contains(cell) != true).ToList();
+        if (
+            random.NextDouble() < CallOffChance
+            && board.boosters.Armed is not null
+            && CanTap(game, "BoosterDimmer")
+        )
+            game.Tap("BoosterDimmer");
+        else if (board.boosters.Armed == FirstBooster.Target && settled is [_, ..])
+            game.Click(board.view[settled[random.Next(settled.Count)]]!.CanvasBounds.Centre);
+        // A stack of equal numbers looks the same turned, so it is called off instead.
+        else if (
+            board.boosters.Armed == FirstBooster.Rotation
+            && board.stack?.Numbers.Distinct().Count() > 1
+            && CanTap(game, "RotateStack")
+        )
+            game.Tap("RotateStack");
+        else if (board.boosters.Armed == FirstBooster.Rotation && CanTap(game, "BoosterDimmer"))
+            game.Tap("BoosterDimmer");
+        else if (random.NextDouble() < BoosterChance)
+            UseABooster(game, board, (FirstBooster)random.Next(4));
+        else
+            game.Tap($"Lane{random.Next(board.grid.Width)}");
+    }
+
+    static bool CanTap(Driver game, string name) => game.Sight.Controls.Any(node => node.Name == name);
+
+    /// <summary>Its button when it can be seen; a star brick without a charge is tried as its try-now gives it.</summary>
+    static void UseABooster(Driver game, FirstBoard board, FirstBooster booster)
+    {
+        var button = BoosterSlot.ButtonName(booster);
+        if (CanTap(game, button))
+            game.Tap(button);
+        else if (booster == FirstBooster.StarBrick)
+            board.boosters.TryNow(booster);
+    }
 
     static FirstBoard Board(Driver game) =>
         game.Runtime.Stage.Find<FirstBoard>()

@@ -1,4 +1,5 @@
 using Brixolo.Game.HomeOlder;
+using Brixolo.Game.Modes.CountDownFirst;
 
 namespace Brixolo.Drive;
 
@@ -6,12 +7,22 @@ namespace Brixolo.Drive;
 sealed class OlderTill(Ledger ledger)
 {
     readonly HashSet<Node> booked = [];
+    FirstBoosters? watched;
 
     static int Coins => UserProgress.Current.Coins;
 
     public bool OnClick(Node node)
     {
         if (
+            node.Closest<BoostersShopPopup>() is { IsClosing: false }
+            && OlderBoosterItem.All.FirstOrDefault(item => item.ButtonName == node.Name) is { } item
+        )
+        {
+            // The board books the booster as it arrives; away from a board it is owed.
+            if (Coins >= item.Price)
+                ledger.Book("Booster from the shop", Stock.Coins, -item.Price);
+        }
+        else if (
             node.Closest<PopupBonusSpin>() is { Busy: false, IsClosing: false } wheel
             && node == wheel.Button_BuyPlay
         )
@@ -40,6 +51,11 @@ sealed class OlderTill(Ledger ledger)
 
     public void Check()
     {
+        if (BaseGameController.Current is FirstBoard { boosters: { } boosters } && boosters != watched)
+        {
+            watched = boosters;
+            boosters.StockChanged += (cause, stock, by) => ledger.Book(cause, stock, by);
+        }
         foreach (var popup in GamePopupManager.Instance?.Children ?? [])
             if (popup is PopupRewardPopup { Claimed: var (stock, count) } && booked.Add(popup))
                 ledger.Book("Wheel prize", stock, count);

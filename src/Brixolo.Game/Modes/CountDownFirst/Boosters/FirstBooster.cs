@@ -30,12 +30,4 @@ public static class FirstBoosterStocks
     }
 
     public static int Count(Stock stock) => Math.Max(0, UserProgress.Current.Count(stock));
-
-    /// <summary>One use paid; a stock already empty stays at nothing.</summary>
-    public static int Spend(Stock stock)
-    {
-        var left = Math.Max(0, Count(stock) - 1);
-        UserProgress.Current.Set(stock, left);
-        return left;
-    }
 }

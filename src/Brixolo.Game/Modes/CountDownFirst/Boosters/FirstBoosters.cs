@@ -40,6 +40,29 @@ public sealed class FirstBoosters : Node
 
     public int StarCharges => StarBrick.Charges(itemStar);
 
+    /// <summary>A stock has changed, and why: a use, a purchase or a try-now.</summary>
+    public event Action<string, Stock, int>? StockChanged;
+
+    void Change(string cause, Stock stock, int by)
+    {
+        var before = FirstBoosterStocks.Count(stock);
+        UserProgress.Current.Set(stock, Math.Max(0, before + by));
+        if (FirstBoosterStocks.Count(stock) != before)
+            StockChanged?.Invoke(cause, stock, FirstBoosterStocks.Count(stock) - before);
+    }
+
+    int Spend(Stock stock)
+    {
+        Change("Booster used", stock, -1);
+        PlayStats.Event_PlayStats_Boosters_Spent(
+            PlayStats.NameOf(stock),
+            1,
+            "GamePlay",
+            $"{PlayStats.NameOf(stock)}0001"
+        );
+        return FirstBoosterStocks.Count(stock);
+    }
+
     bool IsOver => board.gameState.IsGameOver;
     bool IsBusy => board.IsAnimating || board.driver.isFalling;
     bool IsTutorial => board.gameMode == PlayMode.Tutorial;
@@ -181,7 +204,7 @@ public sealed class FirstBoosters : Node
         if (swaps.Count > 0)
         {
             SoundManager.Instance.PlayEffect(SoundList.items_dice_03);
-            var left = FirstBoosterStocks.Spend(Stock.Booster_1);
+            var left = Spend(Stock.Booster_1);
             PlayStats.Record_PlayStats_item_use(FirstBooster.Shuffle.StatName, left, "gameplay");
         }
         IsShuffling = false;
@@ -218,7 +241,7 @@ public sealed class FirstBoosters : Node
         if (Armed != FirstBooster.Target || IsBusy || !Targeting.Takes(board.grid, cell, board.stack))
             return;
         board.view.TakeTaps(false, brick => board.SetSortingOrder(brick, false));
-        FirstBoosterStocks.Spend(Stock.Booster_2);
+        Spend(Stock.Booster_2);
         board.soundCollection.Play(SoundId.Destroying);
         var tally = Targeting.Strike(board.grid, cell, board.stack);
         board.Settle(tally, Reset).Forget();
@@ -268,7 +291,7 @@ public sealed class FirstBoosters : Node
         if (!rotationPaid && Rotating.Pays(stack))
         {
             rotationPaid = true;
-            var left = FirstBoosterStocks.Spend(Stock.Booster_3);
+            var left = Spend(Stock.Booster_3);
             PlayStats.Record_PlayStats_item_use(FirstBooster.Rotation.StatName, left, "gameplay");
         }
         await BoosterMotion.Turn(this, board.view, stack);
@@ -292,6 +315,21 @@ public sealed class FirstBoosters : Node
         OlderPopups.Current.ShowBoostersShop();
     }
 
+    /// <summary>
+    /// A booster's try-now: the star brick gets a whole charge of the star bar, the others one more in stock, and
+    /// it is pressed at once.
+    /// </summary>
+    public void TryNow(FirstBooster booster)
+    {
+        if (booster.Stock is { } stock)
+            Change("Booster tried", stock, 1);
+        else
+            itemStar += StarBrick.ChargeSize;
+        row.ShowStocks();
+        row.ShowStars(itemStar);
+        Press(booster);
+    }
+
     /// <summary>A tap on the dimmer: an armed booster is called off; one that is running finishes first.</summary>
     public void Disarm()
     {
@@ -309,7 +347,7 @@ public sealed class FirstBoosters : Node
             && booster.Stock is { } stock
         )
         {
-            UserProgress.Current.Add(stock, 1);
+            Change("Booster bought", stock, 1);
             Press(booster);
         }
         SoundManager.Instance.PlayEffect(SoundList.items_dice_03);
