@@ -71,28 +71,32 @@ sealed class FirstCountPlay : IBoardPlay
     public void PlayAtRandom(Driver game, Random random)
     {
         var board = Board(game);
-        var settled = board.grid.Filled().Where(cell => board.stack?.Cells.Contains(cell) != true).ToList();
-        if (
-            random.NextDouble() < CallOffChance
-            && board.boosters.Armed is not null
-            && CanTap(game, "BoosterDimmer")
-        )
-            game.Tap("BoosterDimmer");
-        else if (board.boosters.Armed == FirstBooster.Target && settled is [_, ..])
-            game.Click(board.view[settled[random.Next(settled.Count)]]!.CanvasBounds.Centre);
-        // A stack of equal numbers looks the same turned, so it is called off instead.
-        else if (
-            board.boosters.Armed == FirstBooster.Rotation
-            && board.stack?.Numbers.Distinct().Count() > 1
-            && CanTap(game, "RotateStack")
-        )
-            game.Tap("RotateStack");
-        else if (board.boosters.Armed == FirstBooster.Rotation && CanTap(game, "BoosterDimmer"))
-            game.Tap("BoosterDimmer");
+        if (board.boosters.Armed is { } armed)
+            UseArmed(game, board, armed, random);
         else if (random.NextDouble() < BoosterChance)
             UseABooster(game, board, (FirstBooster)random.Next(4));
-        else
+        else if (game.Sight.CanPress(board.view.lanesInput))
             game.Tap($"Lane{random.Next(board.grid.Width)}");
+    }
+
+    static void UseArmed(Driver game, FirstBoard board, FirstBooster armed, Random random)
+    {
+        var bricks = board
+            .grid.Filled()
+            .Where(cell => board.stack?.Cells.Contains(cell) != true)
+            .Select(cell => board.view[cell])
+            .OfType<FirstBrick>()
+            .ToList();
+        // A stack of equal numbers looks the same turned, so it is called off instead.
+        var turns = board.stack?.Numbers.Distinct().Count() > 1;
+        if (random.NextDouble() < CallOffChance && CanTap(game, "BoosterDimmer"))
+            game.Tap("BoosterDimmer");
+        else if (armed == FirstBooster.Target && bricks is [_, ..])
+            game.Click(bricks[random.Next(bricks.Count)].CanvasBounds.Centre);
+        else if (armed == FirstBooster.Rotation && turns && CanTap(game, "RotateStack"))
+            game.Tap("RotateStack");
+        else if (CanTap(game, "BoosterDimmer"))
+            game.Tap("BoosterDimmer");
     }
 
     static bool CanTap(Driver game, string name) => game.Sight.Controls.Any(node => node.Name == name);

@@ -1,3 +1,5 @@
+using Brixolo.Game.Modes.CountDownFirst;
+
 namespace Brixolo.Drive;
 
 /// <summary>
@@ -42,7 +44,8 @@ public sealed class Watchdog
         control is ToggleSlider or Switch
         || control == CtrUI.instance?.ButtonPause
         || control.Closest<CommonUI>() is not null
-        || control.Closest<BoosterBar>() is not null;
+        || control.Closest<BoosterBar>() is not null
+        || control.Closest<BoosterRow>() is not null;
 
     static bool IsDetour(Node control) =>
         control.Closest<Popup>() is SettingsPopup or StorePopup

@@ -6,9 +6,7 @@ namespace Brixolo.Game.Modes.CountDownFirst;
 /// </summary>
 public static class Rotating
 {
-    /// <summary>A stack of one number, or of equal ones, looks the same turned.</summary>
-    public static bool CanTurn(FirstStack? stack) =>
-        stack is { Count: >= 2 } && stack.Numbers.Distinct().Count() > 1;
+    public static bool CanTurn(FirstStack? stack) => stack is { Count: >= 2 };
 
     public static FirstStack Turn(FirstStack stack) =>
         stack with
