@@ -15,7 +15,7 @@ public sealed class BoosterSlot : Node
     public readonly SlabButton button;
     readonly Badge count = new("");
     readonly Node plus = new Badge("", hue: Hue.Mint) { new Picture(Icons.Plus, 38) };
-    readonly Fill starFill = new(Hue.Amber.Base.WithAlpha(170), Corner.Large);
+    readonly Fill starFill = new(Hue.Amber.Base.WithAlpha(170), Corner.Medium);
 
     public BoosterSlot(FirstBooster booster, Sprite icon, Action<FirstBooster> press)
     {
@@ -49,7 +49,8 @@ public sealed class BoosterSlot : Node
     /// <summary>The well fills a unit ahead of the bar's charge; the slab stands over it while a charge is held.</summary>
     public void ShowStars(int units)
     {
-        var height = Side * StarBrick.Fill(units);
+        // Never lower than its own corners, which would round it out of the well.
+        var height = MathF.Max(2 * Corner.Medium, Side * StarBrick.Fill(units));
         starFill.Sized(Side, height).At(0, (height - Side) / 2);
         button.Active = StarBrick.Charges(units) > 0;
         ShowCount(StarBrick.Charges(units));

@@ -233,8 +233,8 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
         await Delay(SettleShow);
         isBusy = false;
         done();
+        // A booster only takes or moves settled bricks, so it never ends the game; the stack may stand in the last row.
         SaveGame();
-        CheckGameOver();
     }
 
     public override void CheckGameOver()

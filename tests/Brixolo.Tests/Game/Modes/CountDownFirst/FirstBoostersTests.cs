@@ -102,10 +102,13 @@ public class FirstBoostersTests
     {
         using var game = Playing(out var board);
         Arrange(board, "3 . 6 . 2");
+        // A tall stack stands in the last row while it falls, which is no reason to end the game.
+        board.ReplaceStack(board.stack! with { Bottom = 4, Numbers = [2, 5, 7] });
 
         game.Tap("Booster_Shuffle").Wait(6);
 
         Assert.Equal(2, Stock(Brixolo.Game.Board.Stock.Booster_1));
+        Assert.False(board.gameState.IsGameOver);
         Assert.Equal(
             [2, 3, 6],
             board.grid.Filled().Where(cell => cell.Y == 0).Select(c => board.grid[c]!.Value.Number).Order()
