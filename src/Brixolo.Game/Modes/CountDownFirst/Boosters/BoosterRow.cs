@@ -43,6 +43,8 @@ public sealed class BoosterRow : Node
                 slot.ShowCount(FirstBoosterStocks.Count(stock));
     }
 
+    public void ShowTurnable(bool turnable) => Slot(FirstBooster.Rotation).ShowUsable(turnable);
+
     public void ShowStars(int units) => Slot(FirstBooster.StarBrick).ShowStars(units);
 
     /// <summary>Every button back, nothing dimmed, no hint.</summary>

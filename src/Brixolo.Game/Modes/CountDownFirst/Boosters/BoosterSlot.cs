@@ -56,6 +56,9 @@ public sealed class BoosterSlot : Node
         ShowCount(StarBrick.Charges(units));
     }
 
+    /// <summary>Faded while it has nothing to work on, as the rotation has with a single falling brick.</summary>
+    public void ShowUsable(bool usable) => button.Interactable = usable;
+
     public void ShowArmed(bool armed)
     {
         button.Recolor(armed ? Hue.Violet : Hue.Slate);

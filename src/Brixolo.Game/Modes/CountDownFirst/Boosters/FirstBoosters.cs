@@ -140,7 +140,14 @@ public sealed class FirstBoosters : Node
     }
 
     /// <summary>The stack has landed, or a new one has come in: the star brick can be pressed again.</summary>
-    public void OnStackDone() => isUsingBooster_0 = false;
+    public void OnStackDone()
+    {
+        isUsingBooster_0 = false;
+        OnStackChanged();
+    }
+
+    /// <summary>The rotation has something to turn only while the stack holds two bricks or more.</summary>
+    public void OnStackChanged() => row.ShowTurnable(Rotating.CanTurn(board.stack));
 
     public void PressShuffle()
     {
@@ -367,6 +374,7 @@ public sealed class FirstBoosters : Node
         row.ShowResting();
         row.ShowStocks();
         row.ShowStars(itemStar);
+        OnStackChanged();
         if (board.gameMode is PlayMode.DailyChallenge or PlayMode.Tutorial)
             CoinGem.Current.Hide();
         else

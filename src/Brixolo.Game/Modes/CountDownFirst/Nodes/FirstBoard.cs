@@ -221,6 +221,7 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
         stack = changed;
         stack.Place(grid);
         view.Sync(grid, stack, driver.Glide);
+        boosters.OnStackChanged();
     }
 
     /// <summary>Shows what a booster made the board do, pays for it, and lets the drop go on after.</summary>
