@@ -55,6 +55,7 @@ sealed class OlderTill(Ledger ledger)
         {
             watched = boosters;
             boosters.StockChanged += (cause, stock, by) => ledger.Book(cause, stock, by);
+            boosters.Used += booster => ledger.Book($"{booster} used", Stock.Coins, 0);
         }
         foreach (var popup in GamePopupManager.Instance?.Children ?? [])
             if (popup is PopupRewardPopup { Claimed: var (stock, count) } && booked.Add(popup))

@@ -40,6 +40,9 @@ public sealed class FirstBoosters : Node
 
     public int StarCharges => StarBrick.Charges(itemStar);
 
+    /// <summary>A booster has done its work on the board.</summary>
+    public event Action<FirstBooster>? Used;
+
     /// <summary>A stock has changed, and why: a use, a purchase or a try-now.</summary>
     public event Action<string, Stock, int>? StockChanged;
 
@@ -132,7 +135,10 @@ public sealed class FirstBoosters : Node
         BoosterMotion.Flash(board.view, board.stack);
         await Delay(StarFlash);
         if (board.stack is { } stack)
+        {
             board.ReplaceStack(StarBrick.Turn(stack));
+            Used?.Invoke(FirstBooster.StarBrick);
+        }
         Reset();
         board.SaveGame();
         await Delay(StarSettle);
@@ -212,6 +218,7 @@ public sealed class FirstBoosters : Node
         {
             SoundManager.Instance.PlayEffect(SoundList.items_dice_03);
             var left = Spend(Stock.Booster_1);
+            Used?.Invoke(FirstBooster.Shuffle);
             PlayStats.Record_PlayStats_item_use(FirstBooster.Shuffle.StatName, left, "gameplay");
         }
         IsShuffling = false;
@@ -249,6 +256,7 @@ public sealed class FirstBoosters : Node
             return;
         board.view.TakeTaps(false, brick => board.SetSortingOrder(brick, false));
         Spend(Stock.Booster_2);
+        Used?.Invoke(FirstBooster.Target);
         board.soundCollection.Play(SoundId.Destroying);
         var tally = Targeting.Strike(board.grid, cell, board.stack);
         board.Settle(tally, Reset).Forget();
@@ -303,6 +311,7 @@ public sealed class FirstBoosters : Node
         }
         await BoosterMotion.Turn(this, board.view, stack);
         board.ReplaceStack(Rotating.Turn(stack));
+        Used?.Invoke(FirstBooster.Rotation);
         board.SaveGame();
         IsRotating = false;
     }
