@@ -139,7 +139,7 @@ public class FirstBoostersTests
         board.boosters.Reset();
 
         game.Tap("Lane0");
-        board.boosters.PressStarBrick();
+        board.boosters.Press(FirstBooster.StarBrick);
         game.Wait(0.05f);
         Assert.Equal((false, (FirstBooster?)null), (board.boosters.isUsingBooster_0, board.boosters.Armed));
         game.Until(() => board.Landings > 0 && !board.IsAnimating, "the next stack");
@@ -147,7 +147,7 @@ public class FirstBoostersTests
         // Between two stacks there is no brick to turn: nothing is spent.
         var stack = board.stack;
         board.stack = null;
-        board.boosters.PressStarBrick();
+        board.boosters.Press(FirstBooster.StarBrick);
         Assert.Equal(StarBrick.ChargeSize, board.boosters.itemStar);
         board.stack = stack;
 
@@ -162,7 +162,7 @@ public class FirstBoostersTests
         Arrange(board, "3 . 6 . 2");
 
         game.Tap("Lane4");
-        board.boosters.PressShuffle();
+        board.boosters.Press(FirstBooster.Shuffle);
         game.Wait(8);
 
         Assert.Equal(2, Stock(Brixolo.Game.Board.Stock.Booster_1));
