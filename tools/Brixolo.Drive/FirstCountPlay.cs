@@ -49,7 +49,13 @@ sealed class FirstCountPlay : IBoardPlay
         return game.Until(() => board.Landings > landings || board.gameState.IsGameOver, "the landing");
     }
 
-    public Driver TapCell(Driver game, int x, int y) => Drop(game, 0, x, y);
+    /// <summary>The brick there while the target is armed, else the lane.</summary>
+    public Driver TapCell(Driver game, int x, int y) =>
+        Board(game) is { boosters.Armed: FirstBooster.Target } board
+        && board.view[new Coords(x, y)] is { } brick
+            ? game.Click(brick.CanvasBounds.Centre)
+                .Until(() => board.boosters.Armed is null, "the target's work")
+            : Drop(game, 0, x, y);
 
     public Driver TapSlot(Driver game, int slot) =>
         throw new DriveException("The count-down board has no slots.");
