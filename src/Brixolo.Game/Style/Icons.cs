@@ -18,7 +18,9 @@ public static class Icons
     public static readonly Sprite BoosterHammer = Of("booster-hammer");
     public static readonly Sprite BoosterNumber = Of("booster-number");
     public static readonly Sprite BoosterRefresh = Of("booster-refresh");
+    public static readonly Sprite BoosterRotate = Of("booster-rotate");
     public static readonly Sprite BoosterRow = Of("booster-row");
+    public static readonly Sprite BoosterStarBrick = Of("booster-star-brick");
     public static readonly Sprite BoosterUndo = Of("booster-undo");
     public static readonly Sprite BrokenHeartBlock = Of("broken-heart-block");
     public static readonly Sprite Bulb = Of("bulb");

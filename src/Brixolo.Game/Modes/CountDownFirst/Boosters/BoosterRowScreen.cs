@@ -10,10 +10,10 @@ static class BoosterRowScreen
 
     static readonly (FirstBooster Booster, Sprite Icon)[] Faces =
     [
-        (FirstBooster.StarBrick, BoosterArt.StarBrick),
+        (FirstBooster.StarBrick, Icons.BoosterStarBrick),
         (FirstBooster.Shuffle, Icons.BoosterRefresh),
         (FirstBooster.Target, Icons.BoosterHammer),
-        (FirstBooster.Rotation, BoosterArt.Rotation),
+        (FirstBooster.Rotation, Icons.BoosterRotate),
     ];
 
     public static BoosterRow Build(FirstBoosters boosters, FirstView view)
@@ -33,7 +33,7 @@ static class BoosterRowScreen
                 .Hidden(),
             new SlabButton(Hue.Violet, boosters.Rotate, Corner.Pill)
                 .Sized(RotateSide)
-                .Showing(new Picture(BoosterArt.Rotation, RotateSide * 0.62f))
+                .Showing(new Picture(Icons.BoosterRotate, RotateSide * 0.62f))
                 .OnLayer(Layer.Highlight)
                 .As(out row.rotationMenu)
                 .Named("RotateStack")

@@ -9,7 +9,7 @@ public sealed record OlderBoosterItem(int Item, Stock Stock, string Title, Sprit
     [
         new(0, Stock.Booster_1, "Shuffle", Icons.BoosterRefresh),
         new(1, Stock.Booster_2, "Target", Icons.BoosterHammer),
-        new(2, Stock.Booster_3, "Rotate", Icons.Restart, Hue.Violet.Light),
+        new(2, Stock.Booster_3, "Rotate", Icons.BoosterRotate),
     ];
 
     public int Price => BoosterPack.All.First(pack => pack.Booster == Stock && pack.Count == 1).Price;
