@@ -9,6 +9,7 @@ public sealed class BoosterSlot : Node
     public const float Side = 150;
     const float IconSide = 104;
     const float ArmedScale = 1.12f;
+    const float WellRim = 12;
     static readonly Vector2 BadgeAt = new(-4, -6);
 
     public readonly FirstBooster booster;
@@ -49,9 +50,10 @@ public sealed class BoosterSlot : Node
     /// <summary>The well fills a unit ahead of the bar's charge; the slab stands over it while a charge is held.</summary>
     public void ShowStars(int units)
     {
-        // Never lower than its own corners, which would round it out of the well.
-        var height = MathF.Max(2 * Corner.Medium, Side * StarBrick.Fill(units));
-        starFill.Sized(Side, height).At(0, (height - Side) / 2);
+        // Inside the well's rim; its corners round off as far as its height allows.
+        var inner = Side - 2 * WellRim;
+        var height = inner * StarBrick.Fill(units);
+        starFill.Sized(inner, height).At(0, (height - inner) / 2);
         button.Active = StarBrick.Charges(units) > 0;
         ShowCount(StarBrick.Charges(units));
     }
