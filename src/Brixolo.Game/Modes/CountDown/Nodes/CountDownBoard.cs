@@ -124,6 +124,9 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
             view.Guide(null);
             lane = guided;
         }
+        // A click is also the release that the undo waits for, when it is aimed at the board.
+        if (isBoosterSelected)
+            OnDown();
         if (Blocked || isFalling || falling is null)
             return;
         if (Steering.Tap(lanes, falling, lane) is { } target)
@@ -146,16 +149,18 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
             && falling is not null
             && Steering.Shift(lanes, falling, step) is { } target
         )
-            MoveTo(target);
+            MoveTo(target, drop: false);
     }
 
-    void MoveTo(int lane)
+    /// <summary>A lane tap sends the stack and drops it; an arrow key or a drag step only steers it.</summary>
+    void MoveTo(int lane, bool drop = true)
     {
         falling = falling! with { Lane = lane };
         view.ShowFalling(falling, clock.Glide);
         SaveGame();
         ShowSpots();
-        OnDown();
+        if (drop)
+            OnDown();
     }
 
     public void OnDown()

@@ -8,12 +8,15 @@ public sealed class CountDownView : Node
 {
     public const float CellSize = 175;
     const float BrickSide = 165;
-    const float PreviewScale = 0.4f;
+    const float PreviewScale = 0.3f;
+    const float EvenLaneAlpha = 0.2f;
+    const float OddLaneAlpha = 0.55f;
     const float CautionPulse = 1;
     const float SpotBlink = 0.25f;
 
     public readonly Node field;
     public readonly TapInputController lanesInput;
+    public readonly PointerInputController steering;
     readonly Picture laneHighlight;
     readonly Picture hoverHighlight;
     readonly Picture[] spots;
@@ -37,11 +40,16 @@ public sealed class CountDownView : Node
         bricks = new CountBrick?[width, height];
         var size = new Vector2(width * CellSize, height * CellSize);
         Size = size;
+        // The lanes only say where a click is: the pointer source takes the press, so that a press can turn
+        // into a drag that steers the stack before anything drops.
         lanesInput = new TapInputController { Enumerable.Range(0, width).Select(Lane) }.Sized(size.X, size.Y);
+        lanesInput.TakesHits = false;
+        steering = new PointerInputController { lanesInput }.Sized(size.X, size.Y);
+        steering.lanes = lanesInput;
         field = new Node().Sized(size.X, size.Y);
         Add([
             new Fill(Palette.Ink.WithAlpha(150)).Sized(size.X + 24, size.Y + 24),
-            lanesInput,
+            steering,
             new Picture(CountDownArt.Lane) { Size = new Vector2(CellSize, size.Y), TakesHits = false }
                 .Hidden()
                 .As(out hoverHighlight),
@@ -95,10 +103,17 @@ public sealed class CountDownView : Node
 
     float RowY(int row) => PositionOf(new Coords(0, row)).Y;
 
-    static Node Lane(int lane) =>
-        new Node($"Lane{lane}") { TakesHits = true }
-            .Sized(CellSize, 7 * CellSize)
-            .At((lane - 2) * CellSize, 0);
+    /// <summary>The lanes are drawn as columns of alternate strength, so the eye finds a lane at once.</summary>
+    Node Lane(int lane) =>
+        new Node($"Lane{lane}")
+        {
+            new Picture(CountDownArt.Column) { Alpha = lane % 2 == 0 ? EvenLaneAlpha : OddLaneAlpha }.Sized(
+                CellSize,
+                height * CellSize
+            ),
+        }
+            .Sized(CellSize, height * CellSize)
+            .At(PositionOf(new Coords(lane, 0)).X, 0);
 
     /// <summary>A settled brick was tapped while a booster took bricks as targets.</summary>
     public event Action<Brick>? BrickClicked;

@@ -44,7 +44,7 @@ public class CountDownPlayTests
     }
 
     [Fact]
-    public void An_arrow_key_moves_the_stack_a_lane_and_drops_it_where_the_rules_say()
+    public void An_arrow_key_steers_the_stack_a_lane_and_the_down_key_drops_it_where_the_rules_say()
     {
         using var game = Playing(PlayMode.Classic);
         var board = Board(game);
@@ -55,10 +55,33 @@ public class CountDownPlayTests
         var settled = Settlement.Of(expected, stack);
 
         game.Press(Key.Left);
+        Assert.Equal(1, board.falling!.Lane);
+        Assert.False(board.IsDropping);
+        game.Press(Key.Down);
         UntilNextStack(game, 0);
 
         Assert.Equal(LanesPicture.Draw(expected), LanesPicture.Draw(board.lanes));
         Assert.Equal(settled.Score, board.gameState.Score);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_drag_steers_the_stack_a_lane_a_step_without_dropping_and_a_click_then_drops_it()
+    {
+        using var game = Playing(PlayMode.Classic);
+        var board = Board(game);
+        var middle = board.view.field.ToCanvas(board.view.PositionOf(new Coords(2, 3)));
+
+        game.Drag(game.ToPixel(middle), game.ToPixel(middle + new Vector2(170, 0)));
+        Assert.Equal(4, board.falling!.Lane);
+        Assert.False(board.IsDropping);
+
+        game.Drag(game.ToPixel(middle), game.ToPixel(middle - new Vector2(90, 0)));
+        Assert.Equal(3, board.falling!.Lane);
+        game.Click(middle);
+
+        Assert.Equal(2, board.falling!.Lane);
+        Assert.True(board.IsDropping);
         Assert.Empty(game.Errors);
     }
 
