@@ -2,10 +2,10 @@ namespace Brixolo.Game.Modes.CountDown;
 
 /// <summary>
 /// The count-down board: stacks of numbered bricks fall down five lanes, and the player picks the lane. The rules
-/// are plain functions over <see cref="Lanes"/>; this node times the fall, takes the input and plays the
-/// outcomes through its view.
+/// are plain functions over <see cref="Lanes"/>; this node holds the game's state, times the fall and takes the
+/// input, and hands the landing, the step between stacks, the start, the continue and the boosters to its helpers.
 /// </summary>
-public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
+public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
 {
     public static readonly SideRules CountDownRules = SideRules.Rings with
     {
@@ -18,10 +18,6 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
         StageDice = CountDownArt.StageDice,
     };
 
-    /// <summary>A new stack waits this long before it falls, unless it is dropped.</summary>
-    const float SpawnHold = 0.5f;
-    const float SpawnLead = 0.15f;
-
     public FallSpeeds speeds = FallSpeeds.Standard;
     public Lanes lanes = new();
     public BrickStack? falling;
@@ -29,22 +25,42 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
     public CountDownView view = null!;
     public int step_Tutorial;
 
-    readonly FallClock clock = new();
+    internal readonly FallClock clock = new();
+    internal readonly MergeShow show;
+    internal readonly FreedBricks freed;
+    internal readonly NextStack next;
+    internal CountDownLevel? level;
+    internal int landings;
+    internal int rises;
+    internal int lastTop;
+
+    /// <summary>Counts the games this board has started, so that a step of an earlier game stops where it is.</summary>
+    internal int round;
+    internal bool isFalling;
+    internal bool isBusy;
+    internal bool isSpawnNext;
+    internal bool isSpawnNextHold;
+    internal bool starsClearing;
+    internal bool madeStar;
+
+    readonly CountDownStart opening;
+    readonly Comeback comeback;
+    internal readonly BoosterStrike strike;
     IDisposable? moves;
-    readonly MergeShow show;
-    CountDownLevel? level;
-    int landings;
-    int rises;
-    int lastTop;
-    bool isFalling;
-    bool isBusy;
-    bool isSpawnNextHold;
-    bool starsClearing;
 
     public CountDownBoard()
-        : base(CountDownRules) => show = new MergeShow(this);
+        : base(CountDownRules)
+    {
+        show = new MergeShow(this);
+        freed = new FreedBricks(this);
+        next = new NextStack(this);
+        opening = new CountDownStart(this);
+        comeback = new Comeback(this);
+        strike = new BoosterStrike(this);
+    }
 
     public override bool _switchClearStarBricks => starsClearing;
+    public bool _switchClearStarBricks_DoubleCheck => madeStar;
     public bool IsAnimating => isBusy;
     public int Landings => landings;
 
@@ -53,7 +69,12 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
 
     /// <summary>Whether a tapped lane is taken now. The tutorial's guide holds the game but takes the tap it waits for.</summary>
     public bool TakesLanes =>
-        !isFalling && (Guided is null ? !Blocked : falling is not null && !isBusy && !gameState.IsGameOver);
+        !isFalling
+        && (
+            Guided is null
+                ? !Blocked
+                : falling is not null && !isBusy && !isSpawnNext && !gameState.IsGameOver
+        );
 
     /// <summary>The settled bricks that the finale's lightning strikes; the falling stack is passed over.</summary>
     public IEnumerable<(int Number, Vector2 Position)> FinaleBricks =>
@@ -62,8 +83,10 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
             .Where(cell => view[cell] is not null)
             .Select(cell => (lanes[cell].Number, view[cell]!.WorldPosition));
 
-    bool Blocked =>
+    internal bool Blocked =>
         isBusy
+        || isSpawnNext
+        || freed.HoldsWin
         || isPopup
         || isBoosterSelected
         || isUsingBooster
@@ -72,6 +95,10 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
         || isTapToPlay
         || falling is null
         || gameState.IsGameOver;
+
+    public override string ContinueOffer => "Clear the loose bricks up high\nand play on?";
+    public override string TutorialLesson =>
+        "Merges beside a chained brick set it free, and every 8 is a star.";
 
     protected override void SetUpBoard()
     {
@@ -107,7 +134,7 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
             return;
         if (!falling.CanFall(lanes))
         {
-            Land(falling).Forget();
+            new Landing(this).Land(falling).Forget();
             return;
         }
         falling = falling.Fallen;
@@ -138,7 +165,7 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
     void OnRight() => Shift(1);
 
     /// <summary>The lane the tutorial points at, while it still guides.</summary>
-    int? Guided => gameMode == PlayMode.Tutorial ? TutorialScript.GuidedLane(step_Tutorial) : null;
+    internal int? Guided => gameMode == PlayMode.Tutorial ? TutorialScript.GuidedLane(step_Tutorial) : null;
 
     void Shift(int step)
     {
@@ -181,46 +208,18 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
         StepDown();
     }
 
-    /// <summary>The stack the preview showed comes in, a new preview is dealt, and the new stack waits a moment.</summary>
-    async Task NextStack()
+    internal void ShowSpots()
     {
-        if (
-            level is { Goal: CountDownGoal.Rising, Below: { } below }
-            && Rising.RisesAfter(level.Moves, landings)
-        )
-        {
-            Rising.Rise(lanes, below, rises++);
-            SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_swipe);
-            view.Sync(lanes);
-        }
-        landings++;
-        ShowLandingsLeft();
-        falling = BrickStack.Spawn(lanes, preview);
-        var deal = Deal(falling.Count);
-        // The chance of big stacks is the developer panel's to change; a value out of range is kept in range.
-        (var count, GameManager.Instance.valueDailyChallenge_SpawnProbability_DoubleDice) = Dealing.Count(
-            lanes,
-            deal
-        );
-        preview = Dealing.Numbers(count, Deal(falling.Count));
-        lastTop = Survey.Of(lanes, falling).Top;
-        clock.Reset();
-        view.ShowFalling(falling);
-        view.ShowPreview(preview);
-        view.HighlightLane(null);
-        SaveGame();
-        if (gameMode == PlayMode.Tutorial)
-            AdvanceTutorial();
-        isSpawnNextHold = true;
-        await Delay(SpawnHold);
-        isSpawnNextHold = false;
-        ShowSpots();
+        if (falling is null || isLevelComplete)
+            view.HideSpots();
+        else
+            view.ShowSpots(LandingSpots.For(lanes, Survey.Of(lanes, falling), falling.Lane, falling.Count));
     }
 
     /// <summary>Few landings left before the rise: the counter turns red and ticks.</summary>
     const int FewLandings = 4;
 
-    void ShowLandingsLeft()
+    internal void ShowLandingsLeft()
     {
         int? left = level is { Goal: CountDownGoal.Rising }
             ? Rising.LandingsLeft(level.Moves, landings)
@@ -230,15 +229,7 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
             SoundManager.Instance.PlayEffect(SoundList.sound_play_sfx_timer_tick);
     }
 
-    void ShowSpots()
-    {
-        if (falling is null || isLevelComplete)
-            view.HideSpots();
-        else
-            view.ShowSpots(LandingSpots.For(lanes, Survey.Of(lanes, falling), falling.Lane, falling.Count));
-    }
-
-    DealContext Deal(int fallingCount) =>
+    internal DealContext Deal(int fallingCount) =>
         new(
             gameMode,
             UserProgress.Current.Stage_Level,
@@ -249,11 +240,87 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
             UserProgress.Current.Stars
         );
 
+    /// <summary>The size of the stack after one of <paramref name="fallingCount"/> bricks.</summary>
+    internal int DealCount(int fallingCount)
+    {
+        // The chance of big stacks is the developer panel's to change; a value out of range is kept in range.
+        (var count, GameManager.Instance.valueDailyChallenge_SpawnProbability_DoubleDice) = Dealing.Count(
+            lanes,
+            Deal(fallingCount)
+        );
+        return count;
+    }
+
+    internal void Pay(int points)
+    {
+        if (points <= 0)
+            return;
+        gameState.Score = gameState.Score.Plus(points);
+        PlayManager.Instance.score = gameState.Score;
+        flow.Goals.Update_Goal_Journey();
+        flow.Goals.CheckWin_Journey_Win();
+    }
+
+    internal async Task ClearStars(int combo = 0)
+    {
+        starsClearing = true;
+        await show.ClearStars(combo);
+        starsClearing = false;
+        SaveGame();
+    }
+
+    public override void CheckStarBrickObjects() => ClearStars().Forget();
+
+    public override void StartGame() => opening.Start();
+
+    public override void SaveGame()
+    {
+        CountDownSave.Write(
+            gameState,
+            lanes,
+            falling,
+            preview,
+            GameManager.Instance.continue_no,
+            UserProgress.Current.Stars
+        );
+        StoreGameState();
+    }
+
+    internal void Store() => StoreGameState();
+
+    internal void ResetGame() => ResetForNewGame();
+
+    /// <summary>Every brick, the falling stack, the preview and the marks, as the rules have them now.</summary>
+    internal void ShowAll()
+    {
+        ShowLandingsLeft();
+        view.Sync(lanes);
+        view.ShowFalling(falling);
+        view.ShowPreview(preview);
+        ShowSpots();
+    }
+
     public override void CheckGameOver()
     {
         if (lanes.IsFull)
             EndGame();
     }
+
+    protected override void ClearForContinue() => comeback.Continue().Forget();
+
+    public override void LastChance(LastChance lastChance) => comeback.LastChance(lastChance);
+
+    protected override void OnLastChanceCompleted() => comeback.AfterLastChance();
+
+    protected override void OnClearGame() => view.ClearBricks();
+
+    protected override Action<Action>? BoosterAction(BoosterType type, Node target) =>
+        strike.ActionFor(type, target);
+
+    /// <summary>The undo takes a tap anywhere on the board, lanes and all, so the whole board rises above the shade.</summary>
+    protected override void HighlightField(bool active) => SetSortingOrder(view, active);
+
+    protected override void HighlightBricks(bool active) => strike.Highlight(active);
 
     public void OnStageChecked() =>
         speeds =

@@ -190,8 +190,11 @@ public class CountDownPlayTests
             [Cell.Empty, Cell.Empty, new Cell(6, Fixed: true)],
             new[] { board.lanes[0, 5], board.lanes[0, 4], board.lanes[0, 1] }
         );
-        Assert.Equal(score + Settlement.PointsPerFreedBrick, board.gameState.Score);
         Assert.False(board.lanes.IsFull);
+        game.Until(
+            () => board.gameState.Score == score + Settlement.PointsPerFreedBrick,
+            "the freed brick's pay"
+        );
     }
 
     [Fact]
@@ -244,8 +247,11 @@ public class CountDownPlayTests
             game.Click(board.view.field.ToCanvas(board.view.PositionOf(cell)));
         }
 
-        game.Until(() => Prefs.Current.GetInt(DailyProgress.Key(day)) == 2, "the day's win");
-        Assert.Equal(7, board.flow.count_Latch);
+        // The win is kept the moment the last latch flies; the counter takes it in as the latch lands.
+        Assert.Equal(2, Prefs.Current.GetInt(DailyProgress.Key(day)));
+        Assert.Equal(6, board.flow.count_Latch);
+        game.Until(() => board.flow.count_Latch == 7, "the last latch");
+        Assert.True(board.isLevelComplete);
         Assert.Empty(game.Errors);
     }
 
