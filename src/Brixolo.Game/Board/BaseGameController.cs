@@ -41,6 +41,11 @@ public abstract class BaseGameController : Node
     public PlayMode gameMode { get; } = GameManager.Instance.game_mode;
     public int HighlightSortingOrder { get; set; } = Layer.Highlight;
 
+    public const string StandardContinueTitle = "Out of moves";
+
+    /// <summary>How the continue offer names the end of this board's game.</summary>
+    public virtual string ContinueTitle => StandardContinueTitle;
+
     public const string StandardContinueOffer = "Clear a cross through the middle\nand play on?";
 
     /// <summary>What a continue does to this board, in the words of the continue offer.</summary>

@@ -43,6 +43,7 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
     internal bool starsClearing;
     internal bool madeStar;
 
+    readonly StackSteering steering;
     readonly CountDownStart opening;
     readonly Comeback comeback;
     internal readonly BoosterStrike strike;
@@ -54,6 +55,7 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
         show = new MergeShow(this);
         freed = new FreedBricks(this);
         next = new NextStack(this);
+        steering = new StackSteering(this);
         opening = new CountDownStart(this);
         comeback = new Comeback(this);
         strike = new BoosterStrike(this);
@@ -96,6 +98,7 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
         || falling is null
         || gameState.IsGameOver;
 
+    public override string ContinueTitle => "No room left";
     public override string ContinueOffer => "Clear the loose bricks up high\nand play on?";
     public override string TutorialLesson =>
         "Merges beside a chained brick set it free, and every 8 is a star.";
@@ -106,7 +109,7 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
         fieldTransform = view.field;
         view.BrickClicked += OnHighlightedTargetClick;
         Attach(new StandaloneInputController());
-        moves = InputController.Listen(OnLeft, OnRight, OnDown, OnTapMove);
+        moves = InputController.Listen(() => steering.Shift(-1), () => steering.Shift(1), OnDown, OnTapMove);
     }
 
     protected override void OnDestroy()
@@ -128,7 +131,7 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
             view.ShowFalling(falling, clock.Glide);
     }
 
-    void StepDown()
+    internal void StepDown()
     {
         if (falling is null)
             return;
@@ -142,71 +145,12 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
         SaveGame();
     }
 
-    public void OnTapMove(int lane)
-    {
-        if (Guided is { } guided)
-        {
-            // The guide takes the tap wherever it lands, and sends the stack where it points.
-            isPopup = false;
-            view.Guide(null);
-            lane = guided;
-        }
-        // A click is also the release that the undo waits for, when it is aimed at the board.
-        if (isBoosterSelected)
-            OnDown();
-        if (Blocked || isFalling || falling is null)
-            return;
-        if (Steering.Tap(lanes, falling, lane) is { } target)
-            MoveTo(target);
-    }
+    public void OnTapMove(int lane) => steering.Tap(lane);
 
-    void OnLeft() => Shift(-1);
-
-    void OnRight() => Shift(1);
+    public void OnDown() => steering.Drop();
 
     /// <summary>The lane the tutorial points at, while it still guides.</summary>
     internal int? Guided => gameMode == PlayMode.Tutorial ? TutorialScript.GuidedLane(step_Tutorial) : null;
-
-    void Shift(int step)
-    {
-        if (
-            Guided is null
-            && !Blocked
-            && !isFalling
-            && falling is not null
-            && Steering.Shift(lanes, falling, step) is { } target
-        )
-            MoveTo(target, drop: false);
-    }
-
-    /// <summary>A lane tap sends the stack and drops it; an arrow key or a drag step only steers it.</summary>
-    void MoveTo(int lane, bool drop = true)
-    {
-        falling = falling! with { Lane = lane };
-        view.ShowFalling(falling, clock.Glide);
-        SaveGame();
-        ShowSpots();
-        if (drop)
-            OnDown();
-    }
-
-    public void OnDown()
-    {
-        // Only the undo is aimed at the whole board; an armed booster of another kind waits for its target.
-        if (isBoosterSelected)
-        {
-            if (boosterType == BoosterType.Undo)
-                OnHighlightedTargetClick(this);
-            return;
-        }
-        if (Blocked || isFalling)
-            return;
-        isFalling = true;
-        isSpawnNextHold = false;
-        clock.Reset();
-        view.ShowFalling(falling);
-        StepDown();
-    }
 
     internal void ShowSpots()
     {
