@@ -25,6 +25,9 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
     public CountDownView view = null!;
     public int step_Tutorial;
 
+    /// <summary>Where the Journey levels are read from.</summary>
+    public string levelFolder = CountDownLevelFile.Folder;
+
     internal readonly FallClock clock = new();
     internal readonly MergeShow show;
     internal readonly FreedBricks freed;

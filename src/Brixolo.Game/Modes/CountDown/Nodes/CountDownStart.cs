@@ -72,7 +72,7 @@ sealed class CountDownStart(CountDownBoard board)
         var number = JourneyProgress.NextLevel;
         try
         {
-            board.level = CountDownLevelFile.Load(number);
+            board.level = CountDownLevelFile.Load(number, board.levelFolder);
         }
         catch (LevelException fault)
         {

@@ -283,13 +283,18 @@ public class CountDownPlayTests
         prefs.SetInt(JourneyProgress.Key, 22);
         using var game = Playing(mode, prefs);
         var board = Board(game);
+        var (merged, freed, starred) = (false, false, false);
 
-        for (var landings = 0; landings < 60 && !board.isLevelComplete; landings++)
+        for (var landings = 0; landings < 150 && !board.isLevelComplete; landings++)
         {
+            var (bricks, fixedBricks) = (Count(board, cell => true), Count(board, cell => cell.Fixed));
             if (board.gameState.IsGameOver)
                 game.Until("Click_Continue_Coins").Tap("Click_Continue_Coins").Wait(1);
-            UntilNextStackOrEnd(game.Tap($"Lane{(landings * 3) % 5}"), board.Landings);
+            UntilNextStackOrEnd(game.Tap($"Lane{LaneFor(board, landings)}"), board.Landings);
             game.Until(() => !board.IsAnimating, "the board to settle");
+            merged |= Count(board, cell => true) < bricks + 1;
+            freed |= Count(board, cell => cell.Fixed) < fixedBricks;
+            starred |= UserProgress.Current.Stars > 0;
             Assert.All(
                 board.lanes.All(),
                 cell =>
@@ -303,14 +308,35 @@ public class CountDownPlayTests
                     )
             );
         }
+        // The walk above is worth something only where merges, stars and freed bricks all came by.
+        Assert.Equal((true, mode != PlayMode.Classic, true), (merged, freed, starred));
         Assert.Empty(game.Errors);
     }
+
+    /// <summary>A lane whose top brick matches the stack's bottom one, as a player would look for; else the next in turn.</summary>
+    static int LaneFor(CountDownBoard board, int turn)
+    {
+        var lanes = board.lanes;
+        for (var x = 0; x < lanes.Width; x++)
+        {
+            var top = Enumerable.Range(0, lanes.Height).LastOrDefault(y => !lanes[x, y].IsEmpty, -1);
+            if (top >= 0 && board.falling is { } stack && lanes[x, top].Number == stack.Numbers[0])
+                return x;
+        }
+        return turn * 3 % lanes.Width;
+    }
+
+    static int Count(CountDownBoard board, Func<Cell, bool> which) =>
+        board.lanes.All().Count(cell => !board.lanes[cell].IsEmpty && which(board.lanes[cell]));
 
     static Driver UntilNextStackOrEnd(Driver game, int landings)
     {
         var board = Board(game);
         return game.Until(
-            () => board.gameState.IsGameOver || board.Landings > landings && board.falling is not null,
+            () =>
+                board.gameState.IsGameOver
+                || board.isLevelComplete
+                || board.Landings > landings && board.falling is not null,
             "the next stack"
         );
     }
