@@ -69,6 +69,12 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
     public bool IsAnimating => isBusy;
     public int Landings => landings;
 
+    /// <summary>The step between two stacks, or a continue, holds the board.</summary>
+    public bool IsSpawning => isSpawnNext;
+
+    /// <summary>A new stack waits a moment before it falls, unless it is dropped.</summary>
+    public bool IsHeld => isSpawnNextHold;
+
     /// <summary>A stack was sent down and has not yet settled.</summary>
     public bool IsDropping => isFalling;
 
