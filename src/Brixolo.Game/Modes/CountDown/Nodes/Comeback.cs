@@ -45,13 +45,14 @@ sealed class Comeback(CountDownBoard board)
         await board.Delay(AfterClearing);
         board.SaveGame();
         await board.Delay(BeforePlay);
+        UserProgress.Current.GamePhase = 0;
         if (round != board.round)
             return;
         (board.isBusy, board.isSpawnNext) = (false, false);
+        board.screen.IsBlocked = false;
         board.clock.Reset();
         board.view.HighlightLane(null);
         board.ShowAll();
-        UserProgress.Current.GamePhase = 0;
     }
 
     /// <summary>

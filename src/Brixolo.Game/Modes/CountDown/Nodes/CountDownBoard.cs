@@ -161,7 +161,7 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
     /// <summary>The lane the tutorial points at, while it still guides.</summary>
     internal int? Guided => gameMode == PlayMode.Tutorial ? TutorialScript.GuidedLane(step_Tutorial) : null;
 
-    internal void ShowSpots()
+    public void ShowSpots()
     {
         if (falling is null || isLevelComplete)
             view.HideSpots();
@@ -260,6 +260,13 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
     }
 
     protected override void ClearForContinue() => comeback.Continue().Forget();
+
+    /// <summary>The booster bar waits out the continue's sequence, which holds the board until it ends.</summary>
+    public override void ContinueGame()
+    {
+        base.ContinueGame();
+        screen.IsBlocked = true;
+    }
 
     public override void LastChance(LastChance lastChance) => comeback.LastChance(lastChance);
 
