@@ -289,7 +289,9 @@ public class CountDownPlayTests
         {
             var (bricks, fixedBricks) = (Count(board, cell => true), Count(board, cell => cell.Fixed));
             if (board.gameState.IsGameOver)
-                game.Until("Click_Continue_Coins").Tap("Click_Continue_Coins").Wait(1);
+                game.Until("Click_Continue_Coins")
+                    .Tap("Click_Continue_Coins")
+                    .Until(() => !board.IsSpawning, "the continue");
             UntilNextStackOrEnd(game.Tap($"Lane{LaneFor(board, landings)}"), board.Landings);
             game.Until(() => !board.IsAnimating, "the board to settle");
             merged |= Count(board, cell => true) < bricks + 1;
