@@ -51,6 +51,11 @@ public abstract class BaseGameController : Node
     /// <summary>What a continue does to this board, in the words of the continue offer.</summary>
     public virtual string ContinueOffer => StandardContinueOffer;
 
+    public const string StandardRetryOffer = "Every try deals new figures.\nHave another go?";
+
+    /// <summary>Why another try is worth it, in the words of the panel after a declined continue.</summary>
+    public virtual string RetryOffer => StandardRetryOffer;
+
     /// <summary>A win is on its way to the level-complete panel, or waits there to be claimed.</summary>
     public virtual bool HasUnclaimedWin => false;
 

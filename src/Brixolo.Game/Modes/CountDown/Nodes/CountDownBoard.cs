@@ -108,6 +108,7 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
         || gameState.IsGameOver;
 
     public override string ContinueTitle => "No room left";
+    public override string RetryOffer => "Every try deals new stacks.\nHave another go?";
     public override string ContinueOffer => "Clear the loose bricks up high\nand play on?";
     public override string TutorialLesson =>
         "Merges beside a chained brick set it free, and every 8 is a star.";

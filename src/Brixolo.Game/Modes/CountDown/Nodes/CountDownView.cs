@@ -26,6 +26,7 @@ public sealed class CountDownView : Node
     readonly Picture guideHand;
     readonly Node previewParent;
     readonly Label landingsLeft;
+    readonly Node landingsChip;
     readonly int width;
     readonly int height;
     CountBrick?[,] bricks;
@@ -73,10 +74,15 @@ public sealed class CountDownView : Node
             new Node()
                 .At(size.X / 2 + 48, size.Y / 2 - 50)
                 .As(out previewParent),
-            new Label("", Lettering.Number with { Outline = Palette.Ink })
-                .Sized(100, 70)
+            new Fill(Palette.Ink, Corner.Pill)
+            {
+                new Label("", Lettering.Number with { Outline = Palette.Ink })
+                    .Sized(84, 70)
+                    .As(out landingsLeft),
+            }
+                .Sized(84, 76)
                 .At(-size.X / 2 - 52, size.Y / 2 - 60)
-                .As(out landingsLeft),
+                .As(out landingsChip),
         ]);
         spots =
         [
@@ -212,7 +218,7 @@ public sealed class CountDownView : Node
     /// <summary>Landings before a rising board comes up a row, red when only a few are left; none on other boards.</summary>
     public void ShowLandingsLeft(int? left, bool few)
     {
-        landingsLeft.Active = left is not null;
+        landingsChip.Active = left is not null;
         landingsLeft.Text = $"{left}";
         landingsLeft.Color = few ? Hue.Coral.Light : Palette.Text;
     }
