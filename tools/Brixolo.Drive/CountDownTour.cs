@@ -79,7 +79,7 @@ public static class CountDownTour
     /// <summary>A rising level a few landings before it comes up, its counter red.</summary>
     static void Rising(Driver game)
     {
-        game.Prefs.SetInt(JourneyProgress.Key, 6);
+        game.Prefs.SetInt(JourneyProgress.Key, 14);
         Tour.Play(game, PlayMode.Journey, moves: 6);
     }
 

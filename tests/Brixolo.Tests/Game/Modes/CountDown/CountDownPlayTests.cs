@@ -259,10 +259,10 @@ public class CountDownPlayTests
     public void A_rising_level_comes_up_a_row_after_its_landings()
     {
         var prefs = Start.Returning();
-        prefs.SetInt(JourneyProgress.Key, 11);
+        prefs.SetInt(JourneyProgress.Key, 18);
         using var game = Playing(PlayMode.Journey, prefs);
         var board = Board(game);
-        var moves = CountDownLevelFile.Load(12).Moves;
+        var moves = CountDownLevelFile.Load(19).Moves;
         Assert.Equal(new Cell(2), board.lanes[0, 0]);
 
         for (var landings = 0; landings < moves; landings++)
@@ -280,7 +280,7 @@ public class CountDownPlayTests
     public void Long_play_with_continues_keeps_every_brick_on_screen_where_the_rules_have_it(PlayMode mode)
     {
         var prefs = Start.Returning(coins: 100_000);
-        prefs.SetInt(JourneyProgress.Key, 22);
+        prefs.SetInt(JourneyProgress.Key, 28);
         using var game = Playing(mode, prefs);
         var board = Board(game);
         var (merged, freed, starred) = (false, false, false);

@@ -42,10 +42,10 @@ public class GuardTests
     {
         var prefs = Start.Returning();
         prefs.SetString("UserProgress", """{"coins":1000,"stars_journey":5}""");
-        prefs.SetInt(JourneyProgress.Key, 1);
+        prefs.SetInt(JourneyProgress.Key, 10);
         using var game = Playing(PlayMode.Journey, prefs);
 
-        Assert.Equal(CountDownGoal.Stars, CountDownLevelFile.Load(2).Goal);
+        Assert.Equal(CountDownGoal.Stars, CountDownLevelFile.Load(11).Goal);
         Assert.True(game.Sight.Sees("0/2"));
         Assert.False(game.Sight.Sees("5/2"));
     }
