@@ -30,7 +30,8 @@ sealed class MergeShow(CountDownBoard board)
                 board.view[cell]?.DoDestroyAnimation();
                 board.view[cell] = null;
             }
-            await board.Delay(StarSettle);
+            // The settling starts once the cleared bricks are gone, and waits its own second after that.
+            await board.Delay(NumberedBrick.AnimationTime + StarSettle);
             var falls = Settling.Normalize(board.lanes);
             await PlayFalls(falls);
             var after = Merging.Resolve(board.lanes, falls.Select(fall => fall.To), combo);

@@ -48,6 +48,22 @@ public class PaceTests
     }
 
     [Fact]
+    public void A_star_brick_holds_the_next_stack_while_it_pays_clears_and_the_board_settles()
+    {
+        using var game = Playing();
+        var board = Board(game);
+        CountDownTour.Arrange(game.Wait(1), "6 7 . 7 5", 7).Press(Key.Down);
+        game.Until(() => board.falling is null, "the landing").Until(() => board.IsSpawning, "the next step");
+
+        var spawned = FramesUntil(game, () => board.falling is not null) * Driver.FrameTime;
+
+        // The lead, the star's run with its second of settling, half a second twice, and the second look.
+        Assert.InRange(spawned, 2.7f, 2.9f);
+        Assert.DoesNotContain(board.lanes.All(), cell => board.lanes[cell].IsStar);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void A_paid_continue_clears_after_a_second_and_plays_on_two_and_a_half_seconds_in()
     {
         using var game = Playing(Start.Returning(coins: 1000));
