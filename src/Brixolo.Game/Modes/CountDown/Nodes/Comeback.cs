@@ -17,7 +17,7 @@ sealed class Comeback(CountDownBoard board)
         var round = board.round;
         UserProgress.Current.GamePhase = 1;
         (board.isBusy, board.isSpawnNext, board.isFalling) = (true, true, false);
-        board.view.HideSpots();
+        board.view.spots.Hide();
         var clearing = ContinueClearing.Of(board.lanes);
         var freed = clearing
             .Freed.Select(cell => (board.lanes[cell].Number, board.view.WorldOf(cell)))

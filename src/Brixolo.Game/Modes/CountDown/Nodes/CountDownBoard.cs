@@ -134,7 +134,7 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
         view.HoverLane(Blocked || isFalling ? TapInputController.NoLane : view.lanesInput.LaneUnderPointer);
         if (Blocked || isSpawnNextHold)
             return;
-        view.BlinkSpots(Time.Delta);
+        view.spots.Blinking(Time.Delta);
         if (clock.Tick(Time.Delta, isFalling, speeds))
             StepDown();
         else
@@ -165,9 +165,9 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
     public void ShowSpots()
     {
         if (falling is null || isLevelComplete)
-            view.HideSpots();
+            view.spots.Hide();
         else
-            view.ShowSpots(LandingSpots.For(lanes, Survey.Of(lanes, falling), falling.Lane, falling.Count));
+            view.spots.Show(LandingSpots.For(lanes, Survey.Of(lanes, falling), falling.Lane, falling.Count));
     }
 
     /// <summary>Few landings left before the rise: the counter turns red and ticks.</summary>

@@ -12,14 +12,13 @@ public sealed class CountDownView : Node
     const float EvenLaneAlpha = 0.2f;
     const float OddLaneAlpha = 0.55f;
     const float CautionPulse = 1;
-    const float SpotBlink = 0.25f;
 
     public readonly Node field;
     public readonly TapInputController lanesInput;
     public readonly PointerInputController steering;
     readonly Picture laneHighlight;
     readonly Picture hoverHighlight;
-    readonly Picture[] spots;
+    public readonly SpotMarks spots;
     readonly Picture caution;
     readonly Picture gameOverLine;
     readonly Picture guideLane;
@@ -32,8 +31,6 @@ public sealed class CountDownView : Node
     CountBrick?[,] bricks;
     List<CountBrick> fallingBricks = [];
     float cautionTime;
-    float blinkTime;
-    readonly bool[] warned = new bool[BrickStack.Tallest];
 
     public CountDownView(int width, int height)
     {
@@ -84,12 +81,7 @@ public sealed class CountDownView : Node
                 .At(-size.X / 2 - 52, size.Y / 2 - 60)
                 .As(out landingsChip),
         ]);
-        spots =
-        [
-            .. Enumerable
-                .Range(0, BrickStack.Tallest)
-                .Select(_ => field.Attach(new Picture(CountDownArt.Spot, BrickSide).Hidden())),
-        ];
+        spots = new SpotMarks(field, BrickSide, cell => PositionOf(cell));
         hoverHighlight.Alpha = 0.5f;
     }
 
@@ -223,22 +215,6 @@ public sealed class CountDownView : Node
         landingsLeft.Color = few ? Hue.Coral.Light : Palette.Text;
     }
 
-    public void ShowSpots(IReadOnlyList<LandingSpot> landing)
-    {
-        foreach (var (index, spot) in spots.Index())
-        {
-            spot.Active = index < landing.Count;
-            if (index >= landing.Count)
-                continue;
-            warned[index] = landing[index].Warned;
-            spot.Art = warned[index] ? CountDownArt.SpotWarned : CountDownArt.Spot;
-            spot.Alpha = 1;
-            spot.Position = PositionOf(landing[index].Cell);
-        }
-    }
-
-    public void HideSpots() => ShowSpots([]);
-
     /// <summary>The lane the stack landed in lights up in its brick's colour until the next stack.</summary>
     public void HighlightLane(int? lane, SKColor color = default)
     {
@@ -255,17 +231,6 @@ public sealed class CountDownView : Node
         hoverHighlight.Active = lane is >= 0;
         if (lane >= 0)
             hoverHighlight.Position = new Vector2(PositionOf(new Coords(lane, 0)).X, 0);
-    }
-
-    /// <summary>Spots in the game-over rows blink four times a second.</summary>
-    public void BlinkSpots(float seconds)
-    {
-        if ((blinkTime += seconds) < SpotBlink)
-            return;
-        blinkTime = 0;
-        foreach (var (index, spot) in spots.Index())
-            if (spot.Active && warned[index])
-                spot.Alpha = spot.Alpha > 0.5f ? 0.25f : 1;
     }
 
     /// <summary>The caution pulses once a second while the board is nearly full.</summary>

@@ -6,7 +6,7 @@ sealed class Landing(CountDownBoard board)
     public async Task Land(BrickStack stack)
     {
         board.isBusy = true;
-        board.view.HideSpots();
+        board.view.spots.Hide();
         board.view.ShowFalling(stack);
         board.SaveGameState();
         board.soundCollection.Play(SoundId.Landing);
