@@ -25,10 +25,8 @@ sealed class Comeback(CountDownBoard board)
         foreach (var cell in clearing.Cleared)
             board.lanes[cell] = Cell.Empty;
         board.falling = BrickStack.Spawn(board.lanes, board.preview);
-        board.preview = Dealing.Numbers(
-            board.DealCount(board.falling.Count),
-            board.Deal(board.falling.Count)
-        );
+        var falling = board.falling.Count;
+        board.preview = board.deal.Numbers(board.deal.Count(falling), falling);
         await board.Delay(BeforeClearing);
         if (round != board.round)
             return;

@@ -32,6 +32,7 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
     internal readonly MergeShow show;
     internal readonly FreedBricks freed;
     internal readonly NextStack next;
+    internal readonly StackDeal deal;
     internal CountDownLevel? level;
     internal int landings;
     internal int rises;
@@ -58,6 +59,7 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
         show = new MergeShow(this);
         freed = new FreedBricks(this);
         next = new NextStack(this);
+        deal = new StackDeal(this);
         steering = new StackSteering(this);
         opening = new CountDownStart(this);
         comeback = new Comeback(this);
@@ -181,28 +183,6 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
         view.ShowLandingsLeft(left, left < FewLandings);
         if (left < FewLandings && landings > 0)
             SoundManager.Instance.PlayEffect(SoundList.sound_play_sfx_timer_tick);
-    }
-
-    internal DealContext Deal(int fallingCount) =>
-        new(
-            gameMode,
-            UserProgress.Current.Stage_Level,
-            fallingCount,
-            lastTop,
-            GameManager.Instance.valueDailyChallenge_SpawnProbability_DoubleDice,
-            level?.Goal,
-            UserProgress.Current.Stars
-        );
-
-    /// <summary>The size of the stack after one of <paramref name="fallingCount"/> bricks.</summary>
-    internal int DealCount(int fallingCount)
-    {
-        // The chance of big stacks is the developer panel's to change; a value out of range is kept in range.
-        (var count, GameManager.Instance.valueDailyChallenge_SpawnProbability_DoubleDice) = Dealing.Count(
-            lanes,
-            Deal(fallingCount)
-        );
-        return count;
     }
 
     internal void Pay(int points)

@@ -39,8 +39,8 @@ sealed class CountDownStart(CountDownBoard board)
                 board.view.Guide(TutorialScript.GuidedLane(board.step_Tutorial));
                 break;
         }
-        board.falling = BrickStack.Spawn(board.lanes, Dealing.Numbers(1, board.Deal(1)));
-        board.preview = Dealing.Numbers(1, board.Deal(1));
+        board.falling = BrickStack.Spawn(board.lanes, board.deal.Numbers(1, 1));
+        board.preview = board.deal.Numbers(1, 1);
         CountDownBoard.SetStartBoosters();
         board.ShowAll();
         board.SaveGame();

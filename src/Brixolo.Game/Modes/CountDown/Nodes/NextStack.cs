@@ -35,7 +35,7 @@ sealed class NextStack(CountDownBoard board)
         if (landed >= BrickStack.Tallest)
             await board.Delay(AfterTriple);
         var coming = board.preview;
-        var count = board.DealCount(coming.Length);
+        var count = board.deal.Count(coming.Length);
         await board.Delay(SpawnLead);
         await board.ClearStars(combo);
         var madeStar = board.madeStar;
@@ -56,7 +56,7 @@ sealed class NextStack(CountDownBoard board)
         if (round != board.round)
             return;
         board.falling = BrickStack.Spawn(board.lanes, coming);
-        board.preview = Dealing.Numbers(count, board.Deal(board.falling.Count));
+        board.preview = board.deal.Numbers(count, board.falling.Count);
         board.lastTop = Survey.Of(board.lanes, board.falling).Top;
         board.clock.Reset();
         board.view.ShowFalling(board.falling);
