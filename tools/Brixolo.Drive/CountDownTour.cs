@@ -26,7 +26,10 @@ public static class CountDownTour
         new("count-down start", game => Tour.Play(game, PlayMode.Classic, moves: 0)),
         new("count-down falling", Falling, Lasts: false),
         new("count-down merge", Merge, Lasts: false),
-        Tour.From(Classic, "count-down caution", Caution),
+        Tour.From(Classic, "count-down caution", Caution) with
+        {
+            Lasts = false,
+        },
         Tour.From(Classic, "count-down stage won", WinStage),
         new("count-down Daily Challenge", game => Tour.Daily(game, moves: 3)),
         new("count-down Daily Challenge won", game => WinDaily(Tour.Daily(game, moves: 0))),
@@ -69,10 +72,10 @@ public static class CountDownTour
         game.Until(() => board.falling is null, "the landing").Wait(0.25f);
     }
 
-    /// <summary>Lanes stacked up to the caution rows, with the spots of the next landing turned red.</summary>
+    /// <summary>Lanes stacked up to the caution rows, and the middle one so high that the stack's spots turn red.</summary>
     static void Caution(Driver game)
     {
-        Arrange(game, "2 . . . .\n3 . . 6 .\n4 1 . 5 .\n6 2 . 4 3\n5 3 1 2 6", 4, 2);
+        Arrange(game, "2 . . . .\n3 . 6 . .\n4 1 2 5 .\n6 2 4 6 3\n5 3 1 2 6", 4, 2);
         Board(game).ShowSpots();
     }
 
