@@ -16,15 +16,29 @@ public static class CountDownTour
         game => Tour.Play(game, PlayMode.Classic, moves: 6)
     );
 
+    static readonly Screen Journey = new(
+        "count-down Journey",
+        game => Tour.Play(game, PlayMode.Journey, moves: 2)
+    );
+
     public static readonly Screen[] All =
     [
         new("count-down start", game => Tour.Play(game, PlayMode.Classic, moves: 0)),
         new("count-down falling", Falling, Lasts: false),
         new("count-down merge", Merge, Lasts: false),
+        Tour.From(Classic, "count-down caution", Caution) with
+        {
+            Lasts = false,
+        },
         Tour.From(Classic, "count-down stage won", WinStage),
+        new("count-down Daily Challenge", game => Tour.Daily(game, moves: 3)),
         new("count-down Daily Challenge won", game => WinDaily(Tour.Daily(game, moves: 0))),
+        Journey,
+        new("count-down rising board", Rising),
         new("count-down tutorial", game => Tour.Play(game, PlayMode.Tutorial, moves: 0)),
         Tour.From(Classic, "count-down continue offer", game => Lose(game)),
+        Tour.From(Classic, "count-down result", game => Decline(Lose(game))),
+        Tour.From(Journey, "count-down Journey lost", game => Decline(Lose(game))),
     ];
 
     public static CountDownBoard Board(Driver game) => game.Runtime.Stage.Find<CountDownBoard>()!;
@@ -57,6 +71,22 @@ public static class CountDownTour
         var board = Board(game);
         game.Until(() => board.falling is null, "the landing").Wait(0.25f);
     }
+
+    /// <summary>Lanes stacked up to the caution rows, and the middle one so high that the stack's spots turn red.</summary>
+    static void Caution(Driver game)
+    {
+        Arrange(game, "2 . . . .\n3 . 6 . .\n4 1 2 5 .\n6 2 4 6 3\n5 3 1 2 6", 4, 2);
+        Board(game).ShowSpots();
+    }
+
+    /// <summary>A rising level a few landings before it comes up, its counter red.</summary>
+    static void Rising(Driver game)
+    {
+        game.Prefs.SetInt(JourneyProgress.Key, 14);
+        Tour.Play(game, PlayMode.Journey, moves: 6);
+    }
+
+    static Driver Decline(Driver game) => game.Until("ButtonNoThanks").Wait(1).Tap("ButtonNoThanks");
 
     /// <summary>Brings the stage to one star short, and earns the last with an 8.</summary>
     static void WinStage(Driver game)

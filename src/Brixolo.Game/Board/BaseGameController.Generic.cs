@@ -63,6 +63,8 @@ public abstract class BaseGameController<T> : BaseGameController, IPauseHandler
 
     protected override void Start()
     {
+        // A continue cut short by a quit must not leave boosters free in the next game, on any board.
+        UserProgress.Current.GamePhase = 0;
         screen.Open_ScreenTapToPlay();
         SetUpBoard();
         AdoptGameState();

@@ -41,10 +41,20 @@ public abstract class BaseGameController : Node
     public PlayMode gameMode { get; } = GameManager.Instance.game_mode;
     public int HighlightSortingOrder { get; set; } = Layer.Highlight;
 
+    public const string StandardContinueTitle = "Out of moves";
+
+    /// <summary>How the continue offer names the end of this board's game.</summary>
+    public virtual string ContinueTitle => StandardContinueTitle;
+
     public const string StandardContinueOffer = "Clear a cross through the middle\nand play on?";
 
     /// <summary>What a continue does to this board, in the words of the continue offer.</summary>
     public virtual string ContinueOffer => StandardContinueOffer;
+
+    public const string StandardRetryOffer = "Every try deals new figures.\nHave another go?";
+
+    /// <summary>Why another try is worth it, in the words of the panel after a declined continue.</summary>
+    public virtual string RetryOffer => StandardRetryOffer;
 
     /// <summary>A win is on its way to the level-complete panel, or waits there to be claimed.</summary>
     public virtual bool HasUnclaimedWin => false;

@@ -75,17 +75,17 @@ public static class AnyBoard
         }
 
         /// <summary>
-        /// A count-down stack is on its way or its merges and stars still play out; other boards' turns are short. A
+        /// A count-down stack is on its way, or its merges, stars and the step to the next stack still play out; other boards' turns are short. A
         /// popup or a pause holds the turn, which then does not run.
         /// </summary>
         public bool IsTurnRunning =>
             game.CountDown is { isPopup: false } countDown
             && !GamePause.Current.IsHeld
-            && (countDown.IsDropping || countDown.IsAnimating);
+            && (countDown.IsDropping || countDown.IsAnimating || countDown.IsSpawning);
 
         public bool IsBoardBusy =>
             game.Rings?.IsBusy
-            ?? game.CountDown?.IsAnimating
+            ?? (game.CountDown is { } counting ? counting.IsAnimating || counting.IsSpawning : (bool?)null)
             ?? game.Figures?.IsBusy
             ?? game.Numbers?.IsBusy
             ?? false;

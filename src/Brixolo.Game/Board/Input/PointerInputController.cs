@@ -2,7 +2,7 @@ namespace Brixolo.Game.Board;
 
 /// <summary>
 /// Swipes over its area: a drag moves one lane for every step of <see cref="moveThreshold"/>, a short flick
-/// moves one lane, and a plain click drops.
+/// moves one lane, and a plain click drops. Over lanes, a click goes to the lane under it instead.
 /// </summary>
 public sealed class PointerInputController : InputController, IPressHandler, IDragHandler
 {
@@ -11,6 +11,9 @@ public sealed class PointerInputController : InputController, IPressHandler, IDr
 
     /// <summary>Canvas units of drag for each lane.</summary>
     public float moveThreshold = 80;
+
+    /// <summary>The lanes under the area, when a click on one of them sends the stack there.</summary>
+    public TapInputController? lanes;
 
     Vector2 lastMoveCallback;
     bool isMoved;
@@ -42,6 +45,11 @@ public sealed class PointerInputController : InputController, IPressHandler, IDr
     {
         if (isMoved)
             return;
+        if (lanes?.LaneAt(pointer.Position) is >= 0 and var lane)
+        {
+            OnMove(lane);
+            return;
+        }
         var distance = pointer.Position.X - pointer.PressPosition.X;
         if (distance > swipeThreshold)
             OnRight();

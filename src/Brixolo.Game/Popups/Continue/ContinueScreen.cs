@@ -5,7 +5,7 @@ static class ContinueScreen
     public static GameContinuePopup Build()
     {
         var popup = new GameContinuePopup { canAndroidBackClosePopup = false };
-        var card = new Card("Out of moves", hue: Hue.Coral)
+        var card = new Card(BaseGameController.StandardContinueTitle, hue: Hue.Coral)
         {
             new Showcase(Icons.BrokenHeartBlock),
             new Caption(BaseGameController.StandardContinueOffer)
@@ -21,7 +21,7 @@ static class ContinueScreen
                 100
             ),
         };
-        card.Title.Named("textHeader");
+        popup.textHeader = card.Title.Named("textHeader");
         return popup.Around(card);
     }
 

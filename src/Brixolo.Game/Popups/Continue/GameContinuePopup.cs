@@ -10,6 +10,7 @@ public sealed class GameContinuePopup : Popup
     public Node ButtonContinue_Coins = null!;
     public Node ButtonNoThanks = null!;
     public Label textCoinsForContinue = null!;
+    public Label textHeader = null!;
     public Label textMessage = null!;
     public int coinsForContinue;
     public PlayMode gameMode;
@@ -109,7 +110,9 @@ public sealed class GameContinuePopup : Popup
     protected override void OnShowing(object?[]? inData)
     {
         answer.Reset();
-        // Each board makes its own kind of room.
+        // Each board makes its own kind of room, and some end otherwise than out of moves.
+        textHeader.Text =
+            BaseGameController.Current?.ContinueTitle ?? BaseGameController.StandardContinueTitle;
         textMessage.Text =
             BaseGameController.Current?.ContinueOffer ?? BaseGameController.StandardContinueOffer;
         CheckCoinsForContinue();

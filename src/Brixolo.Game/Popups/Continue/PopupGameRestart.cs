@@ -7,6 +7,7 @@ public sealed class PopupGameRestart : Node
 
     public Node buttonHome = null!;
     public Node buttonRestart = null!;
+    public Label textMessage = null!;
 
     Node[] Buttons => [buttonHome, buttonRestart];
 
@@ -19,6 +20,7 @@ public sealed class PopupGameRestart : Node
 
     public void Open()
     {
+        textMessage.Text = BaseGameController.Current?.RetryOffer ?? BaseGameController.StandardRetryOffer;
         _Flow_CheckButtons(0.01f).Forget();
         GameManager.Instance.switch_ispopup = true;
         Active = true;
@@ -65,7 +67,7 @@ static class RestartScreen
             new Card("So close!")
             {
                 new Showcase(Icons.Mascot),
-                new Caption("Every try deals new figures.\nHave another go?"),
+                new Caption(BaseGameController.StandardRetryOffer).As(out panel.textMessage),
                 new Node
                 {
                     Buttons

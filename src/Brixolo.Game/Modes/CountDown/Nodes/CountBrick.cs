@@ -1,8 +1,9 @@
 namespace Brixolo.Game.Modes.CountDown;
 
 /// <summary>
-/// A numbered brick of the count-down board. A theme has only four blocks, so the colour comes round again; the
-/// outlined number and its dots tell every number apart, in any theme and without colour.
+/// A numbered brick of the count-down board. A theme's four blocks would bring colours round again after four
+/// numbers, so this board wears the theme's own colours on a plain slab, one to each number and one to every star
+/// brick; the outlined number and its dots tell the numbers apart without colour too.
 /// </summary>
 public sealed class CountBrick : NumberedBrick
 {
@@ -49,13 +50,16 @@ public sealed class CountBrick : NumberedBrick
         set => coinMark.Active = value;
     }
 
-    /// <summary>Neighbouring numbers never share a block, and a number keeps its block in every theme.</summary>
-    public static int ColourOf(int number) => (number - 1) % ThemePreset.BlockCount;
+    /// <summary>Each number from 1 to 7 has a colour of its own; every star brick shares the last.</summary>
+    public static int ColourOf(int number) => Math.Clamp(number, 1, Lanes.StarNumber) - 1;
 
     public override void UpdateColors(ThemePreset theme)
     {
         base.UpdateColors(theme);
-        // The number shows over every kind of block: in the themes of pictures too.
+        // The plain slab in the number's colour, in the themes of pictures too, with the number over it.
+        sprite.Active = true;
+        sprite.Color = theme.spriteColors.Clamped(ColorIndex);
+        labelImage.Active = false;
         label?.Active = true;
         label?.Color = Palette.Text;
     }

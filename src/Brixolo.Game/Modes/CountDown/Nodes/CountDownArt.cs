@@ -7,6 +7,7 @@ public static class CountDownArt
 
     public static readonly Sprite Fixed = Of("fixed");
     public static readonly Sprite Lane = Of("lane");
+    public static readonly Sprite Column = Of("column");
     public static readonly Sprite Spot = Of("spot");
     public static readonly Sprite SpotWarned = Of("spot-warn");
     public static readonly Sprite Caution = Of("caution");

@@ -2,10 +2,10 @@ namespace Brixolo.Game.Modes.CountDown;
 
 /// <summary>
 /// The count-down board: stacks of numbered bricks fall down five lanes, and the player picks the lane. The rules
-/// are plain functions over <see cref="Lanes"/>; this node times the fall, takes the input and plays the
-/// outcomes through its view.
+/// are plain functions over <see cref="Lanes"/>; this node holds the game's state, times the fall and takes the
+/// input, and hands the landing, the step between stacks, the start, the continue and the boosters to its helpers.
 /// </summary>
-public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
+public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
 {
     public static readonly SideRules CountDownRules = SideRules.Rings with
     {
@@ -18,10 +18,6 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
         StageDice = CountDownArt.StageDice,
     };
 
-    /// <summary>A new stack waits this long before it falls, unless it is dropped.</summary>
-    const float SpawnHold = 0.5f;
-    const float SpawnLead = 0.15f;
-
     public FallSpeeds speeds = FallSpeeds.Standard;
     public Lanes lanes = new();
     public BrickStack? falling;
@@ -29,31 +25,69 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
     public CountDownView view = null!;
     public int step_Tutorial;
 
-    readonly FallClock clock = new();
+    /// <summary>Where the Journey levels are read from.</summary>
+    public string levelFolder = CountDownLevelFile.Folder;
+
+    internal readonly FallClock clock = new();
+    internal readonly MergeShow show;
+    internal readonly FreedBricks freed;
+    internal readonly NextStack next;
+    internal readonly StackDeal deal;
+    internal CountDownLevel? level;
+    internal int landings;
+    internal int rises;
+    internal int lastTop;
+
+    /// <summary>Counts the games this board has started, so that a step of an earlier game stops where it is.</summary>
+    internal int round;
+    internal bool isFalling;
+    internal bool isBusy;
+    internal bool isSpawnNext;
+    internal bool isSpawnNextHold;
+    internal bool starsClearing;
+    internal bool madeStar;
+
+    readonly StackSteering steering;
+    readonly CountDownStart opening;
+    readonly Comeback comeback;
+    internal readonly BoosterStrike strike;
     IDisposable? moves;
-    readonly MergeShow show;
-    CountDownLevel? level;
-    int landings;
-    int rises;
-    int lastTop;
-    bool isFalling;
-    bool isBusy;
-    bool isSpawnNextHold;
-    bool starsClearing;
 
     public CountDownBoard()
-        : base(CountDownRules) => show = new MergeShow(this);
+        : base(CountDownRules)
+    {
+        show = new MergeShow(this);
+        freed = new FreedBricks(this);
+        next = new NextStack(this);
+        deal = new StackDeal(this);
+        steering = new StackSteering(this);
+        opening = new CountDownStart(this);
+        comeback = new Comeback(this);
+        strike = new BoosterStrike(this);
+    }
 
     public override bool _switchClearStarBricks => starsClearing;
+    public bool _switchClearStarBricks_DoubleCheck => madeStar;
     public bool IsAnimating => isBusy;
     public int Landings => landings;
+
+    /// <summary>The step between two stacks, or a continue, holds the board.</summary>
+    public bool IsSpawning => isSpawnNext;
+
+    /// <summary>A new stack waits a moment before it falls, unless it is dropped.</summary>
+    public bool IsHeld => isSpawnNextHold;
 
     /// <summary>A stack was sent down and has not yet settled.</summary>
     public bool IsDropping => isFalling;
 
     /// <summary>Whether a tapped lane is taken now. The tutorial's guide holds the game but takes the tap it waits for.</summary>
     public bool TakesLanes =>
-        !isFalling && (Guided is null ? !Blocked : falling is not null && !isBusy && !gameState.IsGameOver);
+        !isFalling
+        && (
+            Guided is null
+                ? !Blocked
+                : falling is not null && !isBusy && !isSpawnNext && !gameState.IsGameOver
+        );
 
     /// <summary>The settled bricks that the finale's lightning strikes; the falling stack is passed over.</summary>
     public IEnumerable<(int Number, Vector2 Position)> FinaleBricks =>
@@ -62,8 +96,10 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
             .Where(cell => view[cell] is not null)
             .Select(cell => (lanes[cell].Number, view[cell]!.WorldPosition));
 
-    bool Blocked =>
+    internal bool Blocked =>
         isBusy
+        || isSpawnNext
+        || freed.HoldsWin
         || isPopup
         || isBoosterSelected
         || isUsingBooster
@@ -73,13 +109,19 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
         || falling is null
         || gameState.IsGameOver;
 
+    public override string ContinueTitle => "No room left";
+    public override string RetryOffer => "Every try deals new stacks.\nHave another go?";
+    public override string ContinueOffer => "Clear the loose bricks up high\nand play on?";
+    public override string TutorialLesson =>
+        "Merges beside a chained brick set it free, and every 8 is a star.";
+
     protected override void SetUpBoard()
     {
         view = Attach(new CountDownView(lanes.Width, lanes.Height).At(0, -40));
         fieldTransform = view.field;
         view.BrickClicked += OnHighlightedTargetClick;
         Attach(new StandaloneInputController());
-        moves = InputController.Listen(OnLeft, OnRight, OnDown, OnTapMove);
+        moves = InputController.Listen(() => steering.Shift(-1), () => steering.Shift(1), OnDown, OnTapMove);
     }
 
     protected override void OnDestroy()
@@ -94,20 +136,20 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
         view.HoverLane(Blocked || isFalling ? TapInputController.NoLane : view.lanesInput.LaneUnderPointer);
         if (Blocked || isSpawnNextHold)
             return;
-        view.BlinkSpots(Time.Delta);
+        view.spots.Blinking(Time.Delta);
         if (clock.Tick(Time.Delta, isFalling, speeds))
             StepDown();
         else
             view.ShowFalling(falling, clock.Glide);
     }
 
-    void StepDown()
+    internal void StepDown()
     {
         if (falling is null)
             return;
         if (!falling.CanFall(lanes))
         {
-            Land(falling).Forget();
+            new Landing(this).Land(falling).Forget();
             return;
         }
         falling = falling.Fallen;
@@ -115,107 +157,25 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
         SaveGame();
     }
 
-    public void OnTapMove(int lane)
-    {
-        if (Guided is { } guided)
-        {
-            // The guide takes the tap wherever it lands, and sends the stack where it points.
-            isPopup = false;
-            view.Guide(null);
-            lane = guided;
-        }
-        if (Blocked || isFalling || falling is null)
-            return;
-        if (Steering.Tap(lanes, falling, lane) is { } target)
-            MoveTo(target);
-    }
+    public void OnTapMove(int lane) => steering.Tap(lane);
 
-    void OnLeft() => Shift(-1);
-
-    void OnRight() => Shift(1);
+    public void OnDown() => steering.Drop();
 
     /// <summary>The lane the tutorial points at, while it still guides.</summary>
-    int? Guided => gameMode == PlayMode.Tutorial ? TutorialScript.GuidedLane(step_Tutorial) : null;
+    internal int? Guided => gameMode == PlayMode.Tutorial ? TutorialScript.GuidedLane(step_Tutorial) : null;
 
-    void Shift(int step)
+    public void ShowSpots()
     {
-        if (
-            Guided is null
-            && !Blocked
-            && !isFalling
-            && falling is not null
-            && Steering.Shift(lanes, falling, step) is { } target
-        )
-            MoveTo(target);
-    }
-
-    void MoveTo(int lane)
-    {
-        falling = falling! with { Lane = lane };
-        view.ShowFalling(falling, clock.Glide);
-        SaveGame();
-        ShowSpots();
-        OnDown();
-    }
-
-    public void OnDown()
-    {
-        // Only the undo is aimed at the whole board; an armed booster of another kind waits for its target.
-        if (isBoosterSelected)
-        {
-            if (boosterType == BoosterType.Undo)
-                OnHighlightedTargetClick(this);
-            return;
-        }
-        if (Blocked || isFalling)
-            return;
-        isFalling = true;
-        isSpawnNextHold = false;
-        clock.Reset();
-        view.ShowFalling(falling);
-        StepDown();
-    }
-
-    /// <summary>The stack the preview showed comes in, a new preview is dealt, and the new stack waits a moment.</summary>
-    async Task NextStack()
-    {
-        if (
-            level is { Goal: CountDownGoal.Rising, Below: { } below }
-            && Rising.RisesAfter(level.Moves, landings)
-        )
-        {
-            Rising.Rise(lanes, below, rises++);
-            SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_swipe);
-            view.Sync(lanes);
-        }
-        landings++;
-        ShowLandingsLeft();
-        falling = BrickStack.Spawn(lanes, preview);
-        var deal = Deal(falling.Count);
-        // The chance of big stacks is the developer panel's to change; a value out of range is kept in range.
-        (var count, GameManager.Instance.valueDailyChallenge_SpawnProbability_DoubleDice) = Dealing.Count(
-            lanes,
-            deal
-        );
-        preview = Dealing.Numbers(count, Deal(falling.Count));
-        lastTop = Survey.Of(lanes, falling).Top;
-        clock.Reset();
-        view.ShowFalling(falling);
-        view.ShowPreview(preview);
-        view.HighlightLane(null);
-        SaveGame();
-        if (gameMode == PlayMode.Tutorial)
-            AdvanceTutorial();
-        isSpawnNextHold = true;
-        await Delay(SpawnHold);
-        isSpawnNextHold = false;
-        ShowSpots();
+        if (falling is null || isLevelComplete)
+            view.spots.Hide();
+        else
+            view.spots.Show(LandingSpots.For(lanes, Survey.Of(lanes, falling), falling.Lane, falling.Count));
     }
 
     /// <summary>Few landings left before the rise: the counter turns red and ticks.</summary>
     const int FewLandings = 4;
 
-    void ShowLandingsLeft()
+    internal void ShowLandingsLeft()
     {
         int? left = level is { Goal: CountDownGoal.Rising }
             ? Rising.LandingsLeft(level.Moves, landings)
@@ -225,30 +185,83 @@ public sealed partial class CountDownBoard : SideBoard<GameState2048Bricks>, IEv
             SoundManager.Instance.PlayEffect(SoundList.sound_play_sfx_timer_tick);
     }
 
-    void ShowSpots()
+    internal void Pay(int points)
     {
-        if (falling is null || isLevelComplete)
-            view.HideSpots();
-        else
-            view.ShowSpots(LandingSpots.For(lanes, Survey.Of(lanes, falling), falling.Lane, falling.Count));
+        if (points <= 0)
+            return;
+        gameState.Score = gameState.Score.Plus(points);
+        PlayManager.Instance.score = gameState.Score;
+        flow.Goals.Update_Goal_Journey();
+        flow.Goals.CheckWin_Journey_Win();
     }
 
-    DealContext Deal(int fallingCount) =>
-        new(
-            gameMode,
-            UserProgress.Current.Stage_Level,
-            fallingCount,
-            lastTop,
-            GameManager.Instance.valueDailyChallenge_SpawnProbability_DoubleDice,
-            level?.Goal,
+    internal async Task ClearStars(int combo = 0)
+    {
+        starsClearing = true;
+        await show.ClearStars(combo);
+        starsClearing = false;
+        SaveGame();
+    }
+
+    public override void CheckStarBrickObjects() => ClearStars().Forget();
+
+    public override void StartGame() => opening.Start();
+
+    public override void SaveGame()
+    {
+        CountDownSave.Write(
+            gameState,
+            lanes,
+            falling,
+            preview,
+            GameManager.Instance.continue_no,
             UserProgress.Current.Stars
         );
+        StoreGameState();
+    }
+
+    internal void Store() => StoreGameState();
+
+    internal void ResetGame() => ResetForNewGame();
+
+    /// <summary>Every brick, the falling stack, the preview and the marks, as the rules have them now.</summary>
+    internal void ShowAll()
+    {
+        ShowLandingsLeft();
+        view.Sync(lanes);
+        view.ShowFalling(falling);
+        view.ShowPreview(preview);
+        ShowSpots();
+    }
 
     public override void CheckGameOver()
     {
         if (lanes.IsFull)
             EndGame();
     }
+
+    protected override void ClearForContinue() => comeback.Continue().Forget();
+
+    /// <summary>The booster bar waits out the continue's sequence, which holds the board until it ends.</summary>
+    public override void ContinueGame()
+    {
+        base.ContinueGame();
+        screen.IsBlocked = true;
+    }
+
+    public override void LastChance(LastChance lastChance) => comeback.LastChance(lastChance);
+
+    protected override void OnLastChanceCompleted() => comeback.AfterLastChance();
+
+    protected override void OnClearGame() => view.ClearBricks();
+
+    protected override Action<Action>? BoosterAction(BoosterType type, Node target) =>
+        strike.ActionFor(type, target);
+
+    /// <summary>The undo takes a tap anywhere on the board, lanes and all, so the whole board rises above the shade.</summary>
+    protected override void HighlightField(bool active) => SetSortingOrder(view, active);
+
+    protected override void HighlightBricks(bool active) => strike.Highlight(active);
 
     public void OnStageChecked() =>
         speeds =

@@ -8,28 +8,29 @@ public sealed class CountDownView : Node
 {
     public const float CellSize = 175;
     const float BrickSide = 165;
-    const float PreviewScale = 0.4f;
+    const float PreviewScale = 0.3f;
+    const float EvenLaneAlpha = 0.2f;
+    const float OddLaneAlpha = 0.55f;
     const float CautionPulse = 1;
-    const float SpotBlink = 0.25f;
 
     public readonly Node field;
     public readonly TapInputController lanesInput;
+    public readonly PointerInputController steering;
     readonly Picture laneHighlight;
     readonly Picture hoverHighlight;
-    readonly Picture[] spots;
+    public readonly SpotMarks spots;
     readonly Picture caution;
     readonly Picture gameOverLine;
     readonly Picture guideLane;
     readonly Picture guideHand;
     readonly Node previewParent;
     readonly Label landingsLeft;
+    readonly Node landingsChip;
     readonly int width;
     readonly int height;
     CountBrick?[,] bricks;
     List<CountBrick> fallingBricks = [];
     float cautionTime;
-    float blinkTime;
-    readonly bool[] warned = new bool[BrickStack.Tallest];
 
     public CountDownView(int width, int height)
     {
@@ -37,11 +38,16 @@ public sealed class CountDownView : Node
         bricks = new CountBrick?[width, height];
         var size = new Vector2(width * CellSize, height * CellSize);
         Size = size;
+        // The lanes only say where a click is: the pointer source takes the press, so that a press can turn
+        // into a drag that steers the stack before anything drops.
         lanesInput = new TapInputController { Enumerable.Range(0, width).Select(Lane) }.Sized(size.X, size.Y);
+        lanesInput.TakesHits = false;
+        steering = new PointerInputController { lanesInput }.Sized(size.X, size.Y);
+        steering.lanes = lanesInput;
         field = new Node().Sized(size.X, size.Y);
         Add([
             new Fill(Palette.Ink.WithAlpha(150)).Sized(size.X + 24, size.Y + 24),
-            lanesInput,
+            steering,
             new Picture(CountDownArt.Lane) { Size = new Vector2(CellSize, size.Y), TakesHits = false }
                 .Hidden()
                 .As(out hoverHighlight),
@@ -65,17 +71,17 @@ public sealed class CountDownView : Node
             new Node()
                 .At(size.X / 2 + 48, size.Y / 2 - 50)
                 .As(out previewParent),
-            new Label("", Lettering.Number with { Outline = Palette.Ink })
-                .Sized(100, 70)
+            new Fill(Palette.Ink, Corner.Pill)
+            {
+                new Label("", Lettering.Number with { Outline = Palette.Ink })
+                    .Sized(84, 70)
+                    .As(out landingsLeft),
+            }
+                .Sized(84, 76)
                 .At(-size.X / 2 - 52, size.Y / 2 - 60)
-                .As(out landingsLeft),
+                .As(out landingsChip),
         ]);
-        spots =
-        [
-            .. Enumerable
-                .Range(0, BrickStack.Tallest)
-                .Select(_ => field.Attach(new Picture(CountDownArt.Spot, BrickSide).Hidden())),
-        ];
+        spots = new SpotMarks(field, BrickSide, cell => PositionOf(cell));
         hoverHighlight.Alpha = 0.5f;
     }
 
@@ -95,10 +101,17 @@ public sealed class CountDownView : Node
 
     float RowY(int row) => PositionOf(new Coords(0, row)).Y;
 
-    static Node Lane(int lane) =>
-        new Node($"Lane{lane}") { TakesHits = true }
-            .Sized(CellSize, 7 * CellSize)
-            .At((lane - 2) * CellSize, 0);
+    /// <summary>The lanes are drawn as columns of alternate strength, so the eye finds a lane at once.</summary>
+    Node Lane(int lane) =>
+        new Node($"Lane{lane}")
+        {
+            new Picture(CountDownArt.Column) { Alpha = lane % 2 == 0 ? EvenLaneAlpha : OddLaneAlpha }.Sized(
+                CellSize,
+                height * CellSize
+            ),
+        }
+            .Sized(CellSize, height * CellSize)
+            .At(PositionOf(new Coords(lane, 0)).X, 0);
 
     /// <summary>A settled brick was tapped while a booster took bricks as targets.</summary>
     public event Action<Brick>? BrickClicked;
@@ -197,26 +210,10 @@ public sealed class CountDownView : Node
     /// <summary>Landings before a rising board comes up a row, red when only a few are left; none on other boards.</summary>
     public void ShowLandingsLeft(int? left, bool few)
     {
-        landingsLeft.Active = left is not null;
+        landingsChip.Active = left is not null;
         landingsLeft.Text = $"{left}";
         landingsLeft.Color = few ? Hue.Coral.Light : Palette.Text;
     }
-
-    public void ShowSpots(IReadOnlyList<LandingSpot> landing)
-    {
-        foreach (var (index, spot) in spots.Index())
-        {
-            spot.Active = index < landing.Count;
-            if (index >= landing.Count)
-                continue;
-            warned[index] = landing[index].Warned;
-            spot.Art = warned[index] ? CountDownArt.SpotWarned : CountDownArt.Spot;
-            spot.Alpha = 1;
-            spot.Position = PositionOf(landing[index].Cell);
-        }
-    }
-
-    public void HideSpots() => ShowSpots([]);
 
     /// <summary>The lane the stack landed in lights up in its brick's colour until the next stack.</summary>
     public void HighlightLane(int? lane, SKColor color = default)
@@ -234,17 +231,6 @@ public sealed class CountDownView : Node
         hoverHighlight.Active = lane is >= 0;
         if (lane >= 0)
             hoverHighlight.Position = new Vector2(PositionOf(new Coords(lane, 0)).X, 0);
-    }
-
-    /// <summary>Spots in the game-over rows blink four times a second.</summary>
-    public void BlinkSpots(float seconds)
-    {
-        if ((blinkTime += seconds) < SpotBlink)
-            return;
-        blinkTime = 0;
-        foreach (var (index, spot) in spots.Index())
-            if (spot.Active && warned[index])
-                spot.Alpha = spot.Alpha > 0.5f ? 0.25f : 1;
     }
 
     /// <summary>The caution pulses once a second while the board is nearly full.</summary>

@@ -7,7 +7,9 @@ namespace Brixolo.Game.Modes.CountDown;
 sealed class MergeShow(CountDownBoard board)
 {
     const float StarLead = 0.25f;
-    const float StarSettle = 0.5f;
+
+    /// <summary>The cleared numbers are seen to go before the board settles into their cells.</summary>
+    const float StarSettle = 1;
 
     /// <summary>Every run of the star step, until a run finds none: stars paid, numbers cleared, the board settled once.</summary>
     public async Task<int> ClearStars(int combo)
@@ -28,7 +30,8 @@ sealed class MergeShow(CountDownBoard board)
                 board.view[cell]?.DoDestroyAnimation();
                 board.view[cell] = null;
             }
-            await board.Delay(StarSettle);
+            // The settling starts once the cleared bricks are gone, and waits its own second after that.
+            await board.Delay(NumberedBrick.AnimationTime + StarSettle);
             var falls = Settling.Normalize(board.lanes);
             await PlayFalls(falls);
             var after = Merging.Resolve(board.lanes, falls.Select(fall => fall.To), combo);
@@ -56,7 +59,7 @@ sealed class MergeShow(CountDownBoard board)
                     board.view[walk.From] = null;
                     longest = Math.Max(longest, walk.Path.Count);
                     if (walk.WasFixed)
-                        board.PayFreed(area.From, board.view.WorldOf(walk.From));
+                        board.freed.Free(area.From, board.view.WorldOf(walk.From));
                 }
                 ShowCombo(area.Combo);
             }

@@ -31,4 +31,7 @@ public sealed record BrickStack(int Lane, int Row, IReadOnlyList<int> Numbers)
     }
 
     public bool AllEqual => Numbers.All(number => number == Numbers[0]);
+
+    // Written out by hand: the record's own would print the stack it falls into, and that one's, without end.
+    public override string ToString() => $"{string.Join(" ", Numbers)} in lane {Lane} from row {Row}";
 }

@@ -44,7 +44,7 @@ public class CountDownPlayTests
     }
 
     [Fact]
-    public void An_arrow_key_moves_the_stack_a_lane_and_drops_it_where_the_rules_say()
+    public void An_arrow_key_steers_the_stack_a_lane_and_the_down_key_drops_it_where_the_rules_say()
     {
         using var game = Playing(PlayMode.Classic);
         var board = Board(game);
@@ -55,10 +55,33 @@ public class CountDownPlayTests
         var settled = Settlement.Of(expected, stack);
 
         game.Press(Key.Left);
+        Assert.Equal(1, board.falling!.Lane);
+        Assert.False(board.IsDropping);
+        game.Press(Key.Down);
         UntilNextStack(game, 0);
 
         Assert.Equal(LanesPicture.Draw(expected), LanesPicture.Draw(board.lanes));
         Assert.Equal(settled.Score, board.gameState.Score);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_drag_steers_the_stack_a_lane_a_step_without_dropping_and_a_click_then_drops_it()
+    {
+        using var game = Playing(PlayMode.Classic);
+        var board = Board(game);
+        var middle = board.view.field.ToCanvas(board.view.PositionOf(new Coords(2, 3)));
+
+        game.Drag(game.ToPixel(middle), game.ToPixel(middle + new Vector2(170, 0)));
+        Assert.Equal(4, board.falling!.Lane);
+        Assert.False(board.IsDropping);
+
+        game.Drag(game.ToPixel(middle), game.ToPixel(middle - new Vector2(90, 0)));
+        Assert.Equal(3, board.falling!.Lane);
+        game.Click(middle);
+
+        Assert.Equal(2, board.falling!.Lane);
+        Assert.True(board.IsDropping);
         Assert.Empty(game.Errors);
     }
 
@@ -167,8 +190,11 @@ public class CountDownPlayTests
             [Cell.Empty, Cell.Empty, new Cell(6, Fixed: true)],
             new[] { board.lanes[0, 5], board.lanes[0, 4], board.lanes[0, 1] }
         );
-        Assert.Equal(score + Settlement.PointsPerFreedBrick, board.gameState.Score);
         Assert.False(board.lanes.IsFull);
+        game.Until(
+            () => board.gameState.Score == score + Settlement.PointsPerFreedBrick,
+            "the freed brick's pay"
+        );
     }
 
     [Fact]
@@ -221,8 +247,11 @@ public class CountDownPlayTests
             game.Click(board.view.field.ToCanvas(board.view.PositionOf(cell)));
         }
 
-        game.Until(() => Prefs.Current.GetInt(DailyProgress.Key(day)) == 2, "the day's win");
-        Assert.Equal(7, board.flow.count_Latch);
+        // The win is kept the moment the last latch flies; the counter takes it in as the latch lands.
+        Assert.Equal(2, Prefs.Current.GetInt(DailyProgress.Key(day)));
+        Assert.Equal(6, board.flow.count_Latch);
+        game.Until(() => board.flow.count_Latch == 7, "the last latch");
+        Assert.True(board.isLevelComplete);
         Assert.Empty(game.Errors);
     }
 
@@ -230,10 +259,10 @@ public class CountDownPlayTests
     public void A_rising_level_comes_up_a_row_after_its_landings()
     {
         var prefs = Start.Returning();
-        prefs.SetInt(JourneyProgress.Key, 11);
+        prefs.SetInt(JourneyProgress.Key, 18);
         using var game = Playing(PlayMode.Journey, prefs);
         var board = Board(game);
-        var moves = CountDownLevelFile.Load(12).Moves;
+        var moves = CountDownLevelFile.Load(19).Moves;
         Assert.Equal(new Cell(2), board.lanes[0, 0]);
 
         for (var landings = 0; landings < moves; landings++)
@@ -251,16 +280,23 @@ public class CountDownPlayTests
     public void Long_play_with_continues_keeps_every_brick_on_screen_where_the_rules_have_it(PlayMode mode)
     {
         var prefs = Start.Returning(coins: 100_000);
-        prefs.SetInt(JourneyProgress.Key, 22);
+        prefs.SetInt(JourneyProgress.Key, 28);
         using var game = Playing(mode, prefs);
         var board = Board(game);
+        var (merged, freed, starred) = (false, false, false);
 
-        for (var landings = 0; landings < 60 && !board.isLevelComplete; landings++)
+        for (var landings = 0; landings < 150 && !board.isLevelComplete; landings++)
         {
+            var (bricks, fixedBricks) = (Count(board, cell => true), Count(board, cell => cell.Fixed));
             if (board.gameState.IsGameOver)
-                game.Until("Click_Continue_Coins").Tap("Click_Continue_Coins").Wait(1);
-            UntilNextStackOrEnd(game.Tap($"Lane{(landings * 3) % 5}"), board.Landings);
+                game.Until("Click_Continue_Coins")
+                    .Tap("Click_Continue_Coins")
+                    .Until(() => !board.IsSpawning, "the continue");
+            UntilNextStackOrEnd(game.Tap($"Lane{LaneFor(board, landings)}"), board.Landings);
             game.Until(() => !board.IsAnimating, "the board to settle");
+            merged |= Count(board, cell => true) < bricks + 1;
+            freed |= Count(board, cell => cell.Fixed) < fixedBricks;
+            starred |= UserProgress.Current.Stars > 0;
             Assert.All(
                 board.lanes.All(),
                 cell =>
@@ -274,14 +310,35 @@ public class CountDownPlayTests
                     )
             );
         }
+        // The walk above is worth something only where merges, stars and freed bricks all came by.
+        Assert.Equal((true, mode != PlayMode.Classic, true), (merged, freed, starred));
         Assert.Empty(game.Errors);
     }
+
+    /// <summary>A lane whose top brick matches the stack's bottom one, as a player would look for; else the next in turn.</summary>
+    static int LaneFor(CountDownBoard board, int turn)
+    {
+        var lanes = board.lanes;
+        for (var x = 0; x < lanes.Width; x++)
+        {
+            var top = Enumerable.Range(0, lanes.Height).LastOrDefault(y => !lanes[x, y].IsEmpty, -1);
+            if (top >= 0 && board.falling is { } stack && lanes[x, top].Number == stack.Numbers[0])
+                return x;
+        }
+        return turn * 3 % lanes.Width;
+    }
+
+    static int Count(CountDownBoard board, Func<Cell, bool> which) =>
+        board.lanes.All().Count(cell => !board.lanes[cell].IsEmpty && which(board.lanes[cell]));
 
     static Driver UntilNextStackOrEnd(Driver game, int landings)
     {
         var board = Board(game);
         return game.Until(
-            () => board.gameState.IsGameOver || board.Landings > landings && board.falling is not null,
+            () =>
+                board.gameState.IsGameOver
+                || board.isLevelComplete
+                || board.Landings > landings && board.falling is not null,
             "the next stack"
         );
     }
