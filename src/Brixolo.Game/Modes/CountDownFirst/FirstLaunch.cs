@@ -1,6 +1,6 @@
 namespace Brixolo.Game.Modes.CountDownFirst;
 
-/// <summary>The first count-down board in Classic, the Daily Challenge and the Journey; its tutorial is still the figure board's.</summary>
+/// <summary>The first count-down board in all four play modes: its tutorial, Classic, the Daily Challenge and the Journey.</summary>
 public static class FirstLaunch
 {
     // The hammer is this board's targeting booster; the undo takes back the last landing.
@@ -13,13 +13,12 @@ public static class FirstLaunch
     public static readonly Launch Launch = Launch
         .Standard.WithOlderPopups(OlderPopupsScreen.Build)
         .Playing(
-            new[] { PlayMode.Classic, PlayMode.DailyChallenge, PlayMode.Journey }.Select(
-                mode => new GamePreset($"Drop_FirstCount_{mode}", () => new FirstBoard())
+            Enum.GetValues<PlayMode>()
+                .Select(mode => new GamePreset($"Drop_FirstCount_{mode}", () => new FirstBoard())
                 {
                     mode = mode,
                     BoosterConfigs = Boosters,
-                }
-            )
+                })
         ) with
     {
         Tips = "Tables/tips-countdown-first.txt",

@@ -21,11 +21,17 @@ public sealed partial class FirstBoard
             case PlayMode.DailyChallenge:
                 StartDaily();
                 break;
+            case PlayMode.Tutorial:
+                // The guide holds each stack itself, until the tap it waits for.
+                grid = TutorialScript.Board();
+                isPopup = false;
+                break;
         }
         // Every start-up board begins with a single 2; the Daily tutorial's teach with 3s.
         preview = gameMode switch
         {
             PlayMode.DailyChallenge when isDailyTutorial => [DailyBoards.TutorialGoal],
+            PlayMode.Tutorial => TutorialScript.Steps[0].Stack,
             PlayMode.Journey or PlayMode.DailyChallenge => [StartNumber],
             _ => Roll(falling: 1),
         };
@@ -129,7 +135,12 @@ public sealed partial class FirstBoard
     protected override void OnClearGame() => view.Clear();
 
     /// <summary>An older popup has come over the board: the stack holds until the last one has gone.</summary>
-    public void PauseByPopup() => isUsingBooster = true;
+    public void PauseByPopup()
+    {
+        // The tutorial's popups hold it by isPopup alone: their close does not reset the booster row.
+        if (gameMode != PlayMode.Tutorial)
+            isUsingBooster = true;
+    }
 
     public void ResetBoosterButtons() => isUsingBooster = false;
 

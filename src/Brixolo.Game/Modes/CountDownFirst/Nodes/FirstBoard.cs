@@ -36,6 +36,8 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
     int doubleDice = GameManager.Instance.valueDailyChallenge_SpawnProbability_DoubleDice;
     FirstLevel? level;
     bool isDailyTutorial;
+    TutorialGuide? guide;
+    bool guideWaits;
     int stacks;
     int rises;
     bool isBusy;
@@ -54,7 +56,7 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
 
     public FallHolds Holds =>
         new(
-            isBusy || isBoosterSelected || isUsingBooster || isLevelComplete || isGoingHome,
+            isBusy || guideWaits || isBoosterSelected || isUsingBooster || isLevelComplete || isGoingHome,
             isPopup,
             isTapToPlay,
             gameState.IsGameOver
@@ -67,6 +69,8 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
         view.BrickClicked += OnHighlightedTargetClick;
         Attach(new StandaloneInputController());
         driver = Attach(new StackDriver(this));
+        if (gameMode == PlayMode.Tutorial)
+            guide = Attach(new TutorialGuide(this, FirstView.BrickSide));
     }
 
     public void MoveStack(FirstStack to, float glide)
@@ -164,11 +168,16 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
             numbers = numbers.SkipLast(1);
         stack = FirstStack.Entering(grid, [.. numbers]);
         stack.Place(grid);
-        preview = Roll(falling: stack.Count);
+        preview =
+            gameMode == PlayMode.Tutorial && TutorialScript.At(stacks) is { } next
+                ? next.Stack
+                : Roll(falling: stack.Count);
         driver.Restart();
         view.Sync(grid, stack);
         view.ShowPreview(preview);
         SaveGame();
+        if (gameMode == PlayMode.Tutorial)
+            ShowStep();
     }
 
     int[] Roll(int falling)

@@ -8,7 +8,7 @@ public sealed class FirstView : Node
 {
     public const float LaneWidth = 185;
     public const float RowHeight = 175;
-    const float BrickSide = 165;
+    public const float BrickSide = 165;
     const float PreviewScale = 0.4f;
 
     public readonly Node field;
