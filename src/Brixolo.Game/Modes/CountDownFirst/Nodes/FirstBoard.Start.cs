@@ -11,7 +11,7 @@ public sealed partial class FirstBoard
         if (gameMode == PlayMode.Classic && Resume())
             return;
         ResetForNewGame();
-        (level, stacks, rises) = (null, 0, 0);
+        (level, stacks, rises, madePhase) = (null, 0, 0, 0);
         isDailyTutorial = gameMode == PlayMode.DailyChallenge && Prefs.Current.GetInt(DailyTutorialKey) == 0;
         flow.StartNewGame();
         switch (gameMode)

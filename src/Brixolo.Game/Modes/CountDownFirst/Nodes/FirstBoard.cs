@@ -13,6 +13,9 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
         DailyEvent = _ => null,
         DailyTitle = "Stars",
         DailyTask = "Gather stars from star bricks",
+        PointsPerStar = Stages.PointsPerStar,
+        StageExp = Stages.StarsToWin,
+        StageDice = FirstArt.StageDice,
     };
 
     /// <summary>Set once a player has won the board that teaches the Daily Challenge.</summary>
@@ -156,6 +159,48 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
         flow.Goals.CheckWin_Journey_Win();
         if (isDailyTutorial && flow.IsGoalReached)
             Prefs.Current.SetInt(DailyTutorialKey, 1);
+        MarkMadeNumbers();
+    }
+
+    /// <summary>The game's own phase of made numbers; the shared phase of a game means its boosters are free.</summary>
+    int madePhase;
+
+    void MarkMadeNumbers()
+    {
+        var highest = grid.Filled()
+            .Where(cell => stack?.Cells.Contains(cell) != true)
+            .Select(cell => grid[cell]!.Value.Number)
+            .Where(number => number <= Numbers.LargestOrdinary)
+            .DefaultIfEmpty(0)
+            .Max();
+        var prefs = Prefs.Current;
+        var marks = MadeNumbers.Check(
+            gameMode,
+            UserProgress.Current.Stars,
+            highest,
+            madePhase,
+            key => prefs.GetInt(key) != 0
+        );
+        foreach (var key in marks.Keys)
+            prefs.SetInt(key, 1);
+        if (marks.Phase > madePhase)
+            StepMadePhase(marks.Phase);
+        madePhase = marks.Phase;
+        if (marks.Celebrates)
+            SoundManager.Instance.PlayEffect(SoundList.sound_play_sfx_made_number);
+        if (marks.Keys.Count > 0)
+            prefs.Save();
+    }
+
+    static void StepMadePhase(int phase)
+    {
+        var progress = UserProgress.Current;
+        _ = phase switch
+        {
+            1 => progress.Made_Step_1++,
+            2 => progress.Made_Step_2++,
+            _ => progress.Made_Step_3++,
+        };
     }
 
     /// <summary>The stack the preview showed comes in at the top of the middle lane; a new preview is dealt.</summary>
