@@ -46,6 +46,7 @@ public sealed partial class FirstBoard
 
     void StartDaily()
     {
+        UserProgress.Current.ChallengeMade_Number = 0;
         if (!isDailyTutorial)
         {
             grid = DailyBoards.DateBoard(GameManager.Instance.date_DailyChallenge);
