@@ -149,11 +149,11 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
         if (tally.Stars > 0)
         {
             starsPaying = true;
-            // The day's count is the stars of its star bricks.
-            if (gameMode == PlayMode.DailyChallenge)
-                flow.count_Latch += tally.Stars;
             flow.Gains.RecordMultipleStars(tally.Stars);
             flow.Gains.UpdateGetStars(tally.Stars);
+            // The day's count is the stars of its star bricks.
+            if (gameMode == PlayMode.DailyChallenge)
+                flow.Goals.AddLatches(tally.Stars);
             starsPaying = false;
         }
         flow.Goals.CheckWin_Journey_Win();

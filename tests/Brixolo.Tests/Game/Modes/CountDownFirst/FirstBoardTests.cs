@@ -202,7 +202,10 @@ public class FirstBoardTests
             mode switch
             {
                 PlayMode.Classic => (manager.continue_no, 0),
-                PlayMode.DailyChallenge => (manager.continue_no_dailychallenge, progress.ChallengeMade_Number),
+                PlayMode.DailyChallenge => (
+                    manager.continue_no_dailychallenge,
+                    progress.ChallengeMade_Number
+                ),
                 _ => (manager.continue_no_journey, progress.Stars_Journey),
             }
         );
