@@ -9,6 +9,9 @@ public sealed class TutorialGuide : Node
     const float CaptionY = -800;
     const float HandSide = 150;
     const float HandRise = 40;
+
+    /// <summary>The fingertip rests at the ghost's lower right corner, so that its number stays in sight.</summary>
+    static readonly Vector2 HandAt = new(55, -60);
     const float BobTime = 0.5f;
     const float Faint = 0.45f;
 
@@ -24,6 +27,7 @@ public sealed class TutorialGuide : Node
     readonly Label words;
     readonly Node hand;
     readonly FirstBrick ghost;
+    readonly Node skip;
     bool skipped;
 
     public TutorialGuide(FirstBoard board, float brickSide)
@@ -38,7 +42,6 @@ public sealed class TutorialGuide : Node
                     new Well(Corner.Pill).Stretched(),
                     new Label("", Lettering.Detail).Sized(940, 0).As(out words)
                 )
-                    .Named("TutorialCaption")
                     .Sized(1004, 104)
                     .At(0, CaptionY)
                     .As(out caption),
@@ -46,7 +49,7 @@ public sealed class TutorialGuide : Node
                     .Faded(0)
                     .As(out ghost),
                 new Picture(Icons.Hand, HandSide).Pivoted(Fingertip).Faded(0).As(out hand),
-                Buttons.Quiet("Skip", Skip).Named("TutorialSkip").At(TopBar.ControlX, TopBar.Y)
+                Buttons.Quiet("Skip", Skip).At(TopBar.ControlX, TopBar.Y).As(out skip)
             );
     }
 
@@ -58,9 +61,9 @@ public sealed class TutorialGuide : Node
         ghost.Show(new Piece(step.Stack[0]));
         ghost.Position = landing;
         ghost.FadeTo(Faint, FadeTime);
-        hand.Position = landing;
+        hand.Position = landing + HandAt;
         hand.FadeTo(1, FadeTime);
-        Bob(landing).Forget();
+        Bob(landing + HandAt).Forget();
     }
 
     /// <summary>The stack is on its way: the hand and the ghost go, the caption stays until the next step.</summary>
@@ -71,10 +74,11 @@ public sealed class TutorialGuide : Node
         ghost.FadeTo(0, FadeTime);
     }
 
+    /// <summary>The lesson is over: won, or skipped.</summary>
     public void End()
     {
         Release();
-        caption.Active = false;
+        caption.Active = skip.Active = false;
     }
 
     async Task Bob(Vector2 landing)

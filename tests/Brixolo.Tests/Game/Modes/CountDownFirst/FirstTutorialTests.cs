@@ -97,7 +97,8 @@ public class FirstTutorialTests
     public void Skip_counts_the_lesson_as_done_and_leads_on_to_the_journey()
     {
         using var game = Playing(out _);
-        game.Tap("TutorialSkip");
+
+        game.Tap("Skip");
 
         game.Until(
             () => BaseGameController.Current is FirstBoard { gameMode: PlayMode.Journey },
