@@ -12,7 +12,7 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
         DailyGoal = DailyBoards.Goal,
         DailyEvent = _ => null,
         DailyTitle = "Stars",
-        DailyTask = "Gather stars from star bricks",
+        DailyTask = "Clear star bricks",
         PointsPerStar = Stages.PointsPerStar,
         StageExp = Stages.StarsToWin,
         StageDice = FirstArt.StageDice,
