@@ -100,6 +100,8 @@ public sealed partial class FirstBoard
         StoreGameState();
     }
 
+    public override string ContinueOffer => "Clear all above the third row\nand play on?";
+
     /// <summary>A continue keeps the three bottom rows and brings in a single brick.</summary>
     protected override void ClearForContinue()
     {

@@ -100,7 +100,9 @@ public class FirstBoardTests
         game.Wait(1);
         Assert.True(board.gameState.IsGameOver);
 
-        game.Until("buttonContinueCoins").Tap("buttonContinueCoins").Wait(1);
+        game.Until("buttonContinueCoins");
+        Assert.True(game.Sight.Sees(board.ContinueOffer));
+        game.Tap("buttonContinueCoins").Wait(1);
 
         Assert.False(board.gameState.IsGameOver);
         Assert.Equal((FirstStack.EntryLane, 1), (board.stack!.Lane, board.stack.Count));
