@@ -7,7 +7,6 @@ namespace Brixolo.Drive;
 static class FirstCountSheet
 {
     const string Scene = "FirstCountSheet";
-    const int Columns = 2;
     const float Cell = 32;
 
     static readonly Piece[] Bricks =
@@ -36,46 +35,25 @@ static class FirstCountSheet
         return command;
     }
 
-    static Node Build(List<(NumberedBrick, ThemePreset)> themed)
-    {
-        var themes = ThemesCollection.Plain.themes;
-        return new Node
-        {
-            new Fill(themes[0].emptyColor) { Bleed = Bleed.Window },
-            new Column(gap: 8)
+    static Node Build(List<(NumberedBrick, ThemePreset)> themed) =>
+        ThemedSheet.Layout(
+            themed,
+            Bricks.Length,
+            Cell,
+            index =>
             {
-                themes
-                    .Chunk(Columns)
-                    .Select(line => new Row(gap: 40) { line.Select(theme => Entry(theme, themed)) }),
-                new Row(gap: 6)
-                {
-                    Enumerable
-                        .Range(1, Stages.FirstWithoutDice - 1)
-                        .Select(stage => new Row(gap: 2)
-                        {
-                            FirstArt.StageDice(stage).Select(die => new Picture(die, Cell)),
-                        }),
-                },
+                var brick = new FirstBrick(Cell);
+                brick.Show(Bricks[index]);
+                return brick;
             },
-        }.Stretched();
-    }
-
-    static Node Entry(ThemePreset theme, List<(NumberedBrick, ThemePreset)> themed) =>
-        new Column
-        {
-            new Label(theme.name, Lettering.Small.Colored(Palette.Text), TextAlign.Left).Sized(
-                Bricks.Length * (Cell + 2),
-                30
-            ),
-            new Row(gap: 2)
+            new Row(gap: 6)
             {
-                Bricks.Select(each =>
-                {
-                    var brick = new FirstBrick(Cell);
-                    brick.Show(each);
-                    themed.Add((brick, theme));
-                    return brick;
-                }),
-            },
-        };
+                Enumerable
+                    .Range(1, Stages.FirstWithoutDice - 1)
+                    .Select(stage => new Row(gap: 2)
+                    {
+                        FirstArt.StageDice(stage).Select(die => new Picture(die, Cell)),
+                    }),
+            }
+        );
 }

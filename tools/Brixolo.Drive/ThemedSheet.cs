@@ -25,4 +25,58 @@ static class ThemedSheet
         game.Errors.ForEach(Console.Error.WriteLine);
         return game.Errors.Count == 0 ? 0 : 1;
     }
+
+    const int Columns = 2;
+
+    /// <summary>Each theme's name over its row of bricks, two themes to a line, then the board's other pictures.</summary>
+    public static Node Layout(
+        List<(NumberedBrick, ThemePreset)> themed,
+        int bricks,
+        float cell,
+        Func<int, NumberedBrick> make,
+        Node pictures
+    )
+    {
+        var themes = ThemesCollection.Plain.themes;
+        return new Node
+        {
+            new Fill(themes[0].emptyColor) { Bleed = Bleed.Window },
+            new Column(gap: 8)
+            {
+                themes
+                    .Chunk(Columns)
+                    .Select(line => new Row(gap: 40)
+                    {
+                        line.Select(theme => Entry(theme, themed, bricks, cell, make)),
+                    }),
+                pictures,
+            },
+        }.Stretched();
+    }
+
+    static Node Entry(
+        ThemePreset theme,
+        List<(NumberedBrick, ThemePreset)> themed,
+        int bricks,
+        float cell,
+        Func<int, NumberedBrick> make
+    ) =>
+        new Column
+        {
+            new Label(theme.name, Lettering.Small.Colored(Palette.Text), TextAlign.Left).Sized(
+                bricks * (cell + 2),
+                30
+            ),
+            new Row(gap: 2)
+            {
+                Enumerable
+                    .Range(0, bricks)
+                    .Select(index =>
+                    {
+                        var brick = make(index);
+                        themed.Add((brick, theme));
+                        return brick;
+                    }),
+            },
+        };
 }
