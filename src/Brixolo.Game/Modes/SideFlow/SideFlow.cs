@@ -31,7 +31,7 @@ public sealed class SideFlow : Node
     {
         (this.board, this.side, Rules) = (board, side, rules);
         guard = new WinGuard(board);
-        kept = new KeptWin(board.gameMode);
+        kept = new KeptWin(board.gameMode, () => side.StoresWonDay);
         tempGetStars_Multiple = new StarTally(rules.TallyLength);
         Goals = Attach(new SideGoals(this));
         Gains = Attach(new SideGains(this));

@@ -5,7 +5,11 @@ namespace Brixolo.Game.Modes.CountDownFirst;
 /// merge, stars and rainbows clear, and every turn settles in fixed passes. The rules decide each turn on a plain
 /// grid; this node starts the game, lets the driver move the stack and shows what each turn did.
 /// </summary>
-public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDrivenStack, IOlderPopupBoard
+public sealed partial class FirstBoard
+    : SideBoard<GameState2048Bricks>,
+        ISideBoard,
+        IDrivenStack,
+        IOlderPopupBoard
 {
     public static readonly SideRules FirstRules = SideRules.Rings with
     {
@@ -51,6 +55,9 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
         : base(FirstRules) { }
 
     public override bool _switchClearStarBricks => starsPaying;
+
+    /// <summary>The teaching board leaves the day to be played on its own board.</summary>
+    public bool StoresWonDay => !isDailyTutorial;
     public bool IsAnimating => isBusy;
 
     public FirstGrid Grid => grid;

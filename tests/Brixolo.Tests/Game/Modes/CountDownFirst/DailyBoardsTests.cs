@@ -84,4 +84,27 @@ public class DailyBoardsTests
         Assert.Single(game.Events, line => line.StartsWith("progression Complete"));
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void The_won_teaching_board_leaves_the_day_to_be_played_on_its_own_board()
+    {
+        using var game = Start
+            .In(
+                Data.scene_play,
+                PlayMode.DailyChallenge,
+                new DriveOptions { Board = Boards.Named("countdown-first") }
+            )
+            .Tap("ScreenTapToPlay");
+        var board = (FirstBoard)BaseGameController.Current!;
+        board.grid = FirstPicture.Parse(". . 1 . .");
+        board.stack = FirstStack.Entering(board.grid, [1]);
+        board.stack.Place(board.grid);
+        board.flow.count_Latch = board.flow.goal_Latch - 1;
+
+        game.Press(Key.Down).Until(() => board.isLevelComplete, "the teaching board's win").Wait(4);
+
+        Assert.Equal(1, Prefs.Current.GetInt(FirstBoard.DailyTutorialKey));
+        Assert.False(DailyProgress.IsWon(GameManager.Instance.date_DailyChallenge));
+        Assert.Empty(game.Errors);
+    }
 }
