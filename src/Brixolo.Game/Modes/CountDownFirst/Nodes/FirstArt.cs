@@ -9,5 +9,8 @@ public static class FirstArt
     public static IReadOnlyList<Sprite> StageDice(int stage) =>
         [.. Stages.DiceFaces(stage).Select(face => DiceFaces[face])];
 
+    public static readonly Sprite Spot = Of("spot");
+    public static readonly Sprite SpotWarned = Of("spot-warn");
+
     static Sprite Of(string name) => new($"Art/CountDownFirst/{name}.svg");
 }

@@ -81,6 +81,8 @@ public sealed partial class FirstBoard
         driver = Attach(new StackDriver(this));
         if (gameMode == PlayMode.Tutorial)
             guide = Attach(new TutorialGuide(this, FirstView.BrickSide));
+        // The tutorial's ghost shows the landing there.
+        view.ShowsLanding = gameMode != PlayMode.Tutorial;
     }
 
     public void MoveStack(FirstStack to, float glide)

@@ -18,7 +18,7 @@ public sealed partial class FirstBoard
             return;
         }
         guideWaits = true;
-        var landing = TutorialScript.Landing(grid, stack, step.Lane);
+        var landing = LandingGuide.Landing(grid, stack, step.Lane);
         guide?.Show(step, view.Position + view.PositionOf(landing));
     }
 

@@ -21,15 +21,4 @@ public static class TutorialScript
 
     /// <summary>The step that the stack now falling belongs to, or none once the script has run out.</summary>
     public static TutorialStep? At(int step) => step < Steps.Length ? Steps[step] : null;
-
-    /// <summary>Where a stack sent down a lane comes to rest, its own cells left out.</summary>
-    public static Coords Landing(FirstGrid grid, FirstStack stack, int lane)
-    {
-        var plain = grid.Copy();
-        stack.Lift(plain);
-        var row = plain.Height - stack.Count;
-        while (row > 0 && plain[lane, row - 1] is null)
-            row--;
-        return new Coords(lane, row);
-    }
 }
