@@ -112,8 +112,10 @@ public sealed partial class FirstBoard
         NextStack(1);
     }
 
+    // A turn still playing out owns the grid: the hammer waits for it to end.
     protected override Action<Action>? BoosterAction(BoosterType type, Node target) =>
         type == BoosterType.ClearBrick
+        && !isBusy
         && view.CellOf(target) is { } cell
         && Targeting.Takes(grid, cell, stack)
             ? done => Strike(cell, done).Forget()

@@ -72,6 +72,7 @@ public sealed class FirstView : Node
     public void Sync(FirstGrid grid, FirstStack? stack, float glide = 0)
     {
         var stackCells = stack?.Cells ?? [];
+        falling = [.. stackCells];
         foreach (var cell in bricks.Keys.Where(cell => grid[cell] is null).ToList())
         {
             bricks[cell].Destroy();
@@ -81,9 +82,10 @@ public sealed class FirstView : Node
         {
             if (!bricks.TryGetValue(cell, out var brick))
             {
-                bricks[cell] = brick = field.Attach(new FirstBrick(BrickSide) { TakesHits = takeTaps });
+                bricks[cell] = brick = field.Attach(new FirstBrick(BrickSide));
                 brick.PointerClick += tapped => BrickClicked?.Invoke(tapped);
             }
+            brick.TakesHits = TakesTap(cell);
             brick.Show(grid[cell]!.Value);
             brick.Position = PositionOf(cell, stackCells.Contains(cell) ? glide : 0);
         }
@@ -134,14 +136,18 @@ public sealed class FirstView : Node
     public event Action<Brick>? BrickClicked;
 
     bool takeTaps;
+    HashSet<Coords> falling = [];
+
+    /// <summary>The falling stack is never a target, so a tap on it goes on to its lane.</summary>
+    bool TakesTap(Coords cell) => takeTaps && !falling.Contains(cell);
 
     /// <summary>Bricks let taps through to the lanes beneath them, unless a booster is aimed at them.</summary>
     public void TakeTaps(bool take, Action<Node> lift)
     {
         takeTaps = take;
-        foreach (var brick in bricks.Values)
+        foreach (var (cell, brick) in bricks)
         {
-            brick.TakesHits = take;
+            brick.TakesHits = TakesTap(cell);
             lift(brick);
         }
     }

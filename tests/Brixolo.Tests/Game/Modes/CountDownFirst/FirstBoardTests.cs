@@ -89,6 +89,24 @@ public class FirstBoardTests
     }
 
     [Fact]
+    public void The_falling_stack_is_no_target_of_the_hammer_and_a_tap_on_it_costs_nothing()
+    {
+        using var game = Playing(out var board);
+        var stock = UserProgress.Current.Booster_2;
+        game.Tap("ClearBrick");
+
+        var falling = board.view[board.stack!.Cells[0]]!;
+        Assert.NotEqual(
+            falling,
+            game.Runtime.Pointer.HitTest(falling.CanvasBounds.Centre)?.Closest<FirstBrick>()
+        );
+        game.Click(falling.CanvasBounds.Centre).Wait(1);
+
+        Assert.Equal(stock, UserProgress.Current.Booster_2);
+        Assert.Empty(FirstPicture.Parse(Settled(board)).Filled());
+    }
+
+    [Fact]
     public void A_paid_continue_clears_this_board_above_the_third_row_and_plays_on()
     {
         using var game = Playing(out var board);
