@@ -57,11 +57,14 @@ public class DailyBoardsTests
         }
     }
 
-    [Fact]
-    public void A_won_day_is_stored_once_and_its_panel_opens_once()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_won_day_is_stored_once_unless_only_its_teaching_board_was_won(bool taught)
     {
         var prefs = Start.Returning();
-        prefs.SetInt(FirstBoard.DailyTutorialKey, 1);
+        if (taught)
+            prefs.SetInt(FirstBoard.DailyTutorialKey, 1);
         using var game = Start
             .In(
                 Data.scene_play,
@@ -70,41 +73,17 @@ public class DailyBoardsTests
             )
             .Tap("ScreenTapToPlay");
         var board = (FirstBoard)BaseGameController.Current!;
-        var day = GameManager.Instance.date_DailyChallenge;
 
         // A 1 lands on a 1: the star brick pays the day's last two stars.
         board.grid = FirstPicture.Parse(". . 1 . .");
         board.stack = FirstStack.Entering(board.grid, [1]);
         board.stack.Place(board.grid);
         board.flow.count_Latch = board.flow.goal_Latch - 1;
-        game.Press(Key.Down);
-        game.Until(() => board.isLevelComplete, "the day's win").Wait(4);
+        game.Press(Key.Down).Until(() => board.isLevelComplete, "the day's win").Wait(4);
 
-        Assert.True(DailyProgress.IsWon(day));
-        Assert.Single(game.Events, line => line.StartsWith("progression Complete"));
-        Assert.Empty(game.Errors);
-    }
-
-    [Fact]
-    public void The_won_teaching_board_leaves_the_day_to_be_played_on_its_own_board()
-    {
-        using var game = Start
-            .In(
-                Data.scene_play,
-                PlayMode.DailyChallenge,
-                new DriveOptions { Board = Boards.Named("countdown-first") }
-            )
-            .Tap("ScreenTapToPlay");
-        var board = (FirstBoard)BaseGameController.Current!;
-        board.grid = FirstPicture.Parse(". . 1 . .");
-        board.stack = FirstStack.Entering(board.grid, [1]);
-        board.stack.Place(board.grid);
-        board.flow.count_Latch = board.flow.goal_Latch - 1;
-
-        game.Press(Key.Down).Until(() => board.isLevelComplete, "the teaching board's win").Wait(4);
-
+        Assert.Equal(taught, DailyProgress.IsWon(GameManager.Instance.date_DailyChallenge));
         Assert.Equal(1, Prefs.Current.GetInt(FirstBoard.DailyTutorialKey));
-        Assert.False(DailyProgress.IsWon(GameManager.Instance.date_DailyChallenge));
+        Assert.Single(game.Events, line => line.StartsWith("progression Complete"));
         Assert.Empty(game.Errors);
     }
 }
