@@ -16,6 +16,7 @@ check_window() {
     check "a real drag makes a move of the tutorial, and a kill does not lose it" tutorial_move
     check "the ring board opens on its tutorial, which one real drag wins" ring_tutorial
     check "the count-down board opens on its tutorial, whose lanes take real clicks, and a kill loses none" countdown_tutorial
+    check "the first count-down board opens on its own tutorial, which real lane clicks win" first_countdown_tutorial
     check "every other board opens in its own window and closes cleanly" every_board_starts
 }
 
@@ -123,6 +124,17 @@ countdown_tutorial() {
         kill_game &&
         saved "$has_scored" &&
         start_game countdown --software --board countdown &&
+        close_game &&
+        test ! -e "$data/prefs.json"
+}
+
+first_countdown_tutorial() {
+    local save_file=prefs-countdown-first.json log_file=brixolo-countdown-first.log
+    start_game countdown-first --software --board countdown-first &&
+        eventually agree &&
+        eventually saved 'has("Drop_FirstCount_Tutorial")' &&
+        eventually click_lane_until '.complete_the_tutorial == 1' &&
+        ! logged ' (Error|Critical): ' &&
         close_game &&
         test ! -e "$data/prefs.json"
 }

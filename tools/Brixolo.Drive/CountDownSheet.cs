@@ -7,7 +7,6 @@ namespace Brixolo.Drive;
 static class CountDownSheet
 {
     const string Scene = "CountDownSheet";
-    const int Columns = 2;
 
     /// <summary>Small enough for every theme to fit the canvas; the window is twice its size, so a brick is 80 pixels.</summary>
     const float Cell = 40;
@@ -35,73 +34,31 @@ static class CountDownSheet
         return command;
     }
 
-    static int Draw(string file)
-    {
-        using var game = new Driver(new DriveOptions { Size = (2160, 3840) });
-        List<(CountBrick, ThemePreset)> themed = [];
-        game.Runtime.Stage.Load(Scene, Build(themed));
-        game.Step();
-        foreach (var (brick, theme) in themed)
-            brick.UpdateColors(theme);
-        game.Step().Shot(file);
-        using var image = game.Snapshot();
-        using var grey = SKSurface.Create(new SKImageInfo(image.Width, image.Height));
-        float[] luma = [0.299f, 0.587f, 0.114f, 0, 0];
-        using var paint = new SKPaint
-        {
-            ColorFilter = SKColorFilter.CreateColorMatrix([.. luma, .. luma, .. luma, 0, 0, 0, 1, 0]),
-        };
-        grey.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
-        using var data = grey.Snapshot().Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(Path.ChangeExtension(file, null) + "-grey.png", data.ToArray());
-        game.Errors.ForEach(Console.Error.WriteLine);
-        return game.Errors.Count == 0 ? 0 : 1;
-    }
+    static int Draw(string file) => ThemedSheet.Draw(file, Scene, Build);
 
-    static Node Build(List<(CountBrick, ThemePreset)> themed)
-    {
-        var themes = ThemesCollection.Plain.themes;
-        return new Node
-        {
-            new Fill(themes[0].emptyColor) { Bleed = Bleed.Window },
-            new Column(gap: 8)
+    static Node Build(List<(NumberedBrick, ThemePreset)> themed) =>
+        ThemedSheet.Layout(
+            themed,
+            Bricks.Length,
+            Cell,
+            index =>
             {
-                themes
-                    .Chunk(Columns)
-                    .Select(line => new Row(gap: 40) { line.Select(theme => Entry(theme, themed)) }),
-                new Row(gap: 24)
+                var brick = new CountBrick(Cell);
+                brick.Show(Bricks[index].Number, Bricks[index].Fixed);
+                brick.Coin = Bricks[index].Coin;
+                return brick;
+            },
+            new Row(gap: 24)
+            {
+                new Picture(CountDownArt.Spot, Cell),
+                new Picture(CountDownArt.SpotWarned, Cell),
+                new Picture(CountDownArt.Lane, Cell) { Size = new Vector2(Cell, 3 * Cell) },
+                new Picture(CountDownArt.Caution) { Size = new Vector2(6 * Cell, Cell) },
+                new Picture(CountDownArt.GameOverLine) { Size = new Vector2(6 * Cell, 0.2f * Cell) },
+                new Row(gap: 6)
                 {
-                    new Picture(CountDownArt.Spot, Cell),
-                    new Picture(CountDownArt.SpotWarned, Cell),
-                    new Picture(CountDownArt.Lane, Cell) { Size = new Vector2(Cell, 3 * Cell) },
-                    new Picture(CountDownArt.Caution) { Size = new Vector2(6 * Cell, Cell) },
-                    new Picture(CountDownArt.GameOverLine) { Size = new Vector2(6 * Cell, 0.2f * Cell) },
-                    new Row(gap: 6)
-                    {
-                        Enumerable.Range(1, 6).Select(face => new Picture(CountDownArt.Die(face), Cell)),
-                    },
+                    Enumerable.Range(1, 6).Select(face => new Picture(CountDownArt.Die(face), Cell)),
                 },
-            },
-        }.Stretched();
-    }
-
-    static Node Entry(ThemePreset theme, List<(CountBrick, ThemePreset)> themed) =>
-        new Column
-        {
-            new Label(theme.name, Lettering.Small.Colored(Palette.Text), TextAlign.Left).Sized(
-                Bricks.Length * (Cell + 2),
-                30
-            ),
-            new Row(gap: 2)
-            {
-                Bricks.Select(each =>
-                {
-                    var brick = new CountBrick(Cell);
-                    brick.Show(each.Number, each.Fixed);
-                    brick.Coin = each.Coin;
-                    themed.Add((brick, theme));
-                    return brick;
-                }),
-            },
-        };
+            }
+        );
 }

@@ -5,7 +5,8 @@ namespace Brixolo.Game.Board;
 /// leaves or crashes meanwhile keeps the win, with its coins owed and so paid once. A Classic game is taken up
 /// again with its win still to come, so it keeps nothing here.
 /// </summary>
-public sealed class KeptWin(PlayMode mode)
+/// <param name="storesDay">Whether a won Daily Challenge counts as the day's; a board's teaching board does not.</param>
+public sealed class KeptWin(PlayMode mode, Func<bool>? storesDay = null)
 {
     readonly int journeyLevel = JourneyProgress.NextLevel;
     readonly DateTime day = GameManager.Instance.date_DailyChallenge;
@@ -20,7 +21,8 @@ public sealed class KeptWin(PlayMode mode)
         switch (mode)
         {
             case PlayMode.DailyChallenge:
-                DailyProgress.Mark(day, DayState.Won);
+                if (storesDay?.Invoke() != false)
+                    DailyProgress.Mark(day, DayState.Won);
                 Owed.Promise(Stock.Coins, RewardClaim.CoinsFor(mode));
                 break;
             case PlayMode.Journey:

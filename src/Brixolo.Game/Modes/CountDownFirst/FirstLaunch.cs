@@ -1,19 +1,18 @@
 namespace Brixolo.Game.Modes.CountDownFirst;
 
-/// <summary>The first count-down board in Classic, the Daily Challenge and the Journey; its tutorial is still the figure board's.</summary>
+/// <summary>The first count-down board in all four play modes: its tutorial, Classic, the Daily Challenge and the Journey.</summary>
 public static class FirstLaunch
 {
     public static readonly Launch Launch = Launch
         .Standard.WithOlderPopups(OlderPopupsScreen.Build)
         .Playing(
-            new[] { PlayMode.Classic, PlayMode.DailyChallenge, PlayMode.Journey }.Select(
-                mode => new GamePreset($"Drop_FirstCount_{mode}", () => new FirstBoard())
+            Enum.GetValues<PlayMode>()
+                .Select(mode => new GamePreset($"Drop_FirstCount_{mode}", () => new FirstBoard())
                 {
                     // Its four boosters are the board's own row, not the shared one.
                     mode = mode,
                     BoosterConfigs = [],
-                }
-            )
+                })
         ) with
     {
         Tips = "Tables/tips-countdown-first.txt",

@@ -17,6 +17,9 @@ public interface ISideBoard
     /// <summary>The bricks that the Journey finale strikes: their numbers and world positions.</summary>
     IEnumerable<(int Number, Vector2 Position)> FinaleBricks => [];
 
+    /// <summary>A won Daily Challenge counts as the day's, unless the board was only teaching it.</summary>
+    bool StoresWonDay => true;
+
     /// <summary>Ends the game when nothing more can be played.</summary>
     void CheckGameOver();
 

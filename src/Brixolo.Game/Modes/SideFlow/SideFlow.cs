@@ -31,7 +31,7 @@ public sealed class SideFlow : Node
     {
         (this.board, this.side, Rules) = (board, side, rules);
         guard = new WinGuard(board);
-        kept = new KeptWin(board.gameMode);
+        kept = new KeptWin(board.gameMode, () => side.StoresWonDay);
         tempGetStars_Multiple = new StarTally(rules.TallyLength);
         Goals = Attach(new SideGoals(this));
         Gains = Attach(new SideGains(this));
@@ -44,7 +44,7 @@ public sealed class SideFlow : Node
     public SideGains Gains { get; }
     public SideLevelComplete LevelComplete { get; }
     public PlayMode gameMode => board.gameMode;
-    public int max_Stage_Exp => Rules.max_Stage_Exp;
+    public int max_Stage_Exp => Rules.StageExp?.Invoke(Progress.Stage_Level) ?? Rules.max_Stage_Exp;
 
     /// <summary>A win runs, or waits on its panel. A game over waits for the stage reset.</summary>
     public bool HasUnclaimedWin => board.isLevelComplete || guard.isLevelComplete_Popup;

@@ -84,20 +84,25 @@ public sealed class SideGoals(SideFlow flow) : Node
         Update_Goal_Journey();
     }
 
+    /// <summary>Progress towards the day's goal; the day is won the first time it is reached.</summary>
+    public void AddLatches(int count)
+    {
+        flow.count_Latch += count;
+        Update_Goal_DailyChallenge();
+        if (!IsGoalReached || flow.board.isLevelComplete)
+            return;
+        flow.board.isLevelComplete = true;
+        flow.board.screen.IsBlocked = true;
+        flow.Win(flow.LevelComplete.LevelComplete_DailyChallenge);
+    }
+
     /// <summary>A fixed brick freed, on a board whose Daily Challenge and block goals count them.</summary>
     public void CountFreedBrick(int numberBlock)
     {
         switch (flow.gameMode)
         {
             case PlayMode.DailyChallenge:
-                flow.count_Latch++;
-                Update_Goal_DailyChallenge();
-                if (IsGoalReached && !flow.board.isLevelComplete)
-                {
-                    flow.board.isLevelComplete = true;
-                    flow.board.screen.IsBlocked = true;
-                    flow.Win(flow.LevelComplete.LevelComplete_DailyChallenge);
-                }
+                AddLatches(1);
                 break;
             case PlayMode.Journey:
                 CheckWin_Journey(1, numberBlock);

@@ -68,7 +68,8 @@ public sealed class SideLevelComplete(SideFlow flow) : Behaviour
         flow.guard.PlayFanfare();
         if (flow.Rules.DailyFinale)
             await PlayFinale();
-        DailyProgress.Mark(GameManager.Instance.date_DailyChallenge, DayState.Won);
+        if (flow.side.StoresWonDay)
+            DailyProgress.Mark(GameManager.Instance.date_DailyChallenge, DayState.Won);
         await OpenPanelAndSaveTallies();
     }
 

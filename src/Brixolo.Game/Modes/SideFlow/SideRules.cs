@@ -24,6 +24,9 @@ public sealed record SideRules
     /// <summary>The stage experience that wins a Classic stage.</summary>
     public int max_Stage_Exp { get; init; } = 20;
 
+    /// <summary>For a board whose stages need more the higher they are: the experience that wins a stage.</summary>
+    public Func<int, int>? StageExp { get; init; }
+
     public int TutorialStars { get; init; } = 2;
 
     /// <summary>Below this stage the gift at the end of the stage bar never opens.</summary>

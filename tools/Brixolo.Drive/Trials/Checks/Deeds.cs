@@ -1,5 +1,6 @@
 using Brixolo.Game.Modes.CountDown;
 using Brixolo.Game.Modes.Rings;
+using FirstCount = Brixolo.Game.Modes.CountDownFirst;
 
 namespace Brixolo.Drive;
 
@@ -51,6 +52,11 @@ public static class Deeds
                 when DateTime.TryParseExact(date, "yyyyMMdd", null, default, out var day) =>
             [
                 new(DeedKind.DailyWin, key, WinCoins + dailyGoal(day) / 4),
+            ],
+            // The first count-down board's teaching board pays as a day's win, and leaves the day unplayed.
+            _ when key == FirstCount.FirstBoard.DailyTutorialKey && value.Int == 1 =>
+            [
+                new(DeedKind.DailyWin, key, WinCoins + FirstCount.DailyBoards.TutorialGoal / 4),
             ],
             (["JourneyLevel", _, "Reward", var chest], 1) =>
             [

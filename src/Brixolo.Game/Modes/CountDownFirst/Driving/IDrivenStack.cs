@@ -13,4 +13,10 @@ public interface IDrivenStack
 
     /// <summary>The stack can go no lower: its turn plays out.</summary>
     void LandStack(FirstStack landed);
+
+    /// <summary>The lane a guided step points at while its stack waits for a tap; none in free play.</summary>
+    int? Guided => null;
+
+    /// <summary>A tap while a step guides: the stack goes where the step points.</summary>
+    void FollowGuide() { }
 }

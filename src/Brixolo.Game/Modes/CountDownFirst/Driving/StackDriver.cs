@@ -55,6 +55,12 @@ public sealed class StackDriver : Node, IEveryFrame
 
     public void OnTapMove(int lane)
     {
+        // A guided step takes the tap wherever it lands, and sends the stack where it points.
+        if (board.Guided is not null)
+        {
+            board.FollowGuide();
+            return;
+        }
         if (CanSteer(out var stack) && Steering.Tap(board.Grid, stack, lane) is { } target)
             MoveTo(stack, target);
     }
@@ -71,7 +77,20 @@ public sealed class StackDriver : Node, IEveryFrame
 
     public void OnDown()
     {
-        if (CanSteer(out _))
+        if (board.Guided is not null)
+            board.FollowGuide();
+        else if (CanSteer(out _))
+            fall.Drop();
+    }
+
+    /// <summary>Sends the stack to a lane and drops it; where that lane is its own or barred, it drops where it is.</summary>
+    public void Send(int lane)
+    {
+        if (!CanSteer(out var stack))
+            return;
+        if (Steering.Tap(board.Grid, stack, lane) is { } target)
+            MoveTo(stack, target);
+        else
             fall.Drop();
     }
 

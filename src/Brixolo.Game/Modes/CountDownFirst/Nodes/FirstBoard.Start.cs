@@ -13,7 +13,7 @@ public sealed partial class FirstBoard
         if (gameMode == PlayMode.Classic && Resume())
             return;
         ResetForNewGame();
-        (level, stacks, rises) = (null, 0, 0);
+        (level, stacks, rises, madePhase) = (null, 0, 0, 0);
         isDailyTutorial = gameMode == PlayMode.DailyChallenge && Prefs.Current.GetInt(DailyTutorialKey) == 0;
         flow.StartNewGame();
         switch (gameMode)
@@ -23,11 +23,17 @@ public sealed partial class FirstBoard
             case PlayMode.DailyChallenge:
                 StartDaily();
                 break;
+            case PlayMode.Tutorial:
+                // The guide holds each stack itself, until the tap it waits for.
+                grid = TutorialScript.Board();
+                isPopup = false;
+                break;
         }
         // Every start-up board begins with a single 2; the Daily tutorial's teach with 3s.
         preview = gameMode switch
         {
             PlayMode.DailyChallenge when isDailyTutorial => [DailyBoards.TutorialGoal],
+            PlayMode.Tutorial => TutorialScript.Steps[0].Stack,
             PlayMode.Journey or PlayMode.DailyChallenge => [StartNumber],
             _ => Roll(falling: 1),
         };
@@ -42,6 +48,7 @@ public sealed partial class FirstBoard
 
     void StartDaily()
     {
+        UserProgress.Current.ChallengeMade_Number = 0;
         if (!isDailyTutorial)
         {
             grid = DailyBoards.DateBoard(GameManager.Instance.date_DailyChallenge);
@@ -97,6 +104,8 @@ public sealed partial class FirstBoard
         StoreGameState();
     }
 
+    public override string ContinueOffer => "Clear all above the third row\nand play on?";
+
     /// <summary>A continue keeps the three bottom rows and brings in a single brick.</summary>
     protected override void ClearForContinue()
     {
@@ -113,7 +122,12 @@ public sealed partial class FirstBoard
     protected override void OnClearGame() => view.Clear();
 
     /// <summary>An older popup has come over the board: the stack holds until the last one has gone.</summary>
-    public void PauseByPopup() => isUsingBooster = true;
+    public void PauseByPopup()
+    {
+        // The tutorial's popups hold it by isPopup alone: their close does not reset the booster row.
+        if (gameMode != PlayMode.Tutorial)
+            isUsingBooster = true;
+    }
 
     public void ResetBoosterButtons() => boosters.Reset();
 

@@ -5,14 +5,21 @@ namespace Brixolo.Game.Modes.CountDownFirst;
 /// merge, stars and rainbows clear, and every turn settles in fixed passes. The rules decide each turn on a plain
 /// grid; this node starts the game, lets the driver move the stack and shows what each turn did.
 /// </summary>
-public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDrivenStack, IOlderPopupBoard
+public sealed partial class FirstBoard
+    : SideBoard<GameState2048Bricks>,
+        ISideBoard,
+        IDrivenStack,
+        IOlderPopupBoard
 {
     public static readonly SideRules FirstRules = SideRules.Rings with
     {
         DailyGoal = DailyBoards.Goal,
         DailyEvent = _ => null,
         DailyTitle = "Stars",
-        DailyTask = "Gather stars from star bricks",
+        DailyTask = "Clear star bricks",
+        PointsPerStar = Stages.PointsPerStar,
+        StageExp = Stages.StarsToWin,
+        StageDice = FirstArt.StageDice,
     };
 
     /// <summary>Set once a player has won the board that teaches the Daily Challenge.</summary>
@@ -37,6 +44,8 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
     int doubleDice = GameManager.Instance.valueDailyChallenge_SpawnProbability_DoubleDice;
     FirstLevel? level;
     bool isDailyTutorial;
+    TutorialGuide? guide;
+    bool guideWaits;
     int stacks;
     int rises;
     bool isBusy;
@@ -47,6 +56,9 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
         : base(FirstRules) { }
 
     public override bool _switchClearStarBricks => starsPaying;
+
+    /// <summary>The teaching board leaves the day to be played on its own board.</summary>
+    public bool StoresWonDay => !isDailyTutorial;
     public bool IsAnimating => isBusy;
 
     public FirstGrid Grid => grid;
@@ -55,7 +67,7 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
 
     public FallHolds Holds =>
         new(
-            isBusy || isBoosterSelected || isUsingBooster || isLevelComplete || isGoingHome,
+            isBusy || guideWaits || isBoosterSelected || isUsingBooster || isLevelComplete || isGoingHome,
             isPopup,
             isTapToPlay,
             gameState.IsGameOver
@@ -74,6 +86,10 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
             if (view.CellOf(brick) is { } cell)
                 boosters.Strike(cell);
         };
+        if (gameMode == PlayMode.Tutorial)
+            guide = Attach(new TutorialGuide(this, FirstView.BrickSide));
+        // The tutorial's ghost shows the landing there.
+        view.ShowsLanding = gameMode != PlayMode.Tutorial;
     }
 
     public void MoveStack(FirstStack to, float glide)
@@ -152,16 +168,58 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
         if (tally.Stars > 0)
         {
             starsPaying = true;
-            // The day's count is the stars of its star bricks.
-            if (gameMode == PlayMode.DailyChallenge)
-                flow.count_Latch += tally.Stars;
             flow.Gains.RecordMultipleStars(tally.Stars);
             flow.Gains.UpdateGetStars(tally.Stars);
+            // The day's count is the stars of its star bricks.
+            if (gameMode == PlayMode.DailyChallenge)
+                flow.Goals.AddLatches(tally.Stars);
             starsPaying = false;
         }
         flow.Goals.CheckWin_Journey_Win();
         if (isDailyTutorial && flow.IsGoalReached)
             Prefs.Current.SetInt(DailyTutorialKey, 1);
+        MarkMadeNumbers();
+    }
+
+    /// <summary>The game's own phase of made numbers; the shared phase of a game means its boosters are free.</summary>
+    int madePhase;
+
+    void MarkMadeNumbers()
+    {
+        var highest = grid.Filled()
+            .Where(cell => stack?.Cells.Contains(cell) != true)
+            .Select(cell => grid[cell]!.Value.Number)
+            .Where(number => number <= Numbers.LargestOrdinary)
+            .DefaultIfEmpty(0)
+            .Max();
+        var prefs = Prefs.Current;
+        var marks = MadeNumbers.Check(
+            gameMode,
+            UserProgress.Current.Stars,
+            highest,
+            madePhase,
+            key => prefs.GetInt(key) != 0
+        );
+        foreach (var key in marks.Keys)
+            prefs.SetInt(key, 1);
+        if (marks.Phase > madePhase)
+            StepMadePhase(marks.Phase);
+        madePhase = marks.Phase;
+        if (marks.Celebrates)
+            SoundManager.Instance.PlayEffect(SoundList.sound_play_sfx_made_number);
+        if (marks.Keys.Count > 0)
+            prefs.Save();
+    }
+
+    static void StepMadePhase(int phase)
+    {
+        var progress = UserProgress.Current;
+        _ = phase switch
+        {
+            1 => progress.Made_Step_1++,
+            2 => progress.Made_Step_2++,
+            _ => progress.Made_Step_3++,
+        };
     }
 
     /// <summary>The stack the preview showed comes in at the top of the middle lane; a new preview is dealt.</summary>
@@ -175,11 +233,16 @@ public sealed partial class FirstBoard : SideBoard<GameState2048Bricks>, IDriven
         stack = FirstStack.Entering(grid, [.. numbers]);
         stack.Place(grid);
         boosters.OnStackDone();
-        preview = Roll(falling: stack.Count);
+        preview =
+            gameMode == PlayMode.Tutorial && TutorialScript.At(stacks) is { } next
+                ? next.Stack
+                : Roll(falling: stack.Count);
         driver.Restart();
         view.Sync(grid, stack);
         view.ShowPreview(preview);
         SaveGame();
+        if (gameMode == PlayMode.Tutorial)
+            ShowStep();
     }
 
     int[] Roll(int falling)

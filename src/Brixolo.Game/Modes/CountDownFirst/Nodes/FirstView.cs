@@ -8,12 +8,13 @@ public sealed class FirstView : Node
 {
     public const float LaneWidth = 185;
     public const float RowHeight = 175;
-    const float BrickSide = 165;
+    public const float BrickSide = 165;
     const float PreviewScale = 0.4f;
 
     public readonly Node field;
     public readonly TapInputController lanesInput;
     readonly Node previewParent;
+    readonly Picture[] spots;
     readonly Fill gameOverRow;
     readonly int width;
     readonly int height;
@@ -26,6 +27,12 @@ public sealed class FirstView : Node
         Size = size;
         lanesInput = new TapInputController { Enumerable.Range(0, width).Select(Lane) }.Sized(size.X, size.Y);
         field = new Node().Sized(size.X, size.Y);
+        spots =
+        [
+            .. Enumerable
+                .Range(0, FirstStack.Tallest)
+                .Select(_ => new Picture(FirstArt.Spot, BrickSide).Hidden()),
+        ];
         Add([
             new Fill(Palette.Well).Sized(size.X + 24, size.Y + 24),
             .. Enumerable.Range(0, width).Select(Stripe),
@@ -35,6 +42,7 @@ public sealed class FirstView : Node
                 .Sized(size.X, RowHeight)
                 .At(0, RowY(height - 2))
                 .As(out gameOverRow),
+            .. spots,
             field,
             // The next stack stands in the top corner of the first lane, which no settled brick can reach.
             new Node()
@@ -64,6 +72,7 @@ public sealed class FirstView : Node
     public void Sync(FirstGrid grid, FirstStack? stack, float glide = 0)
     {
         var stackCells = stack?.Cells ?? [];
+        falling = [.. stackCells];
         foreach (var cell in bricks.Keys.Where(cell => grid[cell] is null).ToList())
         {
             bricks[cell].Destroy();
@@ -73,16 +82,34 @@ public sealed class FirstView : Node
         {
             if (!bricks.TryGetValue(cell, out var brick))
             {
-                bricks[cell] = brick = field.Attach(new FirstBrick(BrickSide) { TakesHits = takeTaps });
+                bricks[cell] = brick = field.Attach(new FirstBrick(BrickSide));
                 brick.PointerClick += tapped => BrickClicked?.Invoke(tapped);
             }
+            brick.TakesHits = TakesTap(cell);
             brick.Show(grid[cell]!.Value);
             brick.Position = PositionOf(cell, stackCells.Contains(cell) ? glide : 0);
         }
+        ShowLanding(grid, stack);
         gameOverRow.Alpha = grid.Filled()
             .Any(cell => cell.Y >= grid.GameOverRow - 1 && !stackCells.Contains(cell))
             ? 1
             : 0.4f;
+    }
+
+    /// <summary>Where the falling stack would land, unless the board guides in its own way.</summary>
+    public bool ShowsLanding { get; set; } = true;
+
+    void ShowLanding(FirstGrid grid, FirstStack? stack)
+    {
+        var shown = ShowsLanding && stack is not null ? LandingGuide.Spots(grid, stack) : [];
+        foreach (var (index, picture) in spots.Index())
+        {
+            picture.Active = index < shown.Count;
+            if (!picture.Active)
+                continue;
+            picture.Art = shown[index].Warned ? FirstArt.SpotWarned : FirstArt.Spot;
+            picture.Position = PositionOf(shown[index].Cell);
+        }
     }
 
     /// <summary>Draws the stack's bricks a fraction of a row below their cells, between two syncs.</summary>
@@ -109,14 +136,18 @@ public sealed class FirstView : Node
     public event Action<Brick>? BrickClicked;
 
     bool takeTaps;
+    HashSet<Coords> falling = [];
+
+    /// <summary>The falling stack is never a target, so a tap on it goes on to its lane.</summary>
+    bool TakesTap(Coords cell) => takeTaps && !falling.Contains(cell);
 
     /// <summary>Bricks let taps through to the lanes beneath them, unless a booster is aimed at them.</summary>
     public void TakeTaps(bool take, Action<Node> lift)
     {
         takeTaps = take;
-        foreach (var brick in bricks.Values)
+        foreach (var (cell, brick) in bricks)
         {
-            brick.TakesHits = take;
+            brick.TakesHits = TakesTap(cell);
             lift(brick);
         }
     }

@@ -27,6 +27,7 @@ static class OlderContinueScreen
                     .Named("textTurn")
                     .As(out popup.textTurn),
             }.Sized(Card.InnerWidth, 250),
+            new Caption(BaseGameController.StandardContinueOffer).As(out popup.textMessage),
             // Each button keeps its place, so that none moves under the pointer when another arrives.
             Slot(
                 Buttons.Advert("Continue free", popup.Click_Continue).Named("buttonContinueAds"),

@@ -17,6 +17,7 @@ public sealed class PopupGameContinue : GamePopup
     public Label textScore = null!;
     public Label textTurn = null!;
     public Label textCoinsForContinue = null!;
+    public Label textMessage = null!;
     public Node closeButton = null!;
     public Node buttonContinueAds = null!;
     public Node buttonContinueCoins = null!;
@@ -43,6 +44,9 @@ public sealed class PopupGameContinue : GamePopup
             PlayManager.Instance.score = played.Score;
         PlayManager.Instance.stars = UserProgress.Current.Stars;
         textTurn.Text = $"Stars {PlayManager.Instance.stars}";
+        // Each board makes its own kind of room.
+        textMessage.Text =
+            BaseGameController.Current?.ContinueOffer ?? BaseGameController.StandardContinueOffer;
         _Flow_ScoreCountUp().Forget();
     }
 

@@ -56,4 +56,34 @@ public class DailyBoardsTests
             Assert.Equal(DailyBoards.Goal(day), board.flow.goal_Latch);
         }
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_won_day_is_stored_once_unless_only_its_teaching_board_was_won(bool taught)
+    {
+        var prefs = Start.Returning();
+        if (taught)
+            prefs.SetInt(FirstBoard.DailyTutorialKey, 1);
+        using var game = Start
+            .In(
+                Data.scene_play,
+                PlayMode.DailyChallenge,
+                new DriveOptions { Board = Boards.Named("countdown-first"), Prefs = prefs }
+            )
+            .Tap("ScreenTapToPlay");
+        var board = (FirstBoard)BaseGameController.Current!;
+
+        // A 1 lands on a 1: the star brick pays the day's last two stars.
+        board.grid = FirstPicture.Parse(". . 1 . .");
+        board.stack = FirstStack.Entering(board.grid, [1]);
+        board.stack.Place(board.grid);
+        board.flow.count_Latch = board.flow.goal_Latch - 1;
+        game.Press(Key.Down).Until(() => board.isLevelComplete, "the day's win").Wait(4);
+
+        Assert.Equal(taught, DailyProgress.IsWon(GameManager.Instance.date_DailyChallenge));
+        Assert.Equal(1, Prefs.Current.GetInt(FirstBoard.DailyTutorialKey));
+        Assert.Single(game.Events, line => line.StartsWith("progression Complete"));
+        Assert.Empty(game.Errors);
+    }
 }

@@ -89,6 +89,24 @@ public class FirstBoardTests
     }
 
     [Fact]
+    public void The_falling_stack_is_no_target_of_the_hammer_and_a_tap_on_it_costs_nothing()
+    {
+        using var game = Playing(out var board);
+        var stock = UserProgress.Current.Booster_2;
+        game.Tap("ClearBrick");
+
+        var falling = board.view[board.stack!.Cells[0]]!;
+        Assert.NotEqual(
+            falling,
+            game.Runtime.Pointer.HitTest(falling.CanvasBounds.Centre)?.Closest<FirstBrick>()
+        );
+        game.Click(falling.CanvasBounds.Centre).Wait(1);
+
+        Assert.Equal(stock, UserProgress.Current.Booster_2);
+        Assert.Empty(FirstPicture.Parse(Settled(board)).Filled());
+    }
+
+    [Fact]
     public void A_paid_continue_clears_this_board_above_the_third_row_and_plays_on()
     {
         using var game = Playing(out var board);
@@ -100,13 +118,18 @@ public class FirstBoardTests
         game.Wait(1);
         Assert.True(board.gameState.IsGameOver);
 
-        board.ContinueGame();
-        game.Wait(1);
+        game.Until("buttonContinueCoins");
+        Assert.True(game.Sight.Sees(board.ContinueOffer));
+        game.Tap("buttonContinueCoins").Wait(1);
 
         Assert.False(board.gameState.IsGameOver);
         Assert.Equal((FirstStack.EntryLane, 1), (board.stack!.Lane, board.stack.Count));
-        board.stack.Lift(board.grid);
-        Assert.Equal("2 . . . 3\n4 . . . 5\n6 . . . 7", FirstPicture.Draw(board.grid));
+        Assert.Equal("2 . . . 3\n4 . . . 5\n6 . . . 7", Settled(board));
+
+        // Nothing of the lost game stays over the board: a lane tap is taken again.
+        var landings = board.Landings;
+        game.Tap("Lane3").Until(() => board.Landings > landings, "the landing");
+        Assert.NotNull(board.grid[3, 0]);
     }
 
     [Fact]
@@ -161,7 +184,7 @@ public class FirstBoardTests
     public void After_a_won_Classic_stage_the_next_stack_falls_on_the_same_board()
     {
         using var game = Playing(out var board);
-        UserProgress.Current.Stage_Exp = FirstBoard.FirstRules.max_Stage_Exp - 1;
+        UserProgress.Current.Stage_Exp = Stages.StarsToWin(1) - 1;
         board.flow.Gains.RecordMultipleStars(2);
         board.flow.Gains.UpdateGetStars(2);
         game.Until("buttonClaimCoins").Tap("buttonClaimCoins").Wait(1.5f);
@@ -172,5 +195,41 @@ public class FirstBoardTests
 
         Assert.True(board.stack!.Bottom < row);
         Assert.False(board.Holds.Any);
+    }
+
+    [Theory]
+    [InlineData(PlayMode.Classic)]
+    [InlineData(PlayMode.DailyChallenge)]
+    [InlineData(PlayMode.Journey)]
+    public void A_restarted_game_keeps_nothing_of_the_last_ones_stars_continues_or_goal(PlayMode mode)
+    {
+        using var game = Start
+            .In(Data.scene_play, mode, new DriveOptions { Board = Boards.Named("countdown-first") })
+            .Tap("ScreenTapToPlay");
+        var (progress, manager) = (UserProgress.Current, GameManager.Instance);
+        (progress.Stars, progress.Stars_Journey, progress.ChallengeMade_Number) = (5, 5, 5);
+        (manager.continue_no, manager.continue_no_dailychallenge, manager.continue_no_journey) = (2, 2, 2);
+        ((FirstBoard)BaseGameController.Current!).flow.count_Latch = 5;
+
+        game.Press(Key.Escape).Until("Resume").Tap("Show_Popup_Restart").Until("Play_Restart_Pause");
+        game.Tap("Play_Restart_Pause").Until("ScreenTapToPlay").Tap("ScreenTapToPlay").Wait(1);
+
+        var board = (FirstBoard)BaseGameController.Current!;
+        Assert.Equal((0, 0), (progress.Stars, board.flow.count_Latch));
+        // Each mode starts its own counts again.
+        Assert.Equal(
+            (0, 0),
+            mode switch
+            {
+                PlayMode.Classic => (manager.continue_no, 0),
+                PlayMode.DailyChallenge => (
+                    manager.continue_no_dailychallenge,
+                    progress.ChallengeMade_Number
+                ),
+                _ => (manager.continue_no_journey, progress.Stars_Journey),
+            }
+        );
+        Assert.False(board.flow.Goals.IsGoalReached);
+        Assert.False(board.isLevelComplete);
     }
 }

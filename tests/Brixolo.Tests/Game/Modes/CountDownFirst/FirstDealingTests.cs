@@ -21,6 +21,11 @@ public class FirstDealingTests
             { "a Journey without stars deals 2 to 4", new(PlayMode.Journey, 30, 0, 1), [2, 3, 4] },
             { "two stars open up to 7", new(PlayMode.Journey, 1, 2, 1), [2, 3, 4, 5, 6, 7] },
             {
+                "the day's board after its tutorial deals as the Journey",
+                new(PlayMode.DailyChallenge, 1, 2, 1),
+                [2, 3, 4, 5, 6, 7]
+            },
+            {
                 "the Daily tutorial deals only 3s",
                 new(PlayMode.DailyChallenge, 1, 5, 1, DailyTutorial: true),
                 [3]

@@ -1,0 +1,36 @@
+namespace Brixolo.Game.Modes.CountDownFirst;
+
+/// <summary>Where one brick of the stack comes to rest, and whether it lands so high that the game is near its end.</summary>
+public readonly record struct Spot(Coords Cell, bool Warned);
+
+/// <summary>Where the stack would come to rest if it fell straight down from where it is.</summary>
+public static class LandingGuide
+{
+    /// <summary>From this row up a landed brick stands next to the row that ends the game, or in it.</summary>
+    public const int FirstWarnedRow = 4;
+
+    /// <summary>Where a stack sent down a lane comes to rest, its own cells left out.</summary>
+    public static Coords Landing(FirstGrid grid, FirstStack stack, int lane)
+    {
+        var plain = grid.Copy();
+        stack.Lift(plain);
+        var row = plain.Height - stack.Count;
+        while (row > 0 && plain[lane, row - 1] is null)
+            row--;
+        return new Coords(lane, row);
+    }
+
+    /// <summary>One spot for each brick of the stack, the bottom brick's first.</summary>
+    public static IReadOnlyList<Spot> Spots(FirstGrid grid, FirstStack stack)
+    {
+        var landing = Landing(grid, stack, stack.Lane);
+        return
+        [
+            .. Enumerable
+                .Range(0, stack.Count)
+                .Select(brick => new Coords(stack.Lane, landing.Y + brick))
+                .Where(grid.Contains)
+                .Select(cell => new Spot(cell, cell.Y >= FirstWarnedRow)),
+        ];
+    }
+}
