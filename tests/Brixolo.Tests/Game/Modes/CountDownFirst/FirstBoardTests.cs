@@ -70,7 +70,7 @@ public class FirstBoardTests
     }
 
     [Fact]
-    public void The_hammer_takes_the_tapped_brick_and_the_board_settles_as_the_rules_say()
+    public void The_target_booster_takes_the_tapped_brick_and_the_board_settles_as_the_rules_say()
     {
         using var game = Playing(out var board);
         foreach (var lane in new[] { 0, 1, 1 })
@@ -89,11 +89,13 @@ public class FirstBoardTests
     }
 
     [Fact]
-    public void The_falling_stack_is_no_target_of_the_hammer_and_a_tap_on_it_costs_nothing()
+    public void The_falling_stack_is_no_target_of_the_target_booster_and_a_tap_on_it_costs_nothing()
     {
         using var game = Playing(out var board);
+        game.Tap("Lane0").Until(() => board.Landings > 0, "the landing").Wait(2.5f);
+        var settled = Settled(board);
         var stock = UserProgress.Current.Booster_2;
-        game.Tap("ClearBrick");
+        game.Tap("Booster_Target").Wait(0.5f);
 
         var falling = board.view[board.stack!.Cells[0]]!;
         Assert.NotEqual(
@@ -103,7 +105,7 @@ public class FirstBoardTests
         game.Click(falling.CanvasBounds.Centre).Wait(1);
 
         Assert.Equal(stock, UserProgress.Current.Booster_2);
-        Assert.Empty(FirstPicture.Parse(Settled(board)).Filled());
+        Assert.Equal(settled, Settled(board));
     }
 
     [Fact]
