@@ -39,7 +39,8 @@ public static class OlderHomeScreen
         );
         Node[] pages =
         [
-            Listed("RANKING", new LeaderboardGridTravex(Tiles.PageWidth, ListHeight)),
+            Listed("RANKING", new LeaderboardGridTravex(Tiles.PageWidth, ListHeight))
+                .With(OlderNotices.Build(home.notices).At(0, -ListHeight / 2 + 110)),
             Listed(
                 "JOURNEY",
                 new LevelMapGridTravex(Tiles.PageWidth, ListHeight, HomePlay.ClickPlay_Journey).As(

@@ -47,7 +47,9 @@ public static class OlderMainScreen
                 )
                 .At(0, FirstButtonY - ButtonPitch),
             Locked(
-                    Daily(home).As(out page.Button_Play_DailyChallenge),
+                    Daily(home)
+                        .As(out page.Button_Play_DailyChallenge)
+                        .Named("Button_Play_DailyChallenge_Home"),
                     PlayButtons.DailyCover(PlayButtons.MainSize).As(out page.SubPanel_Unlock_NoticeWindow)
                 )
                 .At(0, FirstButtonY - 2 * ButtonPitch)
@@ -65,7 +67,7 @@ public static class OlderMainScreen
     static Node Daily(CtrHome_Old home)
     {
         var offer = home.daily.Offer;
-        var words = PlayButtons.MainWords().Named("textPlayDailyChallenge_HomeUI");
+        var words = PlayButtons.MainWords().Named("textPlayDailyChallenge_Home");
         var (detail, mark) = (PlayButtons.Detail("Daily Challenge"), PlayButtons.AdvertMark());
         var leaf = new Picture(Icons.Calendar)
         {

@@ -25,6 +25,17 @@ public sealed class PanelMyPage : GamePopup
         home?.Refresh(GameManager.Instance.switch_Unlock_DailyChallenge);
     }
 
+    /// <summary>The page shows the new name once the name panel has gone.</summary>
+    public void ChangeNickName()
+    {
+        if (PanelNickName.Template.Show() is PanelNickName names)
+            names.OnHide += () =>
+            {
+                Refresh();
+                home?.Refresh(GameManager.Instance.switch_Unlock_DailyChallenge);
+            };
+    }
+
     void BuyItem(Avatar icon)
     {
         switch (Avatars.Buy(icon))
@@ -46,7 +57,7 @@ public sealed class PanelMyPage : GamePopup
     void Refresh()
     {
         avatar.Art = new AvatarArt(GameData.Select_Icon);
-        textName.Text = GameData.NickName.Length == 0 ? "Guest" : GameData.NickName;
+        textName.Text = GameData.NickName.Length == 0 ? NickNames.Guest : GameData.NickName;
         textLevel.Text = $"Lv.{GameData.PlayerLevel}";
         textBestScore.Text = $"Best score {Utility.ChangeThousandsSeparator(GameData.BestScore)}";
         foreach (var (icon, button) in icons)

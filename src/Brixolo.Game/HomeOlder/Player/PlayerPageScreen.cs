@@ -27,6 +27,7 @@ public static class PlayerPageScreen
                     new Label("", Lettering.Title.Sized(60)).Hugging().As(out page.textName),
                     new Label("", Lettering.Number.Colored(Palette.Gold)).Hugging().As(out page.textLevel),
                     new Label("", Lettering.Body).Hugging().As(out page.textBestScore),
+                    Buttons.Quiet("Change name", page.ChangeNickName).Named("Button_ChangeNickName"),
                 },
             },
             Avatars
