@@ -74,7 +74,7 @@ public sealed class ProfileLoader : Behaviour
         await Until(() => profiles.All(profile => profile is { Image: not null, UserName.Length: > 0 }));
         if (profiles is [var first, ..])
             (vUser.strName, vUser.vProfile) = (first.UserName, first.Image);
-        Log.Info($"User Name : {vUser.strName}, Profile : {vUser.vProfile}");
+        Log.Info("User profile loaded");
         await Delay(0.1f);
         m_iProfileLoadCount--;
     }
