@@ -46,6 +46,11 @@ public static class OlderHomeTour
         ("rocket area", "Gallery_Highlights_RocketArea"),
         ("coin prize", "Gallery_Prizes_Coins"),
         ("booster prize", "Gallery_Prizes_Booster"),
+        ("level frame main", "Gallery_Frame_Main"),
+        ("level frame grid", "Gallery_Frame_Grid"),
+        ("ranking rows", "Gallery_Panels_Ranking"),
+        ("challenge panel", "Gallery_Panels_Challenge"),
+        ("pool", "Gallery_Panels_Pool"),
     ];
 
     public static Screen[] All =>

@@ -30,6 +30,7 @@ public sealed class CtrHome_Old : CtrBase, IHomeScene, IEveryFrame
     public readonly OlderMainPage main = new();
     public Node Red_Dot_BonusSpin = null!;
     public readonly OlderNotices notices = new();
+    public readonly PanelStart panelStart = new();
 
     DateTime shownDay;
 
@@ -52,10 +53,14 @@ public sealed class CtrHome_Old : CtrBase, IHomeScene, IEveryFrame
 
     public void ClickTutorial(int tutorialType) => HomePlay.ClickTutorial(tutorialType);
 
+    public void ClickPlay() => panelStart.SetPanelStart(HomePlay.ClickPlay);
+
+    public void ClickPlay_Journey() => panelStart.SetPanelStart(HomePlay.ClickPlay_Journey);
+
     public void ClickChallenge()
     {
         Game.game_mode_old = PlayMode.DailyChallenge;
-        daily.Starter.Click_Play_GameMode();
+        panelStart.SetPanelStart(daily.Starter.Click_Play_GameMode);
     }
 
     public void CheckDaily() => daily.Offer.ShowAllSelectedDates();
@@ -86,6 +91,7 @@ public sealed class CtrHome_Old : CtrBase, IHomeScene, IEveryFrame
 
     protected override void Start()
     {
+        Game.switchHomeSceneForLeaderboard = true;
         HomeArrival.Start(daily);
         // The calendar passes through another month and back, so that the Daily button is fed the
         // counts of the month it shows, as on the live home.

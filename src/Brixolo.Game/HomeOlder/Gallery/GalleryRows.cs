@@ -38,6 +38,19 @@ static class GalleryRows
                 Opening(panel, "Coins", "Coins", _ => OlderHomePopups.ShowPrize(WheelFace.Segments[0])),
                 Opening(panel, "Booster", "Booster", _ => OlderHomePopups.ShowPrize(WheelFace.Segments[1]))
             ),
+            new(
+                "Level frame",
+                "Gallery_Frame",
+                Opening(panel, "main", "Main", _ => PopupMainMenu.Template.Show()),
+                Opening(panel, "grid", "Grid", _ => LevelGrid.Template.Show())
+            ),
+            new(
+                "Panels",
+                "Gallery_Panels",
+                Opening(panel, "Ranking", "Ranking", _ => RankingPopup.Template.Show()),
+                Opening(panel, "Challenge", "Challenge", _ => PanelChallenge.Template.Show()),
+                Opening(panel, "Pool", "Pool", _ => PoolPopup.Template.Show())
+            ),
         ];
 
     public static readonly GamePopupTemplate Counters = new("popup_counters", CountersPopup.Build);

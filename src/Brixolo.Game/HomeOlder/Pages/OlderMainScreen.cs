@@ -20,7 +20,7 @@ public static class OlderMainScreen
             PlayButtons
                 .OnMain(
                     Hue.Sky,
-                    HomePlay.ClickPlay,
+                    home.ClickPlay,
                     new Picture(Icons.TrophyGold),
                     Words("Classic"),
                     PlayButtons.Detail("Climb the stages")
@@ -31,7 +31,7 @@ public static class OlderMainScreen
                     PlayButtons
                         .OnMain(
                             Hue.Mint,
-                            HomePlay.ClickPlay_Journey,
+                            home.ClickPlay_Journey,
                             new Picture(Icons.Star),
                             Words("Journey"),
                             PlayButtons.Detail($"{JourneyProgress.Limit} levels to win")

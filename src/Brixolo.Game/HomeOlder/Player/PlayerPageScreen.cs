@@ -33,6 +33,12 @@ public static class PlayerPageScreen
             Avatars
                 .All.Chunk(IconsInARow)
                 .Select(row => new Row(18) { row.Select(icon => Icon(page, icon)) }),
+            new Row(30)
+            {
+                OlderLinks.Current.Buttons.Select(button =>
+                    (Node)Buttons.Link(button.Words, button.Link, () => Links.Open(button.Link))
+                ),
+            },
         };
         page.panel = card;
         return page.With(card);
