@@ -51,10 +51,16 @@ public sealed class PanelChallenge : GamePopup
             },
             new Caption("Numbers made in the challenge"),
             Buttons.Secondary("Medals", panel.ShowPopupPrizeTable_Challenge).Named("Button_Prizes"),
-            new Row(30)
+            new Row(26)
             {
-                Buttons.Secondary("Home", panel.Click_Home, Icons.Home).Named("Button_Challenge_Home"),
-                Buttons.Primary("Play", panel.Click_Play).Named("Button_Challenge_Play"),
+                Buttons
+                    .Secondary("Home", panel.Click_Home, Icons.Home)
+                    .Sized(Buttons.HalfWidth, Buttons.Height)
+                    .Named("Button_Challenge_Home"),
+                Buttons
+                    .Primary("Play", panel.Click_Play)
+                    .Sized(Buttons.HalfWidth, Buttons.Height)
+                    .Named("Button_Challenge_Play"),
             },
         };
         var prizes = new Card("Medals", panel.HidePopupPrizeTable_Challenge, Hue.Amber)

@@ -54,7 +54,7 @@ public sealed class RankingPopup : GamePopup
     static RankingPopup Build()
     {
         var popup = new RankingPopup();
-        var card = new Card("Ranking", popup.Hide, Hue.Amber, width: Tiles.PageWidth)
+        var card = new Card("Ranking", popup.Hide, Hue.Amber)
         {
             Enumerable
                 .Range(0, Shown + 1)

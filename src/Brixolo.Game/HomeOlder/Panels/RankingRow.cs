@@ -39,18 +39,18 @@ public sealed class RankingList_Tournament : Node
 
     public RankingList_Tournament()
     {
-        this.Sized(Tiles.PageWidth - 60, 96);
+        this.Sized(Card.InnerWidth, 96);
         Add(new Slab(Hue.Ground, Corner.Small).Stretched());
         Add(
-            new Row(20)
+            new Row(8)
             {
-                new Node { medal, textRank }.Sized(80, 80),
-                textName.Sized(300, 60),
-                textScore.Sized(170, 60),
-                textLevel.Sized(90, 60),
-                new Picture(Icons.Coin, 40),
-                textCoin.Sized(60, 60),
-                new Picture(Icons.TrophyGold, 40),
+                new Node { medal, textRank }.Sized(70, 80),
+                textName.Sized(210, 60),
+                textScore.Sized(140, 60),
+                textLevel.Sized(80, 60),
+                new Picture(Icons.Coin, 36),
+                textCoin.Sized(80, 60),
+                new Picture(Icons.TrophyGold, 36),
                 textTrophy.Sized(40, 60),
             }
         );

@@ -52,15 +52,27 @@ public sealed class PoolPopup : GamePopup
         {
             new Label("", Lettering.Body).Hugging().As(out popup.textReady),
             new Node { new GameObjectPooler().Stretched().As(out popup.pooler) }.Sized(Card.InnerWidth, 380),
-            new Row(20)
+            new Row(26)
             {
-                Buttons.Secondary("Coin", () => popup.Take("Coin")).Named("Button_TakeCoin"),
-                Buttons.Secondary("Gem", () => popup.Take("Gem")).Named("Button_TakeGem"),
+                Buttons
+                    .Secondary("Coin", () => popup.Take("Coin"))
+                    .Sized(Buttons.HalfWidth, Buttons.Height)
+                    .Named("Button_TakeCoin"),
+                Buttons
+                    .Secondary("Gem", () => popup.Take("Gem"))
+                    .Sized(Buttons.HalfWidth, Buttons.Height)
+                    .Named("Button_TakeGem"),
             },
-            new Row(20)
+            new Row(26)
             {
-                Buttons.Secondary("Put back", popup.PutBackAll).Named("Button_PutBack"),
-                Buttons.Worded(Hue.Coral, "Destroy", popup.DestroyAll).Named("Button_DestroyAll"),
+                Buttons
+                    .Secondary("Put back", popup.PutBackAll)
+                    .Sized(Buttons.HalfWidth, Buttons.Height)
+                    .Named("Button_PutBack"),
+                Buttons
+                    .Worded(Hue.Coral, "Destroy", popup.DestroyAll)
+                    .Sized(Buttons.HalfWidth, Buttons.Height)
+                    .Named("Button_DestroyAll"),
             },
         };
         popup.panel = card;
