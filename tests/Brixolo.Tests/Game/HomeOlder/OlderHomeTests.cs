@@ -42,6 +42,7 @@ public class OlderHomeTests
         Assert.True(game.Sight.Sees("ButtonClaimReward"));
 
         game.Tap("ButtonClaimReward").Wait(1);
+        Assert.Equal("1,050", CoinGem.Current.textCoin.Text);
         PlayManager.Instance.ActivateScene(Data.scene_home);
         game.Wait(1);
 
