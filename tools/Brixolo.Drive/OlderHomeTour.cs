@@ -48,6 +48,8 @@ public static class OlderHomeTour
         ("booster prize", "Gallery_Prizes_Booster"),
         ("level frame main", "Gallery_Frame_Main"),
         ("level frame grid", "Gallery_Frame_Grid"),
+        ("level frame won", "Gallery_Frame_Won"),
+        ("advert reward", "Gallery_Frame_Advert"),
         ("ranking rows", "Gallery_Panels_Ranking"),
         ("challenge panel", "Gallery_Panels_Challenge"),
         ("pool", "Gallery_Panels_Pool"),

@@ -42,7 +42,9 @@ static class GalleryRows
                 "Level frame",
                 "Gallery_Frame",
                 Opening(panel, "main", "Main", _ => PopupMainMenu.Template.Show()),
-                Opening(panel, "grid", "Grid", _ => LevelGrid.Template.Show())
+                Opening(panel, "grid", "Grid", _ => LevelGrid.Template.Show()),
+                Opening(panel, "Won", "Won", _ => PackLevelCompletePopup.Template.Show()),
+                Opening(panel, "Advert", "Advert", _ => ShowAdvertReward())
             ),
             new(
                 "Panels",
@@ -52,6 +54,12 @@ static class GalleryRows
                 Opening(panel, "Pool", "Pool", _ => PoolPopup.Template.Show())
             ),
         ];
+
+    static void ShowAdvertReward()
+    {
+        if (RewardAdGrantedPopup.Template.Show() is RewardAdGrantedPopup popup)
+            popup.coinsRewarded = PopupGameSettings.Current.coinsReward;
+    }
 
     public static readonly GamePopupTemplate Counters = new("popup_counters", CountersPopup.Build);
 

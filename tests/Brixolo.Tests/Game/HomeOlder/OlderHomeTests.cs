@@ -131,4 +131,44 @@ public class OlderHomeTests
     {
         Assert.Equal((have, needed), StageBar.Of(stage, exp));
     }
+
+    [Fact]
+    public void WithoutAConnectionTheRankingPageSaysSoAndTheRankingsWait()
+    {
+        using var game = Home(more: prefs => prefs.SetString("DateReward", "2026-03-19T08:00:00Z"));
+        game.Wait(1.3f).Tap("Page_1").Wait(0.5f);
+
+        Assert.True(game.Sight.Sees("No connection"));
+        Assert.Equal(PlayMode.Classic, GameManager.Instance.game_mode);
+    }
+
+    [Fact]
+    public void LoadingTheRankingsAsksForTheJourneyListAndNamesANamelessPlayer()
+    {
+        using var game = Home(more: prefs =>
+        {
+            prefs.SetString("DateReward", "2026-03-19T08:00:00Z");
+            prefs.DeleteKey("NickName");
+        });
+        game.Wait(1);
+
+        Older.Load_Ranking();
+
+        Assert.Equal(PlayMode.Journey, GameManager.Instance.game_mode);
+        Assert.Equal("Guest", GameData.NickName);
+        Assert.Equal("Guest", Older.main.textName.Text);
+    }
+
+    [Fact]
+    public void APlayButtonStopsTheHomeAskingForTheLeaderboard()
+    {
+        using var game = Home(more: prefs => prefs.SetString("DateReward", "2026-03-19T08:00:00Z"));
+        game.Wait(1);
+        Assert.True(GameManager.Instance.switchHomeSceneForLeaderboard);
+
+        game.Tap("Button_Play_Classic").Until(Data.scene_play);
+
+        Assert.False(GameManager.Instance.switchHomeSceneForLeaderboard);
+        Assert.Equal(PlayMode.Classic, GameManager.Instance.game_mode);
+    }
 }
