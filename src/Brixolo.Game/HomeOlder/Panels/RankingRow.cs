@@ -40,19 +40,21 @@ public sealed class RankingList_Tournament : Node
     public RankingList_Tournament()
     {
         this.Sized(Card.InnerWidth, 96);
-        Add(new Slab(Hue.Ground, Corner.Small).Stretched());
         Add(
-            new Row(8)
+            new Slab(Hue.Ground, Corner.Small)
             {
-                new Node { medal, textRank }.Sized(70, 80),
-                textName.Sized(210, 60),
-                textScore.Sized(140, 60),
-                textLevel.Sized(80, 60),
-                new Picture(Icons.Coin, 36),
-                textCoin.Sized(80, 60),
-                new Picture(Icons.TrophyGold, 36),
-                textTrophy.Sized(40, 60),
-            }
+                new Row(8)
+                {
+                    new Node { medal, textRank }.Sized(70, 80),
+                    textName.Sized(210, 60),
+                    textScore.Sized(140, 60),
+                    textLevel.Sized(80, 60),
+                    new Picture(Icons.Coin, 36),
+                    textCoin.Sized(80, 60),
+                    new Picture(Icons.TrophyGold, 36),
+                    textTrophy.Sized(40, 60),
+                },
+            }.Sized(Card.InnerWidth, 96)
         );
     }
 
