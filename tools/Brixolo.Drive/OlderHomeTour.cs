@@ -50,6 +50,8 @@ public static class OlderHomeTour
         ("level frame grid", "Gallery_Frame_Grid"),
         ("level frame won", "Gallery_Frame_Won"),
         ("advert reward", "Gallery_Frame_Advert"),
+        ("frame how to play", "Gallery_Menus_Tutorial"),
+        ("frame player card", "Gallery_Menus_MyPage"),
         ("ranking rows", "Gallery_Panels_Ranking"),
         ("challenge panel", "Gallery_Panels_Challenge"),
         ("pool", "Gallery_Panels_Pool"),

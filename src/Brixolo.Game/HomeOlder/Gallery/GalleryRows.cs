@@ -47,6 +47,12 @@ static class GalleryRows
                 Opening(panel, "Advert", "Advert", _ => ShowAdvertReward())
             ),
             new(
+                "Frame menus",
+                "Gallery_Menus",
+                Opening(panel, "How to play", "Tutorial", _ => PopupTutorial.Template.Show()),
+                Opening(panel, "My page", "MyPage", _ => PopupMyPage.Template.Show())
+            ),
+            new(
                 "Panels",
                 "Gallery_Panels",
                 Opening(panel, "Ranking", "Ranking", _ => RankingPopup.Template.Show()),

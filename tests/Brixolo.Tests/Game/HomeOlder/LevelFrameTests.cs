@@ -78,4 +78,21 @@ public class LevelFrameTests
 
         Assert.False(game.Sight.Sees("Button_StartLevel"));
     }
+
+    [Theory]
+    [InlineData("popup_frameTutorial", "Button_TutorialStartGame", "Button_Level_1")]
+    [InlineData("popup_frameMyPage", "Button_ChangeIcon", "Button_Icon_1")]
+    public void AFrameMenuLeadsOnOnceItHasClosed(string menu, string button, string next)
+    {
+        using var game = Frame();
+        GalleryMenus.Single(template => template.Name == menu).Show();
+        game.Wait(0.5f);
+
+        game.Tap(button).Wait(1);
+
+        Assert.True(game.Sight.Sees(next));
+        Assert.Null(GalleryMenus.Single(template => template.Name == menu).GetObject());
+    }
+
+    static readonly GamePopupTemplate[] GalleryMenus = [PopupTutorial.Template, PopupMyPage.Template];
 }
