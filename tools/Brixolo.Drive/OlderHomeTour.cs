@@ -68,6 +68,12 @@ public static class OlderHomeTour
             .. Popups.Select(popup => From(Main, popup.Name, popup.Button)),
             Tour.From(
                 Main,
+                "player page, choosing an icon",
+                game =>
+                    game.Tap("Button_PlayerCard").Wait(1).Tap("btnChange").Wait(0.3f).Tap("Button_IconNext")
+            ),
+            Tour.From(
+                Main,
                 "name panel",
                 game => game.Tap("Button_PlayerCard").Wait(1).Tap("Button_ChangeNickName")
             ),

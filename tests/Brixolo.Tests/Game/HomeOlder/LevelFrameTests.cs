@@ -81,7 +81,7 @@ public class LevelFrameTests
 
     [Theory]
     [InlineData("popup_frameTutorial", "Button_TutorialStartGame", "Button_Level_1")]
-    [InlineData("popup_frameMyPage", "Button_ChangeIcon", "Button_Icon_1")]
+    [InlineData("popup_frameMyPage", "Button_ChangeIcon", "btnChange")]
     public void AFrameMenuLeadsOnOnceItHasClosed(string menu, string button, string next)
     {
         using var game = Frame();

@@ -28,9 +28,13 @@ sealed class OlderTill(Ledger ledger)
                 ledger.BookGems("Gem pack", -GemPacks.All[pack].Gems);
             }
         }
-        else if (node.Closest<PanelMyPage>() is not null && IdOf(node, "Button_Icon_") is { } id)
+        else if (
+            node.Closest<PanelMyPageScroll>() is { } icons
+            && (node == icons.btnBuyCoin || node == icons.btnBuyGem)
+        )
         {
-            if (Avatars.IsUnlocked(id) || Avatars.All[id].Cost is not { } cost || !Wallet.CanPay(cost))
+            var icon = icons.Centred;
+            if (Avatars.IsUnlocked(icon.Id) || icon.Cost is not { } cost || !Wallet.CanPay(cost))
                 return true;
             if (cost.Currency == Currency.Coins)
                 ledger.Book("Player icon", Stock.Coins, -cost.Amount);
