@@ -29,7 +29,7 @@ sealed class OlderTill(Ledger ledger)
             }
         }
         else if (
-            node.Closest<PanelMyPageScroll>() is { } icons
+            node.Closest<PanelMyPage>()?.panelMyPageScroll is { } icons
             && (node == icons.btnBuyCoin || node == icons.btnBuyGem)
         )
         {
