@@ -87,6 +87,13 @@ public sealed class CtrHome_Old : CtrBase, IHomeScene, IEveryFrame
         CheckSpin();
     }
 
+    protected override void Awake()
+    {
+        base.Awake();
+        // A launch counts once it reaches this home, so that counters know the first launches by it.
+        _ = SessionCounter.Current;
+    }
+
     protected override void OnEnable() => HomeArrival.Enable();
 
     protected override void Start()

@@ -6,8 +6,8 @@ public static class OlderMainScreen
     const float GiftsY = 660;
     const float CardY = 480;
     const float StageY = 250;
-    const float FirstButtonY = -10;
-    const float ButtonPitch = 240;
+    const float FirstButtonY = -40;
+    const float ButtonPitch = 232;
     const float GiftSide = 140;
 
     public static Node Build(CtrHome_Old home)
