@@ -208,4 +208,19 @@ public class OlderHomeTests
         Assert.False(GameManager.Instance.switchHomeSceneForLeaderboard);
         Assert.Equal(PlayMode.Classic, GameManager.Instance.game_mode);
     }
+
+    [Fact]
+    public void TheStartPanelFadesOnceHoweverOftenItIsClosed()
+    {
+        var panel = new PanelStart();
+        using var game = Start.With(() => new Node { panel });
+
+        panel.Close();
+        game.Wait(0.1f);
+        panel.Close();
+        game.Wait(0.15f);
+
+        Assert.False(panel.Active);
+        Assert.Equal(0.9f, panel.Scale.X);
+    }
 }
