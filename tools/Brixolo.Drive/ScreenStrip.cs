@@ -39,6 +39,7 @@ public static class ScreenStrip
     static Screen[] ScreensOf(BoardChoice board, bool all) =>
         board.Name == "rings" ? RingTour.All
         : board.Name == "countdown" ? CountDownTour.All
+        : board.Name == "countdown-first" ? OlderHomeTour.All
         : NumberTour.Boards.Contains(board.Name) ? NumberTour.Of(board.Name)
         : all ? Tour.All
         : Highlights;

@@ -2,11 +2,24 @@ namespace Brixolo.Drive;
 
 /// <summary>A screen of the game and the way to it.</summary>
 /// <param name="Lasts">False for one that goes on by itself after a moment.</param>
-public sealed record Screen(string Name, Action<Driver> Reach, bool Lasts = true, bool IsFirstRun = false)
+/// <param name="Developer">Reached through the developer panel.</param>
+public sealed record Screen(
+    string Name,
+    Action<Driver> Reach,
+    bool Lasts = true,
+    bool IsFirstRun = false,
+    bool Developer = false
+)
 {
     public Driver Open(DriveOptions options)
     {
-        var game = new Driver(options with { Prefs = IsFirstRun ? new Prefs() : Tour.Regular(options.Now) });
+        var game = new Driver(
+            options with
+            {
+                Prefs = IsFirstRun ? new Prefs() : Tour.Regular(options.Now),
+                Developer = options.Developer || Developer,
+            }
+        );
         Reach(game);
         return game.Wait(Lasts ? 5 : 0.3f);
     }

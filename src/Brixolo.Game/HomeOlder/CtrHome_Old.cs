@@ -19,6 +19,8 @@ public sealed class CtrHome_Old : CtrBase, IHomeScene, IEveryFrame
     /// <summary>The previous page is brought back once the scene has settled in.</summary>
     const float RestoreDelay = 0.3f;
 
+    const float RefreshDelay = 0.01f;
+
     public Pager Glidex_Menus = null!;
     public TabBar tabBar = null!;
     public DatePickerSettings DatePicker = null!;
@@ -27,6 +29,10 @@ public sealed class CtrHome_Old : CtrBase, IHomeScene, IEveryFrame
     public readonly DailyPage daily = new();
     public readonly OlderMainPage main = new();
     public Node Red_Dot_BonusSpin = null!;
+    public readonly OlderNotices notices = new();
+    public readonly PanelStart panelStart = new();
+
+    DateTime shownDay;
 
     static GameManager Game => GameManager.Instance;
 
@@ -47,10 +53,14 @@ public sealed class CtrHome_Old : CtrBase, IHomeScene, IEveryFrame
 
     public void ClickTutorial(int tutorialType) => HomePlay.ClickTutorial(tutorialType);
 
+    public void ClickPlay() => panelStart.SetPanelStart(HomePlay.ClickPlay);
+
+    public void ClickPlay_Journey() => panelStart.SetPanelStart(HomePlay.ClickPlay_Journey);
+
     public void ClickChallenge()
     {
         Game.game_mode_old = PlayMode.DailyChallenge;
-        daily.Starter.Click_Play_GameMode();
+        panelStart.SetPanelStart(daily.Starter.Click_Play_GameMode);
     }
 
     public void CheckDaily() => daily.Offer.ShowAllSelectedDates();
@@ -59,23 +69,51 @@ public sealed class CtrHome_Old : CtrBase, IHomeScene, IEveryFrame
     {
         if (Keyboard.Current.Take(Key.Escape))
             PopupExit.Create();
+        // Past midnight the calendar, the records and the wheel move on to the new day.
+        if (Time.Today == shownDay)
+            return;
+        daily.OnDateChanged(shownDay);
+        ShowToday();
+        records.Panel_Collection.Refresh();
+    }
+
+    void ShowToday()
+    {
+        shownDay = Time.Today;
+        tabBar.DayOfMonth.Text = $"{shownDay.Day}";
+        records.CheckMyHighStarScores();
+        records.CheckNumberOfThropy();
+        CheckNumberOfThropy();
+        CheckSpin();
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        // A launch counts once it reaches this home, so that counters know the first launches by it.
+        _ = SessionCounter.Current;
     }
 
     protected override void OnEnable() => HomeArrival.Enable();
 
     protected override void Start()
     {
+        Game.switchHomeSceneForLeaderboard = true;
         HomeArrival.Start(daily);
+        // The calendar passes through another month and back, so that the Daily button is fed the
+        // counts of the month it shows, as on the live home.
+        daily._Flow_UpdatePreviousMenu(RefreshDelay).Forget();
+        GameOutcome.CloseLostGame();
         Game.CheckUnlockDailyChallengeMenu();
         if (UserProgress.Current.Stage_Level < 1)
             UserProgress.Current.Stage_Level = 1;
         main.Refresh(Game.switch_Unlock_DailyChallenge);
         records.Click_Record_Category_1();
-        records.CheckMyHighStarScores();
-        records.CheckNumberOfThropy();
+        ShowToday();
+        notices.Load_Ranking = Load_Ranking;
+        notices.Hide();
+        notices.CheckInternetConnection();
         Panel_LevelMap.Commands.RequestScrollToSpecified_Level_Map_InitialShow();
-        tabBar.DayOfMonth.Text = $"{Time.Today.Day}";
-        CheckSpin();
         SetBottomMenu(OlderPage.Main);
         Delay(RestoreDelay).Then(RestorePage);
     }
@@ -91,6 +129,31 @@ public sealed class CtrHome_Old : CtrBase, IHomeScene, IEveryFrame
         if (startAgain)
             Prefs.Current.SetInt(SpinPeriod.SpinnedKey, 0);
         Red_Dot_BonusSpin.Active = shown && SpinPeriod.PriceAfter(PopupBonusSpin.Spinned) == 0;
+    }
+
+    /// <summary>The records page shows this home's trophies: one a month, the best it reached.</summary>
+    public void CheckNumberOfThropy()
+    {
+        var (gold, silver, bronze) = OlderTrophies.CheckNumberOfThropy();
+        records.textnumberOfTrophies_Gold_Total.Text = $"{gold}";
+        records.textnumberOfTrophies_Silver_Total.Text = $"{silver}";
+        records.textnumberOfTrophies_Bronze_Total.Text = $"{bronze}";
+    }
+
+    /// <summary>Rankings are asked for as the Journey list; a player without a name gets one here.</summary>
+    public void Load_Ranking()
+    {
+        HomePlay.Load_Ranking();
+        CheckLoginRegister();
+    }
+
+    void CheckLoginRegister()
+    {
+        if (GameData.NickName.Length > 0)
+            return;
+        GameData.NickName = NickNames.FirstName(Outside.Leaderboard.IsSignedIn ? Environment.UserName : null);
+        Prefs.Current.Save();
+        main.Refresh(Game.switch_Unlock_DailyChallenge);
     }
 
     public void Show_popup_bonusSpin()

@@ -39,10 +39,11 @@ public static class OlderHomeScreen
         );
         Node[] pages =
         [
-            Listed("RANKING", new LeaderboardGridTravex(Tiles.PageWidth, ListHeight)),
+            Listed("RANKING", new LeaderboardGridTravex(Tiles.PageWidth, ListHeight))
+                .With(OlderNotices.Build(home.notices).At(0, -ListHeight / 2 + 110)),
             Listed(
                 "JOURNEY",
-                new LevelMapGridTravex(Tiles.PageWidth, ListHeight, HomePlay.ClickPlay_Journey).As(
+                new LevelMapGridTravex(Tiles.PageWidth, ListHeight, home.ClickPlay_Journey).As(
                     out home.Panel_LevelMap
                 )
             ),
@@ -50,6 +51,7 @@ public static class OlderHomeScreen
             home.daily,
             home.records,
         ];
+        home.Add(home.panelStart);
         var pager = new Pager([.. pages.Select(page => page.Named("Canvas_ScrollPanel"))]);
         return home.With(
             new Backdrop(),

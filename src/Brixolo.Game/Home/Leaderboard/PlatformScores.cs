@@ -20,9 +20,9 @@ public static class PlatformScores
         }
         Log.Info($"1. Got {scores.Count} scores");
         Log.Info("Leaderboard: scores");
+        // Other players' ids and names stay out of the log; their counts say enough.
         foreach (var (index, score) in scores.Index())
         {
-            Log.Info($"{score.Rank} {score.UserId} {score.FormattedValue} {score.Date}");
             Prefs.Current.SetInt(Key("rank", index), score.Rank);
             Prefs.Current.SetString(Key("userID", index), score.UserId);
             Prefs.Current.SetString(Key("score", index), score.FormattedValue);
@@ -45,7 +45,6 @@ public static class PlatformScores
         Log.Info("Leaderboard: profiles");
         foreach (var (index, profile) in profiles.Index())
         {
-            Log.Info($"{profile.UserName} {profile.Id}");
             var matches = Prefs.Current.GetString(Key("userID", index), Unknown) == profile.Id;
             Prefs.Current.SetString(Key("userName", index), matches ? profile.UserName : Unknown);
         }
@@ -75,7 +74,7 @@ public sealed class ProfileLoader : Behaviour
         await Until(() => profiles.All(profile => profile is { Image: not null, UserName.Length: > 0 }));
         if (profiles is [var first, ..])
             (vUser.strName, vUser.vProfile) = (first.UserName, first.Image);
-        Log.Info($"User Name : {vUser.strName}, Profile : {vUser.vProfile}");
+        Log.Info("User profile loaded");
         await Delay(0.1f);
         m_iProfileLoadCount--;
     }

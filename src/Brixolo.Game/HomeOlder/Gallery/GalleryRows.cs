@@ -38,7 +38,34 @@ static class GalleryRows
                 Opening(panel, "Coins", "Coins", _ => OlderHomePopups.ShowPrize(WheelFace.Segments[0])),
                 Opening(panel, "Booster", "Booster", _ => OlderHomePopups.ShowPrize(WheelFace.Segments[1]))
             ),
+            new(
+                "Level frame",
+                "Gallery_Frame",
+                Opening(panel, "main", "Main", _ => PopupMainMenu.Template.Show()),
+                Opening(panel, "grid", "Grid", _ => LevelGrid.Template.Show()),
+                Opening(panel, "Won", "Won", _ => PackLevelCompletePopup.Template.Show()),
+                Opening(panel, "Advert", "Advert", _ => ShowAdvertReward())
+            ),
+            new(
+                "Frame menus",
+                "Gallery_Menus",
+                Opening(panel, "How to play", "Tutorial", _ => PopupTutorial.Template.Show()),
+                Opening(panel, "My page", "MyPage", _ => PopupMyPage.Template.Show())
+            ),
+            new(
+                "Panels",
+                "Gallery_Panels",
+                Opening(panel, "Ranking", "Ranking", _ => RankingPopup.Template.Show()),
+                Opening(panel, "Challenge", "Challenge", _ => PanelChallenge.Template.Show()),
+                Opening(panel, "Pool", "Pool", _ => PoolPopup.Template.Show())
+            ),
         ];
+
+    static void ShowAdvertReward()
+    {
+        if (RewardAdGrantedPopup.Template.Show() is RewardAdGrantedPopup popup)
+            popup.coinsRewarded = PopupGameSettings.Current.coinsReward;
+    }
 
     public static readonly GamePopupTemplate Counters = new("popup_counters", CountersPopup.Build);
 

@@ -34,7 +34,7 @@ public sealed class OlderMainPage : Node
         var (have, needed) = StageBar.Of(stage, progress.Stage_Exp);
         Fbk_HorizontalBar_Home.SetValue(have / (float)needed, have, needed);
         avatar.Art = new AvatarArt(GameData.Select_Icon);
-        textName.Text = GameData.NickName.Length == 0 ? "Guest" : GameData.NickName;
+        textName.Text = GameData.NickName.Length == 0 ? NickNames.Guest : GameData.NickName;
         textLevel.Text = $"Lv.{GameData.PlayerLevel}";
         Button_Play_Journey.Active = JourneyOpen;
         SubPanel_UnlockJourney_NoticeWindow.Active = !JourneyOpen;

@@ -6,8 +6,8 @@ public static class OlderMainScreen
     const float GiftsY = 660;
     const float CardY = 480;
     const float StageY = 250;
-    const float FirstButtonY = -10;
-    const float ButtonPitch = 240;
+    const float FirstButtonY = -40;
+    const float ButtonPitch = 232;
     const float GiftSide = 140;
 
     public static Node Build(CtrHome_Old home)
@@ -20,7 +20,7 @@ public static class OlderMainScreen
             PlayButtons
                 .OnMain(
                     Hue.Sky,
-                    HomePlay.ClickPlay,
+                    home.ClickPlay,
                     new Picture(Icons.TrophyGold),
                     Words("Classic"),
                     PlayButtons.Detail("Climb the stages")
@@ -31,7 +31,7 @@ public static class OlderMainScreen
                     PlayButtons
                         .OnMain(
                             Hue.Mint,
-                            HomePlay.ClickPlay_Journey,
+                            home.ClickPlay_Journey,
                             new Picture(Icons.Star),
                             Words("Journey"),
                             PlayButtons.Detail($"{JourneyProgress.Limit} levels to win")
@@ -47,7 +47,9 @@ public static class OlderMainScreen
                 )
                 .At(0, FirstButtonY - ButtonPitch),
             Locked(
-                    Daily(home).As(out page.Button_Play_DailyChallenge),
+                    Daily(home)
+                        .As(out page.Button_Play_DailyChallenge)
+                        .Named("Button_Play_DailyChallenge_Home"),
                     PlayButtons.DailyCover(PlayButtons.MainSize).As(out page.SubPanel_Unlock_NoticeWindow)
                 )
                 .At(0, FirstButtonY - 2 * ButtonPitch)
@@ -65,7 +67,7 @@ public static class OlderMainScreen
     static Node Daily(CtrHome_Old home)
     {
         var offer = home.daily.Offer;
-        var words = PlayButtons.MainWords().Named("textPlayDailyChallenge_HomeUI");
+        var words = PlayButtons.MainWords().Named("textPlayDailyChallenge_Home");
         var (detail, mark) = (PlayButtons.Detail("Daily Challenge"), PlayButtons.AdvertMark());
         var leaf = new Picture(Icons.Calendar)
         {

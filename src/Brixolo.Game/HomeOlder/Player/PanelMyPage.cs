@@ -1,55 +1,59 @@
 namespace Brixolo.Game.HomeOlder;
 
-/// <summary>The player page: the name, the level and the icons, which are worn once they are the player's.</summary>
+/// <summary>The player page: the name, the level and best score, and the icons, which are worn once they are the player's.</summary>
 public sealed class PanelMyPage : GamePopup
 {
-    public readonly List<(Avatar Avatar, SlabButton Button)> icons = [];
-    public Picture avatar = null!;
+    public PanelMyPageScroll panelMyPageScroll = null!;
+    public Node myInfoGroup = null!;
+    public Node btnChange = null!;
     public Label textName = null!;
     public Label textLevel = null!;
     public Label textBestScore = null!;
     public OlderMainPage? home;
 
-    public PanelMyPage() => backButton = Hide;
+    public PanelMyPage() => backButton = Close;
 
-    public override void ShowBeforeAnimation() => Refresh();
-
-    /// <summary>Wears an icon that is the player's, else buys it when the player can pay.</summary>
-    public void Click_Icon(Avatar icon)
+    public override void ShowBeforeAnimation()
     {
-        if (Avatars.Select(icon.Id))
-            SoundManager.Instance.PlayEffect(SoundList.sound_skin_btn_equip);
-        else
-            BuyItem(icon);
+        panelMyPageScroll.SetData();
+        panelMyPageScroll.OffScroll();
+        SetInfoGroup(true);
         Refresh();
-        home?.Refresh(GameManager.Instance.switch_Unlock_DailyChallenge);
     }
 
-    void BuyItem(Avatar icon)
+    /// <summary>The back key first puts the icons back to rest; the page closes from there.</summary>
+    public void Close()
     {
-        switch (Avatars.Buy(icon))
+        if (!panelMyPageScroll.isOn)
         {
-            case Purchase.Bought:
-                SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_gem);
-                CoinGem.Current.SetCoin();
-                break;
-            case Purchase.Short when icon.Cost?.Currency == Currency.Coins:
-                PanelShop.Refuse("Not enough coins.");
-                OlderPopups.Current.ShowCoinsShop();
-                break;
-            case Purchase.Short:
-                PanelShop.Refuse("Not enough gem.");
-                break;
+            Hide();
+            return;
         }
+        panelMyPageScroll.OffScroll();
+        SetInfoGroup(true);
+        SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_close);
     }
 
-    void Refresh()
+    public void Click_ChangeIcon()
     {
-        avatar.Art = new AvatarArt(GameData.Select_Icon);
-        textName.Text = GameData.NickName.Length == 0 ? "Guest" : GameData.NickName;
+        SoundManager.Instance.PlayEffect(SoundList.items_dice_03);
+        SetInfoGroup(false);
+        panelMyPageScroll.OnScroll();
+    }
+
+    public void SetInfoGroup(bool value) => (myInfoGroup.Active, btnChange.Active) = (value, value);
+
+    /// <summary>The page shows the new name once the name panel has gone.</summary>
+    public void ChangeNickName() => PanelNickName.Template.Show(onHide: Refresh);
+
+    /// <summary>After a purchase or a change of icon, the page and the home's card show it.</summary>
+    public void Refresh()
+    {
+        if (!panelMyPageScroll.isOn)
+            SetInfoGroup(true);
+        textName.Text = GameData.NickName.Length == 0 ? NickNames.Guest : GameData.NickName;
         textLevel.Text = $"Lv.{GameData.PlayerLevel}";
         textBestScore.Text = $"Best score {Utility.ChangeThousandsSeparator(GameData.BestScore)}";
-        foreach (var (icon, button) in icons)
-            PlayerPageScreen.Label(button, icon);
+        home?.Refresh(GameManager.Instance.switch_Unlock_DailyChallenge);
     }
 }

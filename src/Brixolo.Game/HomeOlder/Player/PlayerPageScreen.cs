@@ -1,66 +1,79 @@
 namespace Brixolo.Game.HomeOlder;
 
-/// <summary>The player page's card: who the player is, over a grid of icons with what each costs.</summary>
+/// <summary>The player page's card: the icon strip over who the player is, or over the buttons that wear or buy an icon.</summary>
 public static class PlayerPageScreen
 {
-    const int IconsInARow = 4;
-    const float IconSide = 150;
+    const float IconSide = 200;
+    const float StripHeight = 240;
+    const float ButtonsHeight = 420;
+    const float ArrowsApart = 580;
+
+    public static readonly GamePopupTemplate Template = new("popup_myPage", Build);
 
     public static void Open(OlderMainPage home)
     {
-        if (GamePopupManager.Instance is { } popups && popups.Show(Template, false, null) is PanelMyPage page)
+        if (Template.Show() is PanelMyPage page)
             page.home = home;
     }
-
-    public static readonly GamePopupTemplate Template = new("popup_myPage", Build);
 
     static PanelMyPage Build()
     {
         var page = new PanelMyPage();
-        var card = new Card("Player", page.Hide, Hue.Violet)
+        var scroll = new PanelMyPageScroll().Sized(Card.InnerWidth, StripHeight);
+        page.panelMyPageScroll = scroll;
+        scroll.Clips = scroll.TakesHits = true;
+        scroll.Changed += page.Refresh;
+        foreach (var icon in Avatars.All)
+            scroll.contents.Add(new Picture(new AvatarArt(icon.Id)).Sized(IconSide));
+        scroll.With(
+            new Picture(new PanelArt(Corner.Large)).Sized(IconSide + 30, IconSide + 30),
+            scroll.strip.With([.. scroll.contents])
+        );
+        var card = new Card("Player", page.Close, Hue.Violet)
         {
-            new Row(24)
+            new Node
             {
-                new Picture(new AvatarArt(0)).Sized(170).As(out page.avatar),
-                new Column(6)
+                scroll,
+                new Row(ArrowsApart)
                 {
-                    new Label("", Lettering.Title.Sized(60)).Hugging().As(out page.textName),
-                    new Label("", Lettering.Number.Colored(Palette.Gold)).Hugging().As(out page.textLevel),
-                    new Label("", Lettering.Body).Hugging().As(out page.textBestScore),
-                },
+                    Buttons.Icon(Icons.ArrowLeft, () => scroll.Step(-1)).Named("Button_IconPrev"),
+                    Buttons.Icon(Icons.ArrowRight, () => scroll.Step(1)).Named("Button_IconNext"),
+                }.As(out scroll.arrows),
+            }.Sized(Card.InnerWidth, StripHeight),
+            new Node { Info(page), Choices(page, scroll) }.Sized(Card.InnerWidth, ButtonsHeight),
+            new Row(30)
+            {
+                OlderLinks.Current.Buttons.Select(button =>
+                    (Node)Buttons.Link(button.Words, button.Link, () => Links.Open(button.Link))
+                ),
             },
-            Avatars
-                .All.Chunk(IconsInARow)
-                .Select(row => new Row(18) { row.Select(icon => Icon(page, icon)) }),
         };
         page.panel = card;
         return page.With(card);
     }
 
-    static Node Icon(PanelMyPage page, Avatar icon)
-    {
-        var button = new SlabButton(Hue.Slate, () => page.Click_Icon(icon), Corner.Small).Sized(IconSide, 70);
-        page.icons.Add((icon, button));
-        return new Column(8)
-        {
-            new Picture(new AvatarArt(icon.Id)).Sized(IconSide),
-            button.Named($"Button_Icon_{icon.Id}"),
-        };
-    }
+    const float InfoY = 95;
+    const float ButtonY = -160;
 
-    /// <summary>Worn, wear, or the price: what pressing the icon's button would do.</summary>
-    public static void Label(SlabButton button, Avatar icon)
-    {
-        var (hue, words, sprite) =
-            icon.Id == GameData.Select_Icon ? (Hue.Violet, "Worn", null)
-            : Avatars.IsUnlocked(icon.Id) ? (Hue.Mint, "Wear", null)
-            : icon.Cost is { Currency: Currency.Gems } gems ? (Hue.Sky, $"{gems.Amount}", Icons.Gem)
-            : (Hue.Amber, $"{icon.Cost?.Amount}", (Sprite?)Icons.Coin);
-        button.Recolor(hue);
-        button.Content.DestroyChildren();
-        button.Showing([
-            .. sprite is null ? Array.Empty<Node>() : [new Picture(sprite, 44)],
-            new Label(words, Lettering.Tab).Hugging(),
-        ]);
-    }
+    static Node Info(PanelMyPage page) =>
+        new Column(6)
+        {
+            new Label("", Lettering.Title.Sized(60)).Hugging().As(out page.textName),
+            new Label("", Lettering.Number.Colored(Palette.Gold)).Hugging().As(out page.textLevel),
+            new Label("", Lettering.Body).Hugging().As(out page.textBestScore),
+            Buttons.Quiet("Change name", page.ChangeNickName).Named("Button_ChangeNickName"),
+        }
+            .At(0, InfoY)
+            .As(out page.myInfoGroup);
+
+    /// <summary>At rest the way into the strip; while browsing, the one thing to do with the icon in the middle.</summary>
+    static Node Choices(PanelMyPage page, PanelMyPageScroll scroll) =>
+        new Node
+        {
+            Buttons.Secondary("Change icon", page.Click_ChangeIcon).At(0, ButtonY).As(out page.btnChange),
+            Buttons.Primary("Wear", scroll.Click_Select).As(out scroll.btnSelect),
+            Buttons.Worded(Hue.Violet, "Worn", page.Close).As(out scroll.btnSelected),
+            Buttons.Worded(Hue.Amber, "0", scroll.BuyItem, Icons.Coin).As(out scroll.btnBuyCoin),
+            Buttons.Worded(Hue.Sky, "0", scroll.BuyItem, Icons.Gem).As(out scroll.btnBuyGem),
+        };
 }

@@ -9,6 +9,9 @@ public sealed class PanelShop : GamePopup
 
     bool watching;
 
+    /// <summary>The gems that adverts watched in this opening have given.</summary>
+    public int GemsGiven { get; private set; }
+
     public PanelShop() => backButton = Hide;
 
     public void Click_BuyCoin(int id)
@@ -37,6 +40,7 @@ public sealed class PanelShop : GamePopup
         if (!completed || IsDestroyed)
             return;
         Wallet.Credit(Currency.Gems, GemPacks.GemsForAdvert);
+        GemsGiven += GemPacks.GemsForAdvert;
         SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_gem);
         Refresh();
     }

@@ -36,9 +36,11 @@ public static class Wallet
 
     static void Set(Currency currency, int balance)
     {
+        // The counter shows what was paid or credited at once, whichever popup did it.
         if (currency == Currency.Coins)
         {
             UserProgress.Current.Coins = balance;
+            CoinGem.Current.SetCoin();
             return;
         }
         Prefs.Current.SetInt(GemKey, balance);

@@ -6,6 +6,8 @@ namespace Brixolo.Game.HomeOlder;
 /// </summary>
 public sealed record PopupGameSettings
 {
+    public const string Path = "Settings/PopupGameSettings";
+
     public static readonly PopupGameSettings Current = new();
 
     public int CapOfLife { get; init; } = 5;
@@ -16,6 +18,15 @@ public sealed record PopupGameSettings
     public int movesContinue { get; init; } = 5;
     public int afterLevel { get; init; } = 1;
     public int coinsReward { get; init; } = 10;
+    public int TotalTimeForRestLifeHours { get; init; }
+    public int TotalTimeForRestLifeMin { get; init; } = 15;
+    public int TotalTimeForRestLifeSec { get; init; }
+    public bool goMap { get; init; } = true;
+
+    /// <summary>Reaching a new level on the map offers it at once.</summary>
+    public bool openMenuPlay { get; init; } = true;
+
+    public MapTypes mapType { get; init; } = MapTypes.GridLevels;
 
     public int? Field(string name) =>
         name switch
@@ -28,6 +39,17 @@ public sealed record PopupGameSettings
             nameof(movesContinue) => movesContinue,
             nameof(afterLevel) => afterLevel,
             nameof(coinsReward) => coinsReward,
+            nameof(TotalTimeForRestLifeHours) => TotalTimeForRestLifeHours,
+            nameof(TotalTimeForRestLifeMin) => TotalTimeForRestLifeMin,
+            nameof(TotalTimeForRestLifeSec) => TotalTimeForRestLifeSec,
             _ => null,
         };
+}
+
+/// <summary>How the level frame shows its levels.</summary>
+public enum MapTypes
+{
+    NoMap,
+    ScrollingsMap,
+    GridLevels,
 }

@@ -10,9 +10,11 @@ public static class StoredDate
 {
     public static DateTime? Read(string key) => Parse(Prefs.Current.GetString(key));
 
+    public static string Text(DateTime date) => date.ToString("o", CultureInfo.InvariantCulture);
+
     public static void Write(string key, DateTime date)
     {
-        Prefs.Current.SetString(key, date.ToString("o", CultureInfo.InvariantCulture));
+        Prefs.Current.SetString(key, Text(date));
         Prefs.Current.Save();
     }
 

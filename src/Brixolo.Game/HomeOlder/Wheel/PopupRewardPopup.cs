@@ -23,7 +23,7 @@ public sealed class PopupRewardPopup : GamePopup
         var popup = new PopupRewardPopup();
         popup.card.With(
             popup.icon,
-            popup.rewardName.Named("rewardName"),
+            popup.rewardName.Hugging().Named("rewardName"),
             Buttons.Primary("Claim", popup.ClaimSpinReward).Named("Button_Claim")
         );
         popup.panel = popup.card;

@@ -7,12 +7,25 @@ static class HomeVisit
 
     public static Driver With(params (string Key, int Value)[] stored) => On("2026-03-20", stored);
 
-    public static Driver On(string date, params (string Key, int Value)[] stored)
+    public static Driver On(string date, params (string Key, int Value)[] stored) =>
+        On(new Visit(Launch.Standard), date, stored);
+
+    /// <summary>Which home, and what else its player has done.</summary>
+    public sealed record Visit(Launch Home, Action<Prefs>? More = null);
+
+    public static Driver On(Visit visit, string date, params (string Key, int Value)[] stored)
     {
+        var (home, more) = visit;
         var prefs = Start.Returning();
+        more?.Invoke(prefs);
         foreach (var (key, value) in stored)
             prefs.SetInt(key, value);
-        var options = new DriveOptions { Prefs = prefs, Now = DateTime.Parse(date) };
+        var options = new DriveOptions
+        {
+            Prefs = prefs,
+            Now = DateTime.Parse(date),
+            Launch = home,
+        };
         return Start.In(Data.scene_home, options: options).Wait(0.1f);
     }
 

@@ -20,6 +20,15 @@ public class GalleryTests
     [InlineData("DebugButton_Gallery_Counters_Counters", "Button_SpendLife")]
     [InlineData("DebugButton_Gallery_Lists_Topics", "Button_Topic")]
     [InlineData("DebugButton_Gallery_Highlights_RocketArea", "backImage")]
+    [InlineData("DebugButton_Gallery_Frame_Main", "Button_StartGame")]
+    [InlineData("DebugButton_Gallery_Frame_Grid", "Button_Level_1")]
+    [InlineData("DebugButton_Gallery_Frame_Won", "Button_NextLevel")]
+    [InlineData("DebugButton_Gallery_Frame_Advert", "+10")]
+    [InlineData("DebugButton_Gallery_Menus_Tutorial", "Button_TutorialStartGame")]
+    [InlineData("DebugButton_Gallery_Menus_MyPage", "Button_ChangeIcon")]
+    [InlineData("DebugButton_Gallery_Panels_Ranking", "Ranking")]
+    [InlineData("DebugButton_Gallery_Panels_Challenge", "Button_Challenge_Play")]
+    [InlineData("DebugButton_Gallery_Panels_Pool", "Button_DestroyAll")]
     public void EachPieceOpensOverTheLiveHomeAndClosesWithTheBackKey(string button, string shown)
     {
         using var game = OpenGallery(Developer());

@@ -42,6 +42,7 @@ public class OlderHomeTests
         Assert.True(game.Sight.Sees("ButtonClaimReward"));
 
         game.Tap("ButtonClaimReward").Wait(1);
+        Assert.Equal("1,050", CoinGem.Current.textCoin.Text);
         PlayManager.Instance.ActivateScene(Data.scene_home);
         game.Wait(1);
 
@@ -95,14 +96,51 @@ public class OlderHomeTests
     }
 
     [Fact]
-    public void ABoughtIconIsPaidForOnceAndWorn()
+    public void AnIconIsPaidForOnceInItsOwnCurrencyAndWorn()
+    {
+        using var game = Home(more: prefs =>
+        {
+            prefs.SetString("DateReward", "2026-03-19T08:00:00Z");
+            prefs.SetInt(Wallet.GemKey, 20);
+        });
+        game.Wait(1).Tap("Button_PlayerCard").Wait(0.5f).Tap("btnChange").Wait(0.2f);
+
+        game.Tap("Button_IconNext").Wait(0.4f).Tap("btnBuyCoin").Wait(0.4f);
+        Assert.Equal((700, 1), (UserProgress.Current.Coins, GameData.Select_Icon));
+        Assert.False(game.Sight.Sees("btnBuyCoin"));
+
+        game.Tap("btnChange").Wait(0.2f);
+        foreach (var _ in Enumerable.Range(0, 2))
+            game.Tap("Button_IconNext").Wait(0.4f);
+        game.Tap("btnBuyGem").Wait(0.4f);
+        Assert.Equal(
+            (5, 3, 700),
+            (Wallet.Balance(Currency.Gems), GameData.Select_Icon, UserProgress.Current.Coins)
+        );
+
+        game.Tap("btnChange").Wait(0.2f);
+        foreach (var _ in Enumerable.Range(0, 2))
+            game.Tap("Button_IconPrev").Wait(0.4f);
+        game.Tap("btnSelect").Wait(0.4f);
+        Assert.Equal((1, 700), (GameData.Select_Icon, UserProgress.Current.Coins));
+    }
+
+    [Fact]
+    public void ASwipeStepsThroughTheIconsAndTheBackKeyPutsThemToRestFirst()
     {
         using var game = Home(more: prefs => prefs.SetString("DateReward", "2026-03-19T08:00:00Z"));
-        game.Wait(1).Tap("Button_PlayerCard").Wait(0.5f);
+        game.Wait(1).Tap("Button_PlayerCard").Wait(0.5f).Tap("btnChange").Wait(0.2f);
+        var icons = game.Runtime.Stage.Find<PanelMyPageScroll>()!;
 
-        game.Tap("Button_Icon_1").Wait(0.2f).Tap("Button_Icon_1").Wait(0.2f);
+        var middle = icons.CanvasBounds.Centre;
+        game.Drag(game.ToPixel(middle), game.ToPixel(middle - new Vector2(120, 0))).Wait(0.5f);
+        Assert.Equal(1, icons.selectNum);
 
-        Assert.Equal((700, 1), (UserProgress.Current.Coins, GameData.Select_Icon));
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.Equal((0, false), (icons.selectNum, icons.isOn));
+        Assert.True(game.Sight.Sees("btnChange"));
+        game.Press(Key.Escape).Wait(1);
+        Assert.False(game.Sight.Sees("btnChange"));
     }
 
     [Theory]
@@ -129,5 +167,60 @@ public class OlderHomeTests
     public void TheStageBarShowsTheStarsOfTheStage(int stage, int exp, int have, int needed)
     {
         Assert.Equal((have, needed), StageBar.Of(stage, exp));
+    }
+
+    [Fact]
+    public void WithoutAConnectionTheRankingPageSaysSoAndTheRankingsWait()
+    {
+        using var game = Home(more: prefs => prefs.SetString("DateReward", "2026-03-19T08:00:00Z"));
+        game.Wait(1.3f).Tap("Page_1").Wait(0.5f);
+
+        Assert.True(game.Sight.Sees("No connection"));
+        Assert.Equal(PlayMode.Classic, GameManager.Instance.game_mode);
+    }
+
+    [Fact]
+    public void LoadingTheRankingsAsksForTheJourneyListAndNamesANamelessPlayer()
+    {
+        using var game = Home(more: prefs =>
+        {
+            prefs.SetString("DateReward", "2026-03-19T08:00:00Z");
+            prefs.DeleteKey("NickName");
+        });
+        game.Wait(1);
+
+        Older.Load_Ranking();
+
+        Assert.Equal(PlayMode.Journey, GameManager.Instance.game_mode);
+        Assert.Equal("Guest", GameData.NickName);
+        Assert.Equal("Guest", Older.main.textName.Text);
+    }
+
+    [Fact]
+    public void APlayButtonStopsTheHomeAskingForTheLeaderboard()
+    {
+        using var game = Home(more: prefs => prefs.SetString("DateReward", "2026-03-19T08:00:00Z"));
+        game.Wait(1);
+        Assert.True(GameManager.Instance.switchHomeSceneForLeaderboard);
+
+        game.Tap("Button_Play_Classic").Until(Data.scene_play);
+
+        Assert.False(GameManager.Instance.switchHomeSceneForLeaderboard);
+        Assert.Equal(PlayMode.Classic, GameManager.Instance.game_mode);
+    }
+
+    [Fact]
+    public void TheStartPanelFadesOnceHoweverOftenItIsClosed()
+    {
+        var panel = new PanelStart();
+        using var game = Start.With(() => new Node { panel });
+
+        panel.Close();
+        game.Wait(0.1f);
+        panel.Close();
+        game.Wait(0.15f);
+
+        Assert.False(panel.Active);
+        Assert.Equal(0.9f, panel.Scale.X);
     }
 }

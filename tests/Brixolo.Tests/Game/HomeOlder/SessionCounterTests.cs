@@ -16,4 +16,17 @@ public class SessionCounterTests
 
         Assert.Equal(2, game.Prefs.GetInt(SessionCounter.Key));
     }
+
+    [Fact]
+    public void EachVisitOfTheOlderHomeLaunchCountsOnce()
+    {
+        var options = new DriveOptions { Launch = OlderHomeScreen.Of(Launch.Standard) };
+        using var game = Start.In(Data.scene_home, options: options).Wait(1);
+        Assert.Equal(1, game.Prefs.GetInt(SessionCounter.Key));
+
+        PlayManager.Instance.ActivateScene(Data.scene_home);
+        game.Wait(1);
+
+        Assert.Equal(1, game.Prefs.GetInt(SessionCounter.Key));
+    }
 }

@@ -1,7 +1,9 @@
+using Brixolo.Game.HomeOlder;
+
 namespace Brixolo.Drive;
 
 /// <summary>
-/// Keeps its own account of coins and boosters from what the player clicks and achieves, across restarts.
+/// Keeps its own account of coins, boosters and gems from what the player clicks and achieves, across restarts.
 /// After every frame the game's stocks and debts must add up to it.
 /// </summary>
 public sealed class Ledger
@@ -17,6 +19,7 @@ public sealed class Ledger
     readonly Till till;
     readonly Func<DateTime, int> dailyGoal;
     readonly long[] account = new long[Stocks.Length];
+    long gems;
     readonly HashSet<Deed> done = [];
     readonly Dictionary<string, PrefValue> known = [];
     (Prefs Store, long Version) lastRead;
@@ -50,6 +53,16 @@ public sealed class Ledger
             tally.Count(cause);
     }
 
+    /// <summary>Gems are the older home's alone, kept beside the progress record.</summary>
+    public void BookGems(string cause, long amount)
+    {
+        gems += amount;
+        lastEntry = $"{cause}, {amount:+0;-0} gems";
+        tally.Count(cause);
+    }
+
+    long HeldGems => game.Prefs.GetInt(Wallet.GemKey);
+
     /// <summary>How much more the game holds than has been booked.</summary>
     public long Gap(Stock stock) => Held(stock) - account[(int)stock];
 
@@ -70,6 +83,10 @@ public sealed class Ledger
                     $"{stock} changed by {gap:+0;-0} without a cause. The last entry: {lastEntry}."
                 );
         }
+        if (!isOpen)
+            gems = HeldGems;
+        if (HeldGems - gems is not 0 and var gemGap)
+            throw new Fault($"Gems changed by {gemGap:+0;-0} without a cause. The last entry: {lastEntry}.");
         isOpen = true;
         CheckDebts();
     }

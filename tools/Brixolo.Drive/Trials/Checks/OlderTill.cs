@@ -8,6 +8,7 @@ sealed class OlderTill(Ledger ledger)
 {
     readonly HashSet<Node> booked = [];
     FirstBoosters? watched;
+    readonly Dictionary<PanelShop, int> gemsGiven = [];
 
     static int Coins => UserProgress.Current.Coins;
 
@@ -33,16 +34,23 @@ sealed class OlderTill(Ledger ledger)
         else if (node.Closest<PanelShop>() is not null && IdOf(node, "Button_BuyCoin_") is { } pack)
         {
             if (Wallet.Balance(Currency.Gems) >= GemPacks.All[pack].Gems)
+            {
                 ledger.Book("Gem pack", Stock.Coins, GemPacks.All[pack].Coins);
+                ledger.BookGems("Gem pack", -GemPacks.All[pack].Gems);
+            }
         }
-        else if (node.Closest<PanelMyPage>() is not null && IdOf(node, "Button_Icon_") is { } id)
+        else if (
+            node.Closest<PanelMyPage>()?.panelMyPageScroll is { } icons
+            && (node == icons.btnBuyCoin || node == icons.btnBuyGem)
+        )
         {
-            if (
-                !Avatars.IsUnlocked(id)
-                && Avatars.All[id].Cost is { Currency: Currency.Coins } cost
-                && Coins >= cost.Amount
-            )
+            var icon = icons.Centred;
+            if (Avatars.IsUnlocked(icon.Id) || icon.Cost is not { } cost || !Wallet.CanPay(cost))
+                return true;
+            if (cost.Currency == Currency.Coins)
                 ledger.Book("Player icon", Stock.Coins, -cost.Amount);
+            else
+                ledger.BookGems("Player icon", -cost.Amount);
         }
         else
             return false;
@@ -62,6 +70,11 @@ sealed class OlderTill(Ledger ledger)
                 ledger.Book("Wheel prize", stock, count);
             else if (popup is PopupDailyReward { Claimed: { } coins } && booked.Add(popup))
                 ledger.Book("Daily reward", Stock.Coins, coins);
+            else if (popup is PanelShop shop && shop.GemsGiven > gemsGiven.GetValueOrDefault(shop))
+            {
+                ledger.BookGems("Free gems", shop.GemsGiven - gemsGiven.GetValueOrDefault(shop));
+                gemsGiven[shop] = shop.GemsGiven;
+            }
     }
 
     static int? IdOf(Node node, string stem) =>

@@ -21,6 +21,10 @@ static class Appeal
         ("NoThanks", 6),
         ("ButtonContinue", 0.25),
         ("Classic", 2),
+        // The older home's player page hides its purchases one press deep.
+        ("Button_PlayerCard", 2),
+        ("btnChange", 3),
+        ("btnBuy", 3),
     ];
 
     /// <param name="button">None stands for pressing nothing.</param>
