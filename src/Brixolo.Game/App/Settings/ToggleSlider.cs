@@ -1,7 +1,7 @@
 namespace Brixolo.Game.App;
 
 /// <summary>An on/off switch whose knob can be dragged across its track.</summary>
-public sealed class ToggleSlider : UIElement, IPressHandler, IDragHandler, IEveryFrame
+public sealed class ToggleSlider : Node, IPressHandler, IDragHandler, IEveryFrame
 {
     const float TapSlack = 18;
 
@@ -100,6 +100,7 @@ public sealed class ToggleSlider : UIElement, IPressHandler, IDragHandler, IEver
     void Settle(bool animate)
     {
         var x = IsOn ? HalfTrack : -HalfTrack;
+        handle.KillTweens(Tweened.X);
         isHandleAnimating = animate && handleAnimSpeed > 0;
         if (!isHandleAnimating)
         {
@@ -107,10 +108,7 @@ public sealed class ToggleSlider : UIElement, IPressHandler, IDragHandler, IEver
             Recolor(IsOn ? 1 : 0);
             return;
         }
-        var move = UIAnimations.PositionX(handle, x, handleAnimSpeed);
-        move.style = UIAnimation.Style.EaseOut;
-        move.OnAnimationFinished = _ => Settle(animate: false);
-        move.Play();
+        handle.MoveXTo(x, handleAnimSpeed).Ease(Ease.OutCubic).Then(() => Settle(animate: false));
     }
 
     void Recolor(float t)
