@@ -67,6 +67,7 @@ public class Popup : Node
             return;
         animContainer.KillTweens(Tweened.Scale);
         state = State.Hidding;
+        MenuSounds.Close();
         callback?.Invoke(cancelled, outData);
         this.FadeTo(0, animDuration).Ease(Ease.OutCubic).Then(OnHidden);
         OnHiding();

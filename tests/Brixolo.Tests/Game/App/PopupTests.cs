@@ -107,7 +107,7 @@ public class PopupTests
     }
 
     [Fact]
-    public void APopupZoomsInFromNothingAndFadesAway()
+    public void APopupZoomsInFromNothingAndIsHeardClosingOnce()
     {
         var popup = new Popup().Around(new Card("Zoom"));
         using var game = Start.With(() => new PopupManager { { "zoom", popup } });
@@ -119,7 +119,7 @@ public class PopupTests
 
         popup.Close();
         popup.Close();
-        game.Wait(0.5f);
+        Assert.Equal([SoundList.sound_common_btn_close], game.Wait(0.5f).Sounds);
         Assert.False(popup.Active);
     }
 
