@@ -13,8 +13,8 @@ public sealed class ToggleSlider : Node, IPressHandler, IDragHandler, IEveryFram
 
     /// <summary>A click anywhere flips it, as a mouse user expects; otherwise the side that is pressed wins.</summary>
     public bool togglesOnTap;
-    public SKColor handleOnColor = SKColors.White;
-    public SKColor handleOffColor = SKColors.White;
+    public SKColor handleOnColor = Tints.None;
+    public SKColor handleOffColor = Tints.None;
     public Node? onText;
     public Node? offText;
 
