@@ -21,7 +21,7 @@ public class PopupTests
         Assert.Equal((Popup.State.Shown, Popup.State.Hidden), (firm.state, loose.state));
 
         popups.Show("unknown");
-        Assert.Equal(["[PopupController] Popup with id unknown does not exist"], game.Errors);
+        Assert.Equal(["[PopupManager] Popup with id unknown does not exist"], game.Errors);
     }
 
     [Fact]
