@@ -29,6 +29,9 @@ public sealed class Switch : Button
 
     public override void OnPointerUp(PointerEvent pointer) => Squeeze(imageHandle, held: false);
 
+    public override void OnPointerClick(PointerEvent pointer) =>
+        MenuSounds.Press(() => base.OnPointerClick(pointer));
+
     public void SetSwitch()
     {
         var on = !GameData.HapticOff;

@@ -59,9 +59,9 @@ public sealed class ToggleSlider : Node, IPressHandler, IDragHandler, IEveryFram
     public void OnPointerUp(PointerEvent pointer)
     {
         if (!pointer.Cancelled && isHandleMoving)
-            TakeSide(pointer);
+            MenuSounds.Press(() => TakeSide(pointer));
         else if (!pointer.Cancelled)
-            Toggle();
+            MenuSounds.Press(Toggle);
         isHandleMoving = false;
         Switch.Squeeze(handle, held: false);
         // Also when nothing changed, or the knob would stay wherever it was let go.

@@ -21,6 +21,7 @@ public class MenuSoundTests
         }
 
         Do(() => game.Tap("ButtonSetting"));
+        Do(() => game.Tap("Switch"));
         Do(() => game.Tap("Close"));
         Do(() => game.Tap("ShowCoinsShop"));
         Do(() => game.Press(Key.Escape));
@@ -29,7 +30,7 @@ public class MenuSoundTests
         Do(() => game.Tap("Button_Play_DailyChallenge_Home"));
 
         // A press that starts a game already has a sound of its own.
-        Assert.Equal([Press, Close, Press, Close, Press, Press, SoundList.items_dice_03], heard);
+        Assert.Equal([Press, Press, Close, Press, Close, Press, Press, SoundList.items_dice_03], heard);
     }
 
     [Fact]
