@@ -15,16 +15,19 @@ static class DesktopApp
 {
     const long MaxLogBytes = 512 * 1024;
 
+    // The one place that reads the real clock and draws an unseeded number: the game gets both from here.
+#pragma warning disable RS0030
+    static readonly TimeProvider RealClock = TimeProvider.System;
+
+    static int FreshSeed() => Random.Shared.Next();
+#pragma warning restore RS0030
+
     public static int Run(LaunchOptions options)
     {
         try
         {
             // The save comes first: its lock also keeps a second copy out of the log.
-            using var save = SaveFile.Open(
-                options.DataFolder,
-                TimeProvider.System,
-                name: options.Board.SaveName
-            );
+            using var save = SaveFile.Open(options.DataFolder, RealClock, name: options.Board.SaveName);
             return RunLogged(options, save);
         }
         catch (DataFolderException e)
@@ -37,7 +40,11 @@ static class DesktopApp
     {
         var logPath = Path.Combine(options.DataFolder, options.Board.LogFile);
         using var logFile = new BoundedFile(logPath, MaxLogBytes);
-        var log = new FileLogger(logFile, options.Developer ? LogLevel.Debug : LogLevel.Information);
+        var log = new FileLogger(
+            logFile,
+            RealClock,
+            options.Developer ? LogLevel.Debug : LogLevel.Information
+        );
         CrashLog.Watch(log);
         try
         {
@@ -72,8 +79,8 @@ static class DesktopApp
             {
                 Save = save,
                 DataFolder = options.DataFolder,
-                Clock = TimeProvider.System,
-                Seed = Random.Shared.Next(),
+                Clock = RealClock,
+                Seed = FreshSeed(),
                 Logger = log,
                 Platform = new DesktopPlatform(log),
                 Developer = options.Developer,

@@ -3,7 +3,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Brixolo.Desktop.Logging;
 
-sealed class FileLogger(BoundedFile file, LogLevel minimum) : ILogger
+sealed class FileLogger(BoundedFile file, TimeProvider clock, LogLevel minimum) : ILogger
 {
     public bool IsEnabled(LogLevel level) => level >= minimum && level != LogLevel.None;
 
@@ -20,7 +20,7 @@ sealed class FileLogger(BoundedFile file, LogLevel minimum) : ILogger
     {
         if (!IsEnabled(level))
             return;
-        var line = $"{DateTime.UtcNow:yyyy-MM-dd'T'HH:mm:ss.fff'Z'} {level}: {format(state, exception)}";
+        var line = $"{clock.GetUtcNow():yyyy-MM-dd'T'HH:mm:ss.fff'Z'} {level}: {format(state, exception)}";
         file.AppendLine(exception is null ? line : $"{line}\n{exception}");
     }
 }

@@ -15,7 +15,10 @@ sealed class WindowIcon
 
     public unsafe void Apply(SDL_Window* window)
     {
+        // Asked for once the first frame is up, by when the painting has long been done.
+#pragma warning disable RS0030
         using var bitmap = painting.GetAwaiter().GetResult();
+#pragma warning restore RS0030
         if (bitmap is null)
             return;
         var icon = SDL_CreateSurfaceFrom(

@@ -25,6 +25,12 @@ public class ButtonBase(Action? onClick = null) : Button(onClick)
         target?.ScaleTo(1, 0.4f).Ease(Ease.OutElastic).Unscaled();
     }
 
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        if (Interactable)
+            MenuSounds.Press(() => base.OnPointerClick(pointer));
+    }
+
     protected override void Awake()
     {
         if (target is not null)

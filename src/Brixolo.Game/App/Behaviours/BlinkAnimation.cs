@@ -20,7 +20,7 @@ public sealed class BlinkAnimation(Graphic BlinkImage, int maxCountBlink = 0, fl
     {
         if (maxCountBlink != 0 && countBlink >= maxCountBlink)
             return;
-        BlinkImage.Color = SKColors.White.Opacity(time < 0.5f ? 1 - time : time);
+        BlinkImage.Color = Tints.None.Opacity(time < 0.5f ? 1 - time : time);
         if (time > 1)
         {
             time = 0;

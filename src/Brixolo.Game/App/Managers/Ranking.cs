@@ -44,7 +44,7 @@ public sealed class Ranking
 
     public void LoginComplete(bool success)
     {
-        Log.Info(success ? " GameServices Login was successful! " : " GameServices Login was failed!! ");
+        Log.Info(success ? "Signed in to the leaderboard." : "Signing in to the leaderboard failed.");
         if (!success)
             return;
         RememberSignIn();

@@ -119,7 +119,7 @@ public abstract class SingletonSettingsObject<T>
             && RecordJson.Read<T>(text) is { } settings
         )
             return settings;
-        Log.Info($"Creating Resources/{name}.asset");
+        Log.Info($"No settings in Tables/{name}.json; the defaults hold.");
         return new T();
     }
 }

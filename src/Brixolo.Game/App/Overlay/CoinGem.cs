@@ -15,18 +15,42 @@ public sealed class CoinGem : Node
 
     public static CoinGem Current => CommonUI.Current._CoinGem;
 
+    bool isLent;
+
+    Routine Lending => field ??= new Routine(this);
     Tally Coins => field ??= new Tally(textCoin, () => UserProgress.Current.Coins);
     Tally Gems => field ??= new Tally(textGem, () => GameData.Gem);
 
     public void Show()
     {
+        Lending.Stop();
+        isLent = false;
         Active = true;
         SetCoin();
     }
 
+    /// <summary>
+    /// Shows the counter while won coins land, on a screen that keeps it away, and puts it away after. A screen
+    /// that shows or hides it meanwhile has the last word.
+    /// </summary>
+    public void Lend(float seconds)
+    {
+        var isAway = !Active || isLent;
+        Show();
+        if (!isAway)
+            return;
+        isLent = true;
+        Lending.Delay(seconds).Then(Hide);
+    }
+
     public void KeepRoomForButton(bool keep) => pill.Sized(keep ? Width : Width - ButtonRoom, Height);
 
-    public void Hide() => Active = false;
+    public void Hide()
+    {
+        Lending.Stop();
+        isLent = false;
+        Active = false;
+    }
 
     public void HideDelay() => Delay(0.25f).Then(Hide);
 

@@ -1,7 +1,7 @@
 namespace Brixolo.Game.App;
 
 /// <summary>A popup that is built once with its scene and opened by id.</summary>
-public class Popup : UIElement
+public class Popup : Node
 {
     public enum AnimType
     {
@@ -22,7 +22,7 @@ public class Popup : UIElement
     public bool canAndroidBackClosePopup = true;
     public float animDuration = 0.25f;
     public AnimType animType = AnimType.Zoom;
-    public Func<float, float> animCurve = t => Ease.OutBack.Apply(t);
+    public Ease animEase = Ease.OutBack;
     public Node animContainer = null!;
     public State state = State.Hidden;
 
@@ -48,14 +48,15 @@ public class Popup : UIElement
         state = State.Showing;
         BringToFront();
         Active = true;
+        Alpha = 0;
         if (animType == AnimType.Zoom)
-            DoZoomAnim();
+        {
+            this.FadeTo(1, animDuration).Ease(Ease.OutCubic);
+            animContainer.Scaled(0);
+            animContainer.ScaleTo(1, animDuration).Ease(animEase).Then(() => state = State.Shown);
+        }
         else
-            Play(
-                UIAnimations.Alpha(this, 0, 1, animDuration),
-                UIAnimation.Style.Linear,
-                () => state = State.Shown
-            );
+            this.FadeTo(1, animDuration).Ease(Ease.Linear).Then(() => state = State.Shown);
         OnShowing(inData);
         return true;
     }
@@ -64,11 +65,11 @@ public class Popup : UIElement
     {
         if (!IsOpen)
             return;
-        UIAnimations.DestroyAllAnimations(this);
-        UIAnimations.DestroyAllAnimations(animContainer);
+        animContainer.KillTweens(Tweened.Scale);
         state = State.Hidding;
+        MenuSounds.Close();
         callback?.Invoke(cancelled, outData);
-        Play(UIAnimations.Alpha(this, 1, 0, animDuration), UIAnimation.Style.EaseOut, OnHidden);
+        this.FadeTo(0, animDuration).Ease(Ease.OutCubic).Then(OnHidden);
         OnHiding();
     }
 
@@ -83,30 +84,10 @@ public class Popup : UIElement
     /// <summary>An override must call this, or the popup stays on the stack.</summary>
     protected virtual void OnHiding() => PopupManager.Instance?.OnPopupHiding(this);
 
-    void DoZoomAnim()
-    {
-        Play(UIAnimations.Alpha(this, 0, 1, animDuration), UIAnimation.Style.EaseOut);
-        Play(UIAnimations.ScaleX(animContainer, 0, 1, animDuration), UIAnimation.Style.Custom);
-        Play(
-            UIAnimations.ScaleY(animContainer, 0, 1, animDuration),
-            UIAnimation.Style.Custom,
-            () => state = State.Shown
-        );
-    }
-
     void OnHidden()
     {
         state = State.Hidden;
         Active = false;
-    }
-
-    void Play(UIAnimation animation, UIAnimation.Style style, Action? finished = null)
-    {
-        animation.style = style;
-        animation.animationCurve = animCurve;
-        animation.startOnFirstFrame = true;
-        animation.OnAnimationFinished = _ => finished?.Invoke();
-        animation.Play();
     }
 }
 

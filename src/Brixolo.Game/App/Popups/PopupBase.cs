@@ -27,6 +27,7 @@ public abstract class PopupBase : Node
         if (IsClosing)
             return;
         IsClosing = true;
+        MenuSounds.Close();
         popup.KillTweens();
         this.FadeTo(0, CloseTime);
         Delay(CloseTime).Then(Destroy);

@@ -36,7 +36,7 @@ public sealed class PopupManager : SingletonComponent<PopupManager>, IBackKeyTak
     {
         if (GetPopupById(id) is not { } popup)
         {
-            Log.Error($"[PopupController] Popup with id {id} does not exist");
+            Log.Error($"[PopupManager] Popup with id {id} does not exist");
             return false;
         }
         if (!popup.Show(inData, popupClosed))

@@ -51,6 +51,7 @@ public abstract class GamePopup : Node
         var manager = gamePopupManager;
         manager?.HideMask();
         PopupNotices.Current.RaiseHide(Name);
+        MenuSounds.Close();
         PlayClose();
         manager?.AfterClose(this);
         DelayRealtime(DestroyDelay).Then(Destroy);

@@ -56,12 +56,12 @@ public static class SettingsScreen
             togglesOnTap = true,
             handleFollowsMouse = true,
             handleAnimSpeed = 0.2f,
-            handleOnColor = Switch.HandleOn,
-            handleOffColor = Switch.HandleOff,
+            handleOnColor = Tints.KnobOn,
+            handleOffColor = Tints.KnobOff,
         };
         slider.With(
             Track(),
-            Track().Tinted(Switch.TrackOn).As(out slider.onText),
+            Track().Tinted(Tints.TrackOn).As(out slider.onText),
             new Node { Knob().As(out slider.handle) }
                 .Sized(KnobTravel, KnobSide)
                 .As(out slider.handleSlideArea)
@@ -72,9 +72,9 @@ public static class SettingsScreen
         return slider;
     }
 
-    static Graphic Track() => new Fill(Switch.TrackOff, Corner.Pill).Stretched();
+    static Graphic Track() => new Fill(Tints.TrackOff, Corner.Pill).Stretched();
 
-    static Graphic Knob() => new Fill(Switch.HandleOff, Corner.Pill).Sized(KnobSide);
+    static Graphic Knob() => new Fill(Tints.KnobOff, Corner.Pill).Sized(KnobSide);
 
     static Node Line(Picture icon, string name, Node control) =>
         new Well

@@ -6,11 +6,6 @@ public sealed class Switch : Button
     const float KnobOffset = 42.3f;
     const float HeldScale = 0.82f;
 
-    public static readonly SKColor HandleOn = Utility.HexToColor("00D3FF");
-    public static readonly SKColor HandleOff = Utility.HexToColor("6b6185");
-    public static readonly SKColor TrackOn = Utility.HexToColor("16958e");
-    public static readonly SKColor TrackOff = Utility.HexToColor("3b3253");
-
     public Picture icon = null!;
 
     /// <summary>The icons for off and on.</summary>
@@ -34,13 +29,16 @@ public sealed class Switch : Button
 
     public override void OnPointerUp(PointerEvent pointer) => Squeeze(imageHandle, held: false);
 
+    public override void OnPointerClick(PointerEvent pointer) =>
+        MenuSounds.Press(() => base.OnPointerClick(pointer));
+
     public void SetSwitch()
     {
         var on = !GameData.HapticOff;
         Outside.Haptics.Enabled = on;
         icon.Art = spriteIcon[on ? 1 : 0];
-        imageHandle.TintTo(on ? HandleOn : HandleOff, 0.15f).Ease(Ease.OutCubic).Unscaled();
-        imageBg.TintTo(on ? TrackOn : TrackOff, 0.15f).Ease(Ease.OutCubic).Unscaled();
+        imageHandle.TintTo(on ? Tints.KnobOn : Tints.KnobOff, 0.15f).Ease(Ease.OutCubic).Unscaled();
+        imageBg.TintTo(on ? Tints.TrackOn : Tints.TrackOff, 0.15f).Ease(Ease.OutCubic).Unscaled();
         imageHandle.MoveXTo(on ? KnobOffset : -KnobOffset, 0.2f).Unscaled();
     }
 

@@ -1,7 +1,7 @@
 namespace Brixolo.Game.App;
 
 /// <summary>An on/off switch whose knob can be dragged across its track.</summary>
-public sealed class ToggleSlider : UIElement, IPressHandler, IDragHandler, IEveryFrame
+public sealed class ToggleSlider : Node, IPressHandler, IDragHandler, IEveryFrame
 {
     const float TapSlack = 18;
 
@@ -13,8 +13,8 @@ public sealed class ToggleSlider : UIElement, IPressHandler, IDragHandler, IEver
 
     /// <summary>A click anywhere flips it, as a mouse user expects; otherwise the side that is pressed wins.</summary>
     public bool togglesOnTap;
-    public SKColor handleOnColor = SKColors.White;
-    public SKColor handleOffColor = SKColors.White;
+    public SKColor handleOnColor = Tints.None;
+    public SKColor handleOffColor = Tints.None;
     public Node? onText;
     public Node? offText;
 
@@ -59,9 +59,9 @@ public sealed class ToggleSlider : UIElement, IPressHandler, IDragHandler, IEver
     public void OnPointerUp(PointerEvent pointer)
     {
         if (!pointer.Cancelled && isHandleMoving)
-            TakeSide(pointer);
+            MenuSounds.Press(() => TakeSide(pointer));
         else if (!pointer.Cancelled)
-            Toggle();
+            MenuSounds.Press(Toggle);
         isHandleMoving = false;
         Switch.Squeeze(handle, held: false);
         // Also when nothing changed, or the knob would stay wherever it was let go.
@@ -100,6 +100,7 @@ public sealed class ToggleSlider : UIElement, IPressHandler, IDragHandler, IEver
     void Settle(bool animate)
     {
         var x = IsOn ? HalfTrack : -HalfTrack;
+        handle.KillTweens(Tweened.X);
         isHandleAnimating = animate && handleAnimSpeed > 0;
         if (!isHandleAnimating)
         {
@@ -107,10 +108,7 @@ public sealed class ToggleSlider : UIElement, IPressHandler, IDragHandler, IEver
             Recolor(IsOn ? 1 : 0);
             return;
         }
-        var move = UIAnimations.PositionX(handle, x, handleAnimSpeed);
-        move.style = UIAnimation.Style.EaseOut;
-        move.OnAnimationFinished = _ => Settle(animate: false);
-        move.Play();
+        handle.MoveXTo(x, handleAnimSpeed).Ease(Ease.OutCubic).Then(() => Settle(animate: false));
     }
 
     void Recolor(float t)

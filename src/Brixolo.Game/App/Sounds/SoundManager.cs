@@ -16,7 +16,14 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     public static Clip? ClipOf(string id) => Clip.Load(Data.path_sound + id);
 
-    public void PlayEffect(string effect) => activeEffect.PlayOneShot(ClipOf(effect));
+    /// <summary>How many effects were asked for, so that a press can tell whether it was heard.</summary>
+    public int EffectsStarted { get; private set; }
+
+    public void PlayEffect(string effect)
+    {
+        EffectsStarted++;
+        activeEffect.PlayOneShot(ClipOf(effect));
+    }
 
     public void PlayEffectLoop(string soundName)
     {

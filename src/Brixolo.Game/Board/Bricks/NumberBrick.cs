@@ -9,11 +9,7 @@ public class NumberBrick : NumberedBrick
     const float LabelShare = 0.8f;
     const float TextShare = 0.46f;
 
-    static readonly TextStyle Digits = Lettering.Number with
-    {
-        Color = SKColors.White,
-        Outline = Palette.Ink,
-    };
+    static readonly TextStyle Digits = Lettering.Number with { Color = Palette.Text, Outline = Palette.Ink };
 
     readonly Func<int, int> colorIndex;
 
@@ -36,6 +32,6 @@ public class NumberBrick : NumberedBrick
     {
         base.UpdateColors(theme);
         label?.Active = Number > 0;
-        label?.Color = SKColors.White;
+        label?.Color = Palette.Text;
     }
 }

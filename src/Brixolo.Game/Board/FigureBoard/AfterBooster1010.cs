@@ -79,7 +79,7 @@ sealed class AfterBooster1010(GameController1010 board) : Behaviour
         foreach (var brick in StarBricks)
         {
             board.field.ClearNumber(brick.Number, board.OnStarBricksComplete);
-            Log.Info(" ClearNumber.Execute() ");
+            Log.Info($"Clearing the star bricks of number {brick.Number}.");
         }
         await Delay(0.01f);
         isPayingOut = false;

@@ -48,12 +48,11 @@ public sealed class TutorialHint : Node
             Teach(MovePause).Forget();
         else if (hand.Active)
         {
+            // The figure's landing shadow shows where it goes; a ghost and a hand over it would be three copies.
             acting.Stop();
             hand.Active = false;
             ghost.KillTweens();
-            ghost.Alpha =
-                Suggestion is { } move && holder == board.tray.figureControllers[move.Slot] ? Faint : 0;
-            ghost.Position = Vector2.Zero;
+            ghost.Alpha = 0;
         }
     }
 

@@ -11,7 +11,7 @@ public sealed record ThemesCollection(IReadOnlyList<ThemePreset> themes)
     const string Folder = "Themes/";
     const string PlainName = Folder + "ThemesCollection";
 
-    static readonly Artwork PlainGround = GroundArt.Around(SKColors.White);
+    static readonly Artwork PlainGround = GroundArt.Around(Tints.None);
 
     /// <summary>What the store sells, and what a board without a collection of its own uses.</summary>
     public static ThemesCollection Plain =>

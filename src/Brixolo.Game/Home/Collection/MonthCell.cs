@@ -22,8 +22,6 @@ public sealed class MonthCell : Node
         "Nov.",
         "Dec.",
     ];
-    static readonly SKColor Future = Colors.Rgba(0.7f, 0.7f, 0.7f);
-    static readonly SKColor Current = Colors.Rgba(0.6f, 1, 1);
 
     /// <summary>Where a trophy stands by how many better ones the month holds: the best in front, the others flanking it.</summary>
     static readonly (float X, float Side)[] Stands = [(0, 144), (-72, 84), (72, 84)];
@@ -90,9 +88,9 @@ public sealed class MonthCell : Node
         var isFuture = month > Time.Today;
         (button_Go.Active, textComing.Active) = (!isFuture, isFuture);
         image.Color =
-            isFuture ? Future
-            : month.IsThisMonth() ? Current
-            : SKColors.White;
+            isFuture ? Tints.MonthAhead
+            : month.IsThisMonth() ? Tints.MonthUnderWay
+            : Tints.None;
     }
 
     static Picture Cup(Sprite art, Trophy trophy) =>

@@ -11,6 +11,7 @@ public enum ChestState
 public static class JourneyChests
 {
     static readonly string[] Prizes = ["Coin", "Booster_1", "Booster_2", "Booster_3"];
+    static readonly int[] Chests = [1, 2];
 
     public static string Key(int level, int chest) => $"JourneyLevel_{level:00000}_Reward_{chest}";
 
@@ -18,6 +19,13 @@ public static class JourneyChests
     {
         var table = DataTable.Named("Journey_Rewards_Level");
         return Prizes.Any(prize => table.Number(level, $"Reward_{chest}_{prize}") > 0);
+    }
+
+    /// <summary>Every gift of the level has been opened on the map, which a level without one never is.</summary>
+    public static bool IsOpened(int level)
+    {
+        int[] gifts = [.. Chests.Where(chest => Exists(level, chest))];
+        return gifts.Length > 0 && gifts.All(chest => StateOf(level, chest) == ChestState.Claimed);
     }
 
     /// <summary>None for a chest that was never shown.</summary>

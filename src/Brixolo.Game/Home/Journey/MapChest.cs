@@ -3,9 +3,6 @@ namespace Brixolo.Game.Home;
 /// <summary>A gift beside the trail: locked, waiting to be opened, or claimed.</summary>
 public sealed class MapChest : Node
 {
-    static readonly SKColor Reached = Colors.Rgba(0.4f, 0, 0.8f);
-    static readonly SKColor Ahead = Colors.Rgba(0.35f, 0.55f, 0.55f);
-
     readonly int chest;
     readonly Action boxClosed;
     readonly Picture bgImage;
@@ -42,7 +39,7 @@ public sealed class MapChest : Node
         if (!Active)
             return;
         Show(claimed: JourneyChests.Reveal(level, chest) != ChestState.Available, locked: level > cleared);
-        bgImage.Color = level - 1 <= cleared ? Reached : Ahead;
+        bgImage.Color = level - 1 <= cleared ? Tints.GiftReached : Tints.GiftAhead;
     }
 
     void OnButton_Reward_Clicked()

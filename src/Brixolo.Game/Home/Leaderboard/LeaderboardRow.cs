@@ -7,7 +7,6 @@ public sealed class LeaderboardRow : Node
 
     static readonly Artwork RivalPlate = new PlateArt(Hue.Slate.Base, Corner.Medium);
     static readonly Artwork PlayerPlate = new PlateArt(Palette.Text, Corner.Medium);
-    static readonly SKColor PlayerTint = Colors.Rgba(1, 0.75f, 0);
 
     readonly Picture backgroundImage;
     readonly Picture flagImage;
@@ -52,8 +51,8 @@ public sealed class LeaderboardRow : Node
         }
         (flagImage.Active, playerMark.Active) = (!isPlayer, isPlayer);
         backgroundImage.Art = isPlayer ? PlayerPlate : RivalPlate;
-        backgroundImage.Color = isPlayer ? PlayerTint : SKColors.White;
-        star.Color = isPlayer ? Palette.Ink : SKColors.White;
+        backgroundImage.Color = isPlayer ? Tints.PlayerRow : Tints.None;
+        star.Color = isPlayer ? Palette.Ink : Palette.Text;
         rankText.Color = isPlayer ? Palette.Ink : Palette.SoftText;
         nameText.Color = isPlayer ? Palette.Ink : Palette.Text;
         scoreText.Color = isPlayer ? Palette.Ink : Palette.Gold;

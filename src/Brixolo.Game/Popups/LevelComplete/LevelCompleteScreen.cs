@@ -72,7 +72,14 @@ static class LevelCompleteScreen
             .With(
                 stand,
                 Heading(gift is null ? "LEVEL COMPLETE!" : "A GIFT ON THE MAP!"),
-                new PrizeStrip(step, JourneyGifts, Hue.Mint, PlayMode.Journey),
+                // A gift is opened on the map, and reads as collected only once it has been.
+                new PrizeStrip(
+                    step,
+                    JourneyGifts,
+                    Hue.Mint,
+                    PlayMode.Journey,
+                    gift => JourneyChests.IsOpened(level - step + gift.Count)
+                ),
                 footer.WithWaysOn(
                     level < JourneyProgress.Limit
                         ? FooterScreen.Next(

@@ -17,7 +17,14 @@ public sealed class PrizeStrip : Node
     readonly float fill;
 
     /// <param name="suffix">Ends the names of its parts.</param>
-    public PrizeStrip(int count, PrizeStop[] milestones, Hue hue, PlayMode suffix)
+    /// <param name="isOpened">For prizes that are opened elsewhere: only those wear the tick.</param>
+    public PrizeStrip(
+        int count,
+        PrizeStop[] milestones,
+        Hue hue,
+        PlayMode suffix,
+        Func<PrizeStop, bool>? isOpened = null
+    )
     {
         fill = PrizeStop.FillAt(count, milestones);
         bar = new ProgressBar(Length, 44, hue).At(BarX, BarY).Named($"imageProgressbar_Completed_{suffix}");
@@ -29,7 +36,7 @@ public sealed class PrizeStrip : Node
         Add(new Node($"imageCompleted_{start}_{suffix}").At(XOf(0), BarY));
         foreach (var (i, milestone) in milestones.Index())
             Add(
-                Post(milestone, reached: count >= milestone.Count)
+                Post(milestone, count >= milestone.Count, isOpened?.Invoke(milestone) ?? true)
                     .Named($"imageCompleted_{first + i}_{suffix}")
             );
         Children[^1].Find<Label>()!.Named($"dayMax_{suffix}");
@@ -41,12 +48,12 @@ public sealed class PrizeStrip : Node
 
     static float XOf(float fill) => BarX + (fill - 0.5f) * Length;
 
-    static Node Post(PrizeStop milestone, bool reached) =>
+    static Node Post(PrizeStop milestone, bool reached, bool opened) =>
         new Node
         {
             new Fill(reached ? Palette.Text : Palette.MutedText, Corner.Pill).Sized(6, 24).At(0, BarY),
             new Picture(milestone.Prize, 96).At(0, 62),
-            new Picture(Icons.TickBadge, 42) { Active = reached }.At(34, 32),
+            new Picture(Icons.TickBadge, 42) { Active = reached && opened }.At(34, 32),
             new Label(
                 $"{milestone.Count}",
                 Lettering.Small.Colored(reached ? Palette.Gold : Palette.SoftText)

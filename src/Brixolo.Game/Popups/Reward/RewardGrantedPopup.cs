@@ -3,6 +3,9 @@ namespace Brixolo.Game.Popups;
 /// <summary>The box of a monthly trophy or a Journey gift. It closes only by being claimed, and pays once.</summary>
 public sealed class RewardGrantedPopup : Popup
 {
+    /// <summary>The coins reach the counter 0.8 s after the claim, and count up for half a second.</summary>
+    const float CoinsLandTime = 1.5f;
+
     public Node ButtonClaim_Ads = null!;
     public Node ButtonClaim = null!;
     public Label textMessage = null!;
@@ -66,10 +69,10 @@ public sealed class RewardGrantedPopup : Popup
     void Claim(int amount)
     {
         claimAlready = true;
-        CoinGem.Current.Show();
+        CoinGem.Current.Lend(CoinsLandTime);
         FlyIns.Coins(amount);
         UserProgress.Current.Add(Stock.Coins, amount);
-        Tasks.Delay(1).Then(CoinGem.Current.Show);
+        Tasks.Delay(1).Then(CoinGem.Current.SetCoin);
         Check_GrantedReward();
         PlayStats.Event_PlayStats_Coins_Earned(amount, Reward.ItemType, Reward.ItemId);
         GameManager.Instance.indexReward_Granted = RewardKind.None;

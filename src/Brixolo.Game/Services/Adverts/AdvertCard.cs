@@ -47,7 +47,8 @@ public sealed class AdvertCard : Node, IBackKeyTaker
 
     async Task CountDown()
     {
-        this.TweenValue(0, 1, Seconds, bar.Jump).Ease(Ease.Linear).Unscaled();
+        // The bar empties with the count, so that it is never full while the count still runs.
+        this.TweenValue(1, 0, Seconds, bar.Jump).Ease(Ease.Linear).Unscaled();
         for (var left = Seconds; left > 0; left--)
         {
             countdown.Text = $"{left}";

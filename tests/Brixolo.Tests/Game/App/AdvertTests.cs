@@ -20,6 +20,21 @@ public class AdvertTests
     }
 
     [Theory]
+    [InlineData(0.5f, 3)]
+    [InlineData(1.5f, 2)]
+    [InlineData(2.5f, 1)]
+    public void TheBarEmptiesWithTheCountdown(float seconds, int count)
+    {
+        using var game = Start.With(() => new Node());
+
+        AdvertControl.Current.ShowRewarded("RV_test", (_, _) => { });
+        var bar = game.Wait(seconds).Runtime.Stage.Find<AdvertCard>()!.Find<ProgressBar>()!;
+
+        Assert.Contains($"{count}", game.Sight.Texts);
+        Assert.InRange(bar.Value, (count - 1) / 3f, count / 3f);
+    }
+
+    [Theory]
     [InlineData(0, 500, false, false)]
     [InlineData(1, 100, false, false)]
     [InlineData(1, 102, true, false)]

@@ -21,7 +21,7 @@ public class PopupTests
         Assert.Equal((Popup.State.Shown, Popup.State.Hidden), (firm.state, loose.state));
 
         popups.Show("unknown");
-        Assert.Equal(["[PopupController] Popup with id unknown does not exist"], game.Errors);
+        Assert.Equal(["[PopupManager] Popup with id unknown does not exist"], game.Errors);
     }
 
     [Fact]
@@ -107,20 +107,20 @@ public class PopupTests
     }
 
     [Fact]
-    public void AReversingAnimationSwingsAndAnEffectEndsWhereItBegan()
+    public void APopupZoomsInFromNothingAndIsHeardClosingOnce()
     {
-        var element = new UIElement();
-        using var game = Start.With(() => new Node { element });
-        var swing = UIAnimations.Width(element, 10, 30, 0.5f);
-        swing.loopType = UIAnimation.LoopType.Reverse;
+        var popup = new Popup().Around(new Card("Zoom"));
+        using var game = Start.With(() => new PopupManager { { "zoom", popup } });
 
-        swing.Play();
-        element.Shake(0, 4, 20, 0.1f);
-        element.Pulse(1, 2, 1.5f, 0.2f);
-        element.Twist(3, 15, 0.1f);
+        PopupManager.Instance!.Show("zoom");
+        Assert.InRange(game.Wait(0.03f).Runtime.Stage.Find<Card>()!.Scale.X, 0.1f, 0.9f);
+        game.Wait(0.3f);
+        Assert.Equal((Popup.State.Shown, 1f, 1f), (popup.state, popup.animContainer.Scale.X, popup.Alpha));
 
-        Assert.Equal(20, game.Wait(0.75f).Sight.Nodes.OfType<UIElement>().Single().Size.X, tolerance: 2);
-        Assert.Equal((Vector2.Zero, Vector2.One, 0f), (element.Position, element.Scale, element.Rotation));
+        popup.Close();
+        popup.Close();
+        Assert.Equal([SoundList.sound_common_btn_close], game.Wait(0.5f).Sounds);
+        Assert.False(popup.Active);
     }
 
     [Fact]

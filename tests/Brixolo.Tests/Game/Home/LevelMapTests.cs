@@ -35,6 +35,22 @@ public class LevelMapTests
         Assert.True(game.Sight.Sees("Reward_2_CheckImage") && !game.Sight.Sees("Button_Reward_2"));
     }
 
+    [Fact]
+    public void TheCoinCounterComesForAClaimedChestAndGoesOnceItsCoinsHaveLanded()
+    {
+        using var game = HomeVisit.With((JourneyProgress.Key, 10)).Turn(HomePage.Journey).Wait(1);
+        var title = game.Sight.Nodes.OfType<Label>().Single(label => label.Text == "JOURNEY");
+
+        game.Tap("Button_Reward_2").Wait(0.5f).Tap("Claim").Wait(0.5f);
+        Assert.True(CoinGem.Current.Active);
+        Assert.NotEqual(0, title.CanvasPosition.X);
+
+        game.Wait(2);
+        Assert.False(CoinGem.Current.Active);
+        Assert.Equal(0, title.CanvasPosition.X, tolerance: 0.5f);
+        Assert.Contains("1,050", game.Turn(HomePage.Main).Sight.Texts);
+    }
+
     [Theory]
     [InlineData(2, "3")]
     [InlineData(24, "25")]

@@ -141,6 +141,33 @@ public class LevelCompleteTests
         );
     }
 
+    [Theory]
+    [InlineData(false, new bool[] { false, false, false, false })]
+    [InlineData(true, new bool[] { true, false, false, false })]
+    public void AGiftOnTheStripIsTickedOnlyOnceItWasOpenedOnTheMap(bool firstOpened, bool[] ticked)
+    {
+        using var game = Win(
+            PlayMode.Journey,
+            () =>
+            {
+                JourneyProgress.Completed = 13;
+                JourneyChests.Reveal(12, 1);
+                if (firstOpened)
+                    Prefs.Current.SetInt(JourneyChests.Key(12, 1), (int)ChestState.Claimed);
+            }
+        );
+        game.Wait(1);
+
+        bool[] seen = [.. Enumerable.Range(0, 4).Select(gift => Ticked($"imageCompleted_{gift}_Journey"))];
+
+        Assert.Equal(ticked, seen);
+
+        bool Ticked(string post) =>
+            game.Sight.Nodes.Any(node =>
+                node is Picture { Art: var art } && art == Icons.TickBadge && node.Parent?.Name == post
+            );
+    }
+
     // Today is the 20th of March; the days from the 1st are won, up to the one played.
     [Theory]
     [InlineData(2, 2, null, 0.133f, false, "Play February 28")]

@@ -13,7 +13,7 @@ public sealed class TutorialMode(ModeFlow flow) : Mode(flow)
             AppStats.LogEvent_AppStats_EventTutorialBegin();
         GameManager.Instance.gameStatus = GameManager.GameState.Play_SpawnBlocks;
         Board.SpawnStartingBricks();
-        Log.Info(" SpawnStartingBricks_Tutorial() ");
+        Log.Info("The tutorial's starting bricks are placed.");
         Controller.screen.HideControlsForTutorial();
     }
 

@@ -20,8 +20,8 @@ public class StandardDatePickerCell : DatePickerCell
     public SKColor EnabledTextColor = Palette.Text;
     public SKColor SelectedTextColor = Palette.Text;
     public SKColor DisabledTextColor = Palette.MutedText;
-    public SKColor AfterTodayTextColor = Colors.Rgba(0.5f, 0.5f, 0.5f);
-    public SKColor CompletedColor = Colors.Rgba(0, 1, 0);
+    public SKColor AfterTodayTextColor = Tints.DayAhead;
+    public SKColor CompletedColor = Tints.DayDone;
     public SKColor EnabledBackgroundColor;
     public SKColor SelectedBackgroundColor;
     public SKColor DisabledBackgroundColor;

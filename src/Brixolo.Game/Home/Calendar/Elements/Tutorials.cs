@@ -16,7 +16,7 @@ public sealed class SelectionTutorial(DatePickerSettings DatePicker, Label InfoT
         Grid.OnSelectionChanged += ShowAllSelectedDates;
         Grid.OnDisplayChanged += OnDisplayChanged;
         ShowAllSelectedDates();
-        Grid.Markers.SetMarkerColor(Time.Today, SKColors.Red);
+        Grid.Markers.SetMarkerColor(Time.Today, Tints.Today);
     }
 
     void ShowAllSelectedDates() =>

@@ -21,7 +21,7 @@ public sealed class Milestone(RewardKind trophy) : Node
     {
         if (reached && !Prefs.Current.HasKey(Key(month)))
             Store(month, Unclaimed);
-        imageCompleted.Color = reached ? SKColors.White : SKColors.Black;
+        imageCompleted.Color = reached ? Tints.None : Tints.Silhouette;
         imageLock.Active = !reached;
         imageCheck.Active = reached && IsClaimed(month);
         ButtonReward.Active = reached && !imageCheck.Active;

@@ -22,7 +22,7 @@ static class BoostersShopScreen
         var stock = new Label("", Lettering.Number.Colored(Palette.Gold));
         popup.stocks.Add((item, stock));
         return shelf.With(
-            new Picture(item.Icon, 116).Tinted(item.Tint ?? SKColors.White).At(Anchor.Left, 90),
+            new Picture(item.Icon, 116).Tinted(item.Tint ?? Tints.None).At(Anchor.Left, 90),
             new Label(item.Title, Lettering.Name, TextAlign.Left).At(Anchor.Left, 170),
             stock.At(Anchor.Left, 400),
             new SlabButton(Hue.Sky, () => popup.Buy(item, shelf))

@@ -19,6 +19,26 @@ public class HintTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.3f)]
+    [InlineData(12)]
+    public void WhileTheFigureIsCarriedTheHintShowsOnlyItsWords(float watched)
+    {
+        using var game = Play.In(PlayMode.Tutorial, options: new DriveOptions { Seed = 1 }).Wait(watched);
+        var hint = game.Board.Find<TutorialHint>()!;
+        var (slot, corner) = hint.Suggestion!.Value;
+        var (from, to) = (game.ToPixel(game.Grab(slot)), game.ToPixel(game.Aim(slot, corner)));
+
+        game.Runtime.Pointer.Press(from);
+        game.Step().Runtime.Pointer.Move(Vector2.Lerp(from, to, 0.5f));
+
+        Assert.All(
+            game.Wait(0.5f).Sight.Nodes.Where(node => node.IsWithin(hint) && node != hint),
+            node => Assert.True(node is Label or Well || node.Parent is Well, node.Name)
+        );
+    }
+
     [Fact]
     public void ASketchForetellsWhatTheBoardDoes()
     {

@@ -1,0 +1,36 @@
+namespace Brixolo.Game.Style;
+
+/// <summary>The colours that screens tint their art and controls with, where a state has to show.</summary>
+public static class Tints
+{
+    /// <summary>Art as it was drawn.</summary>
+    public static readonly SKColor None = SKColors.White;
+
+    /// <summary>A prize not yet within reach, seen only as its outline.</summary>
+    public static readonly SKColor Silhouette = SKColors.Black;
+
+    /// <summary>
+    /// A plain calendar's days: today's mark, a day still ahead, a day done. The daily challenge's own calendar
+    /// wears the palette instead.
+    /// </summary>
+    public static readonly SKColor Today = Colors.Rgba(1, 0, 0);
+    public static readonly SKColor DayAhead = Colors.Rgba(0.5f, 0.5f, 0.5f);
+    public static readonly SKColor DayDone = Colors.Rgba(0, 1, 0);
+
+    /// <summary>The plate under a gift on the level map, reached or still ahead.</summary>
+    public static readonly SKColor GiftReached = Colors.Rgba(0.4f, 0, 0.8f);
+    public static readonly SKColor GiftAhead = Colors.Rgba(0.35f, 0.55f, 0.55f);
+
+    /// <summary>A month on the shelf of trophies, still to come or the one under way.</summary>
+    public static readonly SKColor MonthAhead = Colors.Rgba(0.7f, 0.7f, 0.7f);
+    public static readonly SKColor MonthUnderWay = Colors.Rgba(0.6f, 1, 1);
+
+    /// <summary>The player's own row on a leaderboard.</summary>
+    public static readonly SKColor PlayerRow = Colors.Rgba(1, 0.75f, 0);
+
+    /// <summary>The knobs and tracks of on/off switches.</summary>
+    public static readonly SKColor KnobOn = Colors.Hex(0x00D3FF);
+    public static readonly SKColor KnobOff = Colors.Hex(0x6B6185);
+    public static readonly SKColor TrackOn = Colors.Hex(0x16958E);
+    public static readonly SKColor TrackOff = Colors.Hex(0x3B3253);
+}
