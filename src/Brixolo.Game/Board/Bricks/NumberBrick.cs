@@ -15,7 +15,11 @@ public class NumberBrick : NumberedBrick
         Outline = Palette.Ink,
     };
 
+    /// <summary>How much of its cell a hexagonal brick covers, leaving the gap between cells.</summary>
+    const float HexShare = 0.94f;
+
     readonly Func<int, int> colorIndex;
+    bool hexagonal;
 
     public NumberBrick(float side, Func<int, int> colorIndex)
         : base(side)
@@ -32,10 +36,28 @@ public class NumberBrick : NumberedBrick
         return this;
     }
 
+    /// <summary>
+    /// Cuts the brick to its hexagonal cell. A theme's block sprites are square, so such a brick always wears the
+    /// plain slab in the theme's colour of its number.
+    /// </summary>
+    public NumberBrick Hexagonal()
+    {
+        hexagonal = true;
+        sprite.Art = HexBrickArt.Plain;
+        sprite.Sized(Size.X * Hexagon.Widening * HexShare, Size.Y * HexShare);
+        UpdateColors(ThemeController.Instance.CurrentTheme);
+        return this;
+    }
+
     public override void UpdateColors(ThemePreset theme)
     {
         base.UpdateColors(theme);
         label?.Active = Number > 0;
         label?.Color = SKColors.White;
+        if (!hexagonal)
+            return;
+        sprite.Active = true;
+        labelImage.Active = false;
+        blockStoneImage.Active = false;
     }
 }

@@ -201,5 +201,9 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
 
     protected virtual void OnBrickClick(Brick brick) => OnHighlightedTargetClick(brick);
 
-    public virtual NumberBrick NewBrick(float side) => new(side, ColorIndex);
+    public virtual NumberBrick NewBrick(float side) => ShapedBrick(new(side, ColorIndex));
+
+    /// <summary>A brick cut to the board's cells.</summary>
+    public NumberBrick ShapedBrick(NumberBrick brick) =>
+        shape == GridShape.Hexagonal ? brick.Hexagonal() : brick;
 }
