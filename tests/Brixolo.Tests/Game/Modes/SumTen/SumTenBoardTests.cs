@@ -78,5 +78,30 @@ public class SumTenBoardTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void A_drop_between_two_tens_of_another_turn_waits_for_the_second_before_the_verdict()
+    {
+        using var game = Playing("sumten");
+        var board = Board<GameController_SumTen>(game);
+        // The 1 completes the left column; once it is gone the bottom row comes to ten as well, and only then
+        // is there room for the pair.
+        const string TwoTens = """
+            . 6 6 6 6 .
+            2 6 6 6 6 6
+            2 6 6 6 6 6
+            2 6 6 6 6 6
+            2 6 6 6 6 6
+            1 2 2 2 2 2
+            """;
+        Deal(board, TwoTens, (0, [1]), (0, [3]), (1, [1, 1]));
+
+        new NumberPlay().Drop(game, 0, 0, 5).Wait(0.1f);
+        Drop(game, 1, new(5, 5));
+
+        Assert.False(board.gameState.IsGameOver);
+        Assert.Equal(". . . . . .", NumberPicture.Draw(board.numbers).Split('\n')[^1]);
+        Assert.Empty(game.Errors);
+    }
+
     static string Row(string bottom) => string.Join('\n', Enumerable.Repeat(". . . . . .", 5).Append(bottom));
 }
