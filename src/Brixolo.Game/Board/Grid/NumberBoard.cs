@@ -201,6 +201,21 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
 
     protected virtual void OnBrickClick(Brick brick) => OnHighlightedTargetClick(brick);
 
+    /// <summary>
+    /// Lifts the holders above the booster's dimmer for it to take one, with the grips that take their taps:
+    /// a holder lifted alone is still covered by the dimmer where its grip lies.
+    /// </summary>
+    protected override void HighlightFigures(bool active)
+    {
+        foreach (var holder in Holders)
+        {
+            holder.IsBlocked = active;
+            SetSortingOrder(holder, active);
+        }
+        foreach (var grip in Children.OfType<FigureGrip>())
+            SetSortingOrder(grip, active && grip.Holder.bricks.Count > 0);
+    }
+
     public virtual NumberBrick NewBrick(float side) => ShapedBrick(new(side, ColorIndex));
 
     /// <summary>A brick cut to the board's cells.</summary>

@@ -140,15 +140,6 @@ public sealed class GameController_SumTen : NumberBoard<GameStateMake10>
         Collapse(SumTenLines.OnGrid(numbers), EndTurn);
     }
 
-    protected override void HighlightFigures(bool active)
-    {
-        foreach (var slot in figureControllers)
-        {
-            slot.IsBlocked = active;
-            SetSortingOrder(slot, active);
-        }
-    }
-
     protected override void OnClearGame()
     {
         base.OnClearGame();

@@ -47,10 +47,12 @@ public class TapBoardTests
         Assert.Empty(game.Errors);
     }
 
-    [Fact]
-    public void A_board_without_a_move_ends_the_game_and_a_continue_counts_and_refills_it()
+    [Theory]
+    [InlineData(PlayMode.Classic)]
+    [InlineData(PlayMode.DailyChallenge)]
+    public void A_board_without_a_move_ends_the_game_and_a_continue_counts_and_refills_it(PlayMode mode)
     {
-        using var game = Playing("tap");
+        using var game = Playing("tap", mode);
         var board = Board<GameController_Tap>(game);
         Lay(board, "1 2 3 1 2\n2 3 1 2 3\n3 1 2 3 1\n1 2 3 1 2\n2 3 1 2 3");
 
@@ -61,7 +63,8 @@ public class TapBoardTests
         Settle(game);
         Assert.False(board.gameState.IsGameOver);
         Assert.True(board.numbers.IsFull);
-        Assert.Equal(1, GameManager.Instance.continue_no);
+        // The next continue of the mode costs a step more.
+        Assert.Equal(50 + 25, ContinueRules.Price(mode));
         Assert.Empty(game.Errors);
     }
 
