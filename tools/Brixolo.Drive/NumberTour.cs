@@ -14,6 +14,8 @@ public static class NumberTour
 
     const string GiftClaim = "buttonClaimCoins";
 
+    const string NoThanks = "ButtonNoThanks";
+
     const int MostStages = 5;
 
     static readonly Screen Classic = new(
@@ -29,6 +31,7 @@ public static class NumberTour
                 Lasts = false,
             },
             Tour.From(Classic, $"{board} game over", GameOver),
+            Tour.From(Classic, $"{board} result", Result),
         ];
 
     /// <summary>Plays to the end, claiming the gift of each stage on the way, and gives the offer to continue its time to open.</summary>
@@ -41,6 +44,12 @@ public static class NumberTour
             game.Until(GiftClaim).Wait(OfferOpens).Tap(GiftClaim).Wait(OfferOpens);
         }
         game.Wait(OfferOpens);
+    }
+
+    static void Result(Driver game)
+    {
+        GameOver(game);
+        game.Until(NoThanks).Tap(NoThanks);
     }
 
     /// <summary>A brick picked up is not yet a move: the bot goes on until the board is busy with one.</summary>

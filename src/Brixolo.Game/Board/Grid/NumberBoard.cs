@@ -39,6 +39,7 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
             _ => StandardContinueOffer,
         };
 
+    public override bool KeepsStars => false;
     public NumberGrid Numbers => numbers;
     public bool IsStarted => gameState is not null;
     public int CoinsPaid { get; private set; }

@@ -5,6 +5,7 @@ public sealed record GameOutcome(PlayMode gameMode, int score, int stars, int st
 {
     public bool IsRecord => before.AreBeatenBy(score, stars, stageLevel);
     public bool IsBestScore => score > before.score;
+    public bool keepsStars { get; init; } = true;
 
     public static GameOutcome OfLastGame() =>
         new(
@@ -13,7 +14,10 @@ public sealed record GameOutcome(PlayMode gameMode, int score, int stars, int st
             PlayManager.Instance.stars,
             UserProgress.Current.Stage_Level,
             UserProgress.Current.CurrentGameState?.BestsAtStart ?? Bests.Stored()
-        );
+        )
+        {
+            keepsStars = PlayManager.Instance.keepsStars,
+        };
 
     /// <summary>
     /// Ends a lost Classic game whose result was never seen to its end. Its stage would otherwise be offered

@@ -34,6 +34,7 @@ public sealed class GameController_Tap : NumberBoard<GameState>, ISideBoard
         settle = Attach(new TapSettle(this));
     }
 
+    public override bool KeepsStars => true;
     public GameState State => gameState;
     public bool isAnimating { get; internal set; }
     public override bool IsBusy => base.IsBusy || isAnimating || settle.IsRunning;
