@@ -17,13 +17,26 @@ public sealed class NumberPlay : IBoardPlay
                 .Numbers.Cells.Where(cell => !board.Numbers.IsFree(cell))
                 .Select(cell => new[] { cell.X, cell.Y, board.Numbers[cell] }),
             hand = board.Waiting,
+            falling = board.Falling is { } brick
+                ? new
+                {
+                    lane = brick.Cell.X,
+                    row = brick.Cell.Y,
+                    number = brick.Number,
+                }
+                : null,
         };
     }
 
-    /// <summary>Drags what a slot holds so that its lower-left brick comes to lie on a cell.</summary>
+    /// <summary>
+    /// Drags what a slot holds so that its lower-left brick comes to lie on a cell. Where bricks fall in, it is
+    /// a tap on the lane instead.
+    /// </summary>
     public Driver Drop(Driver game, int slot, int x, int y)
     {
         var board = Of(game);
+        if (board.Holders.Count == 0 && board.Falling is not null)
+            return TapCell(game, x, board.Numbers.Height / 2);
         var holder = Holder(board, slot);
         if (holder.bricks.Count == 0)
             throw new DriveException($"Slot {slot} is empty.");
@@ -33,10 +46,26 @@ public sealed class NumberPlay : IBoardPlay
         return game.Drag(game.ToPixel(holder.CanvasPosition), game.ToPixel(aim));
     }
 
-    public Driver TapCell(Driver game, int x, int y) =>
-        Of(game).Numbers.Contains(new Coords(x, y))
-            ? game.Click(Of(game).GetCanvasPosition(new Coords(x, y)))
-            : throw new DriveException($"There is no cell {x} {y}.");
+    /// <summary>Taps a cell where it stands; a tap that drops a falling brick answers once it has landed and settled.</summary>
+    public Driver TapCell(Driver game, int x, int y)
+    {
+        var board = Of(game);
+        if (!board.Numbers.Contains(new Coords(x, y)))
+            throw new DriveException($"There is no cell {x} {y}.");
+        var falling = board.Falling is not null && !board.IsBusy;
+        game.Click(board.GetCanvasPosition(new Coords(x, y)));
+        // A tap that the board did not take, or a popup or pause that came with it, ends the wait at once.
+        return !falling
+            ? game
+            : game.Until(
+                () =>
+                    !board.IsBusy
+                    || board.IsGameOver
+                    || GamePause.Current.IsHeld
+                    || BaseGameController.Current is not { isPopup: false },
+                "the landing"
+            );
+    }
 
     public Driver TapSlot(Driver game, int slot) => game.Click(Holder(Of(game), slot).CanvasPosition);
 

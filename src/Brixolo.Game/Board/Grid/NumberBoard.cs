@@ -47,6 +47,7 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
     public virtual bool IsBusy => IsBoosterRunning;
     public bool IsGameOver => gameState.IsGameOver;
     public virtual IEnumerable<int[]> Waiting => [];
+    public virtual FallingBrick? Falling => null;
     public virtual IReadOnlyList<FigureController> Holders => [];
     public IEnumerable<NumberMove> Moves => IsBusy || IsGameOver ? [] : PossibleMoves();
 
