@@ -1,3 +1,5 @@
+using Brixolo.Game.Modes.Tap;
+
 namespace Brixolo.Drive;
 
 /// <summary>The boards of numbers: their grid as x, y and number, and what waits to come. A cell is tapped where it stands.</summary>
@@ -68,6 +70,26 @@ public sealed class NumberPlay : IBoardPlay
     }
 
     public Driver TapSlot(Driver game, int slot) => game.Click(Holder(Of(game), slot).CanvasPosition);
+
+    /// <summary>
+    /// A careless player's move: any at random. The tap board fills itself again after every move, so there it
+    /// is the tap that leaves the fewest groups, which runs the board down to its end.
+    /// </summary>
+    public static NumberMove? Careless(INumberBoard board, Random random)
+    {
+        var moves = board.Moves.ToList();
+        if (board is not GameController_Tap tap)
+            return moves is [_, ..] ? random.Pick(moves) : null;
+        return moves.Count == 0 ? null : moves.MinBy(move => GroupsAfter(tap, move.Cell));
+    }
+
+    static int GroupsAfter(GameController_Tap board, Coords cell)
+    {
+        var grid = board.numbers.Copy();
+        TapTurn.Tap(grid, cell, board.numberForStars);
+        Gravity.Fall(grid);
+        return grid.Cells.Count(each => !grid.IsFree(each) && TapTurn.CanTap(grid, each));
+    }
 
     static FigureController Holder(INumberBoard board, int slot) =>
         board.Holders.ElementAtOrDefault(slot) ?? throw new DriveException($"There is no slot {slot}.");
