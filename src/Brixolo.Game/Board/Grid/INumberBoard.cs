@@ -20,6 +20,9 @@ public interface INumberBoard
     bool IsBusy { get; }
     bool IsGameOver { get; }
 
+    /// <summary>Merges whose bricks are still on their way to the target.</summary>
+    int WalksRunning { get; }
+
     /// <summary>Coins that play on this board has paid since it was set up.</summary>
     int CoinsPaid { get; }
 

@@ -43,6 +43,7 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
     public NumberGrid Numbers => numbers;
     public bool IsStarted => gameState is not null;
     public int CoinsPaid { get; private set; }
+    public int WalksRunning { get; internal set; }
     public int Score => gameState.Score;
     public virtual bool IsBusy => IsBoosterRunning;
     public bool IsGameOver => gameState.IsGameOver;
