@@ -21,6 +21,9 @@ public class NumberBrick : NumberedBrick
     readonly Func<int, int> colorIndex;
     bool hexagonal;
 
+    /// <summary>Whether a number makes a star brick, which wears the theme's star block.</summary>
+    public Func<int, bool> isStarBrick = _ => false;
+
     public NumberBrick(float side, Func<int, int> colorIndex)
         : base(side)
     {
@@ -54,10 +57,22 @@ public class NumberBrick : NumberedBrick
         base.UpdateColors(theme);
         label?.Active = Number > 0;
         label?.Color = SKColors.White;
-        if (!hexagonal)
+        // A theme draws four blocks and one star block. Numbers beyond the four would all look like star
+        // bricks, so they wear the plain slab in the theme's further colours, as every hexagonal brick does.
+        if (!hexagonal && (ColorIndex < ThemePreset.BlockCount || isStarBrick(Number)))
             return;
         sprite.Active = true;
+        sprite.Color = PlainColor(theme.spriteColors, ColorIndex);
         labelImage.Active = false;
         blockStoneImage.Active = false;
+    }
+
+    /// <summary>The block colours first, then the further ones over and over, so that neighbouring numbers differ.</summary>
+    static SKColor PlainColor(IReadOnlyList<SKColor> colors, int index)
+    {
+        var further = colors.Count - ThemePreset.BlockCount;
+        return index < ThemePreset.BlockCount || further <= 0
+            ? colors.Clamped(index)
+            : colors[ThemePreset.BlockCount + (index - ThemePreset.BlockCount) % further];
     }
 }

@@ -46,6 +46,9 @@ public sealed class GameController_Tap : NumberBoard<GameState>, ISideBoard
 
     public override int ColorIndex(int number) => TapNumbers.ColorIndex(number);
 
+    public override NumberBrick NewBrick(float side) =>
+        new(side, ColorIndex) { isStarBrick = number => TapNumbers.IsStar(number, numberForStars) };
+
     protected override IEnumerable<NumberMove> PossibleMoves() =>
         screen.IsBlocked
             ? []

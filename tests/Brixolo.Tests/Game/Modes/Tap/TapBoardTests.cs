@@ -68,6 +68,19 @@ public class TapBoardTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void Only_a_star_brick_wears_the_star_block_of_the_theme()
+    {
+        using var game = Playing("tap");
+        var board = Board<GameController_Tap>(game);
+        Lay(board, "1 2 3 1 2\n2 3 1 2 3\n3 1 2 3 1\n1 2 3 1 2\n4 5 6 2 3");
+
+        // A 4 is one of the theme's blocks and a 6 its star block; a 5 is neither, and wears the plain slab.
+        bool WearsThemePicture(int x) => board.field[new Coords(x, 0)]!.labelImage.Active;
+        Assert.Equal([true, false, true], new[] { 0, 1, 2 }.Select(WearsThemePicture));
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData(PlayMode.DailyChallenge)]
     [InlineData(PlayMode.Tutorial)]

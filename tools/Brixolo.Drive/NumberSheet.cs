@@ -1,0 +1,109 @@
+using System.CommandLine;
+using Brixolo.Game.Modes.Pair;
+using Brixolo.Game.Modes.Path;
+using Brixolo.Game.Modes.Powers;
+using Brixolo.Game.Modes.SumTen;
+using Brixolo.Game.Modes.Tap;
+
+namespace Brixolo.Drive;
+
+/// <summary>The bricks of the boards of numbers in every theme, and a grey copy, to check that all read apart.</summary>
+static class NumberSheet
+{
+    const string Scene = "NumberSheet";
+    const int Columns = 2;
+
+    /// <summary>Small enough for every theme to fit the canvas; the window is twice its size, so a brick is 56 pixels.</summary>
+    const float Cell = 28;
+
+    /// <summary>Each board's numbers as they come, and the states a brick can be in.</summary>
+    static readonly Func<NumberBrick>[] Bricks =
+    [
+        .. Enumerable.Range(1, 6).Select(number => Brick(TapNumbers.ColorIndex, number)),
+        .. new[] { 2, 8, 32, 128, 512, 2048 }.Select(number => Brick(PowersNumbers.ColorIndex, number)),
+        () => Brick(SumTenNumbers.ColorIndex, SumTenNumbers.MaxNumber)(),
+        () => new PairBrick(Cell).Showing(PairNumbers.MaxNumber),
+        () => WithCoin(Brick(PairNumbers.ColorIndex, 3)()),
+        () => Brick(PathNumbers.ColorIndex, 4)().Hexagonal(),
+        () => Brick(PathNumbers.ColorIndex, 64)().Hexagonal(),
+    ];
+
+    public static Command Command()
+    {
+        var file = new Argument<string>("FILE.png");
+        var command = new Command(
+            "numbers-art",
+            "Draws the bricks of the boards of numbers in every theme, and a grey copy."
+        )
+        {
+            file,
+        };
+        command.SetAction(given => Draw(given.GetValue(file)!));
+        return command;
+    }
+
+    static Func<NumberBrick> Brick(Func<int, int> colorIndex, int number) =>
+        () => new NumberBrick(Cell, colorIndex).Showing(number);
+
+    static NumberBrick WithCoin(NumberBrick brick)
+    {
+        brick.IsItemCoin = true;
+        return brick;
+    }
+
+    static int Draw(string file)
+    {
+        using var game = new Driver(new DriveOptions { Size = (2160, 3840) });
+        List<(NumberBrick, ThemePreset)> themed = [];
+        game.Runtime.Stage.Load(Scene, Build(themed));
+        game.Step();
+        foreach (var (brick, theme) in themed)
+            brick.UpdateColors(theme);
+        game.Step().Shot(file);
+        using var image = game.Snapshot();
+        using var grey = SKSurface.Create(new SKImageInfo(image.Width, image.Height));
+        float[] luma = [0.299f, 0.587f, 0.114f, 0, 0];
+        using var paint = new SKPaint
+        {
+            ColorFilter = SKColorFilter.CreateColorMatrix([.. luma, .. luma, .. luma, 0, 0, 0, 1, 0]),
+        };
+        grey.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+        using var data = grey.Snapshot().Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(Path.ChangeExtension(file, null) + "-grey.png", data.ToArray());
+        game.Errors.ForEach(Console.Error.WriteLine);
+        return game.Errors.Count == 0 ? 0 : 1;
+    }
+
+    static Node Build(List<(NumberBrick, ThemePreset)> themed)
+    {
+        var themes = ThemesCollection.Plain.themes;
+        return new Node
+        {
+            new Fill(themes[0].emptyColor) { Bleed = Bleed.Window },
+            new Column(gap: 6)
+            {
+                themes
+                    .Chunk(Columns)
+                    .Select(line => new Row(gap: 30) { line.Select(theme => Entry(theme, themed)) }),
+            },
+        }.Stretched();
+    }
+
+    static Node Entry(ThemePreset theme, List<(NumberBrick, ThemePreset)> themed) =>
+        new Column
+        {
+            new Label(theme.name, Lettering.Small.Colored(Palette.Text), TextAlign.Left).Sized(
+                Bricks.Length * (Cell + 2),
+                26
+            ),
+            new Row(gap: 2)
+            {
+                Bricks.Select(make =>
+                {
+                    var brick = make();
+                    themed.Add((brick, theme));
+                    return brick;
+                }),
+            },
+        };
+}
