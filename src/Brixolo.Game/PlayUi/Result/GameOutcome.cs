@@ -3,7 +3,8 @@ namespace Brixolo.Game.PlayUi;
 /// <summary>A finished game, beside the records as they stood when it began.</summary>
 public sealed record GameOutcome(PlayMode gameMode, int score, int stars, int stageLevel, Bests before)
 {
-    public bool IsRecord => before.AreBeatenBy(score, stars, stageLevel);
+    /// <summary>An endless game has only its score to beat.</summary>
+    public bool IsRecord => keepsStars ? before.AreBeatenBy(score, stars, stageLevel) : IsBestScore;
     public bool IsBestScore => score > before.score;
     public bool keepsStars { get; init; } = true;
 

@@ -12,12 +12,12 @@ public class EndlessGameTests
     public void An_endless_game_shows_the_best_score_and_ends_on_a_result_without_stars_or_stages(string name)
     {
         var prefs = Start.Returning();
-        prefs.SetInt("BestScore", 4321);
+        prefs.SetInt("BestScore", 987_654);
         using var game = Start
             .In(Data.scene_play, options: new DriveOptions { Board = Boards.Named(name), Prefs = prefs })
             .Tap("ScreenTapToPlay");
 
-        Assert.Contains("4,321", game.Sight.Texts);
+        Assert.Contains("987,654", game.Sight.Texts);
         Assert.DoesNotContain("Collect stars", game.Sight.Texts);
 
         Assert.Equal(Outcome.Lost, new Bot(game).Play());
@@ -26,6 +26,8 @@ public class EndlessGameTests
         Assert.Contains("Best score", game.Sight.Texts);
         Assert.DoesNotContain("Best stage", game.Sight.Texts);
         Assert.DoesNotContain("Stars", game.Sight.Texts);
+        // Its stage is no record of its own: only a better score is.
+        Assert.False(game.Sight.Sees("objRibon"));
         Assert.Contains("buttonHome", game.Sight.Buttons);
         Assert.Empty(game.Errors);
     }
