@@ -31,34 +31,11 @@ static class CountDownSheet
         {
             file,
         };
-        command.SetAction(given => Draw(given.GetValue(file)!));
+        command.SetAction(given => GreySheet.Draw(Scene, given.GetValue(file)!, Build));
         return command;
     }
 
-    static int Draw(string file)
-    {
-        using var game = new Driver(new DriveOptions { Size = (2160, 3840) });
-        List<(CountBrick, ThemePreset)> themed = [];
-        game.Runtime.Stage.Load(Scene, Build(themed));
-        game.Step();
-        foreach (var (brick, theme) in themed)
-            brick.UpdateColors(theme);
-        game.Step().Shot(file);
-        using var image = game.Snapshot();
-        using var grey = SKSurface.Create(new SKImageInfo(image.Width, image.Height));
-        float[] luma = [0.299f, 0.587f, 0.114f, 0, 0];
-        using var paint = new SKPaint
-        {
-            ColorFilter = SKColorFilter.CreateColorMatrix([.. luma, .. luma, .. luma, 0, 0, 0, 1, 0]),
-        };
-        grey.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
-        using var data = grey.Snapshot().Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(Path.ChangeExtension(file, null) + "-grey.png", data.ToArray());
-        game.Errors.ForEach(Console.Error.WriteLine);
-        return game.Errors.Count == 0 ? 0 : 1;
-    }
-
-    static Node Build(List<(CountBrick, ThemePreset)> themed)
+    static Node Build(List<Action> themed)
     {
         var themes = ThemesCollection.Plain.themes;
         return new Node
@@ -85,7 +62,7 @@ static class CountDownSheet
         }.Stretched();
     }
 
-    static Node Entry(ThemePreset theme, List<(CountBrick, ThemePreset)> themed) =>
+    static Node Entry(ThemePreset theme, List<Action> themed) =>
         new Column
         {
             new Label(theme.name, Lettering.Small.Colored(Palette.Text), TextAlign.Left).Sized(
@@ -99,7 +76,7 @@ static class CountDownSheet
                     var brick = new CountBrick(Cell);
                     brick.Show(each.Number, each.Fixed);
                     brick.Coin = each.Coin;
-                    themed.Add((brick, theme));
+                    themed.Add(() => brick.UpdateColors(theme));
                     return brick;
                 }),
             },

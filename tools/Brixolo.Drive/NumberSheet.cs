@@ -38,7 +38,7 @@ static class NumberSheet
         {
             file,
         };
-        command.SetAction(given => Draw(given.GetValue(file)!));
+        command.SetAction(given => GreySheet.Draw(Scene, given.GetValue(file)!, Build));
         return command;
     }
 
@@ -51,30 +51,7 @@ static class NumberSheet
         return brick;
     }
 
-    static int Draw(string file)
-    {
-        using var game = new Driver(new DriveOptions { Size = (2160, 3840) });
-        List<(NumberBrick, ThemePreset)> themed = [];
-        game.Runtime.Stage.Load(Scene, Build(themed));
-        game.Step();
-        foreach (var (brick, theme) in themed)
-            brick.UpdateColors(theme);
-        game.Step().Shot(file);
-        using var image = game.Snapshot();
-        using var grey = SKSurface.Create(new SKImageInfo(image.Width, image.Height));
-        float[] luma = [0.299f, 0.587f, 0.114f, 0, 0];
-        using var paint = new SKPaint
-        {
-            ColorFilter = SKColorFilter.CreateColorMatrix([.. luma, .. luma, .. luma, 0, 0, 0, 1, 0]),
-        };
-        grey.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
-        using var data = grey.Snapshot().Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(Path.ChangeExtension(file, null) + "-grey.png", data.ToArray());
-        game.Errors.ForEach(Console.Error.WriteLine);
-        return game.Errors.Count == 0 ? 0 : 1;
-    }
-
-    static Node Build(List<(NumberBrick, ThemePreset)> themed)
+    static Node Build(List<Action> themed)
     {
         var themes = ThemesCollection.Plain.themes;
         return new Node
@@ -89,7 +66,7 @@ static class NumberSheet
         }.Stretched();
     }
 
-    static Node Entry(ThemePreset theme, List<(NumberBrick, ThemePreset)> themed) =>
+    static Node Entry(ThemePreset theme, List<Action> themed) =>
         new Column
         {
             new Label(theme.name, Lettering.Small.Colored(Palette.Text), TextAlign.Left).Sized(
@@ -101,7 +78,7 @@ static class NumberSheet
                 Bricks.Select(make =>
                 {
                     var brick = make();
-                    themed.Add((brick, theme));
+                    themed.Add(() => brick.UpdateColors(theme));
                     return brick;
                 }),
             },
