@@ -5,14 +5,16 @@ public static class NumberTour
 {
     public static readonly string[] Boards = ["tap", "path", "hexpath", "powers", "sumten", "pair"];
 
-    /// <summary>Long enough into the board's animation that what merges is seen on its way.</summary>
-    const float MidMerge = 0.15f;
+    /// <summary>Into the walk of the merging bricks, so that they are seen on their way.</summary>
+    const float MidMerge = 0.05f;
 
     const int MovesBeforeMerge = 6;
 
     const float OfferOpens = 1.5f;
 
     const string GiftClaim = "buttonClaimCoins";
+
+    const string NoThanks = "ButtonNoThanks";
 
     const int MostStages = 5;
 
@@ -29,6 +31,7 @@ public static class NumberTour
                 Lasts = false,
             },
             Tour.From(Classic, $"{board} game over", GameOver),
+            Tour.From(Classic, $"{board} result", Result),
         ];
 
     /// <summary>Plays to the end, claiming the gift of each stage on the way, and gives the offer to continue its time to open.</summary>
@@ -43,13 +46,57 @@ public static class NumberTour
         game.Wait(OfferOpens);
     }
 
-    /// <summary>A brick picked up is not yet a move: the bot goes on until the board is busy with one.</summary>
-    static void Merge(Driver game)
+    static void Result(Driver game)
     {
-        var bot = new Bot(game);
-        while (bot.Move() && !game.IsBoardBusy && bot.Moves < MostTapsToAMove) { }
-        game.Wait(MidMerge);
+        GameOver(game);
+        game.Until(NoThanks).Tap(NoThanks);
     }
 
-    const int MostTapsToAMove = 3;
+    /// <summary>Not every move merges: the bot goes on until bricks are on their way into one, and the shot is taken on their way.</summary>
+    static void Merge(Driver game)
+    {
+        var (bot, board) = (new Bot(game), NumberPlay.Of(game));
+        // A lane tap of the drive waits for the landing, so a falling brick is dropped by its key instead.
+        for (
+            var moves = 0;
+            moves < MostMovesToAMerge && (board.Falling is null ? bot.Move() : Drop(game));
+            moves++
+        )
+        {
+            for (var frames = 0; frames < MostFramesOfAMove && board.IsBusy; frames++)
+            {
+                game.Step();
+                if (board.WalksRunning == 0)
+                    continue;
+                game.Wait(MidMerge);
+                return;
+            }
+            game.Until(() => !board.IsBusy || board.IsGameOver, "A settled board");
+        }
+        throw new DriveException("The bot made no merge.");
+    }
+
+    /// <summary>Steers the falling brick by its keys onto the lane whose top brick is its equal, or the lowest lane, and drops it.</summary>
+    static bool Drop(Driver game)
+    {
+        var board = NumberPlay.Of(game);
+        if (board.Falling is not { } falling)
+            return false;
+        var grid = board.Numbers;
+        int Top(int lane) => Enumerable.Range(0, grid.Height).Count(y => !grid.IsFree(new Coords(lane, y)));
+        var lanes = Enumerable.Range(0, grid.Width).ToList();
+        var lane = lanes
+            .Where(x => Top(x) > 0 && grid[x, Top(x) - 1] == falling.Number)
+            .DefaultIfEmpty(lanes.MinBy(Top))
+            .First();
+        for (var step = falling.Cell.X; step != lane; step += Math.Sign(lane - step))
+            game.Press(lane < step ? Key.Left : Key.Right);
+        game.Press(Key.Down);
+        return true;
+    }
+
+    const int MostMovesToAMerge = 60;
+
+    /// <summary>A move's fall and walk are over in a few seconds.</summary>
+    const int MostFramesOfAMove = 5 * 60;
 }

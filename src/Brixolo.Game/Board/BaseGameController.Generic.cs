@@ -68,6 +68,9 @@ public abstract class BaseGameController<T> : BaseGameController, IPauseHandler
         screen.Open_ScreenTapToPlay();
         SetUpBoard();
         AdoptGameState();
+        PlayManager.Instance.keepsStars = KeepsStars;
+        if (!KeepsStars)
+            ShowEndlessGame();
         StartGame();
         CoinGem.Current.Show();
         if (gameMode != PlayMode.Tutorial)
@@ -76,7 +79,13 @@ public abstract class BaseGameController<T> : BaseGameController, IPauseHandler
         ThemeController.Instance.SetCurrentTheme(GameManager.Instance.skin_theme);
     }
 
-    /// <summary>A new game has no score and no stars, is not lost, and has nothing of the last game to undo.</summary>
+    /// <summary>An endless game shows its score beside the best there has been, on this board or before.</summary>
+    void ShowEndlessGame()
+    {
+        gameState.TopScore = Math.Max(gameState.TopScore, GameData.BestScore);
+        screen.ShowModePanels(PlayMode.Classic);
+    }
+
     /// <summary>Only a Classic game is taken up again, and its top score is the best there has been.</summary>
     protected bool ResumeClassic(Func<bool> loadGame)
     {
@@ -86,6 +95,7 @@ public abstract class BaseGameController<T> : BaseGameController, IPauseHandler
         return loadGame();
     }
 
+    /// <summary>A new game has no score and no stars, is not lost, and has nothing of the last game to undo.</summary>
     protected void ResetForNewGame()
     {
         PlayManager.Instance.score = gameState.Score = 0;

@@ -67,6 +67,12 @@ public abstract class BaseGameController : Node
 
     public virtual string TutorialLesson => FigureLesson;
 
+    /// <summary>
+    /// A board with play modes keeps stars and stages. One without plays an endless game, and the screens
+    /// show it only its score and the best there has been.
+    /// </summary>
+    public virtual bool KeepsStars => true;
+
     /// <summary>A booster has been applied and is not yet complete. No other may be used meanwhile.</summary>
     public bool IsBoosterRunning { get; protected set; }
 

@@ -65,7 +65,7 @@ public static class AnyBoard
             if (game.CountDown is { } countDown)
                 return $"lane {random.Next(countDown.lanes.Width)}";
             if (game.Numbers is { } numbers)
-                return numbers.Moves.ToList() is [_, ..] moves ? Command(random.Pick(moves)) : null;
+                return NumberPlay.Careless(numbers, random) is { } move ? Command(move) : null;
             if (game.Rings is { } rings)
                 return RingBot.Targets(rings).ToList() is [_, ..] cells && random.Pick(cells) is var cell
                     ? $"drop 0 {cell.X} {cell.Y}"

@@ -32,6 +32,9 @@ public sealed class PlayManager : Singleton<PlayManager>
 
     public int score;
     public int stars;
+
+    /// <summary>Whether the game played keeps stars and stages; an endless one has only its score.</summary>
+    public bool keepsStars = true;
     public bool isSaveGameStart;
     public int countPlay;
     public int countBreakeBrick;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brixolo.Game.App;
 
 /// <summary>The values are stored.</summary>
@@ -22,7 +24,30 @@ public static class DailyProgress
     const int DaysForSilver = 10;
     const int FirstYear = 2021;
 
-    public static string Key(DateTime day) => $"DailyChallenge_{day:yyyyMMdd}";
+    const string KeyPrefix = "DailyChallenge_";
+    const string DayFormat = "yyyyMMdd";
+
+    public static string Key(DateTime day) =>
+        KeyPrefix + day.ToString(DayFormat, CultureInfo.InvariantCulture);
+
+    /// <summary>Every day that has a stored state.</summary>
+    public static IEnumerable<DateTime> StoredDays() =>
+        Prefs
+            .Current.Snapshot()
+            .Select(entry => entry.Key)
+            .Where(key => key.StartsWith(KeyPrefix, StringComparison.Ordinal))
+            .Select(key =>
+                DateTime.TryParseExact(
+                    key[KeyPrefix.Length..],
+                    DayFormat,
+                    CultureInfo.InvariantCulture,
+                    DateTimeStyles.None,
+                    out var day
+                )
+                    ? day
+                    : (DateTime?)null
+            )
+            .OfType<DateTime>();
 
     public static string TrophyKey(Trophy trophy, DateTime month) =>
         $"numberOfTrophies_{trophy}_Month_{month:yyyyMM}";

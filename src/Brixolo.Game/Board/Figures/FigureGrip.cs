@@ -9,6 +9,8 @@ public sealed class FigureGrip : Node, IPressHandler, IDragHandler
 
     public bool DragsAtOnce => true;
 
+    public FigureController Holder => holder;
+
     public void OnPointerDown(PointerEvent pointer) => holder.OnPointerDown(pointer);
 
     public void OnDrag(PointerEvent pointer) => holder.OnDrag(pointer);

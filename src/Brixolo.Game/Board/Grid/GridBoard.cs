@@ -19,6 +19,9 @@ public abstract class GridBoard<T>(Coords bricksCount) : BaseGameController<T>, 
     /// <summary>Bricks are children of <see cref="BaseGameController.fieldTransform"/>, anchored at its lower-left corner.</summary>
     public Func<NumberedBrick> brickPrefab = null!;
 
+    /// <summary>The blast that the explosion shows, given the size of the 3 × 3 cells it breaks.</summary>
+    public Func<Vector2, Node> destroyVfx = size => new DestroyVFX(size);
+
     public virtual List<Coords> GetAdjacentCoords(Coords coords) => field.Around(coords, Sides);
 
     public List<Coords> GetAdjacentAreaCoords(Coords coords) =>
@@ -102,7 +105,7 @@ public abstract class GridBoard<T>(Coords bricksCount) : BaseGameController<T>, 
     public void SpawnDestroyAnimation(Coords coords, Action? onComplete)
     {
         soundCollection.Play(SoundId.Blast);
-        var effect = Place(new DestroyVFX(GetBrickSize() * 3), coords);
+        var effect = Place(destroyVfx(GetBrickSize() * 3), coords);
         this.DelayedCall(BlastTime, effect.Destroy + onComplete);
     }
 

@@ -29,27 +29,12 @@ public sealed class HexFieldPicture : Picture
             {
                 // The canvas is drawn top down, the grid counts from the bottom.
                 var centre = GridShape.Hexagonal.Centre(new Vector2(x, y), extent, Cells);
-                using var hexagon = Hexagon(
-                    new Vector2(centre.X, size.Height - centre.Y),
-                    cell * (1 - GapShare)
+                using var hexagon = Hexagon.Around(
+                    new SKPoint(centre.X, size.Height - centre.Y),
+                    new SKSize(cell.X * (1 - GapShare), cell.Y * (1 - GapShare))
                 );
                 canvas.DrawPath(hexagon, paint);
             }
-        }
-
-        /// <summary>Flat on top and bottom, a third wider than its column, so that neighbours interlock.</summary>
-        static SKPath Hexagon(Vector2 centre, Vector2 cell)
-        {
-            var (third, half) = (cell.X / 3, cell.Y / 2);
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(centre.X - third, centre.Y - half);
-            builder.LineTo(centre.X + third, centre.Y - half);
-            builder.LineTo(centre.X + 2 * third, centre.Y);
-            builder.LineTo(centre.X + third, centre.Y + half);
-            builder.LineTo(centre.X - third, centre.Y + half);
-            builder.LineTo(centre.X - 2 * third, centre.Y);
-            builder.Close();
-            return builder.Detach();
         }
     }
 }

@@ -6,6 +6,9 @@ namespace Brixolo.Game.Board;
 /// </summary>
 public readonly record struct NumberMove(Coords Cell, int? Slot = null, bool TapsSlot = false);
 
+/// <summary>A brick on its way down, not yet part of the grid.</summary>
+public readonly record struct FallingBrick(Coords Cell, int Number);
+
 /// <summary>What a player sees of a board of numbers, whichever it is: the grid, the score, and what waits to come.</summary>
 public interface INumberBoard
 {
@@ -17,6 +20,9 @@ public interface INumberBoard
     bool IsBusy { get; }
     bool IsGameOver { get; }
 
+    /// <summary>Merges whose bricks are still on their way to the target.</summary>
+    int WalksRunning { get; }
+
     /// <summary>Coins that play on this board has paid since it was set up.</summary>
     int CoinsPaid { get; }
 
@@ -25,6 +31,9 @@ public interface INumberBoard
 
     /// <summary>The numbers that wait in the previews, slots or holder, one list for each.</summary>
     IEnumerable<int[]> Waiting { get; }
+
+    /// <summary>The brick that falls, on a board where bricks fall in; none between two.</summary>
+    FallingBrick? Falling { get; }
 
     /// <summary>What the player drags onto the grid: the slots, or the piece holder.</summary>
     IReadOnlyList<FigureController> Holders { get; }

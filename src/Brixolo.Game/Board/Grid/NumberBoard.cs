@@ -39,13 +39,16 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
             _ => StandardContinueOffer,
         };
 
+    public override bool KeepsStars => false;
     public NumberGrid Numbers => numbers;
     public bool IsStarted => gameState is not null;
     public int CoinsPaid { get; private set; }
+    public int WalksRunning { get; internal set; }
     public int Score => gameState.Score;
     public virtual bool IsBusy => IsBoosterRunning;
     public bool IsGameOver => gameState.IsGameOver;
     public virtual IEnumerable<int[]> Waiting => [];
+    public virtual FallingBrick? Falling => null;
     public virtual IReadOnlyList<FigureController> Holders => [];
     public IEnumerable<NumberMove> Moves => IsBusy || IsGameOver ? [] : PossibleMoves();
 
@@ -201,5 +204,24 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
 
     protected virtual void OnBrickClick(Brick brick) => OnHighlightedTargetClick(brick);
 
-    public virtual NumberBrick NewBrick(float side) => new(side, ColorIndex);
+    /// <summary>
+    /// Lifts the holders above the booster's dimmer for it to take one, with the grips that take their taps:
+    /// a holder lifted alone is still covered by the dimmer where its grip lies.
+    /// </summary>
+    protected override void HighlightFigures(bool active)
+    {
+        foreach (var holder in Holders)
+        {
+            holder.IsBlocked = active;
+            SetSortingOrder(holder, active);
+        }
+        foreach (var grip in Children.OfType<FigureGrip>())
+            SetSortingOrder(grip, active && grip.Holder.bricks.Count > 0);
+    }
+
+    public virtual NumberBrick NewBrick(float side) => ShapedBrick(new(side, ColorIndex));
+
+    /// <summary>A brick cut to the board's cells.</summary>
+    public NumberBrick ShapedBrick(NumberBrick brick) =>
+        shape == GridShape.Hexagonal ? brick.Hexagonal() : brick;
 }

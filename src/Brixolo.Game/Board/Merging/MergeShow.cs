@@ -10,7 +10,18 @@ public static class MergeShow
         var walkers = group.Walkers.Select(cell => board.field[cell]).ToList();
         foreach (var cell in group.Walkers)
             board.field[cell] = null;
-        Hop(board, walkers, group.Hops(), 0, () => Arrive(board, group, walkers, number, done));
+        board.WalksRunning++;
+        Hop(
+            board,
+            walkers,
+            group.Hops(),
+            0,
+            () =>
+            {
+                board.WalksRunning--;
+                Arrive(board, group, walkers, number, done);
+            }
+        );
     }
 
     /// <summary>Merges one after the other, each paid for as its walk ends.</summary>

@@ -21,14 +21,17 @@ public readonly record struct TrophyTally(
             a.DaysOpened + b.DaysOpened
         );
 
-    /// <summary>Rewrites every stored count from the day states, and gives the totals.</summary>
+    /// <summary>
+    /// Rewrites every stored count from the day states, and gives the totals. The count goes on to the latest
+    /// day played, which lies ahead of today once the clock has been put back: what was won there stays won.
+    /// </summary>
     public static TrophyTally CheckNumberOfThropy()
     {
-        var today = Time.Today;
-        var lastYear = Math.Max(today.Year, Months.FirstChallengeYear);
+        var last = DailyProgress.StoredDays().Append(Time.Today).Max();
+        var lastYear = Math.Max(last.Year, Months.FirstChallengeYear);
         TrophyTally total = default;
         for (var year = Months.FirstChallengeYear; year <= lastYear; year++)
-            total += CountYear(year, months: year == lastYear ? today.Month : 12);
+            total += CountYear(year, months: year == last.Year ? last.Month : 12);
         total.Store("Total", isKept: true);
         Prefs.Current.Save();
         return total;

@@ -52,6 +52,9 @@ public sealed class CtrResult : Node, IEveryFrame
             later.SetScale(0);
         textStars.Text = $"{outcome.stars}";
         textStageLevel.Text = "Lv. " + outcome.stageLevel;
+        // An endless game has no stars, stages or bonus for them: its score and the best are all it shows.
+        starObject.Active = StageLevelObject.Active = bonus.coinObject.Active = outcome.keepsStars;
+        scores.bestLevelObject.Active = outcome.keepsStars;
         scores.Prepare(outcome);
         bonus.Prepare(outcome);
         bonus.Claimed += OnBonusClaimed;

@@ -3,8 +3,10 @@ namespace Brixolo.Game.PlayUi;
 /// <summary>A finished game, beside the records as they stood when it began.</summary>
 public sealed record GameOutcome(PlayMode gameMode, int score, int stars, int stageLevel, Bests before)
 {
-    public bool IsRecord => before.AreBeatenBy(score, stars, stageLevel);
+    /// <summary>An endless game has only its score to beat.</summary>
+    public bool IsRecord => keepsStars ? before.AreBeatenBy(score, stars, stageLevel) : IsBestScore;
     public bool IsBestScore => score > before.score;
+    public bool keepsStars { get; init; } = true;
 
     public static GameOutcome OfLastGame() =>
         new(
@@ -13,7 +15,10 @@ public sealed record GameOutcome(PlayMode gameMode, int score, int stars, int st
             PlayManager.Instance.stars,
             UserProgress.Current.Stage_Level,
             UserProgress.Current.CurrentGameState?.BestsAtStart ?? Bests.Stored()
-        );
+        )
+        {
+            keepsStars = PlayManager.Instance.keepsStars,
+        };
 
     /// <summary>
     /// Ends a lost Classic game whose result was never seen to its end. Its stage would otherwise be offered

@@ -9,6 +9,7 @@ public sealed class ResultScores : Behaviour
     public Label textScore = null!;
     public Label textBestScore = null!;
     public Label textBestLevel = null!;
+    public Node bestLevelObject = null!;
     public Label textMyRank = null!;
 
     GameOutcome outcome = null!;

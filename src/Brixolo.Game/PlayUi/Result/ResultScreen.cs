@@ -61,7 +61,7 @@ static class ResultScreen
         new Row(TileGap)
         {
             Record("Best score", Figure().As(out scores.textBestScore)),
-            Record("Best stage", Figure().As(out scores.textBestLevel)),
+            Record("Best stage", Figure().As(out scores.textBestLevel)).As(out scores.bestLevelObject),
             new FaceButton(
                 scores.ShowLeaderBoard_High_Scores,
                 new Fill(Hue.Violet.Lip, Corner.Medium).Stretched(),

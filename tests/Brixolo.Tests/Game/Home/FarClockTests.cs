@@ -34,4 +34,22 @@ public class FarClockTests
             )
         );
     }
+
+    [Fact]
+    public void AClockPutBackKeepsTheTrophiesWonAheadOfIt()
+    {
+        using var game = HomeVisit.On("2026-03-30", [HomeVisit.AllUnlocked, .. HomeVisit.Won("202604", 3)]);
+
+        game.Turn(HomePage.Records).Turn(HomePage.Daily).Turn(HomePage.Main);
+
+        Assert.Equal(
+            (1, 1, 1, 3),
+            (
+                game.Prefs.GetInt("numberOfTrophies_Bronze_Month_202604"),
+                game.Prefs.GetInt("numberOfTrophies_Bronze_Year_2026"),
+                game.Prefs.GetInt("numberOfTrophies_Bronze_Total"),
+                game.Prefs.GetInt("numberOfDaysCompleted_Total")
+            )
+        );
+    }
 }

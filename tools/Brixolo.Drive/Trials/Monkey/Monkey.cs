@@ -25,6 +25,7 @@ public sealed class Monkey(Script script, int seed, Tally tally)
     readonly Random random = new(seed);
     readonly Driver game = script.Game;
     Node? scene;
+    BaseGameController? lost;
 
     public IReadOnlyList<Mood> Moods { get; init; } =
     [Mood.Keen, Mood.Keen, Mood.Keen, Mood.Careless, Mood.Careless, Mood.Careless, Mood.Wild, Mood.Shopping];
@@ -54,6 +55,7 @@ public sealed class Monkey(Script script, int seed, Tally tally)
         NoteScene();
         var board = game.PlayedBoard;
         var isEnding = game.IsGoalReached || board?.IsLost() == true;
+        NoteLoss(board);
         if (script.Watchdog.Stalled > Suspicion)
             script.Run("focus", "wait 0.5");
         if (
@@ -80,6 +82,15 @@ public sealed class Monkey(Script script, int seed, Tally tally)
         tally.Count(
             $"Scene {scene.Name} {(scene.Name == Data.scene_play ? GameManager.Instance.game_mode : "")}"
         );
+    }
+
+    /// <summary>Each game that ends is counted once, so that a round shows that every mode can be lost.</summary>
+    void NoteLoss(BaseGameController? board)
+    {
+        if (board?.IsLost() != true || board == lost)
+            return;
+        lost = board;
+        tally.Count($"Game over {board.gameMode}");
     }
 
     void Move(Mood mood)

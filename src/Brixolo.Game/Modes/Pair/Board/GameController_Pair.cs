@@ -125,12 +125,6 @@ public sealed class GameController_Pair : NumberBoard<GameState>
         CheckGameOver();
     }
 
-    protected override void HighlightFigures(bool active)
-    {
-        nextBrickController.IsBlocked = active;
-        SetSortingOrder(nextBrickController, active);
-    }
-
     protected override void OnClearGame()
     {
         base.OnClearGame();

@@ -16,18 +16,21 @@ public static class PathBoardScreen
     public static GameController_Path Square() =>
         Build("Board_Path", GridShape.Square, new FieldPicture(Size));
 
-    public static GameController_Path Hexagonal() =>
-        Build("Board_HexPath", GridShape.Hexagonal, new HexFieldPicture(Size));
+    public static GameController_Path Hexagonal()
+    {
+        var board = Build("Board_HexPath", GridShape.Hexagonal, new HexFieldPicture(Size));
+        board.destroyVfx = DestroyVFX.Hexagonal;
+        return board;
+    }
 
     static GameController_Path Build(string name, GridShape shape, Picture cells)
     {
         var extent = shape.Extent(FieldWidth / Size.X, Size);
         var board = new GameController_Path(Size, shape).Stretched().Named(name);
         board.nextBrickPrefab = i =>
-            new NumberBrick(PreviewSide, PathNumbers.ColorIndex).At(
-                (i - (PathNumbers.NextBricksCount - 1) / 2f) * (PreviewSide + PreviewGap),
-                0
-            );
+            board
+                .ShapedBrick(new NumberBrick(PreviewSide, PathNumbers.ColorIndex))
+                .At((i - (PathNumbers.NextBricksCount - 1) / 2f) * (PreviewSide + PreviewGap), 0);
         Picture warning = null!;
         board.With(
             cells.Sized(extent.X, extent.Y).At(0, FieldY).As(out board.fieldTransform),

@@ -33,7 +33,8 @@ public sealed class GameController_Powers : NumberBoard<GameState2048Bricks>, IE
 
     public bool isAnimating { get; internal set; }
     public bool isFalling { get; private set; }
-    public Coords Falling => currentBrickCoords;
+    public override FallingBrick? Falling =>
+        currentBrick is { } brick ? new(currentBrickCoords, brick.Number) : null;
     public int FallingNumber => currentBrick?.Number ?? 0;
     public override bool IsBusy => base.IsBusy || isAnimating || isFalling;
     public override IEnumerable<int[]> Waiting =>

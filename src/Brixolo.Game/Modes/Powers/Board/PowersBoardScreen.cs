@@ -10,6 +10,11 @@ public static class PowersBoardScreen
     const float NextY = 560;
     const float NextLabelX = -150;
 
+    /// <summary>The play area between the top bar and the boosters, where a swipe beside the lanes steers.</summary>
+    static readonly Vector2 SwipeArea = new(1080, 1290);
+
+    const float SwipeY = -70;
+
     public static GameController_Powers Build()
     {
         var (width, height) = (Cell * Size.X, Cell * Size.Y);
@@ -21,6 +26,10 @@ public static class PowersBoardScreen
                 new Node($"Lane{x}").At(Anchor.BottomLeft, (x + 0.5f) * Cell, height / 2).Sized(Cell, height)
             );
         board.With(
+            // Beneath the lanes, so that a tap over them goes to its lane and a swipe anywhere else steers.
+            new PointerInputController()
+                .Sized(SwipeArea.X, SwipeArea.Y)
+                .At(0, SwipeY),
             new FieldPicture(Size).Sized(width, height).At(0, FieldY).As(out board.fieldTransform),
             lanes,
             new StandaloneInputController(),

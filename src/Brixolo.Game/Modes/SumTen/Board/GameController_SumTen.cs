@@ -17,13 +17,14 @@ public sealed class GameController_SumTen : NumberBoard<GameStateMake10>
 
     int[] figures = [];
     float[] figureRotations = [];
-    int tensRunning;
+    int chainsRunning;
+    readonly List<Action> turnEnds = [];
 
     public GameController_SumTen(Coords bricksCount)
         : base(bricksCount, GridShape.Square) =>
         continueClearing = new(LastChanceType.LinesHorizontal, LinesCount: 3);
 
-    public override bool IsBusy => base.IsBusy || tensRunning > 0;
+    public override bool IsBusy => base.IsBusy || chainsRunning > 0;
 
     public override IEnumerable<int[]> Waiting =>
         figureControllers.Select(slot =>
@@ -139,15 +140,6 @@ public sealed class GameController_SumTen : NumberBoard<GameStateMake10>
         Collapse(SumTenLines.OnGrid(numbers), EndTurn);
     }
 
-    protected override void HighlightFigures(bool active)
-    {
-        foreach (var slot in figureControllers)
-        {
-            slot.IsBlocked = active;
-            SetSortingOrder(slot, active);
-        }
-    }
-
     protected override void OnClearGame()
     {
         base.OnClearGame();
@@ -155,15 +147,26 @@ public sealed class GameController_SumTen : NumberBoard<GameStateMake10>
             slot.RemoveFigure();
     }
 
-    /// <summary>One ten walks in and vanishes; the next is chosen only once it has, on the grid as it is then.</summary>
+    /// <summary>
+    /// Runs the tens that a turn made, then the turn's end. A drop during another turn's tens starts its own, but
+    /// every turn's end waits for all of them: a ten still to come may free the room that the verdict looks for.
+    /// </summary>
     void Collapse(Ten? ten, Action done)
+    {
+        turnEnds.Add(done);
+        chainsRunning++;
+        NextTen(ten);
+    }
+
+    /// <summary>One ten walks in and vanishes; the next is chosen only once it has, on the grid as it is then.</summary>
+    void NextTen(Ten? ten)
     {
         if (ten is null)
         {
-            done();
+            if (--chainsRunning == 0)
+                EndTurns();
             return;
         }
-        tensRunning++;
         var walk = SumTenLines.Walk(ten);
         SumTenLines.Collapse(numbers, ten);
         this.Play(
@@ -176,16 +179,17 @@ public sealed class GameController_SumTen : NumberBoard<GameStateMake10>
                 AddScore(1);
                 UpdateCounters();
                 SaveGame();
-                this.DelayedCall(
-                    NextTenDelay,
-                    () =>
-                    {
-                        tensRunning--;
-                        Collapse(SumTenLines.OnGrid(numbers), done);
-                    }
-                );
+                this.DelayedCall(NextTenDelay, () => NextTen(SumTenLines.OnGrid(numbers)));
             }
         );
+    }
+
+    void EndTurns()
+    {
+        var ends = turnEnds.ToArray();
+        turnEnds.Clear();
+        foreach (var end in ends)
+            end();
     }
 
     void EndTurn()

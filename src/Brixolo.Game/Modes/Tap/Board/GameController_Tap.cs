@@ -34,6 +34,7 @@ public sealed class GameController_Tap : NumberBoard<GameState>, ISideBoard
         settle = Attach(new TapSettle(this));
     }
 
+    public override bool KeepsStars => true;
     public GameState State => gameState;
     public bool isAnimating { get; internal set; }
     public override bool IsBusy => base.IsBusy || isAnimating || settle.IsRunning;
@@ -44,6 +45,9 @@ public sealed class GameController_Tap : NumberBoard<GameState>, ISideBoard
     bool ISideBoard.IsAnimating => isAnimating;
 
     public override int ColorIndex(int number) => TapNumbers.ColorIndex(number);
+
+    public override NumberBrick NewBrick(float side) =>
+        new(side, ColorIndex) { isStarBrick = number => TapNumbers.IsStar(number, numberForStars) };
 
     protected override IEnumerable<NumberMove> PossibleMoves() =>
         screen.IsBlocked

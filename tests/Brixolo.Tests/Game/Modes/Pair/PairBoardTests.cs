@@ -21,6 +21,21 @@ public class PairBoardTests
     }
 
     [Fact]
+    public void A_tap_on_the_piece_with_the_booster_armed_takes_it_away_for_one_booster()
+    {
+        using var game = Playing("pair");
+        var board = Board<GameController_Pair>(game);
+        Deal(board, ". . . . .\n. . . . .\n. . . . .\n. . . . .\n. . . . .", [2, 5]);
+        var (before, piece) = (UserProgress.Current.Count(Stock.Booster_3), board.Piece);
+
+        Settle(new NumberPlay().TapSlot(game.Tap("RemoveFigure").Wait(0.3f), 0));
+
+        Assert.NotSame(piece, board.Piece);
+        Assert.Equal(before - 1, UserProgress.Current.Count(Stock.Booster_3));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void A_dropped_pair_merges_its_smaller_brick_first_and_a_new_piece_comes()
     {
         using var game = Playing("pair");

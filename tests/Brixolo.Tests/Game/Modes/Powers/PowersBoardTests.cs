@@ -12,7 +12,7 @@ public class PowersBoardTests
         using var game = Playing("powers");
         var board = Board<GameController_Powers>(game);
 
-        Assert.Equal(new Coords(2, 6), board.Falling);
+        Assert.Equal(new Coords(2, 6), board.Falling?.Cell);
         Assert.Equal([2, 4, 8, 16, 32], Enumerable.Range(0, 5).Select(x => board.numbers[x, 0]).Order());
         Assert.Empty(game.Errors);
     }
@@ -32,7 +32,7 @@ public class PowersBoardTests
 
         Assert.Equal(number * 2, board.numbers[4, 0]);
         Assert.Equal(number * 2, board.gameState.Score);
-        Assert.Equal(new Coords(2, 6), board.Falling);
+        Assert.Equal(new Coords(2, 6), board.Falling?.Cell);
         Assert.Empty(game.Errors);
     }
 
@@ -48,6 +48,43 @@ public class PowersBoardTests
         Settle(game);
 
         Assert.Equal(number, board.numbers[0, 0]);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_swipe_beside_the_lanes_steers_a_lane_for_each_stretch_and_a_click_there_drops()
+    {
+        using var game = Playing("powers");
+        var board = Board<GameController_Powers>(game);
+        Lay(board, string.Join('\n', Enumerable.Repeat(". . . . .", 7)));
+        var number = board.FallingNumber;
+        var below = new Vector2(100, -600);
+
+        game.Drag(game.ToPixel(below), game.ToPixel(below - new Vector2(170, 0)));
+        Assert.Equal(0, board.Falling?.Cell.X);
+
+        Settle(game.Click(below));
+        Assert.Equal(number, board.numbers[0, 0]);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_drive_sees_the_falling_brick_and_a_lane_tap_answers_once_it_has_landed()
+    {
+        using var game = Playing("powers");
+        var board = Board<GameController_Powers>(game);
+        Lay(board, string.Join('\n', Enumerable.Repeat(". . . . .", 7)));
+        var number = board.FallingNumber;
+
+        var answer = Commands.Run(game, "board");
+        var seen = answer["falling"]!;
+        Assert.Equal((2, 6, number), ((int)seen["lane"]!, (int)seen["row"]!, (int)seen["number"]!));
+
+        Assert.True((bool)Commands.Run(game, "cell 4 3")["ok"]!);
+        Assert.False(board.IsBusy);
+        Assert.Equal(number, board.numbers[4, 0]);
+        Assert.True((bool)Commands.Run(game, "lane 0")["ok"]!);
+        Assert.Equal(2, board.numbers.Cells.Count(cell => !board.numbers.IsFree(cell)));
         Assert.Empty(game.Errors);
     }
 

@@ -6,6 +6,29 @@ namespace Brixolo.Tests;
 /// <summary>The sum-to-ten board played by pointer: figures dragged from the slots, lines of ten collapsing.</summary>
 public class SumTenBoardTests
 {
+    /// <summary>Room for one brick only.</summary>
+    const string Full = """
+        1 2 1 2 1 2
+        2 1 2 1 2 1
+        1 2 1 2 1 2
+        2 1 2 1 2 1
+        1 2 1 2 1 2
+        2 1 2 1 . 1
+        """;
+
+    /// <summary>
+    /// A 1 at the top completes the left column; once that is gone the bottom row comes to ten as well, and only
+    /// then is there room for a pair.
+    /// </summary>
+    const string TwoTens = """
+        . 6 6 6 6 .
+        2 6 6 6 6 6
+        2 6 6 6 6 6
+        2 6 6 6 6 6
+        2 6 6 6 6 6
+        1 2 2 2 2 2
+        """;
+
     /// <summary>Lays the grid and the slots as a saved game, and takes it up.</summary>
     static void Deal(GameController_SumTen board, string picture, params (int Shape, int[] Numbers)[] slots)
     {
@@ -58,14 +81,6 @@ public class SumTenBoardTests
     {
         using var game = Playing("sumten");
         var board = Board<GameController_SumTen>(game);
-        const string Full = """
-            1 2 1 2 1 2
-            2 1 2 1 2 1
-            1 2 1 2 1 2
-            2 1 2 1 2 1
-            1 2 1 2 1 2
-            2 1 2 1 . 1
-            """;
         Deal(board, Full, (1, [1, 1]), (-1, []), (-1, []));
         Settle(game);
         Assert.True(board.gameState.IsGameOver);
@@ -75,6 +90,56 @@ public class SumTenBoardTests
 
         Assert.False(board.gameState.IsGameOver);
         Assert.True(board.numbers.FreeCells.Count >= 18);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_drop_between_two_tens_of_another_turn_waits_for_the_second_before_the_verdict()
+    {
+        using var game = Playing("sumten");
+        var board = Board<GameController_SumTen>(game);
+        Deal(board, TwoTens, (0, [1]), (0, [3]), (1, [1, 1]));
+
+        new NumberPlay().Drop(game, 0, 0, 5).Wait(0.1f);
+        Drop(game, 1, new(5, 5));
+
+        Assert.False(board.gameState.IsGameOver);
+        Assert.Equal(". . . . . .", NumberPicture.Draw(board.numbers).Split('\n')[^1]);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_ten_that_a_drop_spoils_while_it_waits_its_turn_is_not_made()
+    {
+        using var game = Playing("sumten");
+        var board = Board<GameController_SumTen>(game);
+        Deal(board, TwoTens, (0, [1]), (0, [3]), (1, [1, 1]));
+
+        new NumberPlay().Drop(game, 0, 0, 5);
+        game.Until(() => board.gameState.Score == 1 + 1, "The first ten");
+        // The bottom row has just come to ten; a 3 in the cell the left column left makes it thirteen.
+        Drop(game, 1, new(0, 0));
+
+        Assert.Equal("3 2 2 2 2 2", NumberPicture.Draw(board.numbers).Split('\n')[^1]);
+        Assert.Equal(1 + 1 + 1, board.gameState.Score);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Taking_the_last_figure_that_fits_away_is_charged_saved_and_ends_the_game()
+    {
+        using var game = Playing("sumten");
+        var board = Board<GameController_SumTen>(game);
+        Deal(board, Full, (0, [1]), (1, [1, 1]), (-1, []));
+        var before = UserProgress.Current.Count(Stock.Booster_3);
+
+        new NumberPlay().TapSlot(game.Tap("RemoveFigure").Wait(0.3f), 0);
+        Settle(game).Until("game_continue");
+
+        Assert.True(board.gameState.IsGameOver);
+        Assert.Equal(before - 1, UserProgress.Current.Count(Stock.Booster_3));
+        Assert.Equal(GameStateMake10.NoFigure, board.gameState.GetFigures()[0]);
+        Assert.Empty(board.gameState.GetFiguresIndexes()[0].State);
         Assert.Empty(game.Errors);
     }
 

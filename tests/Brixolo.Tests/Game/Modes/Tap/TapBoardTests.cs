@@ -47,10 +47,12 @@ public class TapBoardTests
         Assert.Empty(game.Errors);
     }
 
-    [Fact]
-    public void A_board_without_a_move_ends_the_game_and_a_continue_counts_and_refills_it()
+    [Theory]
+    [InlineData(PlayMode.Classic)]
+    [InlineData(PlayMode.DailyChallenge)]
+    public void A_board_without_a_move_ends_the_game_and_a_continue_counts_and_refills_it(PlayMode mode)
     {
-        using var game = Playing("tap");
+        using var game = Playing("tap", mode);
         var board = Board<GameController_Tap>(game);
         Lay(board, "1 2 3 1 2\n2 3 1 2 3\n3 1 2 3 1\n1 2 3 1 2\n2 3 1 2 3");
 
@@ -61,7 +63,21 @@ public class TapBoardTests
         Settle(game);
         Assert.False(board.gameState.IsGameOver);
         Assert.True(board.numbers.IsFull);
-        Assert.Equal(1, GameManager.Instance.continue_no);
+        // The next continue of the mode costs a step more.
+        Assert.Equal(50 + 25, ContinueRules.Price(mode));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Only_a_star_brick_wears_the_star_block_of_the_theme()
+    {
+        using var game = Playing("tap");
+        var board = Board<GameController_Tap>(game);
+        Lay(board, "1 2 3 1 2\n2 3 1 2 3\n3 1 2 3 1\n1 2 3 1 2\n4 5 6 2 3");
+
+        // A 4 is one of the theme's blocks and a 6 its star block; a 5 is neither, and wears the plain slab.
+        bool WearsThemePicture(int x) => board.field[new Coords(x, 0)]!.labelImage.Active;
+        Assert.Equal([true, false, true], new[] { 0, 1, 2 }.Select(WearsThemePicture));
         Assert.Empty(game.Errors);
     }
 
