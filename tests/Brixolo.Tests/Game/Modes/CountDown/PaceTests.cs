@@ -64,6 +64,23 @@ public class PaceTests
     }
 
     [Fact]
+    public void A_star_brick_counts_its_stars_just_after_it_clears_and_not_before()
+    {
+        using var game = Playing();
+        var board = Board(game);
+        var stars = UserProgress.Current.Stars;
+        CountDownTour.Arrange(game.Wait(1), "6 7 . 7 5", 7).Press(Key.Down);
+        game.Until(() => board.lanes.All().Any(cell => board.lanes[cell].IsStar), "the star brick");
+        var star = board.lanes.All().Select(cell => board.lanes[cell]).First(cell => cell.IsStar).Number;
+
+        game.Until(() => !board.lanes.All().Any(cell => board.lanes[cell].IsStar), "the clearing");
+        Assert.Equal(stars, UserProgress.Current.Stars);
+        game.Wait(0.02f);
+        Assert.Equal(stars + MergeNumbers.StarsOf(star), UserProgress.Current.Stars);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void A_paid_continue_clears_after_a_second_and_plays_on_two_and_a_half_seconds_in()
     {
         using var game = Playing(Start.Returning(coins: 1000));
