@@ -12,6 +12,10 @@ public sealed class CountDownView : Node
 
     /// <summary>The preview's bricks are drawn this big before their scale, so that the next numbers read in the margin.</summary>
     const float PreviewSide = 270;
+    const float PopLead = 0.01f;
+    const float PopGrow = 0.15f;
+    const float PopScale = 1.05f;
+    const float PopSettle = 0.05f;
     const float EvenLaneAlpha = 0.2f;
     const float OddLaneAlpha = 0.55f;
     const float CautionPulse = 1;
@@ -200,6 +204,16 @@ public sealed class CountDownView : Node
         {
             fallingBricks[up].Show(stack.Numbers[up]);
             fallingBricks[up].Position = PositionOf(cell, glide);
+        }
+    }
+
+    /// <summary>A new stack pops in, from nothing to a little over its size and back.</summary>
+    public void PopInFalling()
+    {
+        foreach (var brick in fallingBricks)
+        {
+            brick.Scale = Vector2.Zero;
+            brick.ScaleTo(PopScale, PopGrow).After(PopLead).Then(() => brick.ScaleTo(1, PopSettle));
         }
     }
 

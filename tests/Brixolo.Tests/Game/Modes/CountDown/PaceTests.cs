@@ -40,9 +40,16 @@ public class PaceTests
         game.Until(() => board.falling is null, "the landing").Until(() => board.IsSpawning, "the next step");
 
         var spawned = FramesUntil(game, () => board.falling is not null);
+        var bottom = board.view.PositionOf(board.falling!.Cells.First());
+        var newcomer = board
+            .view.field.Descendants()
+            .OfType<CountBrick>()
+            .Last(brick => brick.Position == bottom);
+        var popping = newcomer.Scale.X;
         var held = FramesUntil(game, () => !board.IsHeld);
 
         Assert.InRange(spawned * Driver.FrameTime, lead - 0.05f, lead + 0.05f);
+        Assert.True(popping < 1 && newcomer.Scale.X == 1, "the new stack pops in");
         Assert.InRange(held * Driver.FrameTime, 0.45f, 0.55f);
         Assert.Empty(game.Errors);
     }
