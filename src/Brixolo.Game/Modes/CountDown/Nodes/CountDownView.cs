@@ -217,6 +217,9 @@ public sealed class CountDownView : Node
         }
     }
 
+    /// <summary>The stack's bricks give under their own weight as they land.</summary>
+    public void LandFalling() => fallingBricks.ForEach(brick => brick.DoLandingAnimation());
+
     /// <summary>The landed stack's bricks become the grid's.</summary>
     public void Settle(BrickStack stack)
     {
