@@ -8,10 +8,6 @@ public sealed class CountDownView : Node
 {
     public const float CellSize = 175;
     const float BrickSide = 165;
-    const float PreviewScale = 0.3f;
-
-    /// <summary>The preview's bricks are drawn this big before their scale, so that the next numbers read in the margin.</summary>
-    const float PreviewSide = 270;
     const float PopLead = 0.01f;
     const float PopGrow = 0.15f;
     const float PopScale = 1.05f;
@@ -30,7 +26,7 @@ public sealed class CountDownView : Node
     readonly Picture gameOverLine;
     readonly Picture guideLane;
     readonly Picture guideHand;
-    readonly Node previewParent;
+    readonly NextPreview preview;
 
     /// <summary>A rising board's new row comes up through the board's bottom edge, and is not seen below it.</summary>
     readonly Node entering;
@@ -85,9 +81,9 @@ public sealed class CountDownView : Node
                 .As(out guideLane),
             new Picture(Icons.Hand, 150).Hidden().As(out guideHand),
             // The margins beside the top rows hold the next stack and a rising board's landings left.
-            new Node()
+            new NextPreview()
                 .At(size.X / 2 + 58, size.Y / 2 - 70)
-                .As(out previewParent),
+                .As(out preview),
             new Fill(Palette.Ink, Corner.Pill)
             {
                 new Label("", Lettering.Number with { Outline = Palette.Ink })
@@ -231,23 +227,7 @@ public sealed class CountDownView : Node
         fallingBricks = [];
     }
 
-    public void ShowPreview(IReadOnlyList<int> numbers)
-    {
-        previewParent.DestroyChildren();
-        var pitch = PreviewSide * PreviewScale;
-        // Stood as it will fall: the first number at the bottom, the top brick level with the board's top row.
-        foreach (var (up, number) in numbers.Index())
-        {
-            var brick = previewParent.Attach(
-                new CountBrick(PreviewSide) { TakesHits = false }.At(0, -(numbers.Count - 1 - up) * pitch)
-            );
-            brick.Show(number);
-            brick.SetScale(PreviewScale);
-        }
-        previewParent.Attach(
-            new Label("Next", Lettering.Small).Sized(100, 40).At(0, -numbers.Count * pitch + 4)
-        );
-    }
+    public void ShowPreview(IReadOnlyList<int> numbers) => preview.Show(numbers);
 
     /// <summary>Landings before a rising board comes up a row, red when only a few are left; none on other boards.</summary>
     public void ShowLandingsLeft(int? left, bool few)

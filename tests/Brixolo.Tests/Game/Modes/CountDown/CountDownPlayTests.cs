@@ -93,7 +93,7 @@ public class CountDownPlayTests
 
         board.view.ShowPreview([3, 5, 6]);
 
-        var preview = board.view.Descendants().First(node => node.Name == "previewParent");
+        var preview = board.view.Find<NextPreview>()!;
         Assert.Equal(
             [3, 5, 6],
             preview
