@@ -5,6 +5,8 @@ namespace Brixolo.Bench;
 /// <summary>The count-down board's frames, held to the ring board's bars, and the disk writes of its saves.</summary>
 static class CountDownMeasures
 {
+    public const string Name = "count-down";
+
     const int Lap = RingMeasures.Lap;
 
     /// <summary>Long enough for a landing, its merges and the next stack.</summary>

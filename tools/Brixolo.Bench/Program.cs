@@ -31,11 +31,13 @@ report.Begin();
 FrameMeasures.Screens(report, meter);
 if (!Instructions.AreCounted)
     FrameMeasures.Slowest(report, meter);
+// A board's own rows can be taken alone, by a word of their names.
+if (!Instructions.AreCounted && report.Wants(CountDownMeasures.Name))
+    CountDownMeasures.CountDown(report, meter);
 if (!Instructions.AreCounted && words.Length == 0)
 {
     FrameMeasures.Allocation(report, meter);
     RingMeasures.Rings(report, meter);
-    CountDownMeasures.CountDown(report, meter);
     NumberMeasures.Numbers(report, meter);
     LongRunMeasures.LongList(report, meter);
     LongRunMeasures.LongGame(report);

@@ -10,6 +10,7 @@ public static class CountDownArt
     public static readonly Sprite Column = Of("column");
     public static readonly Sprite Spot = Of("spot");
     public static readonly Sprite SpotWarned = Of("spot-warn");
+    public static readonly Sprite SpotRing = Of("spot-ring");
     public static readonly Sprite Caution = Of("caution");
     public static readonly Sprite GameOverLine = Of("line");
 

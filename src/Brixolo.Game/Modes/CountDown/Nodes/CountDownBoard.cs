@@ -169,7 +169,10 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
         if (falling is null || isLevelComplete)
             view.spots.Hide();
         else
-            view.spots.Show(LandingSpots.For(lanes, Survey.Of(lanes, falling), falling.Lane, falling.Count));
+            view.spots.Show(
+                LandingSpots.For(lanes, Survey.Of(lanes, falling), falling.Lane, falling.Count),
+                falling.Cells
+            );
     }
 
     /// <summary>Few landings left before the rise: the counter turns red and ticks.</summary>

@@ -8,7 +8,10 @@ public sealed class CountDownView : Node
 {
     public const float CellSize = 175;
     const float BrickSide = 165;
-    const float PreviewScale = 0.3f;
+    const float PopLead = 0.01f;
+    const float PopGrow = 0.15f;
+    const float PopScale = 1.05f;
+    const float PopSettle = 0.05f;
     const float EvenLaneAlpha = 0.2f;
     const float OddLaneAlpha = 0.55f;
     const float CautionPulse = 1;
@@ -23,7 +26,13 @@ public sealed class CountDownView : Node
     readonly Picture gameOverLine;
     readonly Picture guideLane;
     readonly Picture guideHand;
-    readonly Node previewParent;
+    readonly NextPreview preview;
+
+    /// <summary>A rising board's new row comes up through the board's bottom edge, and is not seen below it.</summary>
+    readonly Node entering;
+
+    /// <summary>Marks that must show over the bricks.</summary>
+    readonly Node overField;
     readonly Label landingsLeft;
     readonly Node landingsChip;
     readonly int width;
@@ -59,6 +68,10 @@ public sealed class CountDownView : Node
                 .At(0, RowY(height - 2) - CellSize / 2)
                 .As(out gameOverLine),
             field,
+            new Node { Clips = true }
+                .Sized(size.X, size.Y)
+                .As(out entering),
+            new Node().Sized(size.X, size.Y).As(out overField),
             new Picture(CountDownArt.Caution) { Size = new Vector2(size.X, 160) }
                 .At(0, size.Y / 2 - 80)
                 .Hidden()
@@ -68,9 +81,9 @@ public sealed class CountDownView : Node
                 .As(out guideLane),
             new Picture(Icons.Hand, 150).Hidden().As(out guideHand),
             // The margins beside the top rows hold the next stack and a rising board's landings left.
-            new Node()
-                .At(size.X / 2 + 48, size.Y / 2 - 50)
-                .As(out previewParent),
+            new NextPreview()
+                .At(size.X / 2 + 58, size.Y / 2 - 70)
+                .As(out preview),
             new Fill(Palette.Ink, Corner.Pill)
             {
                 new Label("", Lettering.Number with { Outline = Palette.Ink })
@@ -81,7 +94,7 @@ public sealed class CountDownView : Node
                 .At(-size.X / 2 - 52, size.Y / 2 - 60)
                 .As(out landingsChip),
         ]);
-        spots = new SpotMarks(field, BrickSide, cell => PositionOf(cell));
+        spots = new SpotMarks(field, overField, BrickSide, cell => PositionOf(cell));
         hoverHighlight.Alpha = 0.5f;
     }
 
@@ -117,12 +130,24 @@ public sealed class CountDownView : Node
     public event Action<Brick>? BrickClicked;
 
     /// <summary>Bricks let taps through to the lanes beneath them, unless a booster is aimed at them.</summary>
-    public CountBrick NewBrick(Coords cell, Cell content)
+    public CountBrick NewBrick(Coords cell, Cell content) => NewBrick(field, cell, content);
+
+    CountBrick NewBrick(Node layer, Coords cell, Cell content)
     {
-        var brick = field.Attach(new CountBrick(BrickSide) { TakesHits = false });
+        var brick = layer.Attach(new CountBrick(BrickSide) { TakesHits = false });
         brick.PointerClick += tapped => BrickClicked?.Invoke(tapped);
         brick.Position = PositionOf(cell);
         brick.Show(content.Number, content.Fixed);
+        return brick;
+    }
+
+    /// <summary>A brick that comes up into the bottom row from below the board, in <paramref name="slide"/> seconds.</summary>
+    public CountBrick Enter(Coords cell, Cell content, float slide)
+    {
+        var brick = NewBrick(entering, cell, content);
+        brick.Position = PositionOf(cell with { Y = cell.Y - 1 });
+        brick.MoveTo(PositionOf(cell), slide).Ease(Ease.Linear);
+        this.DelayedCall(slide, () => field.Add(brick));
         return brick;
     }
 
@@ -178,6 +203,19 @@ public sealed class CountDownView : Node
         }
     }
 
+    /// <summary>A new stack pops in, from nothing to a little over its size and back.</summary>
+    public void PopInFalling()
+    {
+        foreach (var brick in fallingBricks)
+        {
+            brick.Scale = Vector2.Zero;
+            brick.ScaleTo(PopScale, PopGrow).After(PopLead).Then(() => brick.ScaleTo(1, PopSettle));
+        }
+    }
+
+    /// <summary>The stack's bricks give under their own weight as they land.</summary>
+    public void LandFalling() => fallingBricks.ForEach(brick => brick.DoLandingAnimation());
+
     /// <summary>The landed stack's bricks become the grid's.</summary>
     public void Settle(BrickStack stack)
     {
@@ -189,23 +227,7 @@ public sealed class CountDownView : Node
         fallingBricks = [];
     }
 
-    public void ShowPreview(IReadOnlyList<int> numbers)
-    {
-        previewParent.DestroyChildren();
-        var pitch = BrickSide * PreviewScale;
-        // Stood as it will fall: the first number at the bottom, the top brick level with the board's top row.
-        foreach (var (up, number) in numbers.Index())
-        {
-            var brick = previewParent.Attach(
-                new CountBrick(BrickSide) { TakesHits = false }.At(0, -(numbers.Count - 1 - up) * pitch)
-            );
-            brick.Show(number);
-            brick.SetScale(PreviewScale);
-        }
-        previewParent.Attach(
-            new Label("Next", Lettering.Small).Sized(100, 40).At(0, -numbers.Count * pitch + 4)
-        );
-    }
+    public void ShowPreview(IReadOnlyList<int> numbers) => preview.Show(numbers);
 
     /// <summary>Landings before a rising board comes up a row, red when only a few are left; none on other boards.</summary>
     public void ShowLandingsLeft(int? left, bool few)

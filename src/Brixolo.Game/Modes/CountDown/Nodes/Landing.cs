@@ -8,6 +8,7 @@ sealed class Landing(CountDownBoard board)
         board.isBusy = true;
         board.view.spots.Hide();
         board.view.ShowFalling(stack);
+        board.view.LandFalling();
         board.SaveGameState();
         board.soundCollection.Play(SoundId.Landing);
         Outside.Haptics.Emphasis();

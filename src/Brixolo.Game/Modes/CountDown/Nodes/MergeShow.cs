@@ -6,7 +6,9 @@ namespace Brixolo.Game.Modes.CountDown;
 /// </summary>
 sealed class MergeShow(CountDownBoard board)
 {
+    /// <summary>The stars fly off this long before their bricks clear.</summary>
     const float StarLead = 0.25f;
+    const float CountAfterClear = 0.01f;
 
     /// <summary>The cleared numbers are seen to go before the board settles into their cells.</summary>
     const float StarSettle = 1;
@@ -16,22 +18,25 @@ sealed class MergeShow(CountDownBoard board)
     {
         while (StarBricks.Find(board.lanes, board.falling) is [_, ..] found)
         {
-            await board.Delay(StarLead);
             foreach (var star in found)
             {
                 if (board.view[star.Cell] is { } brick)
                     FlyIns.Stars(star.Stars, brick.WorldPosition);
                 board.flow.Gains.RecordMultipleStars(star.Stars);
             }
-            board.flow.Gains.UpdateGetStars(found.Sum(star => star.Stars));
             board.screen.ShowScoreComment();
+            board.view.spots.Hide();
+            await board.Delay(StarLead);
             foreach (var cell in StarBricks.Clear(board.lanes, found))
             {
                 board.view[cell]?.DoDestroyAnimation();
                 board.view[cell] = null;
             }
+            // The counter takes the stars only once their bricks are seen to go.
+            await board.Delay(CountAfterClear);
+            board.flow.Gains.UpdateGetStars(found.Sum(star => star.Stars));
             // The settling starts once the cleared bricks are gone, and waits its own second after that.
-            await board.Delay(NumberedBrick.AnimationTime + StarSettle);
+            await board.Delay(NumberedBrick.AnimationTime + StarSettle - CountAfterClear);
             var falls = Settling.Normalize(board.lanes);
             await PlayFalls(falls);
             var after = Merging.Resolve(board.lanes, falls.Select(fall => fall.To), combo);
@@ -87,7 +92,7 @@ sealed class MergeShow(CountDownBoard board)
             var brick = board.view[fall.From];
             board.view[fall.From] = null;
             board.view[fall.To] = brick;
-            brick?.DoLocalMove(board.view.PositionOf(fall.To));
+            brick?.DoLocalMove(board.view.PositionOf(fall.To), () => brick.DoLandingAnimation());
         }
         if (falls.Count > 0)
         {

@@ -60,6 +60,7 @@ sealed class NextStack(CountDownBoard board)
         board.lastTop = Survey.Of(board.lanes, board.falling).Top;
         board.clock.Reset();
         board.view.ShowFalling(board.falling);
+        board.view.PopInFalling();
         board.view.ShowPreview(board.preview);
         PlayManager.Instance.score = board.gameState.Score;
         board.landings++;

@@ -33,7 +33,7 @@ sealed class RisingShow(CountDownBoard board)
             brick?.MoveTo(board.view.PositionOf(move.To), Slide).Ease(Ease.Linear);
         }
         foreach (var cell in entered)
-            board.view[cell] = board.view.NewBrick(cell, board.lanes[cell]);
+            board.view[cell] = board.view.Enter(cell, board.lanes[cell], Slide);
         SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_swipe);
     }
 }

@@ -2,51 +2,69 @@ namespace Brixolo.Game.Modes.CountDown;
 
 /// <summary>
 /// Where the falling stack's bricks would come to rest: a mark for each, red where it would land in the
-/// game-over rows, and blinking there four times a second.
+/// game-over rows, and blinking there four times a second. A stack that cannot fall any further rests on its own
+/// spots, so those are drawn as a ring above its bricks, where the warning is still seen.
 /// </summary>
 public sealed class SpotMarks
 {
     const float Blink = 0.25f;
 
     readonly Picture[] spots;
+    readonly Picture[] rings;
     readonly bool[] warned = new bool[BrickStack.Tallest];
     readonly Func<Coords, Vector2> positionOf;
     float blinkTime;
 
-    public SpotMarks(Node field, float side, Func<Coords, Vector2> positionOf)
+    public SpotMarks(Node under, Node over, float side, Func<Coords, Vector2> positionOf)
     {
         this.positionOf = positionOf;
-        spots =
+        spots = Marks(under, side);
+        rings = Marks(over, side);
+    }
+
+    static Picture[] Marks(Node layer, float side) =>
         [
             .. Enumerable
                 .Range(0, BrickStack.Tallest)
-                .Select(_ => field.Attach(new Picture(CountDownArt.Spot, side).Hidden())),
+                .Select(_ =>
+                    layer.Attach(new Picture(CountDownArt.Spot, side) { TakesHits = false }.Hidden())
+                ),
         ];
-    }
 
-    public void Show(IReadOnlyList<LandingSpot> landing)
+    /// <summary>The marks of a landing; <paramref name="covered"/> are the cells the stack's bricks stand in.</summary>
+    public void Show(IReadOnlyList<LandingSpot> landing, IEnumerable<Coords> covered)
     {
-        foreach (var (index, spot) in spots.Index())
+        var stack = covered.ToHashSet();
+        for (var index = 0; index < spots.Length; index++)
         {
-            spot.Active = index < landing.Count;
-            if (index >= landing.Count)
+            var shown = index < landing.Count;
+            var onStack = shown && stack.Contains(landing[index].Cell);
+            warned[index] = shown && landing[index].Warned;
+            spots[index].Active = shown && !onStack;
+            rings[index].Active = onStack;
+            if (!shown)
                 continue;
-            warned[index] = landing[index].Warned;
-            spot.Art = warned[index] ? CountDownArt.SpotWarned : CountDownArt.Spot;
-            spot.Alpha = 1;
-            spot.Position = positionOf(landing[index].Cell);
+            var mark = onStack ? rings[index] : spots[index];
+            mark.Art = (warned[index], onStack) switch
+            {
+                (true, true) => CountDownArt.SpotRing,
+                (true, false) => CountDownArt.SpotWarned,
+                _ => CountDownArt.Spot,
+            };
+            mark.Alpha = 1;
+            mark.Position = positionOf(landing[index].Cell);
         }
     }
 
-    public void Hide() => Show([]);
+    public void Hide() => Show([], []);
 
     public void Blinking(float seconds)
     {
         if ((blinkTime += seconds) < Blink)
             return;
         blinkTime = 0;
-        foreach (var (index, spot) in spots.Index())
-            if (spot.Active && warned[index])
-                spot.Alpha = spot.Alpha > 0.5f ? 0.25f : 1;
+        foreach (var (index, mark) in spots.Concat(rings).Index())
+            if (mark.Active && warned[index % spots.Length])
+                mark.Alpha = mark.Alpha > 0.5f ? 0.25f : 1;
     }
 }

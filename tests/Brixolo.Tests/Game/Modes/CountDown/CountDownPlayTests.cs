@@ -93,7 +93,7 @@ public class CountDownPlayTests
 
         board.view.ShowPreview([3, 5, 6]);
 
-        var preview = board.view.Descendants().First(node => node.Name == "previewParent");
+        var preview = board.view.Find<NextPreview>()!;
         Assert.Equal(
             [3, 5, 6],
             preview
@@ -101,6 +101,23 @@ public class CountDownPlayTests
                 .OrderBy(brick => brick.WorldPosition.Y)
                 .Select(brick => brick.Number)
         );
+    }
+
+    [Fact]
+    public void A_pair_resting_in_the_game_over_rows_shows_its_red_spots_above_its_own_bricks()
+    {
+        using var game = Playing(PlayMode.Classic);
+        var board = Board(game);
+        CountDownTour.Arrange(game.Wait(1), "6 . 6 . .\n5 . 4 . .\n6 . 2 . .\n4 . 1 . .\n2 . 3 . 5", 4, 2);
+        board.ShowSpots();
+
+        var drawn = board.view.Descendants().ToList();
+        var rings = drawn.OfType<Picture>().Where(mark => mark.Active && mark.Art == CountDownArt.SpotRing);
+        var lastBrick = drawn.IndexOf(board.view.field.Descendants().OfType<CountBrick>().Last());
+
+        Assert.Equal(2, rings.Count());
+        Assert.All(rings, ring => Assert.True(drawn.IndexOf(ring) > lastBrick));
+        Assert.Empty(game.Errors);
     }
 
     [Fact]
@@ -265,10 +282,19 @@ public class CountDownPlayTests
         var moves = CountDownLevelFile.Load(19).Moves;
         Assert.Equal(new Cell(2), board.lanes[0, 0]);
 
-        for (var landings = 0; landings < moves; landings++)
+        for (var landings = 0; landings < moves - 1; landings++)
             UntilNextStackOrEnd(game.Tap($"Lane{1 + landings % 3}"), landings);
+        var corner = new Coords(0, 0);
+        game.Tap("Lane1")
+            .Until(
+                () =>
+                    board.view[corner] is { } brick && brick.Position.Y < board.view.PositionOf(corner).Y - 1,
+                "the new row coming up from below"
+            );
+        UntilNextStackOrEnd(game, moves - 1);
 
         Assert.False(board.gameState.IsGameOver);
+        Assert.Equal(board.view.PositionOf(corner), board.view[corner]!.Position);
         Assert.Equal(new Cell(2, Fixed: true), board.lanes[0, 0]);
         Assert.Equal(new Cell(2, Fixed: true), board.lanes[4, 0]);
     }

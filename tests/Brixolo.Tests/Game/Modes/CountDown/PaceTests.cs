@@ -40,9 +40,16 @@ public class PaceTests
         game.Until(() => board.falling is null, "the landing").Until(() => board.IsSpawning, "the next step");
 
         var spawned = FramesUntil(game, () => board.falling is not null);
+        var bottom = board.view.PositionOf(board.falling!.Cells.First());
+        var newcomer = board
+            .view.field.Descendants()
+            .OfType<CountBrick>()
+            .Last(brick => brick.Position == bottom);
+        var popping = newcomer.Scale.X;
         var held = FramesUntil(game, () => !board.IsHeld);
 
         Assert.InRange(spawned * Driver.FrameTime, lead - 0.05f, lead + 0.05f);
+        Assert.True(popping < 1 && newcomer.Scale.X == 1, "the new stack pops in");
         Assert.InRange(held * Driver.FrameTime, 0.45f, 0.55f);
         Assert.Empty(game.Errors);
     }
@@ -60,6 +67,23 @@ public class PaceTests
         // The lead, the star's run with its second of settling, half a second twice, and the second look.
         Assert.InRange(spawned, 2.7f, 2.9f);
         Assert.DoesNotContain(board.lanes.All(), cell => board.lanes[cell].IsStar);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_star_brick_counts_its_stars_just_after_it_clears_and_not_before()
+    {
+        using var game = Playing();
+        var board = Board(game);
+        var stars = UserProgress.Current.Stars;
+        CountDownTour.Arrange(game.Wait(1), "6 7 . 7 5", 7).Press(Key.Down);
+        game.Until(() => board.lanes.All().Any(cell => board.lanes[cell].IsStar), "the star brick");
+        var star = board.lanes.All().Select(cell => board.lanes[cell]).First(cell => cell.IsStar).Number;
+
+        game.Until(() => !board.lanes.All().Any(cell => board.lanes[cell].IsStar), "the clearing");
+        Assert.Equal(stars, UserProgress.Current.Stars);
+        game.Wait(0.02f);
+        Assert.Equal(stars + MergeNumbers.StarsOf(star), UserProgress.Current.Stars);
         Assert.Empty(game.Errors);
     }
 
