@@ -28,15 +28,11 @@ Console.WriteLine(
 );
 report.Begin();
 
-FrameMeasures.Screens(report, meter);
-if (!Instructions.AreCounted)
-    FrameMeasures.Slowest(report, meter);
+FrameMeasures.Frames(report, meter);
 if (!Instructions.AreCounted && words.Length == 0)
 {
     FrameMeasures.Allocation(report, meter);
-    RingMeasures.Rings(report, meter);
-    CountDownMeasures.CountDown(report, meter);
-    NumberMeasures.Numbers(report, meter);
+    CountDownMeasures.Writes(report);
     LongRunMeasures.LongList(report, meter);
     LongRunMeasures.LongGame(report);
     LongRunMeasures.SceneChanges(report, meter);
