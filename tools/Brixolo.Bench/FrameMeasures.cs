@@ -135,14 +135,19 @@ static class FrameMeasures
         }
     }
 
-    /// <summary>In a fresh game, so that the first painting of its art is counted.</summary>
+    /// <summary>
+    /// In a fresh game, so that the first painting of what the burst brings is counted. What the screen holds
+    /// hidden is painted ahead while it is still, as the window does between frames.
+    /// </summary>
     static double[] BurstFrames(Meter meter, Burst burst)
     {
         using var game = burst.Screen.Open(burst.Options);
-        game.Runtime.Renderer.ReadAhead();
+        var renderer = game.Runtime.Renderer;
+        renderer.ReadAhead();
         var release = burst.Start(game);
         // The board as it was laid out is drawn first, as a player would have seen it before letting go.
         meter.Frames(game, Inputs.Lap, Inputs.Redraw, whole: true);
+        while (renderer.BakeAhead()) { }
         var run = meter.Frames(game, burst.Frames, (_, frame) => release(frame));
         if (burst.Ends is { } end && !game.Sight.Sees(end))
             throw new DriveException($"The measured frames did not reach the end of {burst.Name}.");
