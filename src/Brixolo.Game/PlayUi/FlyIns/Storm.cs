@@ -1,19 +1,20 @@
 namespace Brixolo.Game.PlayUi;
 
 /// <summary>
-/// The bolts of a scene. Hundreds can be alive at once, which would be slow to draw and hide the board,
-/// so they take turns: each frame shows the next few.
+/// The bolts of a scene. Hundreds can be alive at once, so each is traced once as it strikes and then kept as it
+/// is: every bolt is drawn in every frame of its life, and the storm is drawn again only when one strikes or
+/// fades.
 /// </summary>
 public sealed class Storm : Graphic, IEveryFrame
 {
     const float BoltLife = 0.5f;
-    const int MostShown = 10;
     const float GlowWidth = 12;
     const float CoreWidth = 4;
 
-    readonly List<(Lightning Bolt, double Until)> bolts = [];
-    readonly Vector2[] points = new Vector2[MostShown * Lightning.PointCount];
-    int shown;
+    readonly List<(Vector2[] Line, double Until)> bolts = [];
+
+    // Lines of bolts that have faded, for the next to strike, so that a finale allocates only its first bolts.
+    readonly Stack<Vector2[]> spare = [];
 
     public static Storm Current =>
         Stage.Current.Find<Storm>()
@@ -21,35 +22,35 @@ public sealed class Storm : Graphic, IEveryFrame
 
     public int BoltCount => bolts.Count;
 
-    public void CreateLightning(Vector2 pos1, Vector2 pos2) =>
-        bolts.Add((new Lightning(pos1, pos2), Time.Elapsed + BoltLife));
+    public void CreateLightning(Vector2 pos1, Vector2 pos2)
+    {
+        var line = spare.TryPop(out var kept) ? kept : new Vector2[Lightning.PointCount];
+        new Lightning(pos1, pos2).Trace(line);
+        foreach (ref var point in line.AsSpan())
+            point *= Viewport.WorldUnit;
+        bolts.Add((line, Time.Elapsed + BoltLife));
+        Invalidate();
+    }
 
     public void Update()
     {
-        if (Time.Delta == 0 || (bolts.Count == 0 && shown == 0))
+        if (bolts.Count == 0 || bolts[0].Until > Time.Elapsed)
             return;
-        bolts.RemoveAll(static each => each.Until <= Time.Elapsed);
-        shown = Math.Min(bolts.Count, MostShown);
-        for (var i = 0; i < shown; i++)
-        {
-            // One from each stretch of the list, so that the bolts shown fan out over all the targets.
-            var pick = Rng.Range(i * bolts.Count / shown, (i + 1) * bolts.Count / shown);
-            var line = Line(i);
-            bolts[pick].Bolt.Trace(line);
-            foreach (ref var point in line)
-                point *= Viewport.WorldUnit;
-        }
+        // Bolts strike in order and live alike, so those that have faded are the first.
+        var faded = bolts.FindIndex(bolt => bolt.Until > Time.Elapsed) is var alive and >= 0
+            ? alive
+            : bolts.Count;
+        for (var i = 0; i < faded; i++)
+            spare.Push(bolts[i].Line);
+        bolts.RemoveRange(0, faded);
         Invalidate();
     }
 
     protected override void Draw(Painter painter)
     {
-        for (var i = 0; i < shown; i++)
-        {
-            painter.Polyline(Line(i), Hue.Sky.Base, GlowWidth);
-            painter.Polyline(Line(i), Palette.Text, CoreWidth);
-        }
+        foreach (var (line, _) in bolts)
+            painter.Polyline(line, Hue.Sky.Base, GlowWidth);
+        foreach (var (line, _) in bolts)
+            painter.Polyline(line, Palette.Text, CoreWidth);
     }
-
-    Span<Vector2> Line(int index) => points.AsSpan(index * Lightning.PointCount, Lightning.PointCount);
 }

@@ -120,6 +120,30 @@ public class FlyInTests
         Assert.False(game.Step().Runtime.Renderer.NeedsDraw);
     }
 
+    /// <summary>A finale sends a bolt to each of many targets at once; none may be left out or come and go.</summary>
+    [Fact]
+    public void EveryBoltOfAFinaleIsDrawnInEachFrameUntilItFades()
+    {
+        const int Bolts = 40;
+        using var game = Start.With(() => new Node());
+        for (var i = 0; i < Bolts; i++)
+            Storm.Current.CreateLightning(Source, new Vector2(i % 8 - 4, i / 8 - 2));
+        using var surface = SKSurface.CreateNull(1, 1);
+        game.Step().Runtime.Renderer.DrawFinished(surface.Canvas);
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            // The storm holds still between strikes, so nothing flickers.
+            Assert.False(game.Step().Runtime.Renderer.NeedsDraw);
+            using var recorder = new SKPictureRecorder();
+            game.Runtime.Renderer.Draw(recorder.BeginRecording(new SKRect(0, 0, 540, 960)));
+            using var picture = recorder.EndRecording();
+            // A glow and a core along each of a bolt's stretches.
+            Assert.True(picture.ApproximateOperationCount >= Bolts * 2 * (Lightning.PointCount - 1));
+        }
+        Assert.Equal(0, game.Wait(1).Runtime.Stage.Find<Storm>()!.BoltCount);
+    }
+
     static (Action<int, Vector2> Fly, Vector2 Target) Front(string kind) =>
         kind switch
         {
