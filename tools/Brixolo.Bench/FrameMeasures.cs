@@ -146,7 +146,11 @@ static class FrameMeasures
         renderer.ReadAhead();
         var release = burst.Start(game);
         // The board as it was laid out is drawn first, as a player would have seen it before letting go.
-        meter.Frames(game, Inputs.Lap, Inputs.Redraw, whole: true);
+        for (var frame = 0; frame < Inputs.Lap; frame++)
+        {
+            renderer.Invalidate();
+            meter.Draw(game.Step(), whole: true);
+        }
         while (renderer.BakeAhead()) { }
         var run = meter.Frames(game, burst.Frames, (_, frame) => release(frame));
         if (burst.Ends is { } end && !game.Sight.Sees(end))

@@ -124,22 +124,28 @@ public class FlyInTests
     [Fact]
     public void EveryBoltOfAFinaleIsDrawnInEachFrameUntilItFades()
     {
-        const int Bolts = 40;
         using var game = Start.With(() => new Node());
-        for (var i = 0; i < Bolts; i++)
-            Storm.Current.CreateLightning(Source, new Vector2(i % 8 - 4, i / 8 - 2));
-        using var surface = SKSurface.CreateNull(1, 1);
-        game.Step().Runtime.Renderer.DrawFinished(surface.Canvas);
+        Vector2[] targets =
+        [
+            .. Enumerable.Range(0, 40).Select(i => new Vector2(i % 8 * 0.9f - 3.2f, i / 8 * 0.9f - 1.5f)),
+        ];
+        foreach (var target in targets)
+            Storm.Current.CreateLightning(Source, target);
+        var size = game.Runtime.Viewport.PixelSize;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
 
         for (var frame = 0; frame < 3; frame++)
         {
+            game.Runtime.Renderer.DrawFinished(surface.Canvas);
+            using var image = surface.Snapshot();
+            using var picture = SKBitmap.FromImage(image);
+            foreach (var target in targets)
+            {
+                var at = game.ToPixel(target * Viewport.WorldUnit);
+                Assert.Equal(Palette.Text, picture.GetPixel((int)at.X, (int)at.Y));
+            }
             // The storm holds still between strikes, so nothing flickers.
             Assert.False(game.Step().Runtime.Renderer.NeedsDraw);
-            using var recorder = new SKPictureRecorder();
-            game.Runtime.Renderer.Draw(recorder.BeginRecording(new SKRect(0, 0, 540, 960)));
-            using var picture = recorder.EndRecording();
-            // A glow and a core along each of a bolt's stretches.
-            Assert.True(picture.ApproximateOperationCount >= Bolts * 2 * (Lightning.PointCount - 1));
         }
         Assert.Equal(0, game.Wait(1).Runtime.Stage.Find<Storm>()!.BoltCount);
     }
