@@ -176,6 +176,18 @@ tour() {
     close_game
 }
 
+# board_still BOARD SURFACE: another board's play screen at rest, reached by its home's play button and the
+# tap that starts play. Sets $game_share and $server_share.
+board_still() {
+    local folder=board-$1-${2:-default}
+    mkdir -p "$scratch/$folder" && echo "$regular" >"$scratch/$folder/prefs-$1.json"
+    log_file=brixolo-$1.log start_game "$folder" --board "$1" $2 || return
+    eventually has_focus
+    sleep "$start_up"
+    tap 0 -240 && tap 0 0 && still
+    kill_game
+}
+
 if [[ $# -gt 0 ]]; then
     game=$(readlink -f "$1")
 else
@@ -183,6 +195,8 @@ else
     game=$scratch/publish/Brixolo
 fi
 dotnet publish tools/Brixolo.EmptyWindow -r linux-x64 -o "$scratch/empty" >/dev/null || exit
+dotnet publish tools/Brixolo.Drive -r linux-x64 -o "$scratch/drive" >/dev/null || exit
+boards=$("$scratch/drive/Brixolo.Drive" boards | tail -n +2)
 empty=$scratch/empty/Brixolo.EmptyWindow
 # Where the game would not choose GL by itself, it may still be asked for.
 ! "$game" --help | grep -q -- '--gl' || surfaces+=("--gl")
@@ -222,6 +236,10 @@ for surface in "${surfaces[@]}"; do
         read -r mine server <<<"${results[$key]}"
         columns[$key]+="|$mine% ($server%), $(ratio "$mine" "$floor_share") × the floor"
     done
+    for board in $boards; do
+        board_still "$board" "$surface" || exit
+        columns[board_$board]+="|$game_share% ($server_share%), $(ratio "$game_share" "$empty_share") × empty"
+    done
     columns[first]+="|$game_first ms against $empty_first, $(ratio "$game_first" "$empty_first") ×"
     columns[memory]+="|$peak_memory MB"
     columns[surface]+="|${surface_name:-?}"
@@ -231,6 +249,9 @@ row "Surface" "${columns[surface]#|}" ""
 row "An empty window at rest" "${surfaces[@]/*/$empty_share%}" ""
 for key in home classic_page map records settings store board; do
     row "Still: ${key//_/ }" "${columns[$key]#|}" "≤ 1.2 × empty"
+done
+for board in $boards; do
+    row "Still: the $board board's play screen" "${columns[board_$board]#|}" "≤ 1.2 × empty"
 done
 row "Dragging the home page" "${columns[page_drag]#|}" "≤ 6 × the floor"
 row "Scrolling the themes" "${columns[themes_scroll]#|}" "≤ 6 × the floor"

@@ -1,29 +1,86 @@
 namespace Brixolo.Bench;
 
 /// <summary>Work that one release starts, measured in a fresh game from that release.</summary>
-/// <param name="Start">Readies the game, and returns the input that makes the release.</param>
+/// <param name="Start">Readies the game, and returns the input for each frame from the release on.</param>
 /// <param name="Ends">A node on the screen once the burst is over, so that the frames are known to cover it.</param>
 sealed record Burst(
     string Name,
     Screen Screen,
     Func<Driver, Action<int>> Start,
     int Frames,
-    string? Ends = null
-);
+    string? Ends = null,
+    BoardChoice? Board = null
+)
+{
+    public DriveOptions Options => Meter.FullSize(Board);
+}
 
 /// <summary>
-/// What a board adds to the benchmark: a median frame while a piece is held, which is also the motion whose
-/// allocation is counted, and its busiest burst. A new board is one more row of <see cref="All"/>.
+/// What a board adds to the benchmark: its play screen at rest and while a piece is held, moved or falling,
+/// which is also the motion whose allocation is counted, and its busiest bursts. A new board is one more row of
+/// <see cref="All"/>.
 /// </summary>
-sealed record BoardRows(Screen Board, string Holding, Action<Driver, int> Hold, Burst Busiest)
+sealed record BoardRows(
+    BoardChoice Board,
+    Screen Screen,
+    string Holding,
+    Action<Driver, int> Hold,
+    params Burst[] Busiest
+)
 {
     // Long enough for the win's card to have come to rest.
     const int WinFrames = 600;
 
+    public DriveOptions Options => Meter.FullSize(Board);
+
+    /// <summary>The figure board's screens are in the tour of every screen, so only its motions are here.</summary>
+    public bool IsToured => Board == Boards.Default;
+
     public static readonly BoardRows[] All =
     [
-        new(Tour.Classic, "dragging a figure", Inputs.DragFigure, Win("a Classic stage win", Tour.Classic)),
-        new(Tour.Journey, "dragging a figure", Inputs.DragFigure, Win("a Journey win", Tour.Journey)),
+        new(
+            Boards.Default,
+            Tour.Classic,
+            "dragging a figure",
+            Inputs.DragFigure,
+            Win("a Classic stage win", Tour.Classic)
+        ),
+        new(
+            Boards.Default,
+            Tour.Journey,
+            "dragging a figure",
+            Inputs.DragFigure,
+            Win("a Journey win", Tour.Journey)
+        ),
+        new(
+            Boards.Named("rings"),
+            RingTour.Classic,
+            "holding the piece",
+            BoardInputs.CarryRing,
+            BoardInputs.RingClear("a one-colour clear of rings", $"{RingTour.Empty}\n.22 ... ...", new(0, 0)),
+            BoardInputs.RingClear("a line clear of rings", RingTour.NearlyCleared, new(2, 0))
+        ),
+        new(
+            Boards.Named("countdown"),
+            CountDownTour.Classic,
+            "a stack falling",
+            Inputs.Still,
+            BoardInputs.CountDownMerge
+        ),
+        new(
+            Boards.Named("countdown-first"),
+            BoardInputs.FirstCountDown,
+            "a stack sent down a lane",
+            BoardInputs.SendDownLanes,
+            BoardInputs.SettleChains
+        ),
+        .. BoardInputs.NumberMoves.Select(board => new BoardRows(
+            Boards.Named(board.Name),
+            BoardInputs.NumberBoard(board.Name),
+            "a move a second",
+            BoardInputs.MoveASecond,
+            BoardInputs.NumbersOnEnd(board.Name, board.Move)
+        )),
     ];
 
     static Burst Win(string name, Screen board) =>

@@ -2,75 +2,27 @@ using Brixolo.Game.Modes.CountDown;
 
 namespace Brixolo.Bench;
 
-/// <summary>The count-down board's frames, held to the ring board's bars, and the disk writes of its saves.</summary>
+/// <summary>The disk writes of the count-down board's saves, which it asks for at each row a stack falls.</summary>
 static class CountDownMeasures
 {
-    public const string Name = "count-down";
-
-    const int Lap = RingMeasures.Lap;
-
-    /// <summary>Long enough for a landing, its merges and the next stack.</summary>
-    const int LandingFrames = 120;
-
     /// <summary>The store writes at most this often, however often the game asks.</summary>
     const double MostWritesASecond = 4;
+
+    const string Measure =
+        "Disk writes a second: a minute of count-down falling, a save each row and each steer";
 
     const int MinuteFrames = 60 * 60;
 
     /// <summary>Steered a lane this often, each move a save as each row step is.</summary>
     const int FramesASteer = 6;
 
-    static readonly DriveOptions FullSize = new()
-    {
-        Size = (Meter.Width, Meter.Height),
-        Board = Boards.Named("countdown"),
-    };
-
-    public static void CountDown(Report report, Meter meter)
-    {
-        using (var game = CountDownTour.Classic.Open(FullSize))
-        {
-            meter.Frames(game, Lap);
-            RingMeasures.Row(
-                report,
-                "Median frame: count-down Classic, a stack falling",
-                meter.Frames(game, 2 * Lap).Median,
-                meter,
-                RingMeasures.MostMedian
-            );
-        }
-        Merge(report, meter);
-        Writes(report);
-    }
-
-    /// <summary>From the key that drops the stack between two of its number, in a fresh game.</summary>
-    static void Merge(Report report, Meter meter)
-    {
-        using var game = CountDownTour.Classic.Open(FullSize);
-        CountDownTour.Arrange(game, CountDownTour.NearMerge, 3);
-        game.Runtime.Renderer.ReadAhead();
-        meter.Frames(game, 4 * Lap, (driven, _) => driven.Runtime.Renderer.Invalidate(), whole: true);
-        var run = meter.Frames(
-            game,
-            LandingFrames,
-            (driven, frame) =>
-            {
-                if (frame == 0)
-                    driven.Press(Key.Down);
-            }
-        );
-        RingMeasures.Row(
-            report,
-            "99th-percentile frame: a count-down merge",
-            Run.Percentile(run.Times, 0.99),
-            meter,
-            RingMeasures.MostBurst
-        );
-    }
+    static readonly DriveOptions FullSize = Meter.FullSize(Boards.Named("countdown"));
 
     /// <summary>A minute of stacks that fall row by row and are steered to and fro, on a real disk.</summary>
-    static void Writes(Report report)
+    public static void Writes(Report report)
     {
+        if (!report.Wants(Measure))
+            return;
         var folder = Directory.CreateTempSubdirectory("brixolo-bench-");
         try
         {
@@ -91,7 +43,7 @@ static class CountDownMeasures
             var perSecond = (files.Writes - before) / 60.0;
             var askedPerSecond = (game.Prefs.RequestedVersion - asked) / 60.0;
             report.Row(
-                "Disk writes a second: a minute of count-down falling, a save each row and each steer",
+                Measure,
                 $"{perSecond:0.00}, of {askedPerSecond:0.0} changes to the store; {CountDownTour.Board(game).Landings} landings",
                 $"≤ {MostWritesASecond}",
                 perSecond <= MostWritesASecond

@@ -5,19 +5,18 @@ static class FrameMeasures
 {
     const double MostMedian = 6;
     const double MostBurst = 20;
+    const double BurstShare = 0.99;
 
     /// <summary>
     /// Each measure takes one round in turn, so that its rounds are spread over the whole run and some of them
     /// meet a quieter machine.
     /// </summary>
-    const int Rounds = 5;
+    const int Rounds = 7;
 
     const int CountedRounds = 1;
 
     // Not judged, so a few tell enough.
     const int WholeFrames = 5;
-
-    static readonly DriveOptions FullSize = new() { Size = (Meter.Width, Meter.Height) };
 
     static readonly (Screen Screen, string Doing, Action<Driver, int> Input)[] Motions =
     [
@@ -26,12 +25,11 @@ static class FrameMeasures
         (Tour.Trophies, "scrolling", Inputs.ScrollToAndFro),
         (Tour.Ranking, "scrolling", Inputs.ScrollToAndFro),
         (Tour.Themes, "scrolling", Inputs.ScrollToAndFro),
-        .. BoardRows.All.Select(board => (board.Board, board.Holding, board.Hold)),
     ];
 
     static readonly Burst[] Bursts =
     [
-        .. BoardRows.All.Select(board => board.Busiest),
+        .. BoardRows.All.SelectMany(board => board.Busiest),
         new("opening the settings", Tour.Classic, game => Inputs.Hold(game, "ButtonPause"), Frames: 30),
         new("opening the store", Tour.Main, game => Inputs.Hold(game, "ShowCoinsShop"), Frames: 30),
         new(
@@ -42,26 +40,33 @@ static class FrameMeasures
         ),
     ];
 
-    public static void Screens(Report report, Meter meter)
+    /// <summary>
+    /// Every screen held and every burst take their rounds in turn, and are judged once all are done, against the
+    /// floor's quickest draw in all of them.
+    /// </summary>
+    public static void Frames(Report report, Meter meter)
     {
-        List<Held> screens =
-        [
-            .. Tour
-                .All.Where(screen => Motions.All(motion => motion.Screen != screen))
-                .Where(screen => report.Wants(screen.Name))
-                .Select(Held.Pressing),
-            .. Motions
-                .Where(motion => report.Wants($"{motion.Screen.Name}, {motion.Doing}"))
-                .Select(motion => Held.Doing(motion.Screen, motion.Doing, motion.Input)),
-        ];
+        var screens = Held().Where(screen => report.Wants(screen.Name)).ToList();
+        var bursts = Bursts.Where(burst => report.Wants(burst.Name)).ToArray();
+        var burstRounds = bursts
+            .Select(_ => (Times: new List<double[]>(), Floors: new List<double[]>()))
+            .ToArray();
         screens.ForEach(screen => screen.Settle(meter));
         for (var round = 0; round < (Instructions.AreCounted ? CountedRounds : Rounds); round++)
+        {
             screens.ForEach(screen => screen.Round(meter));
+            for (var i = 0; i < bursts.Length; i++)
+            {
+                burstRounds[i].Times.Add(BurstFrames(meter, bursts[i]));
+                burstRounds[i].Floors.Add(meter.Floor());
+            }
+        }
         foreach (var screen in screens)
         {
             var whole = meter.Frames(screen.Game, WholeFrames, Inputs.Redraw, whole: true).Median;
             Frame(
                 report,
+                meter,
                 $"Median frame: {screen.Name}",
                 screen.Paired,
                 MostMedian,
@@ -69,74 +74,105 @@ static class FrameMeasures
             );
             screen.Dispose();
         }
+        for (var i = 0; i < bursts.Length; i++)
+            Frame(
+                report,
+                meter,
+                $"99th-percentile frame: {bursts[i].Name}",
+                new([.. burstRounds[i].Times], [.. burstRounds[i].Floors], BurstShare),
+                MostBurst
+            );
     }
 
-    /// <summary>Each in a fresh game, so that the first painting of its art is counted.</summary>
-    public static void Slowest(Report report, Meter meter)
+    /// <summary>The figure board's screens pressed and moved, and each other board's play screen pressed and played.</summary>
+    static IEnumerable<Held> Held()
     {
-        var bursts = Bursts.Where(burst => report.Wants(burst.Name)).ToArray();
-        var rounds = bursts
-            .Select(_ => (Times: new List<double[]>(), Floors: new List<double[]>()))
-            .ToArray();
-        for (var round = 0; round < Rounds; round++)
-        for (var i = 0; i < bursts.Length; i++)
-        {
-            rounds[i].Times.Add([SlowestFrame(meter, bursts[i])]);
-            rounds[i].Floors.Add(meter.Floor());
-        }
-        for (var i = 0; i < bursts.Length; i++)
-        {
-            var paired = new Paired([.. rounds[i].Times], [.. rounds[i].Floors]);
-            Frame(report, $"99th-percentile frame: {bursts[i].Name}", paired, MostBurst);
-        }
+        var others = BoardRows.All.Where(board => !board.IsToured).ToList();
+        foreach (var screen in Tour.All.Where(screen => Motions.All(motion => motion.Screen != screen)))
+            yield return Bench.Held.Pressing(screen, Meter.FullSize());
+        foreach (var board in others)
+            yield return Bench.Held.Pressing(board.Screen, board.Options);
+        foreach (var (screen, doing, input) in Motions)
+            yield return Bench.Held.Doing(screen, doing, input, Meter.FullSize());
+        foreach (var board in BoardRows.All)
+            yield return Bench.Held.Doing(board.Screen, board.Holding, board.Hold, board.Options);
     }
 
     /// <summary>Scrolling and paging start things, since they fill the rows that come into view.</summary>
     public static void Allocation(Report report, Meter meter)
     {
-        var atRest = Tour.All.Where(screen => screen.Lasts).Max(screen => MostBytes(screen, Inputs.Redraw));
+        var (atRest, on) = Tour
+            .All.Where(screen => screen.Lasts)
+            .Select(screen => (Bytes: MostBytes(screen, Meter.FullSize(), Inputs.Redraw), screen.Name))
+            .Concat(
+                BoardRows.All.Select(board =>
+                    (Bytes: MostBytes(board.Screen, board.Options, Inputs.Redraw), board.Screen.Name)
+                )
+            )
+            .MaxBy(each => each.Bytes);
         report.Row(
-            "Most allocated in a frame at rest, on any screen",
-            $"{atRest} bytes",
+            "Most allocated in a frame at rest, on any screen of any board",
+            atRest == 0 ? "0 bytes" : $"{atRest} bytes, on {on}",
             "0 bytes",
             atRest == 0
         );
         foreach (var board in BoardRows.All)
         {
-            var bytes = MostBytes(board.Board, board.Hold);
+            var bytes = MostBytes(board.Screen, board.Options, board.Hold);
             report.Row(
-                $"Most allocated in a frame: {board.Board.Name}, {board.Holding}",
+                $"Most allocated in a frame: {board.Screen.Name}, {board.Holding}",
                 $"{bytes} bytes",
                 "0 bytes",
                 bytes == 0
             );
         }
 
-        long MostBytes(Screen screen, Action<Driver, int> input)
+        long MostBytes(Screen screen, DriveOptions options, Action<Driver, int> input)
         {
             // Long enough for the tutorial's hand to have shown its drag for the last time.
-            using var game = screen.Open(new DriveOptions()).Wait(15);
+            using var game = screen.Open(options with { Size = new DriveOptions().Size }).Wait(15);
             return meter.Frames(game, 2 * Inputs.Lap, input, whole: true).Bytes[Inputs.Lap..].Max();
         }
     }
 
-    static double SlowestFrame(Meter meter, Burst burst)
+    /// <summary>
+    /// In a fresh game, so that the first painting of what the burst brings is counted. What the screen holds
+    /// hidden is painted ahead while it is still, as the window does between frames.
+    /// </summary>
+    static double[] BurstFrames(Meter meter, Burst burst)
     {
-        using var game = burst.Screen.Open(FullSize);
-        game.Runtime.Renderer.ReadAhead();
+        using var game = burst.Screen.Open(burst.Options);
+        var renderer = game.Runtime.Renderer;
+        renderer.ReadAhead();
         var release = burst.Start(game);
-        meter.Frames(game, Inputs.Lap, Inputs.Redraw, whole: true);
+        // The board as it was laid out is drawn first, as a player would have seen it before letting go.
+        for (var frame = 0; frame < Inputs.Lap; frame++)
+        {
+            renderer.Invalidate();
+            meter.Draw(game.Step(), whole: true);
+        }
+        while (renderer.BakeAhead()) { }
         var run = meter.Frames(game, burst.Frames, (_, frame) => release(frame));
         if (burst.Ends is { } end && !game.Sight.Sees(end))
             throw new DriveException($"The measured frames did not reach the end of {burst.Name}.");
-        return Run.Percentile(run.Times, 0.99);
+        return run.Times;
     }
 
-    static void Frame(Report report, string measure, Paired paired, double most, string aside = "") =>
+    static void Frame(
+        Report report,
+        Meter meter,
+        string measure,
+        Paired paired,
+        double most,
+        string aside = ""
+    )
+    {
+        var ratio = paired.Time / meter.QuickestFloor;
         report.Row(
             measure,
-            $"{paired.Time:0.00} {Meter.Unit}{aside}, {paired.Ratio:0.0} × {paired.Floor:0.00}, rounds {paired.Spread} ×",
+            $"{paired.Time:0.00} {Meter.Unit}{aside}, {ratio:0.0} × {meter.QuickestFloor:0.00}, rounds {paired.Spread} ×",
             $"≤ {most} ×",
-            paired.Ratio <= most
+            ratio <= most
         );
+    }
 }

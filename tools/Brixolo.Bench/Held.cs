@@ -9,8 +9,6 @@ sealed class Held : IDisposable
     // Counts are exact but slow to take, so a press and its release are enough.
     const int CountedFrames = 24;
 
-    static readonly DriveOptions FullSize = new() { Size = (Meter.Width, Meter.Height) };
-
     readonly Action<Driver, int> input;
     readonly int frames;
     readonly List<double[]> rounds = [],
@@ -32,16 +30,16 @@ sealed class Held : IDisposable
     public Paired Paired => new([.. rounds], [.. floors]);
 
     /// <summary>A screen at rest draws nothing, so it is measured with its largest button being pressed.</summary>
-    public static Held Pressing(Screen screen)
+    public static Held Pressing(Screen screen, DriveOptions options)
     {
-        var game = screen.Open(FullSize);
+        var game = screen.Open(options);
         var button = game.Sight.Pressable.OfType<FaceButton>().MaxBy(each => each.Size.X * each.Size.Y);
         var at = button is null ? Vector2.Zero : game.Sight.PressPoint(button)!.Value;
         return new(screen.Name, game, screen.Lasts, Inputs.PressAndLetGo(at));
     }
 
-    public static Held Doing(Screen screen, string doing, Action<Driver, int> input) =>
-        new($"{screen.Name}, {doing}", screen.Open(FullSize), lasts: true, input);
+    public static Held Doing(Screen screen, string doing, Action<Driver, int> input, DriveOptions options) =>
+        new($"{screen.Name}, {doing}", screen.Open(options), lasts: true, input);
 
     /// <summary>Paints what the screen shows for the first time, which no round should count.</summary>
     public void Settle(Meter meter) => Play(meter);

@@ -14,6 +14,9 @@ static class Inputs
 
     public static void Redraw(Driver game, int frame) => game.Runtime.Renderer.Invalidate();
 
+    /// <summary>The board goes on by itself.</summary>
+    public static void Still(Driver game, int frame) { }
+
     public static Action<Driver, int> PressAndLetGo(Vector2 at) =>
         (game, frame) =>
         {

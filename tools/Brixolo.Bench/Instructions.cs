@@ -48,16 +48,16 @@ static class Instructions
     }
 
     /// <summary>Millions of instructions in each frame.</summary>
-    public static double[] Count(int count, Action<int> frame)
+    public static double[] Count(int count, Action<int> frame, Action<int>? before)
     {
-        Callgrind.Ask(Callgrind.StartCounting);
-        Callgrind.Ask(Callgrind.Dump);
         for (var i = 0; i < count; i++)
         {
+            before?.Invoke(i);
+            Callgrind.Ask(Callgrind.StartCounting);
             frame(i);
+            Callgrind.Ask(Callgrind.StopCounting);
             Callgrind.Ask(Callgrind.Dump);
         }
-        Callgrind.Ask(Callgrind.StopCounting);
         var parts = new DirectoryInfo(folder!)
             .GetFiles("part.*")
             .Where(part => part.Extension.Length > 1)

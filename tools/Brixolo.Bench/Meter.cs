@@ -28,9 +28,25 @@ sealed class Meter : IDisposable
     readonly SKSurface surface = SKSurface.Create(Info);
     readonly SKImage floorImage = FloorImage();
 
+    public static DriveOptions FullSize(BoardChoice? board = null) =>
+        new() { Size = (Width, Height), Board = board ?? Boards.Default };
+
     /// <summary>Drawing one opaque full-screen image, a number of times.</summary>
-    public double[] Floor() =>
-        Time(FloorDraws, _ => surface.Canvas.DrawImage(floorImage, 0, 0, SKSamplingOptions.Default)).Times;
+    public double[] Floor()
+    {
+        var times = Time(
+            FloorDraws,
+            _ => surface.Canvas.DrawImage(floorImage, 0, 0, SKSamplingOptions.Default)
+        ).Times;
+        QuickestFloor = Math.Min(QuickestFloor, times.Min());
+        return times;
+    }
+
+    /// <summary>
+    /// The floor's quickest draw in the whole run. It is the same work every time and load only adds to it, so
+    /// every row is set against this one figure rather than against the draws that fell beside it.
+    /// </summary>
+    public double QuickestFloor { get; private set; } = double.MaxValue;
 
     public void Draw(Driver game, bool whole = false)
     {
@@ -38,22 +54,17 @@ sealed class Meter : IDisposable
             game.Runtime.Renderer.Draw(surface.Canvas, holdsLastPicture: !whole);
     }
 
-    /// <summary>The input is given the frame's number, counted from the first.</summary>
+    /// <summary>
+    /// The input is given the frame's number, counted from the first. Giving it is not timed, since a bot that
+    /// plays may think or step the game for a while; the game's handling of it is.
+    /// </summary>
     public Run Frames(
         Driver game,
         int count,
         Action<Driver, int>? input = null,
         bool whole = false,
         int first = 0
-    ) =>
-        Time(
-            count,
-            frame =>
-            {
-                input?.Invoke(game, first + frame);
-                Draw(game.Step(), whole);
-            }
-        );
+    ) => Time(count, _ => Draw(game.Step(), whole), frame => input?.Invoke(game, first + frame));
 
     public void Dispose()
     {
@@ -71,13 +82,14 @@ sealed class Meter : IDisposable
     /// <summary>Milliseconds a frame, or millions of instructions where they are counted.</summary>
     public static string Unit => Instructions.AreCounted ? "M instructions" : "ms";
 
-    static Run Time(int count, Action<int> frame)
+    static Run Time(int count, Action<int> frame, Action<int>? before = null)
     {
         if (Instructions.AreCounted)
-            return new(Instructions.Count(count, frame), new long[count]);
+            return new(Instructions.Count(count, frame, before), new long[count]);
         var run = new Run(new double[count], new long[count]);
         for (var i = 0; i < count; i++)
         {
+            before?.Invoke(i);
             var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), ThreadClock.Now());
             frame(i);
             run.Times[i] = ThreadClock.Now() - start;

@@ -1,28 +1,28 @@
 namespace Brixolo.Bench;
 
 /// <summary>
-/// A measure taken in rounds, each followed by draws of the floor, in milliseconds. Load only ever adds time, so
-/// each frame counts at its quickest over all rounds, and the floor, which is the same work every time, at its
-/// quickest draw beside this measure. The ratio judged is that of the median frame to the floor.
+/// A measure taken in rounds, each followed at once by draws of the floor, in milliseconds, of which a share is
+/// taken: the median frame, or the 99th percentile of a burst. The same frame of each round is the same work, as
+/// a motion comes round again each lap and a burst plays the same game, and load only ever adds time: so each
+/// frame counts at its quickest over the rounds.
 /// </summary>
-sealed record Paired(double[][] Rounds, double[][] Floors)
+sealed record Paired(double[][] Rounds, double[][] Floors, double Share = 0.5)
 {
-    public double Time => Quickest(Rounds);
-    public double Floor => Floors.Min(round => round.Min());
-    public double Ratio => Time / Floor;
+    public double Time =>
+        Run.Percentile(
+            Enumerable.Range(0, Rounds[0].Length).Select(i => Rounds.Min(round => round[i])),
+            Share
+        );
 
-    /// <summary>The lowest and highest ratio of a round's median to its own floor's, which shows the load.</summary>
+    /// <summary>The lowest and highest ratio of a round's frame to its own floor's median, which shows the load.</summary>
     public string Spread
     {
         get
         {
             var ratios = Rounds
-                .Zip(Floors, (round, floor) => Run.MedianOf(round) / Run.MedianOf(floor))
+                .Zip(Floors, (round, floor) => Run.Percentile(round, Share) / Run.MedianOf(floor))
                 .ToList();
             return $"{ratios.Min():0.0} to {ratios.Max():0.0}";
         }
     }
-
-    static double Quickest(double[][] rounds) =>
-        Run.MedianOf(Enumerable.Range(0, rounds[0].Length).Select(i => rounds.Min(round => round[i])));
 }

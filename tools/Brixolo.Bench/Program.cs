@@ -28,17 +28,14 @@ Console.WriteLine(
 );
 report.Begin();
 
-FrameMeasures.Screens(report, meter);
+FrameMeasures.Frames(report, meter);
+
+// The count-down board's writes can be taken alone, by a word of their name.
 if (!Instructions.AreCounted)
-    FrameMeasures.Slowest(report, meter);
-// A board's own rows can be taken alone, by a word of their names.
-if (!Instructions.AreCounted && report.Wants(CountDownMeasures.Name))
-    CountDownMeasures.CountDown(report, meter);
+    CountDownMeasures.Writes(report);
 if (!Instructions.AreCounted && words.Length == 0)
 {
     FrameMeasures.Allocation(report, meter);
-    RingMeasures.Rings(report, meter);
-    NumberMeasures.Numbers(report, meter);
     LongRunMeasures.LongList(report, meter);
     LongRunMeasures.LongGame(report);
     LongRunMeasures.SceneChanges(report, meter);

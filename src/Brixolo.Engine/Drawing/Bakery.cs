@@ -15,18 +15,20 @@ sealed class Bakery : IDisposable
 
     public long Bytes => bytes;
 
-    /// <param name="canWait">Gives none, rather than painting, in a frame that has done its share.</param>
+    /// <param name="canWait">Gives none, rather than painting, in a frame that has done or would pass its share.</param>
     public Baked? Get(Baked? known, Baked.Recipe recipe, Vector2 extent, bool canWait = false)
     {
         if ((known?.Image is null || known.Key != recipe) && !shelf.TryGetValue(recipe, out known))
         {
-            if (canWait && work >= WorkPerFrame)
-                return null;
-            work += Math.Clamp(
+            var effort = Math.Clamp(
                 recipe.Pixels.X * recipe.Pixels.Y * recipe.Art.Effort,
                 LeastWorkPerArtwork,
                 MostWorkPerArtwork
             );
+            // A frame that has painted something takes nothing more that would carry it past its share.
+            if (canWait && work > 0 && work + effort > WorkPerFrame)
+                return null;
+            work += effort;
             shelf[recipe] = known = Bake(recipe, extent);
         }
         known.LastUsed = frame;

@@ -1,55 +1,54 @@
+using System.Runtime.InteropServices;
+
 namespace Brixolo.Game.PlayUi;
 
 /// <summary>
-/// The bolts of a scene. Hundreds can be alive at once, which would be slow to draw and hide the board,
-/// so they take turns: each frame shows the next few.
+/// The bolts of a scene. Hundreds can be alive at once, so each is traced once as it strikes and then kept as it
+/// is: every bolt is drawn in every frame of its life, all of them in one stroke, and the storm is drawn again
+/// only when one strikes or fades.
 /// </summary>
 public sealed class Storm : Graphic, IEveryFrame
 {
     const float BoltLife = 0.5f;
-    const int MostShown = 10;
     const float GlowWidth = 12;
     const float CoreWidth = 4;
 
-    readonly List<(Lightning Bolt, double Until)> bolts = [];
-    readonly Vector2[] points = new Vector2[MostShown * Lightning.PointCount];
-    int shown;
+    // Bolts strike in order and live alike, so those that have faded are always the first.
+    readonly List<double> fadeAt = [];
+    readonly List<Vector2> points = [];
 
     public static Storm Current =>
         Stage.Current.Find<Storm>()
         ?? Stage.Current.Scene.Attach(new Storm().Stretched().OnLayer(Layer.Highlight));
 
-    public int BoltCount => bolts.Count;
+    public int BoltCount => fadeAt.Count;
 
-    public void CreateLightning(Vector2 pos1, Vector2 pos2) =>
-        bolts.Add((new Lightning(pos1, pos2), Time.Elapsed + BoltLife));
+    public void CreateLightning(Vector2 pos1, Vector2 pos2)
+    {
+        Span<Vector2> line = stackalloc Vector2[Lightning.PointCount];
+        new Lightning(pos1, pos2).Trace(line);
+        foreach (var point in line)
+            points.Add(point * Viewport.WorldUnit);
+        fadeAt.Add(Time.Elapsed + BoltLife);
+        Invalidate();
+    }
 
     public void Update()
     {
-        if (Time.Delta == 0 || (bolts.Count == 0 && shown == 0))
+        var faded = 0;
+        while (faded < fadeAt.Count && fadeAt[faded] <= Time.Elapsed)
+            faded++;
+        if (faded == 0)
             return;
-        bolts.RemoveAll(static each => each.Until <= Time.Elapsed);
-        shown = Math.Min(bolts.Count, MostShown);
-        for (var i = 0; i < shown; i++)
-        {
-            // One from each stretch of the list, so that the bolts shown fan out over all the targets.
-            var pick = Rng.Range(i * bolts.Count / shown, (i + 1) * bolts.Count / shown);
-            var line = Line(i);
-            bolts[pick].Bolt.Trace(line);
-            foreach (ref var point in line)
-                point *= Viewport.WorldUnit;
-        }
+        fadeAt.RemoveRange(0, faded);
+        points.RemoveRange(0, faded * Lightning.PointCount);
         Invalidate();
     }
 
     protected override void Draw(Painter painter)
     {
-        for (var i = 0; i < shown; i++)
-        {
-            painter.Polyline(Line(i), Hue.Sky.Base, GlowWidth);
-            painter.Polyline(Line(i), Palette.Text, CoreWidth);
-        }
+        var lines = CollectionsMarshal.AsSpan(points);
+        painter.Polylines(lines, Lightning.PointCount, Hue.Sky.Base, GlowWidth);
+        painter.Polylines(lines, Lightning.PointCount, Palette.Text, CoreWidth);
     }
-
-    Span<Vector2> Line(int index) => points.AsSpan(index * Lightning.PointCount, Lightning.PointCount);
 }

@@ -120,6 +120,36 @@ public class FlyInTests
         Assert.False(game.Step().Runtime.Renderer.NeedsDraw);
     }
 
+    /// <summary>A finale sends a bolt to each of many targets at once; none may be left out or come and go.</summary>
+    [Fact]
+    public void EveryBoltOfAFinaleIsDrawnInEachFrameUntilItFades()
+    {
+        using var game = Start.With(() => new Node());
+        Vector2[] targets =
+        [
+            .. Enumerable.Range(0, 40).Select(i => new Vector2(i % 8 * 0.9f - 3.2f, i / 8 * 0.9f - 1.5f)),
+        ];
+        foreach (var target in targets)
+            Storm.Current.CreateLightning(Source, target);
+        var size = game.Runtime.Viewport.PixelSize;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            game.Runtime.Renderer.DrawFinished(surface.Canvas);
+            using var image = surface.Snapshot();
+            using var picture = SKBitmap.FromImage(image);
+            foreach (var target in targets)
+            {
+                var at = game.ToPixel(target * Viewport.WorldUnit);
+                Assert.Equal(Palette.Text, picture.GetPixel((int)at.X, (int)at.Y));
+            }
+            // The storm holds still between strikes, so nothing flickers.
+            Assert.False(game.Step().Runtime.Renderer.NeedsDraw);
+        }
+        Assert.Equal(0, game.Wait(1).Runtime.Stage.Find<Storm>()!.BoltCount);
+    }
+
     static (Action<int, Vector2> Fly, Vector2 Target) Front(string kind) =>
         kind switch
         {
