@@ -41,7 +41,8 @@ public sealed class LevelGrid : GamePopup
             PanelShop.Refuse("Win the level before it first.");
             return;
         }
-        SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_in);
+        var sounds = SoundBase.Ensure();
+        sounds.PlayOneShot(sounds.click);
         // Without the frame's manager, as when the grid is opened alone, the level is simply offered.
         if (GameLevelManager.Instance is { } manager)
             manager.OpenMenuPlay(number);

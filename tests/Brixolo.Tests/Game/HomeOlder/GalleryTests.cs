@@ -19,6 +19,7 @@ public class GalleryTests
     [InlineData("DebugButton_Gallery_Lists_Letters", "Button_Letter")]
     [InlineData("DebugButton_Gallery_Counters_Counters", "Button_SpendLife")]
     [InlineData("DebugButton_Gallery_Lists_Topics", "Button_Topic")]
+    [InlineData("DebugButton_Gallery_Sounds_Sounds", "Button_CashTwice")]
     [InlineData("DebugButton_Gallery_Highlights_RocketArea", "backImage")]
     [InlineData("DebugButton_Gallery_Frame_Main", "Button_StartGame")]
     [InlineData("DebugButton_Gallery_Frame_Grid", "Button_Level_1")]
