@@ -34,6 +34,38 @@ public class OlderHomeTests
         Assert.IsAssignableFrom<IHomeScene>(PlayManager.Instance.currentBase);
     }
 
+    [Theory]
+    [InlineData(4, 0, 0, "")]
+    [InlineData(5, 0, 0, "Journey unlocked!! Play the Journey.")]
+    [InlineData(5, 2, 0, "Unlock Daily Challenges! Play Daily Challenges.")]
+    [InlineData(5, 2, 3, "")]
+    public void AnOpenedModeIsAnnouncedOnceToAPlayerWhoHasNotPlayedIt(
+        int bestStage,
+        int journeyWon,
+        int dailyWon,
+        string notice
+    )
+    {
+        using var game = Home(prefs =>
+        {
+            prefs.SetInt("BestStageLevel", bestStage);
+            prefs.SetInt(JourneyProgress.Key, journeyWon);
+            prefs.SetInt("numberOfDaysCompleted_Total", dailyWon);
+        });
+        game.Wait(0.5f);
+        string[] notices =
+        [
+            "Journey unlocked!! Play the Journey.",
+            "Unlock Daily Challenges! Play Daily Challenges.",
+        ];
+        Assert.Equal(notice, notices.FirstOrDefault(game.Sight.Sees) ?? "");
+
+        if (notice.Length == 0)
+            return;
+        using var again = game.Restart().Skip(Data.scene_home).Wait(0.5f);
+        Assert.DoesNotContain(notices, again.Sight.Sees);
+    }
+
     [Fact]
     public void TheDailyRewardOpensByItselfOnlyBeforeTheFirstClaim()
     {
