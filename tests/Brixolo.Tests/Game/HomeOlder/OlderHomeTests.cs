@@ -128,6 +128,23 @@ public class OlderHomeTests
     }
 
     [Fact]
+    public void ThePlayerPageShowsTheStarsTheExperienceAndTheGamesPlayed()
+    {
+        using var game = Home(more: prefs =>
+        {
+            prefs.SetString("DateReward", "2026-03-19T08:00:00Z");
+            prefs.SetInt("BestStars", 1234);
+            prefs.SetInt("CountPlay", 12);
+            prefs.SetFloat("PlayerExp", 40);
+        });
+        game.Wait(1).Tap("Button_PlayerCard").Wait(0.5f);
+
+        Assert.True(game.Sight.Sees("STARS 1,234"));
+        Assert.True(game.Sight.Sees("Games played 12"));
+        Assert.Equal(0.4f, game.Runtime.Stage.Find<PanelMyPage>()!.sliderExpBar.Value, 0.001f);
+    }
+
+    [Fact]
     public void AnIconIsPaidForOnceInItsOwnCurrencyAndWorn()
     {
         using var game = Home(more: prefs =>
