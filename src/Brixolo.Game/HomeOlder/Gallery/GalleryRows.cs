@@ -14,7 +14,12 @@ static class GalleryRows
                 Opening(panel, "Wheel", "Wheel", popups => popups.popup_bonusSpin?.Show()),
                 Opening(panel, "Daily", "DailyReward", popups => popups.popup_dailyReward?.Show()),
                 Opening(panel, "Gems", "GemShop", _ => OlderHomePopups.GemShop.Show()),
-                Opening(panel, "Piggy", "PiggyBank", popups => popups.popup_piggyBank?.Show())
+                Opening(
+                    panel,
+                    "Piggy",
+                    "PiggyBank",
+                    popups => (popups.popup_piggyBank?.Show() as PopupPiggyBank)?.ShowTestButtons()
+                )
             ),
             new(
                 "List widgets",
