@@ -63,7 +63,7 @@ public sealed class SoundBase : Node
     protected override void Start()
     {
         audioMixer.SetFloat(Prefs.Current.GetInt(SoundVolumeKey));
-        audioMixerMusic.SetFloat(Prefs.Current.GetInt(MusicVolumeKey));
+        SetMusic(Prefs.Current.GetInt(MusicVolumeKey));
     }
 
     public void PlayOneShot(Clip? clip)
@@ -86,7 +86,13 @@ public sealed class SoundBase : Node
         DelayRealtime(LimitTime).Then(() => clipsPlaying.Remove(clip));
     }
 
-    public void MuteMusic(bool mute) => audioMixerMusic.SetFloat(mute ? MutedDecibels : 0);
+    public void MuteMusic(bool mute) => SetMusic(mute ? MutedDecibels : 0);
+
+    void SetMusic(float decibels)
+    {
+        audioMixerMusic.SetFloat(decibels);
+        SoundManager.InstanceOrNone?.SetBgmVolume();
+    }
 
     static Clip? Clip(string id) => SoundManager.ClipOf(id);
 

@@ -31,7 +31,7 @@ public class SoundBaseTests
     }
 
     [Fact]
-    public void OneSoundBaseStaysAndTheMusicMixerMutesAndComesBack()
+    public void OneSoundBaseStaysAndItsMusicMixerSilencesTheMusicAndBringsItBack()
     {
         using var game = Sounds();
         var sounds = SoundBase.Instance!;
@@ -39,10 +39,13 @@ public class SoundBaseTests
         Stage.Current.Root.Add(second);
         Assert.Equal((true, sounds), (second.IsDestroyed, SoundBase.Instance));
 
+        var music = SoundManager.Instance.activeBGM;
+        var playing = music.Volume;
         game.Tap("Button_MuteMusic");
-        Assert.Equal((0f, true), (sounds.audioMixerMusic.Gain, game.Sight.Sees("Music on")));
+        Assert.Equal((0f, true), (music.Volume, game.Sight.Sees("Music on")));
         game.Tap("Button_MuteMusic");
-        Assert.Equal(1f, sounds.audioMixerMusic.Gain);
+        Assert.Equal(playing, music.Volume);
+        Assert.True(playing > 0);
     }
 
     [Fact]
