@@ -41,8 +41,7 @@ public sealed class LevelGrid : GamePopup
             PanelShop.Refuse("Win the level before it first.");
             return;
         }
-        var sounds = SoundBase.Ensure();
-        sounds.PlayOneShot(sounds.click);
+        SoundManager.Instance.PlayEffect(SoundList.sound_common_btn_in);
         // Without the frame's manager, as when the grid is opened alone, the level is simply offered.
         if (GameLevelManager.Instance is { } manager)
             manager.OpenMenuPlay(number);
