@@ -16,6 +16,7 @@ sealed class Scheduler
     public float Delta { get; private set; }
     public float RealDelta { get; private set; }
     public double GameTime { get; private set; }
+    public double RealTime => realTime;
 
     public void Add(WaitClock clock, float seconds, Lease lease, Action resume)
     {

@@ -18,6 +18,9 @@ public static class Time
     /// <summary>Seconds of game time since start-up.</summary>
     public static double Elapsed => Scheduler.GameTime;
 
+    /// <summary>Seconds since start-up, whatever the time scale.</summary>
+    public static double RealElapsed => Scheduler.RealTime;
+
     /// <summary>
     /// The calendar stops at these dates. A clock beyond them is wrong anyway, and a week or a month
     /// reckoned from a date near the ends of what a date can hold would fail.

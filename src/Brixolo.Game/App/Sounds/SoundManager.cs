@@ -67,7 +67,10 @@ public sealed class SoundManager : Singleton<SoundManager>
             FadeOutAndClear();
     }
 
-    public void SetBgmVolume() => activeBGM.Volume = musicLevel * Data.VolumeMusic;
+    // The level frame's music mixer, where there is one, can silence the music too.
+    public void SetBgmVolume() =>
+        activeBGM.Volume =
+            musicLevel * Data.VolumeMusic * (HomeOlder.SoundBase.Instance?.audioMixerMusic.Gain ?? 1);
 
     public void SetEffectVolume() => activeEffect.Volume = activeEffectLoop.Volume = Data.VolumeEffect;
 

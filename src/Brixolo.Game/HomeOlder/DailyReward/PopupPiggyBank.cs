@@ -4,15 +4,37 @@ namespace Brixolo.Game.HomeOlder;
 public sealed class PopupPiggyBank : GamePopup
 {
     public const int Full = 1800;
+    public const int TestStep = 300;
 
     public Label price_piggybank = null!;
     public ProgressBar progressbar_piggybank = null!;
+    public Node testButtons = null!;
 
     public static float Filled(int bank) => Math.Clamp(bank, 0, Full) / (float)Full;
 
     public PopupPiggyBank() => backButton = Hide;
 
-    public override void ShowBeforeAnimation() => CheckPiggyBank();
+    public override void ShowBeforeAnimation()
+    {
+        testButtons.Active = false;
+        CheckPiggyBank();
+    }
+
+    /// <summary>For the developers: the bank can be filled and emptied by hand, within its bounds.</summary>
+    public void ShowTestButtons() => testButtons.Active = true;
+
+    public void Test_Add_Piggy_Bank() => MoveBank(TestStep);
+
+    public void Test_Subtract_Piggy_Bank() => MoveBank(-TestStep);
+
+    void MoveBank(int by)
+    {
+        var progress = UserProgress.Current;
+        progress.Piggy_Bank = progress.Piggy_Bank.Plus(by);
+        if (progress.Piggy_Bank is < 0 or > Full)
+            progress.Piggy_Bank = Math.Clamp(progress.Piggy_Bank, 0, Full);
+        CheckPiggyBank();
+    }
 
     public void CheckPiggyBank()
     {
@@ -38,6 +60,19 @@ public static class PiggyBankScreen
             },
             new ProgressBar(Card.InnerWidth - 80, 60, Hue.Amber).As(out popup.progressbar_piggybank),
             new Caption($"Coins saved while you play. The bank is full at {PopupPiggyBank.Full}."),
+            new Row(26)
+            {
+                Buttons
+                    .Secondary($"+{PopupPiggyBank.TestStep}", popup.Test_Add_Piggy_Bank)
+                    .Sized(Buttons.HalfWidth, Buttons.Height)
+                    .Named("Button_TestAdd"),
+                Buttons
+                    .Secondary($"-{PopupPiggyBank.TestStep}", popup.Test_Subtract_Piggy_Bank)
+                    .Sized(Buttons.HalfWidth, Buttons.Height)
+                    .Named("Button_TestSubtract"),
+            }
+                .As(out popup.testButtons)
+                .Named("testButtons"),
         };
         popup.panel = card;
         return popup.With(card);

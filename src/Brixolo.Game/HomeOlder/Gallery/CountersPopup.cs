@@ -16,11 +16,13 @@ public sealed class CountersPopup : GamePopup
         var card = new Card("Counters", popup.Hide, Hue.Mint)
         {
             Line(Icons.Coin, new GUICounter("coins", nameof(PopupGameSettings.coins)), out popup.coins, 10),
+            // The lives are shown by a receiver that finds their counter by its class.
             Line(
                 Icons.Star,
                 new PopupGUICounter("life", nameof(PopupGameSettings.CapOfLife)),
                 out popup.lives,
-                1
+                1,
+                new PopupGUICounterReceiver(nameof(PopupGUICounter), Figures)
             ),
             Buttons.Secondary("Spend a life", popup.SpendLife).Named("Button_SpendLife"),
         };
@@ -43,11 +45,14 @@ public sealed class CountersPopup : GamePopup
             lives.DecrementValue(LifeCost);
     }
 
-    static Node Line(Sprite icon, GUICounter counter, out GUICounter held, int step)
+    static readonly TextStyle Figures = Lettering.Number.Sized(60);
+
+    static Node Line(Sprite icon, GUICounter counter, out GUICounter held, int step, Label? receiver = null)
     {
         held = counter;
-        var shown = new Label("", Lettering.Number.Sized(60)).Hugging();
-        counter.OnChangeValue += value => shown.Text = $"{value}";
+        var shown = (receiver ?? new Label("", Figures)).Hugging();
+        if (receiver is null)
+            counter.OnChangeValue += value => shown.Text = $"{value}";
         return new Row(24)
         {
             counter,

@@ -14,7 +14,12 @@ static class GalleryRows
                 Opening(panel, "Wheel", "Wheel", popups => popups.popup_bonusSpin?.Show()),
                 Opening(panel, "Daily", "DailyReward", popups => popups.popup_dailyReward?.Show()),
                 Opening(panel, "Gems", "GemShop", _ => OlderHomePopups.GemShop.Show()),
-                Opening(panel, "Piggy", "PiggyBank", popups => popups.popup_piggyBank?.Show())
+                Opening(
+                    panel,
+                    "Piggy",
+                    "PiggyBank",
+                    popups => (popups.popup_piggyBank?.Show() as PopupPiggyBank)?.ShowTestButtons()
+                )
             ),
             new(
                 "List widgets",
@@ -27,6 +32,7 @@ static class GalleryRows
                 "Gallery_Counters",
                 Opening(panel, "Coins, lives", "Counters", _ => Counters.Show())
             ),
+            new("Sounds", "Gallery_Sounds", Opening(panel, "Level frame", "Sounds", _ => Sounds.Show())),
             new(
                 "Highlights",
                 "Gallery_Highlights",
@@ -63,11 +69,14 @@ static class GalleryRows
 
     static void ShowAdvertReward()
     {
+        ShowAds.Show();
         if (RewardAdGrantedPopup.Template.Show() is RewardAdGrantedPopup popup)
             popup.coinsRewarded = PopupGameSettings.Current.coinsReward;
     }
 
     public static readonly GamePopupTemplate Counters = new("popup_counters", CountersPopup.Build);
+
+    public static readonly GamePopupTemplate Sounds = new("popup_sounds", SoundsPopup.Build);
 
     public static readonly GamePopupTemplate RocketArea = new("popup_rocketArea", RocketAreaPopup.Build);
 

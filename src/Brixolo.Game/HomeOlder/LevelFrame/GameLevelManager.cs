@@ -10,6 +10,7 @@ public sealed class GameLevelManager : Node, IPauseHandler, IQuitHandler
     const string RestLifeTimerKey = "RestLifeTimer";
     const string DateOfExitKey = "DateOfExit";
     const string NotFirstTimeKey = "NotFirstTime";
+    const string OpenLevelTestKey = "OpenLevelTest";
     const int FirstTimeUntilLaunch = 1;
 
     public GUICounter? coins;
@@ -43,6 +44,10 @@ public sealed class GameLevelManager : Node, IPauseHandler, IQuitHandler
         RestLifeTimer = Store.GetFloat(RestLifeTimerKey);
         if (StoredDate.Parse(DateOfExit) is null)
             DateOfExit = StoredDate.Text(GameManager.Instance.ReferenceTime.serverTime);
+        // The frame's "main" starts with no level chosen; the map chooses one again.
+        Store.SetInt(CurrentLevelKey, 0);
+        Store.SetInt(OpenLevelTestKey, 0);
+        Store.Save();
     }
 
     /// <summary>Each boost starts with its number, once for the player and not again on a later wake.</summary>

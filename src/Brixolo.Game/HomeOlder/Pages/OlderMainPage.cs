@@ -7,6 +7,14 @@ namespace Brixolo.Game.HomeOlder;
 public sealed class OlderMainPage : Node
 {
     public const int JourneyAfterStage = 4;
+    const string DailyWonKey = "numberOfDaysCompleted_Total";
+
+    // Each mode says once that it opened, and only to a player who has not played it yet.
+    readonly ModeGate journeyNotice = new("setToast_UnlockedJourney", "Journey unlocked!! Play the Journey.");
+    readonly ModeGate dailyNotice = new(
+        "setToast_UnlockedDailyChallenge",
+        "Unlock Daily Challenges! Play Daily Challenges."
+    );
 
     public readonly Row GoalDice = new(10);
     public readonly Row CurrentDice = new(10);
@@ -42,6 +50,9 @@ public sealed class OlderMainPage : Node
         SubPanel_Unlock_NoticeWindow.Active = !dailyOpen;
         Button_Play_DailyChallenge_Page.Active = dailyOpen;
         SubPanel_Unlock_DailyChallenge.Active = !dailyOpen;
+        // When both open at once, the Journey's notice is the one left on screen.
+        dailyNotice.Switch(dailyOpen, Prefs.Current.GetInt(DailyWonKey) == 0);
+        journeyNotice.Switch(JourneyOpen, JourneyProgress.Completed == 0);
     }
 
     static void Show(Row dice, int[] faces)

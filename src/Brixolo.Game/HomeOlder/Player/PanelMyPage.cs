@@ -9,6 +9,10 @@ public sealed class PanelMyPage : GamePopup
     public Label textName = null!;
     public Label textLevel = null!;
     public Label textBestScore = null!;
+    public Label textTurn = null!;
+    public Label textTrophy = null!;
+    public Label textCountPlay = null!;
+    public ProgressBar sliderExpBar = null!;
     public OlderMainPage? home;
 
     public PanelMyPage() => backButton = Close;
@@ -54,6 +58,11 @@ public sealed class PanelMyPage : GamePopup
         textName.Text = GameData.NickName.Length == 0 ? NickNames.Guest : GameData.NickName;
         textLevel.Text = $"Lv.{GameData.PlayerLevel}";
         textBestScore.Text = $"Best score {Utility.ChangeThousandsSeparator(GameData.BestScore)}";
+        textTurn.Text = $"STARS {Utility.ChangeThousandsSeparator(GameData.BestStars)}";
+        textTrophy.Text = Utility.ChangeThousandsSeparator(UserProgress.Current.Exp);
+        textCountPlay.Text = $"Games played {Utility.ChangeThousandsSeparator(GameData.CountPlay)}";
+        var exp = (int)GameData.PlayerExp;
+        sliderExpBar.SetValue(GameData.PlayerExp / GameData.PlayerMaxExp, exp, (int)GameData.PlayerMaxExp);
         home?.Refresh(GameManager.Instance.switch_Unlock_DailyChallenge);
     }
 }

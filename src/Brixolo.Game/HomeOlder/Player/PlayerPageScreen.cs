@@ -5,7 +5,7 @@ public static class PlayerPageScreen
 {
     const float IconSide = 200;
     const float StripHeight = 240;
-    const float ButtonsHeight = 420;
+    const float ButtonsHeight = 620;
     const float ArrowsApart = 580;
 
     public static readonly GamePopupTemplate Template = new("popup_myPage", Build);
@@ -52,8 +52,9 @@ public static class PlayerPageScreen
         return page.With(card);
     }
 
-    const float InfoY = 95;
-    const float ButtonY = -160;
+    const float InfoY = 120;
+    const float ButtonY = -250;
+    const float ExpBarWidth = 560;
 
     static Node Info(PanelMyPage page) =>
         new Column(6)
@@ -61,10 +62,19 @@ public static class PlayerPageScreen
             new Label("", Lettering.Title.Sized(60)).Hugging().As(out page.textName),
             new Label("", Lettering.Number.Colored(Palette.Gold)).Hugging().As(out page.textLevel),
             new Label("", Lettering.Body).Hugging().As(out page.textBestScore),
+            new ProgressBar(ExpBarWidth, 44).As(out page.sliderExpBar),
+            new Row(40)
+            {
+                Figure(Icons.Star, page.textTurn = new Label("", Lettering.Detail)),
+                Figure(Icons.TrophyGold, page.textTrophy = new Label("", Lettering.Detail)),
+            },
+            new Label("", Lettering.Detail).Hugging().As(out page.textCountPlay),
             Buttons.Quiet("Change name", page.ChangeNickName).Named("Button_ChangeNickName"),
         }
             .At(0, InfoY)
             .As(out page.myInfoGroup);
+
+    static Row Figure(Sprite icon, Label words) => new(10) { new Picture(icon, 52), words.Hugging() };
 
     /// <summary>At rest the way into the strip; while browsing, the one thing to do with the icon in the middle.</summary>
     static Node Choices(PanelMyPage page, PanelMyPageScroll scroll) =>

@@ -11,7 +11,7 @@ public class GUICounter(string saveName, string defaultField = "") : Node
 
     int value;
 
-    public Label? guiObject { get; init; }
+    public Label? guiObject { get; set; }
 
     public event Action<int>? OnChangeValue;
 
@@ -43,9 +43,18 @@ public class GUICounter(string saveName, string defaultField = "") : Node
         UpdateGUI();
     }
 
-    public void IncrementValue(int v) => SetValue(value.Plus(v));
+    /// <summary>Listeners hear of the change twice, both times with the new number.</summary>
+    public void IncrementValue(int v)
+    {
+        SetValue(value.Plus(v));
+        UpdateGUI();
+    }
 
-    public void DecrementValue(int v) => SetValue(value.Plus(-v));
+    public void DecrementValue(int v)
+    {
+        SetValue(value.Plus(-v));
+        UpdateGUI();
+    }
 
     public void UpdateGUI()
     {

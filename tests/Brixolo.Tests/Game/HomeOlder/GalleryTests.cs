@@ -19,6 +19,7 @@ public class GalleryTests
     [InlineData("DebugButton_Gallery_Lists_Letters", "Button_Letter")]
     [InlineData("DebugButton_Gallery_Counters_Counters", "Button_SpendLife")]
     [InlineData("DebugButton_Gallery_Lists_Topics", "Button_Topic")]
+    [InlineData("DebugButton_Gallery_Sounds_Sounds", "Button_CashTwice")]
     [InlineData("DebugButton_Gallery_Highlights_RocketArea", "backImage")]
     [InlineData("DebugButton_Gallery_Frame_Main", "Button_StartGame")]
     [InlineData("DebugButton_Gallery_Frame_Grid", "Button_Level_1")]
@@ -41,6 +42,26 @@ public class GalleryTests
         Assert.Equal(Data.scene_home, game.Scene);
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void ThePiggyBankIsFilledAndEmptiedByHandWithinItsBoundsOnlyFromTheGallery()
+    {
+        using var game = OpenGallery(Developer());
+        UserProgress.Current.Piggy_Bank = 1700;
+        game.Tap("DebugButton_Gallery_Popups_PiggyBank").Wait(0.5f);
+
+        game.Tap("Button_TestAdd").Wait(0.1f);
+        Assert.Equal((1800, "1,800"), (UserProgress.Current.Piggy_Bank, PiggyText(game)));
+        foreach (var _ in Enumerable.Range(0, 7))
+            game.Tap("Button_TestSubtract").Wait(0.1f);
+        Assert.Equal((0, "0"), (UserProgress.Current.Piggy_Bank, PiggyText(game)));
+
+        game.Press(Key.Escape).Wait(0.8f);
+        OlderHomePopups.InThisScene().popup_piggyBank!.Show();
+        Assert.False(game.Wait(0.5f).Sight.Sees("Button_TestAdd"));
+    }
+
+    static string PiggyText(Driver game) => game.Runtime.Stage.Find<PopupPiggyBank>()!.price_piggybank.Text;
 
     [Fact]
     public void AThousandLettersAreShownByAFewViews()

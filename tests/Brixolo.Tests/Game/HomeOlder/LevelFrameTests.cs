@@ -19,10 +19,13 @@ public class LevelFrameTests
     static GameLevelManager Manager => GameLevelManager.Instance!;
 
     [Fact]
-    public void TheFirstBoostsAreGivenOnceAndNotAgainOnALaterLaunch()
+    public void TheFrameStartsWithNoLevelChosenAndGivesTheFirstBoostsOnlyOnce()
     {
-        using var game = Frame();
-        Assert.Equal(3, game.Prefs.GetInt("Rocket"));
+        using var game = Frame(stored: (GameLevelManager.CurrentLevelKey, 7));
+        Assert.Equal(
+            (3, 0),
+            (game.Prefs.GetInt("Rocket"), game.Prefs.GetInt(GameLevelManager.CurrentLevelKey))
+        );
         game.Prefs.SetInt("Rocket", 1);
 
         game.Relaunch(game.Prefs.Snapshot());

@@ -34,6 +34,38 @@ public class OlderHomeTests
         Assert.IsAssignableFrom<IHomeScene>(PlayManager.Instance.currentBase);
     }
 
+    [Theory]
+    [InlineData(4, 0, 0, "")]
+    [InlineData(5, 0, 0, "Journey unlocked!! Play the Journey.")]
+    [InlineData(5, 2, 0, "Unlock Daily Challenges! Play Daily Challenges.")]
+    [InlineData(5, 2, 3, "")]
+    public void AnOpenedModeIsAnnouncedOnceToAPlayerWhoHasNotPlayedIt(
+        int bestStage,
+        int journeyWon,
+        int dailyWon,
+        string notice
+    )
+    {
+        using var game = Home(prefs =>
+        {
+            prefs.SetInt("BestStageLevel", bestStage);
+            prefs.SetInt(JourneyProgress.Key, journeyWon);
+            prefs.SetInt("numberOfDaysCompleted_Total", dailyWon);
+        });
+        game.Wait(0.5f);
+        string[] notices =
+        [
+            "Journey unlocked!! Play the Journey.",
+            "Unlock Daily Challenges! Play Daily Challenges.",
+        ];
+        Assert.Equal(notice, notices.FirstOrDefault(game.Sight.Sees) ?? "");
+
+        if (notice.Length == 0)
+            return;
+        using var again = game.Restart().Skip(Data.scene_home).Wait(0.5f);
+        Assert.DoesNotContain(notices, again.Sight.Sees);
+    }
+
     [Fact]
     public void TheDailyRewardOpensByItselfOnlyBeforeTheFirstClaim()
     {
@@ -93,6 +125,23 @@ public class OlderHomeTests
             (7, 8),
             (Older.main.Fbk_HorizontalBar_Home.Current, Older.main.Fbk_HorizontalBar_Home.Maximum)
         );
+    }
+
+    [Fact]
+    public void ThePlayerPageShowsTheStarsTheExperienceAndTheGamesPlayed()
+    {
+        using var game = Home(more: prefs =>
+        {
+            prefs.SetString("DateReward", "2026-03-19T08:00:00Z");
+            prefs.SetInt("BestStars", 1234);
+            prefs.SetInt("CountPlay", 12);
+            prefs.SetFloat("PlayerExp", 40);
+        });
+        game.Wait(1).Tap("Button_PlayerCard").Wait(0.5f);
+
+        Assert.True(game.Sight.Sees("STARS 1,234"));
+        Assert.True(game.Sight.Sees("Games played 12"));
+        Assert.Equal(0.4f, game.Runtime.Stage.Find<PanelMyPage>()!.sliderExpBar.Value, 0.001f);
     }
 
     [Fact]

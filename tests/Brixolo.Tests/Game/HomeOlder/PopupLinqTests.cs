@@ -30,4 +30,28 @@ public class PopupLinqTests
         Assert.Contains(orders, order => !order.SequenceEqual(items));
         Assert.Contains(orders, order => order[^1] != 6);
     }
+
+    [Fact]
+    public void TheSmallHelpersKeepToTheirBoundsAndTheSourceOrder()
+    {
+        int[] items = [4, 5, 6];
+        Assert.Equal(
+            (6, -1, -1),
+            (
+                PopupLinq.TryGetElement(items, 2, -1),
+                PopupLinq.TryGetElement(items, 3, -1),
+                PopupLinq.TryGetElement(items, -1, -1)
+            )
+        );
+        Assert.True(PopupLinq.AllNull(Array.Empty<string>()));
+        Assert.Equal(["a", "b"], PopupLinq.WhereNotNull(["a", null, "b"]));
+        Assert.Equal(
+            ["ant", "bee", "cat"],
+            PopupLinq.DistinctBy(["ant", "bee", "ape", "cat"], word => word[0])
+        );
+
+        List<int> list = [1, 2];
+        PopupLinq.ForEachY(list, item => list.Add(item * 10));
+        Assert.Equal([1, 2, 10, 20], list);
+    }
 }
