@@ -72,6 +72,9 @@ public sealed class FirstBoosters : Node
     {
         switch (booster)
         {
+            case FirstBooster.StarBrick when StarCharges < 1:
+                OfferStarBrick();
+                break;
             case FirstBooster.StarBrick:
                 onStack.PressStarBrick();
                 break;
@@ -128,10 +131,31 @@ public sealed class FirstBoosters : Node
         Press(booster);
     }
 
+    /// <summary>The star brick's panel stands over a held board.</summary>
+    bool offering;
+
+    void OfferStarBrick()
+    {
+        if (IsOver || board.isUsingBooster || board.stack is null)
+            return;
+        offering = board.isUsingBooster = true;
+        row.ShowStarOffer(StarBrickOffer.CanTry);
+    }
+
+    /// <summary>The panel's free try: once per player, then the bar has to be filled.</summary>
+    public void TryStarBrick()
+    {
+        if (!offering || !StarBrickOffer.CanTry)
+            return;
+        StarBrickOffer.MarkTried();
+        Reset();
+        TryNow(FirstBooster.StarBrick);
+    }
+
     /// <summary>A tap on the dimmer: an armed booster is called off; one that is running finishes first.</summary>
     public void Disarm()
     {
-        if (Armed is FirstBooster.Target || (Armed is FirstBooster.Rotation && !IsRotating))
+        if (offering || Armed is FirstBooster.Target || (Armed is FirstBooster.Rotation && !IsRotating))
             Reset();
     }
 
@@ -155,7 +179,7 @@ public sealed class FirstBoosters : Node
     /// <summary>Everything back at rest: no booster armed, the drop free, the row as it stands between turns.</summary>
     public void Reset()
     {
-        Armed = null;
+        (Armed, offering) = (null, false);
         onStack.Stop();
         onBricks.Stop();
         isProcessingBooster = board.isUsingBooster = false;

@@ -221,4 +221,30 @@ public class FirstBoostersTests
         Assert.Null(board.boosters.Armed);
         Assert.True(board.stack!.Bottom < row);
     }
+
+    [Fact]
+    public void The_empty_star_brick_explains_itself_and_gives_one_free_try()
+    {
+        using var game = Playing(out var board);
+        Arrange(board, "4 . . . .");
+        var row = board.stack!.Bottom;
+
+        game.Tap("StarBrickWell").Wait(2);
+        Assert.True(game.Sight.Sees("TryStarBrick"));
+        Assert.Equal(row, board.stack!.Bottom);
+
+        game.Tap("TryStarBrick").Wait(1.5f);
+        Assert.Equal(StarBrick.Lowest, board.stack!.Numbers[0]);
+        Assert.Equal(0, board.boosters.StarCharges);
+        Assert.Null(board.boosters.Armed);
+
+        game.Until(() => board.stack is { } next && next.Numbers[0] < StarBrick.Lowest);
+        game.Tap("StarBrickWell").Wait(0.5f);
+        Assert.False(game.Sight.Sees("TryStarBrick"));
+        Assert.True(board.Holds.Any);
+
+        game.Click(new Vector2(-450, 800)).Wait(0.5f);
+        Assert.False(board.Holds.Any);
+        Assert.Equal(0, board.boosters.StarCharges);
+    }
 }
