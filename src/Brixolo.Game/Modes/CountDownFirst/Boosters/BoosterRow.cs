@@ -15,6 +15,7 @@ public sealed class BoosterRow : Node
     public Node rotationMenu = null!;
     public Node starOffer = null!;
     public Node tryStar = null!;
+    public readonly BoosterPointer pointer = new();
     public FirstView view = null!;
 
     /// <summary>The row from the left, as it stands on the left; on the right it is mirrored.</summary>
@@ -25,6 +26,11 @@ public sealed class BoosterRow : Node
         FirstBooster.Target,
         FirstBooster.Rotation,
     ];
+
+    public BoosterRow() => Add(pointer);
+
+    /// <summary>A hand over the booster worth a try now.</summary>
+    public void PointAt(FirstBooster booster) => pointer.Point(Slot(booster).Position);
 
     BoosterSlot Slot(FirstBooster booster) => slots.First(slot => slot.booster == booster);
 
@@ -53,6 +59,7 @@ public sealed class BoosterRow : Node
     public void ShowResting()
     {
         dimmer.Active = rotationMenu.Active = starOffer.Active = false;
+        pointer.Hide();
         view.field.SortingOrder = null;
         foreach (var slot in slots)
         {

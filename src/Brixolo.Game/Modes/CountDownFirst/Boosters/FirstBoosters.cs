@@ -97,6 +97,23 @@ public sealed class FirstBoosters : Node
         OnStackChanged();
     }
 
+    /// <summary>
+    /// A new stack has come in over a pile topping out at <paramref name="top"/>: the last hint's hand goes, and a
+    /// first-play hint may point at a booster, with one to try on the first game.
+    /// </summary>
+    public void OnStackEntered(int top)
+    {
+        row.pointer.Hide();
+        if (FirstPlayHints.Due(board.gameMode, top) is not { } booster)
+            return;
+        row.PointAt(booster);
+        if (FirstPlayHints.Shown(booster) && booster.Stock is { } stock)
+        {
+            Change("First play gift", stock, 1);
+            row.ShowStocks();
+        }
+    }
+
     /// <summary>The rotation has something to turn only while the stack holds two bricks or more.</summary>
     public void OnStackChanged() => row.ShowTurnable(Rotating.CanTurn(board.stack));
 

@@ -247,4 +247,39 @@ public class FirstBoostersTests
         Assert.False(board.Holds.Any);
         Assert.Equal(0, board.boosters.StarCharges);
     }
+
+    [Theory]
+    [InlineData(PlayMode.Classic, 2, false, false, null)]
+    [InlineData(PlayMode.Classic, 3, false, false, FirstBooster.Target)]
+    [InlineData(PlayMode.DailyChallenge, 6, false, false, FirstBooster.Target)]
+    [InlineData(PlayMode.Classic, 3, true, false, null)]
+    [InlineData(PlayMode.Classic, 4, true, false, FirstBooster.Shuffle)]
+    [InlineData(PlayMode.Classic, 6, true, true, null)]
+    [InlineData(PlayMode.Journey, 6, false, false, null)]
+    [InlineData(PlayMode.Tutorial, 6, false, false, null)]
+    public void A_first_play_hint_points_at_the_targeting_booster_first_and_the_shuffle_on_a_higher_pile(
+        PlayMode mode,
+        int top,
+        bool targetShown,
+        bool shuffleShown,
+        FirstBooster? due
+    ) => Assert.Equal(due, FirstPlayHints.Due(mode, top, targetShown, shuffleShown));
+
+    [Fact]
+    public void On_the_first_game_a_high_pile_brings_a_hand_and_a_free_targeting_booster_once()
+    {
+        using var game = Playing(out var board, boosters: 0);
+        GameData.CountPlay = 0;
+        Arrange(board, "4 . . . .\n3 . . . .\n2 . . . .\n6 . . . .");
+
+        game.Press(Key.Down).Until(() => board.Landings == 1 && board.stack is not null).Wait(2);
+
+        Assert.True(game.Sight.Sees("BoosterHand"));
+        Assert.Equal(1, Stock(Brixolo.Game.Board.Stock.Booster_2));
+        Assert.True(Prefs.Current.HasKey(FirstPlayHints.TargetKey));
+
+        game.Press(Key.Down).Until(() => board.Landings == 2 && board.stack is not null).Wait(1);
+        Assert.False(game.Sight.Sees("BoosterHand"));
+        Assert.Equal(1, Stock(Brixolo.Game.Board.Stock.Booster_2));
+    }
 }
