@@ -153,6 +153,12 @@ public sealed class FirstBoosters : Node
 
     void OfferStarBrick()
     {
+        // Its well a second time closes it, as an armed booster's own button calls it off.
+        if (offering)
+        {
+            Reset();
+            return;
+        }
         if (IsOver || board.isUsingBooster || board.stack is null)
             return;
         offering = board.isUsingBooster = true;

@@ -28,9 +28,9 @@ static class StarBrickOffer
         panel.Add(
             Buttons
                 .Primary("Try now", tryNow, Icons.Star)
-                .Named("TryStarBrick")
                 .At(Anchor.Bottom, 0, -TryGap)
                 .As(out tryButton)
+                .Named("TryStarBrick")
         );
         return panel;
     }

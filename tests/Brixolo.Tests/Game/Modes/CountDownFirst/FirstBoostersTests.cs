@@ -239,12 +239,15 @@ public class FirstBoostersTests
         Assert.Null(board.boosters.Armed);
 
         game.Until(() => board.stack is { } next && next.Numbers[0] < StarBrick.Lowest);
-        game.Tap("StarBrickWell").Wait(0.5f);
-        Assert.False(game.Sight.Sees("TryStarBrick"));
-        Assert.True(board.Holds.Any);
+        foreach (var closing in new[] { () => game.Click(Vector2.Zero), () => game.Tap("StarBrickWell") })
+        {
+            game.Tap("StarBrickWell").Wait(0.5f);
+            Assert.False(game.Sight.Sees("TryStarBrick"));
+            Assert.True(board.Holds.Any);
 
-        game.Click(new Vector2(-450, 800)).Wait(0.5f);
-        Assert.False(board.Holds.Any);
+            closing().Wait(0.5f);
+            Assert.False(board.Holds.Any);
+        }
         Assert.Equal(0, board.boosters.StarCharges);
     }
 
