@@ -32,6 +32,8 @@ public sealed class BoosterRow : Node
     /// <summary>A hand over the booster worth a try now.</summary>
     public void PointAt(FirstBooster booster) => pointer.Point(Slot(booster).Position);
 
+    public Vector2 SlotAt(FirstBooster booster) => Slot(booster).WorldPosition;
+
     BoosterSlot Slot(FirstBooster booster) => slots.First(slot => slot.booster == booster);
 
     /// <summary>Puts the star brick at the end the pause panel chose.</summary>

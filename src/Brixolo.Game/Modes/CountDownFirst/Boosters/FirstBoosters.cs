@@ -108,10 +108,18 @@ public sealed class FirstBoosters : Node
             return;
         row.PointAt(booster);
         if (FirstPlayHints.Shown(booster) && booster.Stock is { } stock)
-        {
-            Change("First play gift", stock, 1);
-            row.ShowStocks();
-        }
+            Gift(booster, stock).Forget();
+    }
+
+    const float GiftFlight = 1;
+
+    // The gift flies in from the middle of the screen and counts once it reaches its button.
+    async Task Gift(FirstBooster booster, Stock stock)
+    {
+        CommonUI.Current._GetBooster(stock).GetItemBooster_End(1, Vector2.Zero, row.SlotAt(booster));
+        await Delay(GiftFlight);
+        Change("First play gift", stock, 1);
+        row.ShowStocks();
     }
 
     /// <summary>The rotation has something to turn only while the stack holds two bricks or more.</summary>

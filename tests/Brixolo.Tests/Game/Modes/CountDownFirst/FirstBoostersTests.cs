@@ -275,7 +275,9 @@ public class FirstBoostersTests
         GameData.CountPlay = 0;
         Arrange(board, "4 . . . .\n3 . . . .\n2 . . . .\n6 . . . .");
 
-        game.Press(Key.Down).Until(() => board.Landings == 1 && board.stack is not null).Wait(2);
+        game.Press(Key.Down).Until(() => board.Landings == 1 && board.stack is not null).Wait(0.6f);
+        Assert.Equal(0, Stock(Brixolo.Game.Board.Stock.Booster_2));
+        game.Wait(1.4f);
 
         Assert.True(game.Sight.Sees("BoosterHand"));
         Assert.Equal(1, Stock(Brixolo.Game.Board.Stock.Booster_2));
