@@ -167,7 +167,8 @@ public sealed class FirstBoosters : Node
             Reset();
             return;
         }
-        if (IsOver || board.isUsingBooster || board.stack is null)
+        // The lesson's stacks are scripted, so it keeps its bricks as they come.
+        if (IsOver || IsTutorial || board.isUsingBooster || board.stack is null)
             return;
         offering = board.isUsingBooster = true;
         row.ShowStarOffer(StarBrickOffer.CanTry);
