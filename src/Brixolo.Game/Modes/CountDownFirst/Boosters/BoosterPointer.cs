@@ -6,15 +6,10 @@ public sealed class BoosterPointer : Node
     const float Side = 130;
     const float ShowWait = 1.35f;
     const float FadeTime = 0.25f;
-    const float BobTime = 0.5f;
     const float Rise = 36;
-
-    /// <summary>After these the hand rests, so that a waiting screen is still.</summary>
-    const int Bobs = 3;
 
     /// <summary>The fingertip on the slab, clear of its stock badge.</summary>
     static readonly Vector2 Over = new(16, -16);
-    static readonly Vector2 Fingertip = new(0.31f, 0.92f);
 
     readonly Routine pointing;
     readonly Node hand;
@@ -22,18 +17,15 @@ public sealed class BoosterPointer : Node
     public BoosterPointer()
     {
         pointing = new Routine(this);
-        hand = Attach(new Picture(Icons.Hand, Side).Pivoted(Fingertip).Faded(0).Named("BoosterHand"));
+        hand = Attach(new Picture(Icons.Hand, Side).Pivoted(HandBob.Fingertip).Faded(0).Named("BoosterHand"));
         this.OnLayer(Layer.Comments);
     }
-
-    public bool IsPointing { get; private set; }
 
     public void Point(Vector2 slot) => Run(slot + Over).Forget();
 
     public void Hide()
     {
         pointing.Stop();
-        IsPointing = false;
         hand.FadeTo(0, FadeTime);
     }
 
@@ -41,15 +33,8 @@ public sealed class BoosterPointer : Node
     {
         pointing.Stop();
         await pointing.Delay(ShowWait);
-        IsPointing = true;
         hand.Position = at;
         hand.FadeTo(1, FadeTime);
-        for (var bob = 0; bob < Bobs; bob++)
-        {
-            hand.MoveTo(at + new Vector2(0, Rise), BobTime).Ease(Ease.InOutCubic);
-            await pointing.Delay(BobTime);
-            hand.MoveTo(at, BobTime).Ease(Ease.InOutCubic);
-            await pointing.Delay(BobTime);
-        }
+        await HandBob.Run(pointing, hand, at, Rise);
     }
 }
