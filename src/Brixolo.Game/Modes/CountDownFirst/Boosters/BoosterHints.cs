@@ -23,7 +23,7 @@ static class BoosterHints
             ),
         ];
 
-    static Node Panel(string title, string words, Node before, Node after) =>
+    internal static Node Panel(string title, string words, Node before, Node after) =>
         new Picture(new PanelArt(Corner.Large))
         {
             new Label(title, Lettering.Heading, TextAlign.Left).At(Anchor.Left, 48, 40),
@@ -42,7 +42,8 @@ static class BoosterHints
             .Hidden();
 
     /// <summary>A stack of small bricks, bottom first.</summary>
-    static Node Upright(params int[] numbers) => Bricks(numbers, new Vector2(0, MiniBrick + StepGap));
+    internal static Node Upright(params int[] numbers) =>
+        Bricks(numbers, new Vector2(0, MiniBrick + StepGap));
 
     static Node Across(params int[] numbers) => Bricks(numbers, new Vector2(MiniBrick + StepGap, 0));
 

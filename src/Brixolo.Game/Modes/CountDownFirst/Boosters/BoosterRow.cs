@@ -13,6 +13,9 @@ public sealed class BoosterRow : Node
     public readonly Dictionary<FirstBooster, Node> hints = [];
     public Node dimmer = null!;
     public Node rotationMenu = null!;
+    public Node starOffer = null!;
+    public Node tryStar = null!;
+    public readonly BoosterPointer pointer = new();
     public FirstView view = null!;
 
     /// <summary>The row from the left, as it stands on the left; on the right it is mirrored.</summary>
@@ -23,6 +26,13 @@ public sealed class BoosterRow : Node
         FirstBooster.Target,
         FirstBooster.Rotation,
     ];
+
+    public BoosterRow() => Add(pointer);
+
+    /// <summary>A hand over the booster worth a try now.</summary>
+    public void PointAt(FirstBooster booster) => pointer.Point(Slot(booster).Position);
+
+    public Vector2 SlotAt(FirstBooster booster) => Slot(booster).WorldPosition;
 
     BoosterSlot Slot(FirstBooster booster) => slots.First(slot => slot.booster == booster);
 
@@ -50,7 +60,8 @@ public sealed class BoosterRow : Node
     /// <summary>Every button back, nothing dimmed, no hint.</summary>
     public void ShowResting()
     {
-        dimmer.Active = rotationMenu.Active = false;
+        dimmer.Active = rotationMenu.Active = starOffer.Active = false;
+        pointer.Hide();
         view.field.SortingOrder = null;
         foreach (var slot in slots)
         {
@@ -74,6 +85,14 @@ public sealed class BoosterRow : Node
         if (booster == FirstBooster.Shuffle)
             view.field.SortingOrder = Layer.Highlight;
         CoinGem.Current.Hide();
+    }
+
+    /// <summary>The star brick's panel over the dimmer, with its free try while the player still has it.</summary>
+    public void ShowStarOffer(bool canTry)
+    {
+        ShowArmed(FirstBooster.StarBrick);
+        starOffer.Active = true;
+        tryStar.Active = canTry;
     }
 
     /// <summary>The rotation hides the row: its own button stands beside the stack, which stays in the light.</summary>

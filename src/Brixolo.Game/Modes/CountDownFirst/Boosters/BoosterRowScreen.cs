@@ -39,6 +39,7 @@ static class BoosterRowScreen
                 .Named("RotateStack")
                 .Hidden()
         );
+        row.starOffer = row.Attach(StarBrickOffer.Build(boosters.TryStarBrick, out row.tryStar));
         foreach (var (booster, panel) in BoosterHints.All())
             row.hints[booster] = row.Attach(panel);
         row.Place(BoosterSide.IsRight);

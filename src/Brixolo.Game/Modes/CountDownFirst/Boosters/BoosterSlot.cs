@@ -30,7 +30,11 @@ public sealed class BoosterSlot : Node
         this.Sized(Side);
         if (booster == FirstBooster.StarBrick)
             Add([
-                new Well(Corner.Large).Sized(Side),
+                // Before a whole charge the well itself answers, with what the star brick does.
+                new Button(() => press(booster))
+                    .With(new Well(Corner.Large).Stretched())
+                    .Sized(Side)
+                    .Named("StarBrickWell"),
                 starFill,
                 new Picture(icon, IconSide) { Alpha = 0.35f },
             ]);

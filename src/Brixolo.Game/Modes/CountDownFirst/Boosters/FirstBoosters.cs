@@ -72,6 +72,9 @@ public sealed class FirstBoosters : Node
     {
         switch (booster)
         {
+            case FirstBooster.StarBrick when StarCharges < 1:
+                OfferStarBrick();
+                break;
             case FirstBooster.StarBrick:
                 onStack.PressStarBrick();
                 break;
@@ -92,6 +95,31 @@ public sealed class FirstBoosters : Node
     {
         isUsingBooster_0 = false;
         OnStackChanged();
+    }
+
+    /// <summary>
+    /// A new stack has come in over a pile topping out at <paramref name="top"/>: the last hint's hand goes, and a
+    /// first-play hint may point at a booster, with one to try on the first game.
+    /// </summary>
+    public void OnStackEntered(int top)
+    {
+        row.pointer.Hide();
+        if (FirstPlayHints.Due(board.gameMode, top) is not { } booster)
+            return;
+        row.PointAt(booster);
+        if (FirstPlayHints.Shown(booster) && booster.Stock is { } stock)
+            Gift(booster, stock).Forget();
+    }
+
+    const float GiftFlight = 1;
+
+    // The gift flies in from the middle of the screen and counts once it reaches its button.
+    async Task Gift(FirstBooster booster, Stock stock)
+    {
+        CommonUI.Current._GetBooster(stock).GetItemBooster_End(1, Vector2.Zero, row.SlotAt(booster));
+        await Delay(GiftFlight);
+        Change("First play gift", stock, 1);
+        row.ShowStocks();
     }
 
     /// <summary>The rotation has something to turn only while the stack holds two bricks or more.</summary>
@@ -128,10 +156,38 @@ public sealed class FirstBoosters : Node
         Press(booster);
     }
 
+    /// <summary>The star brick's panel stands over a held board.</summary>
+    bool offering;
+
+    void OfferStarBrick()
+    {
+        // Its well a second time closes it, as an armed booster's own button calls it off.
+        if (offering)
+        {
+            Reset();
+            return;
+        }
+        // The lesson's stacks are scripted, so it keeps its bricks as they come.
+        if (IsOver || IsTutorial || board.isUsingBooster || board.stack is null)
+            return;
+        offering = board.isUsingBooster = true;
+        row.ShowStarOffer(StarBrickOffer.CanTry);
+    }
+
+    /// <summary>The panel's free try: once per player, then the bar has to be filled.</summary>
+    public void TryStarBrick()
+    {
+        if (!offering || !StarBrickOffer.CanTry)
+            return;
+        StarBrickOffer.MarkTried();
+        Reset();
+        TryNow(FirstBooster.StarBrick);
+    }
+
     /// <summary>A tap on the dimmer: an armed booster is called off; one that is running finishes first.</summary>
     public void Disarm()
     {
-        if (Armed is FirstBooster.Target || (Armed is FirstBooster.Rotation && !IsRotating))
+        if (offering || Armed is FirstBooster.Target || (Armed is FirstBooster.Rotation && !IsRotating))
             Reset();
     }
 
@@ -155,7 +211,7 @@ public sealed class FirstBoosters : Node
     /// <summary>Everything back at rest: no booster armed, the drop free, the row as it stands between turns.</summary>
     public void Reset()
     {
-        Armed = null;
+        (Armed, offering) = (null, false);
         onStack.Stop();
         onBricks.Stop();
         isProcessingBooster = board.isUsingBooster = false;

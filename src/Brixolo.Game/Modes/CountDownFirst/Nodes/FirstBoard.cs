@@ -241,17 +241,22 @@ public sealed partial class FirstBoard
         view.Sync(grid, stack);
         view.ShowPreview(preview);
         SaveGame();
+        boosters.OnStackEntered(SettledTop());
         if (gameMode == PlayMode.Tutorial)
             ShowStep();
     }
 
-    int[] Roll(int falling)
-    {
-        var top = grid.Filled()
+    /// <summary>The highest row that a settled brick stands in.</summary>
+    int SettledTop() =>
+        grid.Filled()
             .Where(cell => stack?.Cells.Contains(cell) != true)
             .Select(cell => cell.Y)
             .DefaultIfEmpty(0)
             .Max();
+
+    int[] Roll(int falling)
+    {
+        var top = SettledTop();
         (var count, doubleDice) = StackSize.Roll(
             grid,
             new SizeDeal(

@@ -12,14 +12,8 @@ public sealed class TutorialGuide : Node
 
     /// <summary>The fingertip rests at the ghost's lower right corner, so that its number stays in sight.</summary>
     static readonly Vector2 HandAt = new(55, -60);
-    const float BobTime = 0.5f;
     const float Faint = 0.45f;
-
-    /// <summary>After these the hand rests over the cell, so that a waiting screen is still.</summary>
-    const int Bobs = 3;
     const float FadeTime = 0.25f;
-
-    static readonly Vector2 Fingertip = new(0.31f, 0.92f);
 
     readonly FirstBoard board;
     readonly Routine bobbing;
@@ -48,7 +42,7 @@ public sealed class TutorialGuide : Node
                 new FirstBrick(brickSide) { TakesHits = false }
                     .Faded(0)
                     .As(out ghost),
-                new Picture(Icons.Hand, HandSide).Pivoted(Fingertip).Faded(0).As(out hand),
+                new Picture(Icons.Hand, HandSide).Pivoted(HandBob.Fingertip).Faded(0).As(out hand),
                 Buttons.Quiet("Skip", Skip).At(TopBar.ControlX, TopBar.Y).As(out skip)
             );
     }
@@ -84,13 +78,7 @@ public sealed class TutorialGuide : Node
     async Task Bob(Vector2 landing)
     {
         bobbing.Stop();
-        for (var bob = 0; bob < Bobs; bob++)
-        {
-            hand.MoveTo(landing + new Vector2(0, HandRise), BobTime).Ease(Ease.InOutCubic);
-            await bobbing.Delay(BobTime);
-            hand.MoveTo(landing, BobTime).Ease(Ease.InOutCubic);
-            await bobbing.Delay(BobTime);
-        }
+        await HandBob.Run(bobbing, hand, landing, HandRise);
     }
 
     void Skip()

@@ -221,4 +221,70 @@ public class FirstBoostersTests
         Assert.Null(board.boosters.Armed);
         Assert.True(board.stack!.Bottom < row);
     }
+
+    [Fact]
+    public void The_empty_star_brick_explains_itself_and_gives_one_free_try()
+    {
+        using var game = Playing(out var board);
+        Arrange(board, "4 . . . .");
+        var row = board.stack!.Bottom;
+
+        game.Tap("StarBrickWell").Wait(2);
+        Assert.True(game.Sight.Sees("TryStarBrick"));
+        Assert.Equal(row, board.stack!.Bottom);
+
+        game.Tap("TryStarBrick").Wait(1.5f);
+        Assert.Equal(StarBrick.Lowest, board.stack!.Numbers[0]);
+        Assert.Equal(0, board.boosters.StarCharges);
+        Assert.Null(board.boosters.Armed);
+
+        game.Until(() => board.stack is { } next && next.Numbers[0] < StarBrick.Lowest);
+        foreach (var closing in new[] { () => game.Click(Vector2.Zero), () => game.Tap("StarBrickWell") })
+        {
+            game.Tap("StarBrickWell").Wait(0.5f);
+            Assert.False(game.Sight.Sees("TryStarBrick"));
+            Assert.True(board.Holds.Any);
+
+            closing().Wait(0.5f);
+            Assert.False(board.Holds.Any);
+        }
+        Assert.Equal(0, board.boosters.StarCharges);
+    }
+
+    [Theory]
+    [InlineData(PlayMode.Classic, 2, false, false, null)]
+    [InlineData(PlayMode.Classic, 3, false, false, FirstBooster.Target)]
+    [InlineData(PlayMode.DailyChallenge, 6, false, false, FirstBooster.Target)]
+    [InlineData(PlayMode.Classic, 3, true, false, null)]
+    [InlineData(PlayMode.Classic, 4, true, false, FirstBooster.Shuffle)]
+    [InlineData(PlayMode.Classic, 6, true, true, null)]
+    [InlineData(PlayMode.Journey, 6, false, false, null)]
+    [InlineData(PlayMode.Tutorial, 6, false, false, null)]
+    public void A_first_play_hint_points_at_the_targeting_booster_first_and_the_shuffle_on_a_higher_pile(
+        PlayMode mode,
+        int top,
+        bool targetShown,
+        bool shuffleShown,
+        FirstBooster? due
+    ) => Assert.Equal(due, FirstPlayHints.Due(mode, top, targetShown, shuffleShown));
+
+    [Fact]
+    public void On_the_first_game_a_high_pile_brings_a_hand_and_a_free_targeting_booster_once()
+    {
+        using var game = Playing(out var board, boosters: 0);
+        GameData.CountPlay = 0;
+        Arrange(board, "4 . . . .\n3 . . . .\n2 . . . .\n6 . . . .");
+
+        game.Press(Key.Down).Until(() => board.Landings == 1 && board.stack is not null).Wait(0.6f);
+        Assert.Equal(0, Stock(Brixolo.Game.Board.Stock.Booster_2));
+        game.Wait(1.4f);
+
+        Assert.True(game.Sight.Sees("BoosterHand"));
+        Assert.Equal(1, Stock(Brixolo.Game.Board.Stock.Booster_2));
+        Assert.True(Prefs.Current.HasKey(FirstPlayHints.TargetKey));
+
+        game.Press(Key.Down).Until(() => board.Landings == 2 && board.stack is not null).Wait(1);
+        Assert.False(game.Sight.Sees("BoosterHand"));
+        Assert.Equal(1, Stock(Brixolo.Game.Board.Stock.Booster_2));
+    }
 }
