@@ -1,5 +1,3 @@
-using Brixolo.Game.Modes.CountDown;
-
 namespace Brixolo.Bench;
 
 /// <summary>The disk writes of the count-down board's saves, which it asks for at each row a stack falls.</summary>

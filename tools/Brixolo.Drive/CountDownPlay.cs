@@ -29,7 +29,7 @@ sealed class CountDownPlay : IBoardPlay
                     numbers = stack.Numbers,
                 }
                 : null,
-            preview = board.preview,
+            board.preview,
         };
     }
 

@@ -36,7 +36,7 @@ sealed class FirstCountPlay : IBoardPlay
                     numbers = stack.Numbers,
                 }
                 : null,
-            preview = board.preview,
+            board.preview,
         };
     }
 

@@ -70,7 +70,7 @@ public static class RingTour
     static void Burst(Driver game)
     {
         Tour.Play(game, PlayMode.Classic, moves: 0);
-        var board = game.RingBoard;
+        _ = game.RingBoard;
         Arrange(game, NearlyCleared, "2..").DropRing(2, 0).Wait(0.15f);
     }
 

@@ -25,7 +25,7 @@ public interface IOlderPopups
 public static class OlderPopups
 {
     /// <summary>The scene's older popups; a scene without them opens none.</summary>
-    public static IOlderPopups Current => GamePopupManager.Instance ?? (IOlderPopups)None;
+    public static IOlderPopups Current => GamePopupManager.Instance ?? None;
 
     static readonly IOlderPopups None = new NoPopups();
 

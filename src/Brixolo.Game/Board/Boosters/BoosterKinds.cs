@@ -8,9 +8,9 @@ public static class BoosterKinds
         public Stock? Stock =>
             type switch
             {
-                BoosterType.Explosion => Board.Stock.Booster_1,
-                BoosterType.ClearBrick => Board.Stock.Booster_2,
-                BoosterType.RemoveFigure => Board.Stock.Booster_3,
+                BoosterType.Explosion => Stock.Booster_1,
+                BoosterType.ClearBrick => Stock.Booster_2,
+                BoosterType.RemoveFigure => Stock.Booster_3,
                 _ => null,
             };
 

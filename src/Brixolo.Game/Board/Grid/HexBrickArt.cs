@@ -18,25 +18,23 @@ public sealed record HexBrickArt(Hue Hue) : Artwork
 
         Fill(canvas, whole with { Location = new SKPoint(0, ShadowDrop) }, paint, Palette.Shadow);
         Fill(canvas, whole, paint, Hue.Lip);
-        using (var faceShape = Hexagon.Filling(face))
-        {
-            using var shade = SKShader.CreateLinearGradient(
-                new SKPoint(0, face.Top),
-                new SKPoint(0, face.Bottom),
-                [Hue.Light, Hue.Base],
-                SKShaderTileMode.Clamp
-            );
-            paint.Shader = shade;
-            canvas.DrawPath(faceShape, paint);
-            paint.Shader = null;
-            // The gloss lies on the upper face only, so it is cut by the face's outline.
-            canvas.Save();
-            canvas.ClipPath(faceShape, antialias: true);
-            var gloss = SKRect.Create(0, 0, face.Width, face.Height * GlossShare);
-            paint.Color = SKColors.White.Opacity(0.26f);
-            canvas.DrawRect(gloss, paint);
-            canvas.Restore();
-        }
+        using var faceShape = Hexagon.Filling(face);
+        using var shade = SKShader.CreateLinearGradient(
+            new SKPoint(0, face.Top),
+            new SKPoint(0, face.Bottom),
+            [Hue.Light, Hue.Base],
+            SKShaderTileMode.Clamp
+        );
+        paint.Shader = shade;
+        canvas.DrawPath(faceShape, paint);
+        paint.Shader = null;
+        // The gloss lies on the upper face only, so it is cut by the face's outline.
+        canvas.Save();
+        canvas.ClipPath(faceShape, antialias: true);
+        var gloss = SKRect.Create(0, 0, face.Width, face.Height * GlossShare);
+        paint.Color = SKColors.White.Opacity(0.26f);
+        canvas.DrawRect(gloss, paint);
+        canvas.Restore();
     }
 
     static void Fill(SKCanvas canvas, SKRect rect, SKPaint paint, SKColor color)

@@ -30,8 +30,11 @@ public class GameState
     [JsonInclude]
     int[] nextBricks = [];
 
+    // Filled in by the JSON reader, which cannot set a read-only field.
+#pragma warning disable IDE0044
     [JsonInclude]
     List<GameSave> fieldSaves = [];
+#pragma warning restore IDE0044
 
     [JsonInclude]
     bool isGameOver;

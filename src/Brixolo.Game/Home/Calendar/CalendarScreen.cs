@@ -14,8 +14,12 @@ public static class CalendarScreen
     public static DatePickerSettings Build(ICalendarHome? home)
     {
         var picker = new DatePickerSettings();
-        var grid = new DatePickerContent { home = home, cellPrefab = new ChallengeCell() };
-        grid.milestones = Strip(picker);
+        var grid = new DatePickerContent
+        {
+            home = home,
+            cellPrefab = new ChallengeCell(),
+            milestones = Strip(picker),
+        };
         return picker
             .Sized(Width, Height)
             .With(

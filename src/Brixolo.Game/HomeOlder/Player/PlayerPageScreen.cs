@@ -78,7 +78,7 @@ public static class PlayerPageScreen
 
     /// <summary>At rest the way into the strip; while browsing, the one thing to do with the icon in the middle.</summary>
     static Node Choices(PanelMyPage page, PanelMyPageScroll scroll) =>
-        new Node
+        new()
         {
             Buttons.Secondary("Change icon", page.Click_ChangeIcon).At(0, ButtonY).As(out page.btnChange),
             Buttons.Primary("Wear", scroll.Click_Select).As(out scroll.btnSelect),

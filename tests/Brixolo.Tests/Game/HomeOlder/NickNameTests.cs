@@ -8,10 +8,8 @@ public class NickNameTests
     [InlineData("Robin", "Robin")]
     [InlineData("Jo-Anne Smith!", "JoAnneSmith")]
     [InlineData("ABCDEFGHIJKLMNOPQRSTUVWXYZ", "ABCDEFGHIJKLMNOPQRSTUVWX")]
-    public void AnAccountNameIsKeptInLettersAndDigits(string account, string name)
-    {
+    public void AnAccountNameIsKeptInLettersAndDigits(string account, string name) =>
         Assert.Equal(name, NickNames.FirstName(account));
-    }
 
     [Theory]
     [InlineData("A", "A")]

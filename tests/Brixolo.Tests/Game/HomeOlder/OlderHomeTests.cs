@@ -213,10 +213,8 @@ public class OlderHomeTests
     [InlineData(2, 9, 6, 6)]
     [InlineData(1, 3000, 3, 4)]
     [InlineData(1, -2, 0, 4)]
-    public void TheStageBarShowsTheStarsOfTheStage(int stage, int exp, int have, int needed)
-    {
+    public void TheStageBarShowsTheStarsOfTheStage(int stage, int exp, int have, int needed) =>
         Assert.Equal((have, needed), StageBar.Of(stage, exp));
-    }
 
     [Fact]
     public void WithoutAConnectionTheRankingPageSaysSoAndTheRankingsWait()

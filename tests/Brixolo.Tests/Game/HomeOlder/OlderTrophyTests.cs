@@ -12,10 +12,8 @@ public class OlderTrophyTests
     [InlineData(3, 31, Trophy.Bronze)]
     [InlineData(2, 31, null)]
     [InlineData(28, 28, Trophy.Gold)]
-    public void AMonthEarnsOnlyTheBestTrophyItReached(int won, int days, Trophy? trophy)
-    {
+    public void AMonthEarnsOnlyTheBestTrophyItReached(int won, int days, Trophy? trophy) =>
         Assert.Equal(trophy, OlderTrophies.Of(won, days));
-    }
 
     [Fact]
     public void TheHomeWritesItsOwnTrophyKeysAndShowsTheirTotals()

@@ -61,8 +61,6 @@ public class RewardWeekTests
     [InlineData(0, 4, 5, 35)]
     [InlineData(1, 1, 1, 1)]
     [InlineData(6, null, 0, 6)]
-    public void WeeksCountAtEachFirstDayAfterTheVeryFirst(int day, int? weeks, int weeksAfter, int logged)
-    {
+    public void WeeksCountAtEachFirstDayAfterTheVeryFirst(int day, int? weeks, int weeksAfter, int logged) =>
         Assert.Equal((weeksAfter, logged), RewardWeek.Claimed(day, weeks));
-    }
 }

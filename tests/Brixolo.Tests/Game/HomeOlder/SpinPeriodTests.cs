@@ -12,10 +12,8 @@ public class SpinPeriodTests
     [InlineData(1, 100)]
     [InlineData(2, 200)]
     [InlineData(9, 200)]
-    public void TheFirstSpinOfAPeriodIsFreeAndLaterOnesClimbThePrices(int spinned, int price)
-    {
+    public void TheFirstSpinOfAPeriodIsFreeAndLaterOnesClimbThePrices(int spinned, int price) =>
         Assert.Equal(price, SpinPeriod.PriceAfter(spinned));
-    }
 
     [Theory]
     [InlineData(null, 3, true, false)]

@@ -11,10 +11,8 @@ public class StoredDateTests
     [InlineData("01/01/0001 00:00:00", false)]
     [InlineData("9. Mai 2026", false)]
     [InlineData("yesterday", false)]
-    public void AStoredDateIsReadWholeOrTakenAsNever(string text, bool read)
-    {
+    public void AStoredDateIsReadWholeOrTakenAsNever(string text, bool read) =>
         Assert.Equal(read, StoredDate.Parse(text) is { Month: 5, Day: 9, Hour: 12 });
-    }
 
     [Fact]
     public void AWrittenDateIsReadBackToTheSecond()

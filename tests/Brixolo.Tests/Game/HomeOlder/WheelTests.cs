@@ -67,10 +67,8 @@ public class WheelTests
     [InlineData(23f, 7)]
     [InlineData(-315f, 7)]
     [InlineData(-1080f, 0)]
-    public void TheSegmentUnderThePointerWins(float angle, int winner)
-    {
+    public void TheSegmentUnderThePointerWins(float angle, int winner) =>
         Assert.Equal(winner, WheelFace.AtTop(angle));
-    }
 
     [Fact]
     public void TheWheelPaysOnlyBoostersOfThePlayerAndCoins()

@@ -17,7 +17,7 @@ sealed class SideFake() : SideBoard<GameState>(SideRules.Rings)
     public bool IsFull { get; set; }
     public override bool _switchClearStarBricks => false;
 
-    public static SideFake Playing => (SideFake)BaseGameController.Current!;
+    public static SideFake Playing => (SideFake)Current!;
 
     public static Driver In(PlayMode mode, Prefs? prefs = null, DateTime? now = null) =>
         Tests

@@ -12,7 +12,7 @@ static class SoundStore
         perquisites_interstital_ad_classic perquisites_interstital_ad_dailychallenge ClearStageLevel_1
         ThemeUnlockStatus_Theme-0 reward_1_Month_202603 reward_2_Month_202603 JourneyLevel_00010_Reward_2
         Board_DailyChallenge Board_Journey Board_Tutorial
-        """.Split((char[])[' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
+        """.Split([' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
 
     static readonly Lazy<string> Played = new(Play);
 

@@ -13,8 +13,11 @@ public sealed class Save1010
 /// <summary>The saved game of the figure board: the grid, and one entry a holder for the hand.</summary>
 public sealed class GameState1010 : GameState
 {
+    // Filled in by the JSON reader, which cannot set a read-only field.
+#pragma warning disable IDE0044
     [JsonInclude]
     List<Save1010> saves = [];
+#pragma warning restore IDE0044
 
     [JsonInclude]
     int[] figures = [];

@@ -17,9 +17,9 @@ public static class FirstBoosterStocks
         public Stock? Stock =>
             booster switch
             {
-                FirstBooster.Shuffle => Board.Stock.Booster_1,
-                FirstBooster.Target => Board.Stock.Booster_2,
-                FirstBooster.Rotation => Board.Stock.Booster_3,
+                FirstBooster.Shuffle => Stock.Booster_1,
+                FirstBooster.Target => Stock.Booster_2,
+                FirstBooster.Rotation => Stock.Booster_3,
                 _ => null,
             };
 

@@ -22,10 +22,7 @@ public sealed class StackDriver : Node, IEveryFrame
         moves = InputController.Listen(OnLeft, OnRight, OnDown, OnTapMove);
     }
 
-    protected override void OnDestroy()
-    {
-        moves.Dispose();
-    }
+    protected override void OnDestroy() => moves.Dispose();
 
     /// <summary>A new stack has come in.</summary>
     public void Restart() => fall.Reset();

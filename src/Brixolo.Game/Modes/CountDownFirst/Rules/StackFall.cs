@@ -72,8 +72,5 @@ public sealed class StackFall
     }
 
     /// <summary>A new stack starts slow, at the top of its row.</summary>
-    public void Reset()
-    {
-        (isFalling, dropNow, timeSinceMoveDown, blocked, Glide) = (false, false, 0, 0, 0);
-    }
+    public void Reset() => (isFalling, dropNow, timeSinceMoveDown, blocked, Glide) = (false, false, 0, 0, 0);
 }

@@ -34,9 +34,15 @@ public static class PairMerges
 
     static PairMerge? Raise(NumberGrid grid, Coords cell)
     {
-        var sides = (Coords next) => GridShape.Square.Neighbours(next, grid.Size);
+        List<Coords> sides(Coords next) => GridShape.Square.Neighbours(next, grid.Size);
         if (
-            MergeWalk.Merge(grid, cell, sides, PairNumbers.BricksToMerge, (number, _) => number + 1)
+            MergeWalk.Merge(
+                grid,
+                cell,
+                (Func<Coords, List<Coords>>)sides,
+                PairNumbers.BricksToMerge,
+                (number, _) => number + 1
+            )
             is not { } group
         )
             return null;

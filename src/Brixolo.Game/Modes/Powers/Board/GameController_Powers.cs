@@ -144,10 +144,8 @@ public sealed class GameController_Powers : NumberBoard<GameState2048Bricks>, IE
         lanes.TakesHits = !active;
     }
 
-    protected override void SetUpBoard()
-    {
+    protected override void SetUpBoard() =>
         moves = InputController.Listen(OnLeft, OnRight, OnDown, OnTapMove);
-    }
 
     protected override void OnDestroy()
     {

@@ -1,7 +1,7 @@
 namespace Brixolo.Game.Modes.Powers;
 
 /// <summary>Shows the passes that the rules have made: each pass's groups walk in together, then the bricks fall.</summary>
-internal sealed class PowersShow(GameController_Powers board) : Behaviour
+sealed class PowersShow(GameController_Powers board) : Behaviour
 {
     public async Task Passes(List<PowersPass> passes, Action done)
     {

@@ -18,8 +18,11 @@ public sealed class RingSave
 /// <summary>The saved game of the ring board: every cell's slots, the piece on hand and the colours in play.</summary>
 public sealed class GameStateRings : GameState
 {
+    // Filled in by the JSON reader, which cannot set a read-only field.
+#pragma warning disable IDE0044
     [JsonInclude]
     List<RingSave> saves = [];
+#pragma warning restore IDE0044
 
     /// <summary>One entry a cell, at x × height + y.</summary>
     [JsonInclude]

@@ -4,7 +4,7 @@ namespace Brixolo.Game.Modes.Tap;
 /// What follows a tap on the tap board, in the player's time: the walk, the fall, the refill that slides in
 /// once for all new bricks, and the star step that clears star bricks and hands their stars to the flow.
 /// </summary>
-internal sealed class TapSettle(GameController_Tap board) : Behaviour
+sealed class TapSettle(GameController_Tap board) : Behaviour
 {
     const float StarLead = 0.5f;
     const float ClearLead = 0.25f;

@@ -205,7 +205,7 @@ public class CountDownPlayTests
 
         Assert.Equal(
             [Cell.Empty, Cell.Empty, new Cell(6, Fixed: true)],
-            new[] { board.lanes[0, 5], board.lanes[0, 4], board.lanes[0, 1] }
+            [board.lanes[0, 5], board.lanes[0, 4], board.lanes[0, 1]]
         );
         Assert.False(board.lanes.IsFull);
         game.Until(

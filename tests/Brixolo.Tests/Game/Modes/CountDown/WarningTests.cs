@@ -15,7 +15,7 @@ public class WarningTests
 
         Assert.Equal([(4, false), (5, true), (6, true)], spots.Select(spot => (spot.Cell.Y, spot.Warned)));
         Assert.Equal([0, 1, 2], LandingSpots.For(lanes, survey, 1, 3).Select(spot => spot.Cell.Y));
-        Assert.True(survey.Caution == false && survey.Top == 3);
+        Assert.True(!survey.Caution && survey.Top == 3);
     }
 
     [Fact]

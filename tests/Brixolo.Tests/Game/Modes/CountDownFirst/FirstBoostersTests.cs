@@ -40,7 +40,7 @@ public class FirstBoostersTests
         return FirstPicture.Draw(grid);
     }
 
-    static int Stock(Brixolo.Game.Board.Stock stock) => UserProgress.Current.Count(stock);
+    static int Stock(Stock stock) => UserProgress.Current.Count(stock);
 
     [Fact]
     public void A_tapped_brick_goes_its_stock_falls_by_one_and_the_board_settles()
@@ -51,7 +51,7 @@ public class FirstBoostersTests
         game.Tap("Booster_Target").Click(board.view[new Coords(0, 0)]!.CanvasBounds.Centre).Wait(1.5f);
 
         Assert.Equal("3 . . . .", Settled(board));
-        Assert.Equal(2, Stock(Brixolo.Game.Board.Stock.Booster_2));
+        Assert.Equal(2, Stock(Game.Board.Stock.Booster_2));
         Assert.Null(board.boosters.Armed);
         Assert.False(board.Holds.Any);
     }
@@ -77,10 +77,7 @@ public class FirstBoostersTests
         (outWay == "" ? game.Click(new Vector2(-450, 800)) : game.Tap(outWay)).Wait(2);
 
         Assert.Null(board.boosters.Armed);
-        Assert.Equal(
-            (3, 3),
-            (Stock(Brixolo.Game.Board.Stock.Booster_2), Stock(Brixolo.Game.Board.Stock.Booster_3))
-        );
+        Assert.Equal((3, 3), (Stock(Game.Board.Stock.Booster_2), Stock(Game.Board.Stock.Booster_3)));
         Assert.True(board.stack!.Bottom < row);
     }
 
@@ -94,7 +91,7 @@ public class FirstBoostersTests
         game.Tap("RotateStack").Wait(1).Tap("RotateStack").Wait(1);
 
         Assert.Equal([7, 2, 5], board.stack!.Numbers);
-        Assert.Equal(2, Stock(Brixolo.Game.Board.Stock.Booster_3));
+        Assert.Equal(2, Stock(Game.Board.Stock.Booster_3));
     }
 
     [Fact]
@@ -107,7 +104,7 @@ public class FirstBoostersTests
 
         game.Tap("Booster_Shuffle").Wait(6);
 
-        Assert.Equal(2, Stock(Brixolo.Game.Board.Stock.Booster_1));
+        Assert.Equal(2, Stock(Game.Board.Stock.Booster_1));
         Assert.False(board.gameState.IsGameOver);
         Assert.Equal(
             [2, 3, 6],
@@ -141,7 +138,7 @@ public class FirstBoostersTests
         game.Tap("Lane0");
         board.boosters.Press(FirstBooster.StarBrick);
         game.Wait(0.05f);
-        Assert.Equal((false, (FirstBooster?)null), (board.boosters.isUsingBooster_0, board.boosters.Armed));
+        Assert.Equal((false, null), (board.boosters.isUsingBooster_0, board.boosters.Armed));
         game.Until(() => board.Landings > 0 && !board.IsAnimating, "the next stack");
 
         // Between two stacks there is no brick to turn: nothing is spent.
@@ -165,7 +162,7 @@ public class FirstBoostersTests
         board.boosters.Press(FirstBooster.Shuffle);
         game.Wait(8);
 
-        Assert.Equal(2, Stock(Brixolo.Game.Board.Stock.Booster_1));
+        Assert.Equal(2, Stock(Game.Board.Stock.Booster_1));
         Assert.Null(board.boosters.Armed);
         Assert.False(board.Holds.Any);
     }
@@ -178,7 +175,7 @@ public class FirstBoostersTests
 
         game.Tap("Booster_Target").Until("Buy_Booster_2").Tap("Buy_Booster_2").Wait(1);
 
-        Assert.Equal((10, 1), (UserProgress.Current.Coins, Stock(Brixolo.Game.Board.Stock.Booster_2)));
+        Assert.Equal((10, 1), (UserProgress.Current.Coins, Stock(Game.Board.Stock.Booster_2)));
         Assert.Equal(FirstBooster.Target, board.boosters.Armed);
 
         game.Click(new Vector2(-450, 800))
@@ -188,14 +185,14 @@ public class FirstBoostersTests
             .Tap("Buy_Booster_1")
             .Wait(1);
 
-        Assert.Equal((10, 0), (UserProgress.Current.Coins, Stock(Brixolo.Game.Board.Stock.Booster_1)));
+        Assert.Equal((10, 0), (UserProgress.Current.Coins, Stock(Game.Board.Stock.Booster_1)));
     }
 
     [Fact]
     public void The_pause_panel_moves_the_star_brick_to_the_other_end_of_the_row()
     {
         using var game = Playing(out var board);
-        var star = () =>
+        float star() =>
             board.boosters.row.slots.First(slot => slot.booster == FirstBooster.StarBrick).Position.X;
         Assert.True(star() < 0);
 
@@ -276,15 +273,15 @@ public class FirstBoostersTests
         Arrange(board, "4 . . . .\n3 . . . .\n2 . . . .\n6 . . . .");
 
         game.Press(Key.Down).Until(() => board.Landings == 1 && board.stack is not null).Wait(0.6f);
-        Assert.Equal(0, Stock(Brixolo.Game.Board.Stock.Booster_2));
+        Assert.Equal(0, Stock(Game.Board.Stock.Booster_2));
         game.Wait(1.4f);
 
         Assert.True(game.Sight.Sees("BoosterHand"));
-        Assert.Equal(1, Stock(Brixolo.Game.Board.Stock.Booster_2));
+        Assert.Equal(1, Stock(Game.Board.Stock.Booster_2));
         Assert.True(Prefs.Current.HasKey(FirstPlayHints.TargetKey));
 
         game.Press(Key.Down).Until(() => board.Landings == 2 && board.stack is not null).Wait(1);
         Assert.False(game.Sight.Sees("BoosterHand"));
-        Assert.Equal(1, Stock(Brixolo.Game.Board.Stock.Booster_2));
+        Assert.Equal(1, Stock(Game.Board.Stock.Booster_2));
     }
 }

@@ -162,11 +162,11 @@ public class RingBoardTests
 
         game.Runtime.Pointer.Press(piece);
         game.Wait(1);
-        var held = (hand.Alpha, hand.Position);
+        var (Alpha, Position) = (hand.Alpha, hand.Position);
         game.Wait(0.5f);
 
-        Assert.Equal(0, held.Alpha);
-        Assert.Equal(held.Position, hand.Position);
+        Assert.Equal(0, Alpha);
+        Assert.Equal(Position, hand.Position);
         game.Runtime.Pointer.Release(piece);
         game.Until(() => hand.Alpha > 0.5f, "The hand again");
     }

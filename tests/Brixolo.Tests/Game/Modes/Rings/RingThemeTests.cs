@@ -35,7 +35,7 @@ public class RingThemeTests
     [Fact]
     public void Two_themes_draw_the_same_rings_in_different_colours()
     {
-        SKColor Drawn(int theme)
+        static SKColor Drawn(int theme)
         {
             using var game = PlayIn(theme);
             return BigRingColour(game);

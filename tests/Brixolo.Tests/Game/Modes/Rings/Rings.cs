@@ -23,18 +23,18 @@ public static class Rings
 
     extension(Driver game)
     {
-        public string RingPicture => Brixolo.Game.Modes.Rings.RingPicture.Draw(game.RingBoard.Field);
+        public string RingPicture => RingPicture.Draw(game.RingBoard.Field);
 
         public Driver ArrangeRings(string? board = null, string? piece = null)
         {
             var rings = game.RingBoard;
             if (board is not null)
             {
-                rings.Field.Restore(Brixolo.Game.Modes.Rings.RingPicture.Parse(board).Copy());
+                rings.Field.Restore(RingPicture.Parse(board).Copy());
                 rings.ShowCells();
             }
             if (piece is not null)
-                rings.SpawnNextRing(Brixolo.Game.Modes.Rings.RingPicture.Slots(piece));
+                rings.SpawnNextRing(RingPicture.Slots(piece));
             rings.SaveGame();
             return game.Step();
         }

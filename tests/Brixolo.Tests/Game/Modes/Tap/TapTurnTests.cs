@@ -84,7 +84,7 @@ public class TapTurnTests
 
         var drawn = Enumerable.Range(0, 300).Select(_ => TapNumbers.GetRandomNumber(grid)).ToHashSet();
 
-        Assert.Equal(Enumerable.Range(1, highest).ToHashSet(), drawn);
+        Assert.Equal([.. Enumerable.Range(1, highest)], drawn);
     }
 
     [Theory]

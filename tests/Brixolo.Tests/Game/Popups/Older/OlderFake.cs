@@ -23,7 +23,7 @@ sealed class OlderFake : BaseGameController<GameState>, IOlderPopupBoard
     public int continues;
     public readonly List<int> shopItems = [];
 
-    public static OlderFake Playing => (OlderFake)BaseGameController.Current!;
+    public static OlderFake Playing => (OlderFake)Current!;
 
     public static Driver In(PlayMode mode, Prefs? prefs = null, DriveOptions? options = null) =>
         Tests
