@@ -8,7 +8,7 @@ static class FolderTrial
 
     public static void Run(Round round, int seed)
     {
-        var store = new HostileStore(seed);
+        var store = new HostileStore(seed, round.Board);
         var fault = HostileFolder.For(seed / Share);
         var folder = fault.Make(store.Text);
         try
