@@ -28,11 +28,25 @@ public readonly record struct TrophyTally(
         var lastYear = Math.Max(today.Year, Months.FirstChallengeYear);
         TrophyTally total = default;
         for (var year = Months.FirstChallengeYear; year <= lastYear; year++)
-            total += CountYear(year, months: year == lastYear ? today.Month : 12);
+            total += CountYear(year, months: year == lastYear ? MonthsPlayed(today) : 12);
         total.Store("Total", isKept: true);
         Prefs.Current.Save();
         return total;
     }
+
+    /// <summary>
+    /// Up to this month, or to a later one of this year that was played while the clock stood ahead: a clock
+    /// set back must not take the days already played out of the year.
+    /// </summary>
+    static int MonthsPlayed(DateTime today) =>
+        Enumerable
+            .Range(today.Month, 13 - today.Month)
+            .Last(month =>
+                month == today.Month
+                || DailyProgress
+                    .DaysOf(new DateTime(today.Year, month, 1))
+                    .Any(day => DailyProgress.StateOf(day) is not null)
+            );
 
     static TrophyTally CountYear(int year, int months)
     {
