@@ -34,6 +34,7 @@ var root = new RootCommand("Runs the game without a window: one command a line i
     board,
     ThemeSheet.Command(),
     CountDownSheet.Command(),
+    BoardSheet.Command(),
     BoardList.Command(),
     LevelTrials.Command(),
     ScreenStrip.Command(board),
