@@ -35,6 +35,7 @@ var root = new RootCommand("Runs the game without a window: one command a line i
     ThemeSheet.Command(),
     CountDownSheet.Command(),
     BoardSheet.Command(),
+    GreyCheck.Command(),
     BoardList.Command(),
     LevelTrials.Command(),
     ScreenStrip.Command(board),
