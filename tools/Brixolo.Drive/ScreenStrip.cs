@@ -40,6 +40,7 @@ public static class ScreenStrip
         board.Name == "rings" ? RingTour.All
         : board.Name == "countdown" ? CountDownTour.All
         : NumberTour.Boards.Contains(board.Name) ? NumberTour.Of(board.Name)
+        : board.Name == "countdown-first" ? BoardSheet.Screens
         : all ? Tour.All
         : Highlights;
 
