@@ -16,9 +16,6 @@ static class BoardSheet
     /// <summary>Long enough into a move that what it sets going is seen on its way.</summary>
     const float MidMove = 0.15f;
 
-    /// <summary>A pick that is not yet a move, as on the boards where a brick is chosen first.</summary>
-    const int MostTapsToAMove = 3;
-
     const string Greeting = "Hide";
 
     static readonly SKColor Ground = new(0x26, 0x26, 0x2b);
@@ -126,20 +123,16 @@ static class BoardSheet
             play.PlayAtRandom(game.Until(() => play.CanPlay(game), "A board ready for a move"), random);
     }
 
-    /// <summary>A brick picked up is not yet a move: the bot goes on until the board is busy with one.</summary>
+    /// <summary>Some way into a move, on any board.</summary>
     static void Move(Driver game)
     {
         var play = BoardPlays.For(game);
-        if (play is FirstCountPlay)
-            play.PlayAtRandom(
-                game.Until(() => play.CanPlay(game), "A board ready for a move"),
-                new Random(2)
-            );
-        else
+        if (play is not FirstCountPlay)
         {
-            var bot = new Bot(game);
-            while (bot.Move() && !game.IsBoardBusy && bot.Moves < MostTapsToAMove) { }
+            NumberTour.Merge(game);
+            return;
         }
+        play.PlayAtRandom(game.Until(() => play.CanPlay(game), "A board ready for a move"), new Random(2));
         game.Wait(MidMove);
     }
 }

@@ -44,7 +44,7 @@ public static class NumberTour
     }
 
     /// <summary>A brick picked up is not yet a move: the bot goes on until the board is busy with one.</summary>
-    static void Merge(Driver game)
+    public static void Merge(Driver game)
     {
         var bot = new Bot(game);
         while (bot.Move() && !game.IsBoardBusy && bot.Moves < MostTapsToAMove) { }
