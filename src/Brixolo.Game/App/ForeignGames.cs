@@ -18,12 +18,9 @@ static class ForeignGames
             .ToList();
         if (others is [])
             return;
-        var boards = others is [var one]
-            ? $"the {one} board"
-            : $"the {string.Join(", ", others[..^1])} and {others[^1]} boards";
+        var boards = others is [var one] ? one : $"{string.Join(", ", others[..^1])} and {others[^1]}";
         Log.Warning($"The save holds games of {boards}, which are left as they are.");
-        SaveNotices.Pin(
-            $"This save also holds games of {boards}, which this board cannot play. They are kept."
-        );
+        // Two lines, which is what the note has room for.
+        SaveNotices.Pin($"This save also holds games of {boards}. They are kept, but not played here.");
     }
 }

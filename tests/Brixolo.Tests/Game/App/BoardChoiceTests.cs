@@ -103,7 +103,7 @@ public class BoardChoiceTests
 
         using var game = new Driver(new() { DataFolder = folder.Root }).Until(Data.scene_title);
 
-        Assert.Contains(game.Sight.Texts, text => text.Contains("games of the Rings board"));
+        Assert.Contains(game.Sight.Texts, text => text.Contains("games of Rings"));
         game.Tap("CloseNotice").Skip(Data.scene_play).Tap("ScreenTapToPlay").Wait(1);
         Assert.IsType<GameController1010>(BaseGameController.Current);
         Assert.NotNull(ringGame);
