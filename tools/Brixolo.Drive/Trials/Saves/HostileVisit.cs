@@ -68,8 +68,9 @@ public sealed class HostileVisit(Script script, Tally tally)
         if (store.Foreign is not { } foreign)
             return;
         tally.Count($"Another board's save, {(foreign.IsWhole ? "whole" : "beside this board's")}");
+        // A game spoilt into a value of no type the store knows never reaches the game.
         if (
-            store.ForeignGames.Count > 0
+            store.ForeignGames.Any(game.Prefs.HasKey)
             && !game
                 .Runtime.Stage.Root.Descendants()
                 .OfType<Label>()
