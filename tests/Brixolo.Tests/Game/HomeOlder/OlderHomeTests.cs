@@ -106,6 +106,23 @@ public class OlderHomeTests
     }
 
     [Theory]
+    [InlineData(int.MinValue)]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void AnIconThatTheGameDoesNotHaveIsWornAsTheFirst(int stored)
+    {
+        using var game = Home(more: prefs =>
+        {
+            prefs.SetString("DateReward", "2026-03-19T08:00:00Z");
+            prefs.SetInt("Select_Icon", stored);
+        });
+        game.Wait(1).Tap("Button_PlayerCard").Wait(0.5f);
+
+        Assert.Equal(0, GameData.Select_Icon);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
     [InlineData(0, new[] { 4 }, new[] { 5 })]
     [InlineData(1, new[] { 4 }, new[] { 5 })]
     [InlineData(5, new[] { 0 }, new[] { 1 })]
