@@ -100,8 +100,10 @@ public class OlderHomeTests
         using var game = Home(more: prefs => prefs.SetString("DateReward", "2026-03-19T08:00:00Z"));
         game.Wait(1).Tap("Button_PlayerCard").Wait(0.5f);
 
-        game.Tap("Button_Icon_1").Wait(0.2f).Tap("Button_Icon_1").Wait(0.2f);
+        game.Tap("Button_Icon_1").Wait(0.2f).Tap("Button_Icon_1");
 
+        // Worn at once on the disk too, so that a crash does not take it off again.
+        Assert.Equal(game.Prefs.Version, game.Prefs.RequestedVersion);
         Assert.Equal((700, 1), (UserProgress.Current.Coins, GameData.Select_Icon));
     }
 
