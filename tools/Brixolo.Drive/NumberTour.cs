@@ -53,7 +53,7 @@ public static class NumberTour
     }
 
     /// <summary>Not every move merges: the bot goes on until bricks are on their way into one, and the shot is taken on their way.</summary>
-    static void Merge(Driver game)
+    public static void Merge(Driver game)
     {
         var (bot, board) = (new Bot(game), NumberPlay.Of(game));
         // A lane tap of the drive waits for the landing, so a falling brick is dropped by its key instead.

@@ -36,6 +36,8 @@ var root = new RootCommand("Runs the game without a window: one command a line i
     CountDownSheet.Command(),
     FirstCountSheet.Command(),
     NumberSheet.Command(),
+    BoardSheet.Command(),
+    GreyCheck.Command(),
     BoardList.Command(),
     LevelTrials.Command(),
     ScreenStrip.Command(board),

@@ -41,6 +41,7 @@ public sealed class GameSession : IDisposable
         Log.Info($"Playing the {setup.Board.Title} board, saved in {setup.Board.SaveName}.json");
         Outside.ProvideLocal(Runtime, setup.Platform, setup.DataFolder, setup.Board, setup.Launch.Tips);
         Owed.SettleAll();
+        ForeignGames.Tell(setup, Runtime.Prefs);
         Runtime.Stage.Root.Add(new BackKey());
         _ = GameManager.Instance;
         PlayManager.Instance.ActivateScene(Data.scene_splash);

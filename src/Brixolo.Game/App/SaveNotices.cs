@@ -4,6 +4,9 @@ namespace Brixolo.Game.App;
 static class SaveNotices
 {
     const float ReadingTime = 6;
+    const string NoteName = "CloseNotice";
+    const float NoteHeight = 128;
+    const float NoteGap = 16;
 
     public static void TellAll(SaveFile save)
     {
@@ -42,7 +45,7 @@ static class SaveNotices
     }
 
     /// <summary>A note that stays through the opening screens, whose top is free, or until it is pressed.</summary>
-    static void Pin(string message)
+    public static void Pin(string message)
     {
         var note = new FaceButton(
             null,
@@ -52,8 +55,13 @@ static class SaveNotices
             new Picture(Icons.Close, 52).Tinted(Palette.Ink).At(Anchor.Right, -64)
         );
         note.Clicked += note.Destroy;
+        // A second note goes under the first, so that both can be read and closed.
+        var pinned = Stage.Current.Root.Children.Count(child => child.Name == NoteName);
         Stage.Current.Root.Add(
-            note.Named("CloseNotice").Sized(1020, 128).At(0, TopBar.Y + 12).OnLayer(Layer.Dialogs)
+            note.Named(NoteName)
+                .Sized(1020, NoteHeight)
+                .At(0, TopBar.Y + 12 - pinned * (NoteHeight + NoteGap))
+                .OnLayer(Layer.Dialogs)
         );
         Withdraw(note).Forget();
     }

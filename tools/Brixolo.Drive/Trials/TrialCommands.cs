@@ -110,7 +110,10 @@ public static class TrialCommands
         if (seed % FolderTrial.Share == 0)
             FolderTrial.Run(round, seed);
         else
-            round.Play(seed, script => new HostileVisit(script, round.Tally).Run(new HostileStore(seed)));
+            round.Play(
+                seed,
+                script => new HostileVisit(script, round.Tally).Run(new HostileStore(seed, round.Board))
+            );
     }
 
     static Option<int> Number(string name, int standard, string description) =>

@@ -40,9 +40,11 @@ public static class GameData
         get => Store.GetInt("Save_Stars");
         set => Store.SetInt("Save_Stars", value);
     }
+
+    /// <summary>An icon that the game does not have, as a damaged save can name, is the first.</summary>
     public static int Select_Icon
     {
-        get => Store.GetInt("Select_Icon");
+        get => Store.GetInt("Select_Icon") is var id && id >= 0 && id < HomeOlder.Avatars.All.Count ? id : 0;
         set => Store.SetInt("Select_Icon", value);
     }
     public static int CountPlay

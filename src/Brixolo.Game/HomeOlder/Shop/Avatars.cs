@@ -36,6 +36,7 @@ public static class Avatars
         if (!IsUnlocked(id))
             return false;
         GameData.Select_Icon = id;
+        Prefs.Current.Save();
         return true;
     }
 

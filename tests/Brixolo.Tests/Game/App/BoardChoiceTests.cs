@@ -88,4 +88,26 @@ public class BoardChoiceTests
         Assert.NotEqual(0, run.ExitCode);
         Assert.Empty(Directory.GetFiles(folder.Root));
     }
+
+    [Fact]
+    public void A_save_copied_over_from_another_board_plays_and_names_the_games_it_cannot_use()
+    {
+        using var folder = new TempFolder();
+        var rings = Boards.Named("rings");
+        using (var played = Returning(folder, rings))
+            played.Skip(Data.scene_play).Wait(1);
+        File.Copy(folder["prefs-rings.json"], folder["prefs.json"], overwrite: true);
+        PrefValue? ringGame;
+        using (var copied = SaveFile.Open(folder.Root, TimeProvider.System))
+            ringGame = copied.Prefs.Find("Rings_Classic");
+
+        using var game = new Driver(new() { DataFolder = folder.Root }).Until(Data.scene_title);
+
+        Assert.Contains(game.Sight.Texts, text => text.Contains("games of Rings"));
+        game.Tap("CloseNotice").Skip(Data.scene_play).Tap("ScreenTapToPlay").Wait(1);
+        Assert.IsType<GameController1010>(BaseGameController.Current);
+        Assert.NotNull(ringGame);
+        Assert.Equal(ringGame, game.Prefs.Find("Rings_Classic"));
+        Assert.Empty(game.Errors);
+    }
 }

@@ -33,6 +33,21 @@ public class RecordsTests
     }
 
     [Fact]
+    public void AClockSetBackKeepsTheDaysPlayedAheadOfItInTheYear()
+    {
+        using var game = HomeVisit.On("2026-03-30", [.. HomeVisit.Won("202604", 2)]);
+        game.Turn(HomePage.Records);
+        Assert.Equal(
+            (2, 2),
+            (
+                game.Prefs.GetInt("numberOfDaysCompleted_Year_2026"),
+                game.Prefs.GetInt("numberOfDaysCompleted_Total")
+            )
+        );
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void TheCollectionOpensOnThisYearAndLeadsToAMonthsCalendar()
     {
         using var game = HomeVisit.With([HomeVisit.AllUnlocked, .. HomeVisit.Won("202602", 10)]);

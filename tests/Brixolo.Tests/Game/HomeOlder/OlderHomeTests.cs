@@ -155,6 +155,9 @@ public class OlderHomeTests
         game.Wait(1).Tap("Button_PlayerCard").Wait(0.5f).Tap("btnChange").Wait(0.2f);
 
         game.Tap("Button_IconNext").Wait(0.4f).Tap("btnBuyCoin").Wait(0.4f);
+
+        // Worn at once on the disk too, so that a crash does not take it off again.
+        Assert.Equal(game.Prefs.Version, game.Prefs.RequestedVersion);
         Assert.Equal((700, 1), (UserProgress.Current.Coins, GameData.Select_Icon));
         Assert.False(game.Sight.Sees("btnBuyCoin"));
 
@@ -190,6 +193,23 @@ public class OlderHomeTests
         Assert.True(game.Sight.Sees("btnChange"));
         game.Press(Key.Escape).Wait(1);
         Assert.False(game.Sight.Sees("btnChange"));
+    }
+
+    [Theory]
+    [InlineData(int.MinValue)]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void AnIconThatTheGameDoesNotHaveIsWornAsTheFirst(int stored)
+    {
+        using var game = Home(more: prefs =>
+        {
+            prefs.SetString("DateReward", "2026-03-19T08:00:00Z");
+            prefs.SetInt("Select_Icon", stored);
+        });
+        game.Wait(1).Tap("Button_PlayerCard").Wait(0.5f);
+
+        Assert.Equal(0, GameData.Select_Icon);
+        Assert.Empty(game.Errors);
     }
 
     [Theory]

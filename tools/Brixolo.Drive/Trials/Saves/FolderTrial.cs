@@ -8,7 +8,8 @@ static class FolderTrial
 
     public static void Run(Round round, int seed)
     {
-        var store = new HostileStore(seed);
+        // The folder is played on the figure board's save, so another board's save is one that is not the figure board's.
+        var store = new HostileStore(seed, Boards.Default);
         var fault = HostileFolder.For(seed / Share);
         var folder = fault.Make(store.Text);
         try

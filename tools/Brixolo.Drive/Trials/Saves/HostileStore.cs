@@ -57,12 +57,21 @@ public sealed class HostileStore
         "My_High_Scores_Today_20261340",
     ];
 
+    /// <summary>Saves of another board under this one's name.</summary>
+    const double ForeignShare = 0.1;
+
     readonly Random random;
 
-    public HostileStore(int seed)
+    public HostileStore(int seed, BoardChoice board)
     {
         random = new Random(seed);
         var file = JsonNode.Parse(SoundStore.Text)!.AsObject();
+        if (random.Chance(ForeignShare))
+        {
+            Foreign = ForeignStore.Beside(board, random);
+            file = Foreign.Into(file);
+            ForeignGames = [.. Foreign.GamesFor(board, file)];
+        }
         var share = random.Pick(0.02, 0.1, 0.3, 0.9);
         // Records have many more ways to be broken than numbers.
         foreach (
@@ -85,6 +94,12 @@ public sealed class HostileStore
     public string Text { get; }
     public HashSet<string> SoundKeys { get; } = [];
     public RecordWounds Wounds { get; }
+
+    /// <summary>The other board whose save this is, or whose records it holds.</summary>
+    public ForeignStore? Foreign { get; }
+
+    /// <summary>The other board's games in the file, which must stay as they are.</summary>
+    public IReadOnlyList<string> ForeignGames { get; } = [];
 
     /// <summary>Drawing costs more than all the rest, so only some visits do it.</summary>
     public bool Draws { get; }

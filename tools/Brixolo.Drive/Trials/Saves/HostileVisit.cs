@@ -8,6 +8,9 @@ public sealed class HostileVisit(Script script, Tally tally)
     const int MostTutorialTurns = 100;
     const int SecondsOfMonkey = 240;
 
+    /// <summary>A save can be damaged and another board's at once.</summary>
+    const int MostNotes = 3;
+
     /// <summary>Worked out again from other keys on the way to the home screen.</summary>
     static readonly string[] Derived = ["numberOf", "LevelMap_levelMax", "Leaderboard_rankForYou"];
 
@@ -22,6 +25,7 @@ public sealed class HostileVisit(Script script, Tally tally)
         script.Ledger.Audits = false;
         script.Run($"load {store.Text}");
         store.Wounds.Check(game, tally);
+        CheckToldOfForeignGames(store);
         if (game.Sight.Sees("ConsentSetting"))
             script.Run("wait 1", "tap Agree and play");
         script.Run($"until {Data.scene_title}");
@@ -40,6 +44,7 @@ public sealed class HostileVisit(Script script, Tally tally)
             Play(mode);
         if (games == 0)
             throw new Fault("No game could be started.");
+        CheckForeignGamesKept(store);
         if (!store.IsPlayedOn)
             return;
         tally.Count("Played on by the monkey");
@@ -56,6 +61,34 @@ public sealed class HostileVisit(Script script, Tally tally)
                     $"The sound key {key} changed from {given[key]} to {now.GetValueOrDefault(key)}."
                 );
         tally.Count("Sound keys compared", store.SoundKeys.Count);
+    }
+
+    void CheckToldOfForeignGames(HostileStore store)
+    {
+        if (store.Foreign is not { } foreign)
+            return;
+        tally.Count($"Another board's save, {(foreign.IsWhole ? "whole" : "beside this board's")}");
+        // A game spoilt into a value of no type the store knows never reaches the game.
+        if (
+            store.ForeignGames.Any(game.Prefs.HasKey)
+            && !game
+                .Runtime.Stage.Root.Descendants()
+                .OfType<Label>()
+                .Any(label => label.Text.Contains(foreign.From.Title))
+        )
+            throw new Fault($"Nobody was told of the {foreign.From.Title} board's games in the save.");
+    }
+
+    /// <summary>This board cannot play them, and so has no business changing them.</summary>
+    void CheckForeignGamesKept(HostileStore store)
+    {
+        var given = StoreText.Parse(store.Text);
+        foreach (var key in store.ForeignGames.Where(store.SoundKeys.Contains))
+            if (game.Prefs.Find(key) != given[key])
+                throw new Fault(
+                    $"The other board's game {key} changed from {given[key]} to {game.Prefs.Find(key)}."
+                );
+        tally.Count("Other boards' games kept", store.ForeignGames.Count);
     }
 
     // Opening a scene rewrites this record, and a spoilt key may stand for a debt or a gift.
@@ -132,7 +165,7 @@ public sealed class HostileVisit(Script script, Tally tally)
         foreach (var button in buttons)
         {
             // A player reads what became of the save, and closes the note that covers the top bar.
-            if (game.Sight.Sees("CloseNotice"))
+            for (var notes = 0; notes < MostNotes && game.Sight.Sees("CloseNotice"); notes++)
                 script.Run("tap CloseNotice", "wait 0.3");
             script.Run($"tap {button}", "wait 0.6");
             if (draws)

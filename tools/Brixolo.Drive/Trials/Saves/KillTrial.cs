@@ -40,11 +40,15 @@ static class KillTrial
             new ProcessStartInfo(program, [Victim.Command, folder, $"{seed}", board.Name])
             {
                 RedirectStandardOutput = true,
+                RedirectStandardError = true,
             }
         )!;
         List<string> lines = [];
         for (var left = random.Next(2 * FramesASecond, 7 * FramesASecond); left > 0; left--)
-            lines.Add(victim.StandardOutput.ReadLine() ?? throw new Fault("The game ended by itself."));
+            lines.Add(
+                victim.StandardOutput.ReadLine()
+                    ?? throw new Fault($"The game ended by itself. {victim.StandardError.ReadToEnd()}")
+            );
         // Anywhere within a frame, not only at its end.
         Thread.Sleep(random.Next(1000 / FramesASecond));
         victim.Kill();
