@@ -84,16 +84,26 @@ public sealed class GameController_Path : NumberBoard<GameState>
         PathTurn.Move(numbers, way);
         (field[cell], field[from]) = (brick, null);
         // The walk only shows the way: the grid is final, and the player may send off another brick meanwhile.
+        if (brick is null)
+        {
+            Arrive(cell);
+            return;
+        }
         walks++;
-        brick?.DoLocalPath(
+        // A booster may take the brick on its way; its walk then ends there, with nothing to arrive.
+        brick.Destroyed += EndWalk;
+        brick.DoLocalPath(
             [.. way.Select(GetBrickPosition)],
             () =>
             {
-                walks--;
+                brick.Destroyed -= EndWalk;
+                EndWalk();
                 Arrive(cell);
             }
         );
     }
+
+    void EndWalk() => walks--;
 
     public void CheckGameOver()
     {

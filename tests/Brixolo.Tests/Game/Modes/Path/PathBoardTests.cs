@@ -52,4 +52,29 @@ public class PathBoardTests
         Assert.Equal(13, board.numbers.FreeCells.Count);
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void A_blast_that_takes_a_walking_brick_leaves_the_board_free_to_play_on()
+    {
+        using var game = Playing("path");
+        var board = Board<GameController_Path>(game);
+        Lay(
+            board,
+            "2 . . . . . .\n. . . . . . .\n. . . . . . .\n. . . . . . .\n. . . . . . .\n. . . . . . .\n. . . . . . 4"
+        );
+        var (from, to) = (new Coords(0, 6), new Coords(6, 6));
+        if (board.numbers.IsFree(from))
+            (from, to) = (new Coords(0, 0), new Coords(6, 0));
+
+        TapCell(game, from);
+        TapCell(game, to);
+        Assert.True(board.IsBusy);
+        game.Tap("Explosion");
+        TapCell(game, to);
+        Settle(game);
+
+        Assert.False(board.IsBusy);
+        Assert.True(board.numbers.IsFree(to));
+        Assert.Empty(game.Errors);
+    }
 }
