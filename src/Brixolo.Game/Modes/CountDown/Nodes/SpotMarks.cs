@@ -3,7 +3,7 @@ namespace Brixolo.Game.Modes.CountDown;
 /// <summary>
 /// Where the falling stack's bricks would come to rest: a half-seen mark for each, fainter still for a lone brick,
 /// whose spot is plain to see; red where it would land in the game-over rows, and blinking out there four times a
-/// second. A stack that cannot fall any further rests on its own
+/// second while the caution is up. A stack that cannot fall any further rests on its own
 /// spots, so those are drawn as a ring above its bricks, where the warning is still seen.
 /// </summary>
 public sealed class SpotMarks
@@ -18,6 +18,7 @@ public sealed class SpotMarks
     readonly bool[] warned = new bool[BrickStack.Tallest];
     readonly Func<Coords, Vector2> positionOf;
     float blinkTime;
+    bool blinking;
 
     public SpotMarks(Node under, Node over, float side, Func<Coords, Vector2> positionOf)
     {
@@ -36,8 +37,9 @@ public sealed class SpotMarks
         ];
 
     /// <summary>The marks of a landing; <paramref name="covered"/> are the cells the stack's bricks stand in.</summary>
-    public void Show(IReadOnlyList<LandingSpot> landing, IEnumerable<Coords> covered)
+    public void Show(IReadOnlyList<LandingSpot> landing, IEnumerable<Coords> covered, bool blinking = false)
     {
+        this.blinking = blinking;
         var stack = covered.ToHashSet();
         var lone = stack.Count == 1;
         for (var index = 0; index < spots.Length; index++)
@@ -68,7 +70,7 @@ public sealed class SpotMarks
 
     public void Blinking(float seconds)
     {
-        if ((blinkTime += seconds) < Blink)
+        if (!blinking || (blinkTime += seconds) < Blink)
             return;
         blinkTime = 0;
         foreach (var (index, mark) in spots.Concat(rings).Index())

@@ -190,6 +190,27 @@ public class CountDownPlayTests
     }
 
     [Fact]
+    public void A_continue_asked_for_twice_while_it_runs_counts_once_and_keeps_its_stack()
+    {
+        using var game = Playing(PlayMode.Classic);
+        var board = Board(game);
+        board.lanes[1, 5] = new Cell(4);
+        board.view.Sync(board.lanes);
+        board.CheckGameOver();
+        var continues = board.gameState.CountContinue;
+
+        board.ContinueGame();
+        var (falling, preview) = (board.falling, board.preview);
+        board.ContinueGame();
+
+        Assert.Equal(continues + 1, board.gameState.CountContinue);
+        Assert.Equal((falling, preview), (board.falling, board.preview));
+        game.Until(() => !board.IsSpawning, "the end of the continue");
+        Assert.Equal(0, UserProgress.Current.GamePhase);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void A_continue_frees_a_fixed_brick_risen_into_the_game_over_row_so_the_game_goes_on()
     {
         using var game = Playing(PlayMode.Classic);

@@ -52,7 +52,7 @@ public class WarningTests
     }
 
     [Fact]
-    public void Spots_are_half_seen_a_lone_bricks_fainter_and_warned_ones_blink_out()
+    public void Spots_are_half_seen_a_lone_bricks_fainter_and_warned_ones_blink_out_under_the_caution()
     {
         using var game = new Driver();
         var (under, over) = (new Node(), new Node());
@@ -62,8 +62,13 @@ public class WarningTests
         marks.Show([new(0, new Coords(1, 0), false)], [new Coords(2, 6)]);
         Assert.Equal([0.1f], Seen());
 
-        marks.Show([new(0, new Coords(1, 3), false), new(1, new Coords(1, 4), true)], [new(2, 6), new(2, 5)]);
+        Coords[] pair = [new(2, 6), new(2, 5)];
+        LandingSpot[] high = [new(0, new Coords(1, 4), false), new(1, new Coords(1, 5), true)];
+        marks.Show(high, pair);
+        marks.Blinking(0.3f);
         Assert.Equal([0.5f, 1], Seen());
+
+        marks.Show(high, pair, blinking: true);
         marks.Blinking(0.3f);
         Assert.Equal([0.5f, 0], Seen());
         marks.Blinking(0.3f);
