@@ -253,6 +253,28 @@ public class CountDownPlayTests
     }
 
     [Fact]
+    public void An_undo_goes_back_one_landing_and_no_further_until_the_next()
+    {
+        using var game = Playing(PlayMode.Classic);
+        var board = Board(game);
+        game.Press(Key.Down);
+        UntilNextStack(game, 0).Press(Key.Down);
+        UntilNextStack(game, 1);
+        var first = Undo(game);
+
+        Assert.Equal(first, Undo(game));
+        Assert.Empty(game.Errors);
+    }
+
+    static string Undo(Driver game)
+    {
+        var board = Board(game);
+        board.HighlightBoosterTarget(BoosterType.Undo, true);
+        game.Click(board.view.field.ToCanvas(board.view.PositionOf(new Coords(2, 3))));
+        return LanesPicture.Draw(Board(game).lanes);
+    }
+
+    [Fact]
     public void The_hammer_smashes_a_brick_and_what_stood_on_it_falls()
     {
         using var game = Playing(PlayMode.Classic);
