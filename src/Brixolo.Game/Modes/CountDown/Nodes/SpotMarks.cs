@@ -39,7 +39,8 @@ public sealed class SpotMarks
     /// <summary>The marks of a landing; <paramref name="covered"/> are the cells the stack's bricks stand in.</summary>
     public void Show(IReadOnlyList<LandingSpot> landing, IEnumerable<Coords> covered, bool blinking = false)
     {
-        this.blinking = blinking;
+        // New marks start lit for a whole blink, so that a warning is seen as the stack comes in or moves.
+        (this.blinking, blinkTime) = (blinking, 0);
         var stack = covered.ToHashSet();
         var lone = stack.Count == 1;
         for (var index = 0; index < spots.Length; index++)
