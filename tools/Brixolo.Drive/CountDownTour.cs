@@ -77,7 +77,11 @@ public static class CountDownTour
     {
         Arrange(game, "2 . . . .\n3 . 6 . .\n4 1 2 5 .\n6 2 4 6 3\n5 3 1 2 6", 4, 2);
         Board(game).ShowSpots();
+        // The red spots blink out every other quarter second; the picture is taken in a lit one.
+        game.Wait(SpotsLitAgain);
     }
+
+    const float SpotsLitAgain = 0.35f;
 
     /// <summary>A rising level a few landings before it comes up, its counter red.</summary>
     static void Rising(Driver game)

@@ -169,10 +169,14 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
         if (falling is null || isLevelComplete)
             view.spots.Hide();
         else
+        {
+            var survey = Survey.Of(lanes, falling);
             view.spots.Show(
-                LandingSpots.For(lanes, Survey.Of(lanes, falling), falling.Lane, falling.Count),
-                falling.Cells
+                LandingSpots.For(lanes, survey, falling.Lane, falling.Count),
+                falling.Cells,
+                blinking: survey.Caution
             );
+        }
     }
 
     /// <summary>Few landings left before the rise: the counter turns red and ticks.</summary>
@@ -245,9 +249,14 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
 
     protected override void ClearForContinue() => comeback.Continue().Forget();
 
-    /// <summary>The booster bar waits out the continue's sequence, which holds the board until it ends.</summary>
+    /// <summary>
+    /// The booster bar waits out the continue's sequence, which holds the board until it ends. A second call while
+    /// one runs is ignored, so a double click pays and counts one continue.
+    /// </summary>
     public override void ContinueGame()
     {
+        if (UserProgress.Current.GamePhase == 1)
+            return;
         base.ContinueGame();
         screen.IsBlocked = true;
     }

@@ -15,6 +15,8 @@ sealed class CountDownStart(CountDownBoard board)
         );
         board.view.ClearBricks();
         board.lanes.Clear();
+        // An undo goes back one landing of this game: never further, nor into the game before a quit.
+        board.gameState.ClearSave();
         if (board.gameMode == PlayMode.Classic && Resume())
             return;
         board.ResetGame();

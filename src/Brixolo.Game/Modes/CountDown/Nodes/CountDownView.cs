@@ -15,6 +15,7 @@ public sealed class CountDownView : Node
     const float EvenLaneAlpha = 0.2f;
     const float OddLaneAlpha = 0.55f;
     const float CautionPulse = 1;
+    const float CautionPeak = 0.5f;
 
     public readonly Node field;
     public readonly TapInputController lanesInput;
@@ -255,12 +256,13 @@ public sealed class CountDownView : Node
             hoverHighlight.Position = new Vector2(PositionOf(new Coords(lane, 0)).X, 0);
     }
 
-    /// <summary>The caution pulses once a second while the board is nearly full.</summary>
+    /// <summary>The caution fades in and out once a second while the board is nearly full.</summary>
     public void Caution(bool on, float seconds)
     {
         caution.Active = on;
         cautionTime = on ? (cautionTime + seconds) % CautionPulse : 0;
-        caution.Alpha = on ? 0.3f + 0.7f * MathF.Abs(MathF.Sin(MathF.PI * cautionTime / CautionPulse)) : 0;
+        var rise = cautionTime / CautionPulse;
+        caution.Alpha = on ? CautionPeak * 2 * MathF.Min(rise, 1 - rise) : 0;
         gameOverLine.Alpha = on ? 1 : 0.55f;
     }
 

@@ -1,19 +1,24 @@
 namespace Brixolo.Game.Modes.CountDown;
 
 /// <summary>
-/// Where the falling stack's bricks would come to rest: a mark for each, red where it would land in the
-/// game-over rows, and blinking there four times a second. A stack that cannot fall any further rests on its own
+/// Where the falling stack's bricks would come to rest: a half-seen mark for each, fainter still for a lone brick,
+/// whose spot is plain to see; red where it would land in the game-over rows, and blinking out there four times a
+/// second while the caution is up. A stack that cannot fall any further rests on its own
 /// spots, so those are drawn as a ring above its bricks, where the warning is still seen.
 /// </summary>
 public sealed class SpotMarks
 {
     const float Blink = 0.25f;
+    const float PlainAlpha = 0.5f;
+    const float LoneAlpha = 0.1f;
+    const float WarnedAlpha = 1;
 
     readonly Picture[] spots;
     readonly Picture[] rings;
     readonly bool[] warned = new bool[BrickStack.Tallest];
     readonly Func<Coords, Vector2> positionOf;
     float blinkTime;
+    bool blinking;
 
     public SpotMarks(Node under, Node over, float side, Func<Coords, Vector2> positionOf)
     {
@@ -32,9 +37,12 @@ public sealed class SpotMarks
         ];
 
     /// <summary>The marks of a landing; <paramref name="covered"/> are the cells the stack's bricks stand in.</summary>
-    public void Show(IReadOnlyList<LandingSpot> landing, IEnumerable<Coords> covered)
+    public void Show(IReadOnlyList<LandingSpot> landing, IEnumerable<Coords> covered, bool blinking = false)
     {
+        // New marks start lit for a whole blink, so that a warning is seen as the stack comes in or moves.
+        (this.blinking, blinkTime) = (blinking, 0);
         var stack = covered.ToHashSet();
+        var lone = stack.Count == 1;
         for (var index = 0; index < spots.Length; index++)
         {
             var shown = index < landing.Count;
@@ -51,7 +59,10 @@ public sealed class SpotMarks
                 (true, false) => CountDownArt.SpotWarned,
                 _ => CountDownArt.Spot,
             };
-            mark.Alpha = 1;
+            mark.Alpha =
+                warned[index] ? WarnedAlpha
+                : lone ? LoneAlpha
+                : PlainAlpha;
             mark.Position = positionOf(landing[index].Cell);
         }
     }
@@ -60,11 +71,11 @@ public sealed class SpotMarks
 
     public void Blinking(float seconds)
     {
-        if ((blinkTime += seconds) < Blink)
+        if (!blinking || (blinkTime += seconds) < Blink)
             return;
         blinkTime = 0;
         foreach (var (index, mark) in spots.Concat(rings).Index())
             if (mark.Active && warned[index % spots.Length])
-                mark.Alpha = mark.Alpha > 0.5f ? 0.25f : 1;
+                mark.Alpha = mark.Alpha > 0 ? 0 : WarnedAlpha;
     }
 }

@@ -190,6 +190,27 @@ public class CountDownPlayTests
     }
 
     [Fact]
+    public void A_continue_asked_for_twice_while_it_runs_counts_once_and_keeps_its_stack()
+    {
+        using var game = Playing(PlayMode.Classic);
+        var board = Board(game);
+        board.lanes[1, 5] = new Cell(4);
+        board.view.Sync(board.lanes);
+        board.CheckGameOver();
+        var continues = board.gameState.CountContinue;
+
+        board.ContinueGame();
+        var (falling, preview) = (board.falling, board.preview);
+        board.ContinueGame();
+
+        Assert.Equal(continues + 1, board.gameState.CountContinue);
+        Assert.Equal((falling, preview), (board.falling, board.preview));
+        game.Until(() => !board.IsSpawning, "the end of the continue");
+        Assert.Equal(0, UserProgress.Current.GamePhase);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void A_continue_frees_a_fixed_brick_risen_into_the_game_over_row_so_the_game_goes_on()
     {
         using var game = Playing(PlayMode.Classic);
@@ -229,6 +250,28 @@ public class CountDownPlayTests
 
         Assert.Equal(before, LanesPicture.Draw(Board(game).lanes));
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void An_undo_goes_back_one_landing_and_no_further_until_the_next()
+    {
+        using var game = Playing(PlayMode.Classic);
+        var board = Board(game);
+        game.Press(Key.Down);
+        UntilNextStack(game, 0).Press(Key.Down);
+        UntilNextStack(game, 1);
+        var first = Undo(game);
+
+        Assert.Equal(first, Undo(game));
+        Assert.Empty(game.Errors);
+    }
+
+    static string Undo(Driver game)
+    {
+        var board = Board(game);
+        board.HighlightBoosterTarget(BoosterType.Undo, true);
+        game.Click(board.view.field.ToCanvas(board.view.PositionOf(new Coords(2, 3))));
+        return LanesPicture.Draw(Board(game).lanes);
     }
 
     [Fact]

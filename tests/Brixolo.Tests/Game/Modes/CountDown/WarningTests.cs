@@ -50,4 +50,30 @@ public class WarningTests
         Assert.Equal(3, cleared.Count);
         Assert.Equal("3 . 1 . 8", LanesPicture.Draw(lanes));
     }
+
+    [Fact]
+    public void Spots_are_half_seen_a_lone_bricks_fainter_and_warned_ones_blink_out_under_the_caution()
+    {
+        using var game = new Driver();
+        var (under, over) = (new Node(), new Node());
+        var marks = new SpotMarks(under, over, 100, cell => new Vector2(cell.X, cell.Y));
+        float[] Seen() => [.. under.Children.Concat(over.Children).Where(mark => mark.Active).Select(Alpha)];
+
+        marks.Show([new(0, new Coords(1, 0), false)], [new Coords(2, 6)]);
+        Assert.Equal([0.1f], Seen());
+
+        Coords[] pair = [new(2, 6), new(2, 5)];
+        LandingSpot[] high = [new(0, new Coords(1, 4), false), new(1, new Coords(1, 5), true)];
+        marks.Show(high, pair);
+        marks.Blinking(0.3f);
+        Assert.Equal([0.5f, 1], Seen());
+
+        marks.Show(high, pair, blinking: true);
+        marks.Blinking(0.3f);
+        Assert.Equal([0.5f, 0], Seen());
+        marks.Blinking(0.3f);
+        Assert.Equal([0.5f, 1], Seen());
+    }
+
+    static float Alpha(Node mark) => ((Picture)mark).Alpha;
 }
