@@ -33,9 +33,12 @@ FrameMeasures.Frames(report, meter);
 // The count-down board's writes can be taken alone, by a word of their name.
 if (!Instructions.AreCounted)
     CountDownMeasures.Writes(report);
+
+// So can the allocation a frame, by a word of its rows' names such as "allocated".
+if (!Instructions.AreCounted && report.Wants("Most allocated in a frame"))
+    FrameMeasures.Allocation(report, meter);
 if (!Instructions.AreCounted && words.Length == 0)
 {
-    FrameMeasures.Allocation(report, meter);
     LongRunMeasures.LongList(report, meter);
     LongRunMeasures.LongGame(report);
     LongRunMeasures.SceneChanges(report, meter);

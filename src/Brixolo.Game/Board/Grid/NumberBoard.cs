@@ -81,13 +81,49 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
         return shape.Nearest((position - world.Min / Viewport.WorldUnit) / cell - pivot);
     }
 
-    /// <summary>A brick of the number at a cell, entered in the grid of bricks.</summary>
+    /// <summary>A brick of the number at a cell, entered in the grid of bricks: one put aside if there is one.</summary>
     public NumberBrick SpawnBrick(Coords cell, int number)
     {
         field[cell]?.Destroy();
-        var brick = Place(NewBrick(CellSize.X), cell).Showing(number);
+        var brick = Reused(cell) ?? NewlyPlaced(cell);
+        field[cell] = brick.Showing(number);
+        return brick;
+    }
+
+    /// <summary>Bricks that walked into a merge, hidden, for the next to come in: most moves bring some in.</summary>
+    readonly List<NumberBrick> spare = [];
+
+    /// <summary>Takes a brick off the board to come in again later, with nothing of what it was.</summary>
+    public void Retire(NumberedBrick? brick)
+    {
+        if (brick is not NumberBrick { IsDestroyed: false } kept)
+        {
+            brick?.Destroy();
+            return;
+        }
+        kept.KillTweens();
+        (kept.Active, kept.IsItemCoin, kept.IsItemStar, kept.IsFixed) = (false, false, false, false);
+        spare.Add(kept);
+    }
+
+    NumberBrick? Reused(Coords cell)
+    {
+        while (spare is [.., var brick])
+        {
+            spare.RemoveAt(spare.Count - 1);
+            if (brick.IsDestroyed || brick.Parent != fieldTransform)
+                continue;
+            var position = GetBrickPosition(cell);
+            brick.At(Anchor.BottomLeft, position.X, position.Y).Active = true;
+            return brick;
+        }
+        return null;
+    }
+
+    NumberBrick NewlyPlaced(Coords cell)
+    {
+        var brick = Place(NewBrick(CellSize.X), cell);
         brick.PointerClick += OnBrickClick;
-        field[cell] = brick;
         return brick;
     }
 

@@ -84,7 +84,7 @@ public static class MergeShow
         where T : GameState, new()
     {
         foreach (var walker in walkers)
-            walker?.Destroy();
+            board.Retire(walker);
         board.soundCollection.Play(SoundId.Merging);
         if (board.field[group.Target] is not NumberBrick target)
         {

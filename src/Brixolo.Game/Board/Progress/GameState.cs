@@ -118,6 +118,9 @@ public class GameState
 
     public void SetField(int[] values) => field = [.. values];
 
+    /// <summary>The kept field to write in place, for a board that saves on every step; new only when its size changes.</summary>
+    public int[] FieldToFill(int length) => field.Length == length ? field : field = new int[length];
+
     public void SetNextBricks(int[] values) => nextBricks = [.. values];
 
     public virtual void SaveGameState() =>

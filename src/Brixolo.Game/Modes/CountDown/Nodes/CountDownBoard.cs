@@ -132,7 +132,7 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
 
     public void Update()
     {
-        view.Caution(Survey.Of(lanes, falling).Caution, Time.Delta);
+        view.Caution(Survey.CautionOf(lanes, falling), Time.Delta);
         view.HoverLane(Blocked || isFalling ? TapInputController.NoLane : view.lanesInput.LaneUnderPointer);
         if (Blocked || isSpawnNextHold)
             return;

@@ -8,6 +8,19 @@ public sealed record Survey(int Top, IReadOnlyList<int> LaneTops, int Largest, i
 
     public bool Caution => Top >= CautionRow;
 
+    /// <summary>The same as the survey's caution, without building the survey, since it is asked every frame.</summary>
+    public static bool CautionOf(Lanes lanes, BrickStack? falling)
+    {
+        for (var y = CautionRow; y < lanes.Height; y++)
+        for (var x = 0; x < lanes.Width; x++)
+            if (lanes[x, y] is { IsEmpty: false, Number: <= Lanes.LargestCounted } && !Holds(falling, x, y))
+                return true;
+        return false;
+    }
+
+    static bool Holds(BrickStack? stack, int x, int y) =>
+        stack is not null && x == stack.Lane && y >= stack.Row && y < stack.Row + stack.Count;
+
     /// <summary>The falling stack's cells are passed over; the stack is not part of the board yet.</summary>
     public static Survey Of(Lanes lanes, BrickStack? falling)
     {

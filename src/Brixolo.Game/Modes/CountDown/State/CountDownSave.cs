@@ -16,18 +16,28 @@ public static class CountDownSave
         int stars
     )
     {
-        state.SetField([.. lanes.All().Select(cell => lanes[cell].Number)]);
+        // Written on every row a stack falls, so into the kept field, in the order of every sweep.
+        var field = state.FieldToFill(lanes.Width * lanes.Height);
+        for (var x = 0; x < lanes.Width; x++)
+        for (var y = 0; y < lanes.Height; y++)
+            field[x * lanes.Height + y] = lanes[x, y].Number;
         state.CountContinue = continues;
         state.Stars = stars;
         // Between stacks the preview is what falls next; the landed bricks are already in the grid.
         var current = falling ?? BrickStack.Spawn(lanes, [preview[0]]);
         state.numberOfCurrentBricks = current.Count;
-        var cells = current.Cells.ToArray();
-        (state.currentBrickCoordsCoords, state.currentBrick) = (cells[0], current.Numbers[0]);
+        var bottom = current.Bottom;
+        (state.currentBrickCoordsCoords, state.currentBrick) = (bottom, current.Numbers[0]);
         if (current.Count >= 2)
-            (state.currentBrickCoordsCoords_1, state.currentBrick_1) = (cells[1], current.Numbers[1]);
+            (state.currentBrickCoordsCoords_1, state.currentBrick_1) = (
+                bottom + Coords.Up,
+                current.Numbers[1]
+            );
         if (current.Count >= 3)
-            (state.currentBrickCoordsCoords_2, state.currentBrick_2) = (cells[2], current.Numbers[2]);
+            (state.currentBrickCoordsCoords_2, state.currentBrick_2) = (
+                bottom + Coords.Up + Coords.Up,
+                current.Numbers[2]
+            );
         state.numberOfNextBricks = preview.Length;
         state.nextBrick = preview[0];
         if (preview.Length >= 2)

@@ -32,7 +32,7 @@ public sealed class StackDriver : Node, IEveryFrame
         if (board.Stack is not { } stack)
             return;
         // A stack that cannot leave the top row waits longer before it lands and ends the game.
-        var atTop = stack.Cells[Math.Min(1, stack.Count - 1)].Y == board.Grid.Height - 1;
+        var atTop = stack.Cell(Math.Min(1, stack.Count - 1)).Y == board.Grid.Height - 1;
         switch (fall.Tick(Time.Delta, board.Holds, stack.CanFall(board.Grid), atTop, board.Speeds))
         {
             case FallStep.Fall:

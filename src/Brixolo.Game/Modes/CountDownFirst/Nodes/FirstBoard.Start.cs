@@ -97,10 +97,7 @@ public sealed partial class FirstBoard
     {
         // Between two stacks the next one is what a resumed game starts with.
         var saved = stack ?? FirstStack.Entering(grid, preview);
-        var board = grid.Copy();
-        if (stack is null)
-            saved.Place(board);
-        FirstSave.Write(gameState, board, saved, preview, boosters.itemStar);
+        FirstSave.Write(gameState, grid, saved, preview, boosters.itemStar);
         StoreGameState();
     }
 

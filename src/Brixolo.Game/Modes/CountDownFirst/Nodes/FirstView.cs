@@ -68,32 +68,65 @@ public sealed class FirstView : Node
 
     float LaneX(int lane) => PositionOf(new Coords(lane, 0)).X;
 
-    /// <summary>Shows the grid as it stands; the stack's bricks are drawn glided below their rows.</summary>
+    /// <summary>
+    /// Shows the grid as it stands; the stack's bricks are drawn glided below their rows. It runs on every row the
+    /// stack falls, so a brick whose cell emptied is put aside, hidden, for the next cell filled, and no list is built.
+    /// </summary>
     public void Sync(FirstGrid grid, FirstStack? stack, float glide = 0)
     {
-        var stackCells = stack?.Cells ?? [];
-        falling = [.. stackCells];
-        foreach (var cell in bricks.Keys.Where(cell => grid[cell] is null).ToList())
+        falling.Clear();
+        for (var i = 0; i < (stack?.Count ?? 0); i++)
+            falling.Add(stack!.Cell(i));
+        foreach (var (cell, brick) in bricks)
+            if (grid[cell] is null)
+                emptied.Add(cell);
+        foreach (var cell in emptied)
         {
-            bricks[cell].Destroy();
+            var brick = bricks[cell];
             bricks.Remove(cell);
+            // A booster's move may still run on it, which must not follow it to its next cell.
+            brick.KillTweens();
+            brick.Active = false;
+            spare.Add(brick);
         }
-        foreach (var cell in grid.Filled())
+        emptied.Clear();
+        var nearTop = false;
+        for (var x = 0; x < grid.Width; x++)
+        for (var y = 0; y < grid.Height; y++)
         {
+            var cell = new Coords(x, y);
+            if (grid[cell] is not { } piece)
+                continue;
             if (!bricks.TryGetValue(cell, out var brick))
-            {
-                bricks[cell] = brick = field.Attach(new FirstBrick(BrickSide));
-                brick.PointerClick += tapped => BrickClicked?.Invoke(tapped);
-            }
+                bricks[cell] = brick = Reused() ?? NewBrick();
             brick.TakesHits = TakesTap(cell);
-            brick.Show(grid[cell]!.Value);
-            brick.Position = PositionOf(cell, stackCells.Contains(cell) ? glide : 0);
+            brick.Show(piece);
+            brick.Position = PositionOf(cell, falling.Contains(cell) ? glide : 0);
+            nearTop |= y >= grid.GameOverRow - 1 && !falling.Contains(cell);
         }
         ShowLanding(grid, stack);
-        gameOverRow.Alpha = grid.Filled()
-            .Any(cell => cell.Y >= grid.GameOverRow - 1 && !stackCells.Contains(cell))
-            ? 1
-            : 0.4f;
+        gameOverRow.Alpha = nearTop ? 1 : 0.4f;
+    }
+
+    readonly List<Coords> emptied = [];
+
+    /// <summary>Bricks put aside, never more than the grid has cells.</summary>
+    readonly List<FirstBrick> spare = [];
+
+    FirstBrick? Reused()
+    {
+        if (spare is not [.., var brick])
+            return null;
+        spare.RemoveAt(spare.Count - 1);
+        brick.Active = true;
+        return brick;
+    }
+
+    FirstBrick NewBrick()
+    {
+        var brick = field.Attach(new FirstBrick(BrickSide));
+        brick.PointerClick += tapped => BrickClicked?.Invoke(tapped);
+        return brick;
     }
 
     /// <summary>Where the falling stack would land, unless the board guides in its own way.</summary>
@@ -101,42 +134,52 @@ public sealed class FirstView : Node
 
     void ShowLanding(FirstGrid grid, FirstStack? stack)
     {
-        var shown = ShowsLanding && stack is not null ? LandingGuide.Spots(grid, stack) : [];
-        foreach (var (index, picture) in spots.Index())
+        var shows = ShowsLanding && stack is not null;
+        var landing = shows ? LandingGuide.Landing(grid, stack!, stack!.Lane) : default;
+        for (var index = 0; index < spots.Length; index++)
         {
-            picture.Active = index < shown.Count;
+            var (picture, spot) = (spots[index], LandingGuide.SpotOf(landing, index));
+            picture.Active = shows && index < stack!.Count && grid.Contains(spot.Cell);
             if (!picture.Active)
                 continue;
-            picture.Art = shown[index].Warned ? FirstArt.SpotWarned : FirstArt.Spot;
-            picture.Position = PositionOf(shown[index].Cell);
+            picture.Art = spot.Warned ? FirstArt.SpotWarned : FirstArt.Spot;
+            picture.Position = PositionOf(spot.Cell);
         }
     }
 
     /// <summary>Draws the stack's bricks a fraction of a row below their cells, between two syncs.</summary>
     public void Glide(FirstStack stack, float glide)
     {
-        foreach (var cell in stack.Cells)
-            if (bricks.TryGetValue(cell, out var brick))
-                brick.Position = PositionOf(cell, glide);
+        for (var i = 0; i < stack.Count; i++)
+            if (bricks.TryGetValue(stack.Cell(i), out var brick))
+                brick.Position = PositionOf(stack.Cell(i), glide);
     }
 
     /// <summary>The stack that comes next, bottom brick lowest.</summary>
     public void ShowPreview(IReadOnlyList<int> numbers)
     {
-        previewParent.DestroyChildren();
-        foreach (var (index, number) in numbers.Index())
+        // Made once for the tallest stack shown, since the preview changes with every stack.
+        while (preview.Count < numbers.Count)
         {
             var brick = previewParent.Attach(new FirstBrick(BrickSide * PreviewScale) { TakesHits = false });
-            brick.Show(new Piece(number));
-            brick.Position = new Vector2(0, index * BrickSide * PreviewScale);
+            brick.Position = new Vector2(0, preview.Count * BrickSide * PreviewScale);
+            preview.Add(brick);
+        }
+        for (var index = 0; index < preview.Count; index++)
+        {
+            preview[index].Active = index < numbers.Count;
+            if (index < numbers.Count)
+                preview[index].Show(new Piece(numbers[index]));
         }
     }
+
+    readonly List<FirstBrick> preview = [];
 
     /// <summary>A settled brick was tapped while a booster took bricks as targets.</summary>
     public event Action<Brick>? BrickClicked;
 
     bool takeTaps;
-    HashSet<Coords> falling = [];
+    readonly HashSet<Coords> falling = [];
 
     /// <summary>The falling stack is never a target, so a tap on it goes on to its lane.</summary>
     bool TakesTap(Coords cell) => takeTaps && !falling.Contains(cell);
@@ -159,8 +202,9 @@ public sealed class FirstView : Node
 
     public void Clear()
     {
-        foreach (var brick in bricks.Values)
+        foreach (var brick in bricks.Values.Concat(spare))
             brick.Destroy();
         bricks.Clear();
+        spare.Clear();
     }
 }

@@ -17,20 +17,22 @@ public static class FirstSave
         int starCharge
     )
     {
-        var board = grid.Copy();
-        stack.Lift(board);
-        state.SetField([.. board.Cells().Select(cell => board[cell]?.Number ?? 0)]);
+        // Written on every row the stack falls, so into the kept field, with the stack's own cells left empty.
+        var field = state.FieldToFill(grid.Width * grid.Height);
+        for (var x = 0; x < grid.Width; x++)
+        for (var y = 0; y < grid.Height; y++)
+            field[x * grid.Height + y] = stack.Holds(new(x, y)) ? 0 : grid[x, y]?.Number ?? 0;
         state.numberOfCurrentBricks = stack.Count;
-        var cells = stack.Cells;
-        (state.currentBrickCoordsCoords, state.currentBrick) = (cells[0], stack.Numbers[0]);
+        (state.currentBrickCoordsCoords, state.currentBrick) = (stack.Cell(0), stack.Numbers[0]);
         (state.currentBrickCoordsCoords_1, state.currentBrick_1) =
-            stack.Count >= 2 ? (cells[1], stack.Numbers[1]) : default;
+            stack.Count >= 2 ? (stack.Cell(1), stack.Numbers[1]) : default;
         (state.currentBrickCoordsCoords_2, state.currentBrick_2) =
-            stack.Count >= 3 ? (cells[2], stack.Numbers[2]) : default;
+            stack.Count >= 3 ? (stack.Cell(2), stack.Numbers[2]) : default;
         state.numberOfNextBricks = preview.Length;
-        int[] next = [.. preview, 0, 0];
-        (state.nextBrick, state.nextBrick_1, state.nextBrick_2) = (next[0], next[1], next[2]);
+        (state.nextBrick, state.nextBrick_1, state.nextBrick_2) = (Next(0), Next(1), Next(2));
         state.progressBooster_0 = starCharge;
+
+        int Next(int index) => index < preview.Length ? preview[index] : 0;
     }
 
     /// <summary>The game to resume, or none for a finished game or a record that does not fit this board.</summary>

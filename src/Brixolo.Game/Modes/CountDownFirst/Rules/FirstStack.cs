@@ -13,6 +13,11 @@ public sealed record FirstStack(int Lane, int Bottom, IReadOnlyList<int> Numbers
     public IReadOnlyList<Coords> Cells =>
         [.. Enumerable.Range(0, Count).Select(i => new Coords(Lane, Bottom + i))];
 
+    /// <summary>One brick's cell, counted from the bottom: what the frames ask, without building the list.</summary>
+    public Coords Cell(int index) => new(Lane, Bottom + index);
+
+    public bool Holds(Coords cell) => cell.X == Lane && cell.Y >= Bottom && cell.Y < Bottom + Count;
+
     /// <summary>A new stack fills the top rows of the entry lane.</summary>
     public static FirstStack Entering(FirstGrid grid, IReadOnlyList<int> numbers) =>
         new(EntryLane, grid.Height - numbers.Count, numbers);

@@ -12,10 +12,8 @@ public static class LandingGuide
     /// <summary>Where a stack sent down a lane comes to rest, its own cells left out.</summary>
     public static Coords Landing(FirstGrid grid, FirstStack stack, int lane)
     {
-        var plain = grid.Copy();
-        stack.Lift(plain);
-        var row = plain.Height - stack.Count;
-        while (row > 0 && plain[lane, row - 1] is null)
+        var row = grid.Height - stack.Count;
+        while (row > 0 && (grid[lane, row - 1] is null || stack.Holds(new(lane, row - 1))))
             row--;
         return new Coords(lane, row);
     }
@@ -28,9 +26,15 @@ public static class LandingGuide
         [
             .. Enumerable
                 .Range(0, stack.Count)
-                .Select(brick => new Coords(stack.Lane, landing.Y + brick))
-                .Where(grid.Contains)
-                .Select(cell => new Spot(cell, cell.Y >= FirstWarnedRow)),
+                .Select(brick => SpotOf(landing, brick))
+                .Where(spot => grid.Contains(spot.Cell)),
         ];
+    }
+
+    /// <summary>One brick's spot above the landing cell, which may stand above the board.</summary>
+    public static Spot SpotOf(Coords landing, int brick)
+    {
+        var cell = landing with { Y = landing.Y + brick };
+        return new Spot(cell, cell.Y >= FirstWarnedRow);
     }
 }

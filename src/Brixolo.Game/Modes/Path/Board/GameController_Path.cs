@@ -224,18 +224,19 @@ public sealed class GameController_Path : NumberBoard<GameState>
         brick.DoLandingAnimation(() => ShowMerges(drop.Merges, () => ShowDrops(drops, done, index + 1)));
     }
 
+    /// <summary>The previews stay and take the new numbers, since a new set comes with every move.</summary>
     void SpawnNextBricks(int[]? values)
     {
-        foreach (var brick in nextBricks)
-            brick.Destroy();
-        nextBricks.Clear();
-        foreach (var (i, number) in PathNumbers.NextBricks(values).Index())
+        var next = PathNumbers.NextBricks(values);
+        for (var i = nextBricks.Count; i < next.Length; i++)
         {
             // A preview is only shown; the board takes no tap on it.
-            var preview = nextBricksParent.Attach(nextBrickPrefab(i).Showing(number));
+            var preview = nextBricksParent.Attach(nextBrickPrefab(i));
             preview.TakesHits = false;
             nextBricks.Add(preview);
         }
+        for (var i = 0; i < next.Length; i++)
+            nextBricks[i].Showing(next[i]);
     }
 
     bool LoadGame()

@@ -65,9 +65,23 @@ public static class TapTurn
     /// Over when no two equal bricks touch. A star brick that still stands is about to be cleared and refilled,
     /// so the board is not judged until it has gone.
     /// </summary>
-    public static bool IsOver(NumberGrid grid, int numberForStars) =>
-        StarBricks(grid, numberForStars).Count == 0
-        && grid.Cells.All(cell => MergeWalk.Find(grid, cell, Sides(grid), SmallestGroup) is null);
+    public static bool IsOver(NumberGrid grid, int numberForStars)
+    {
+        // Asked after every move, so read in place: the smallest group is two equal bricks side by side.
+        for (var x = 0; x < grid.Width; x++)
+        for (var y = 0; y < grid.Height; y++)
+        {
+            var number = grid[x, y];
+            if (TapNumbers.IsStar(number, numberForStars))
+                return false;
+            var touches =
+                (x + 1 < grid.Width && grid[x + 1, y] == number)
+                || (y + 1 < grid.Height && grid[x, y + 1] == number);
+            if (number != NumberGrid.Empty && touches)
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>A stage level-up raises the threshold by one, and the high bricks with it, keeping their distance.</summary>
     public static void RaiseForStage(NumberGrid grid, int numberForStars)

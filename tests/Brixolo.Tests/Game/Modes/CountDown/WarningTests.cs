@@ -28,6 +28,19 @@ public class WarningTests
         Assert.Equal([5, 6], LandingSpots.For(lanes, survey, 0, 3).Select(spot => spot.Cell.Y));
     }
 
+    [Theory]
+    [InlineData(". . 9 . .\n. . 9 . .\n. . 1 . .\n. . 1 . .\n. . 1 . .\n. . 1 . .", true, false)]
+    [InlineData(". . 9 . .\n. . 9 . .\n. . 1 . .\n. . 1 . .\n. . 1 . .\n. . 1 . .", false, true)]
+    [InlineData("2048 . . . .\n1 . . . .\n1 . . . .\n1 . . . .\n1 . . . .", false, false)]
+    public void The_caution_asked_every_frame_is_the_survey_s(string picture, bool stackHigh, bool caution)
+    {
+        var lanes = LanesPicture.Parse(picture);
+        BrickStack? falling = stackHigh ? new BrickStack(2, 4, [9, 9]) : null;
+
+        Assert.Equal(caution, Survey.Of(lanes, falling).Caution);
+        Assert.Equal(caution, Survey.CautionOf(lanes, falling));
+    }
+
     [Fact]
     public void The_survey_passes_over_the_falling_stack_and_counts_fixed_bricks_apart()
     {

@@ -51,8 +51,20 @@ public class FirstBoardTests
 
             Assert.Equal(FirstPicture.Draw(plain), Settled(board));
             Assert.Equal(score, board.gameState.Score);
+            AssertShown(board);
         }
         Assert.True(board.Landings >= 5);
+    }
+
+    /// <summary>Bricks are reused as the stack falls: each filled cell shows its own, and no other is seen.</summary>
+    static void AssertShown(FirstBoard board)
+    {
+        var filled = board.grid.Filled().ToList();
+        Assert.All(filled, cell => Assert.Equal(board.grid[cell]!.Value.Number, board.view[cell]?.Number));
+        Assert.Equal(
+            filled.Count,
+            board.view.field.Children.OfType<FirstBrick>().Count(brick => brick.Active)
+        );
     }
 
     [Fact]

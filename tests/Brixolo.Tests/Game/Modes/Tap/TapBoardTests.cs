@@ -26,6 +26,9 @@ public class TapBoardTests
         Assert.Equal(3 * 3, board.gameState.Score);
         Assert.True(board.numbers.IsFull);
         Assert.All(board.numbers.Cells, cell => Assert.Equal(board.numbers[cell], board.field[cell]?.Number));
+        // The walkers come in again as the new bricks: one seen for each cell, none left over.
+        var shown = board.fieldTransform.Children.OfType<NumberBrick>().Where(brick => brick.Active);
+        Assert.Equal(board.numbers.Cells.Count(), shown.Count());
         Assert.Equal(board.gameState.GetField(), board.numbers.ToField());
         Assert.Equal(1, board.gameState.UndoCount);
         Assert.Empty(game.Errors);

@@ -92,6 +92,9 @@ public class TapTurnTests
     [InlineData("1 2 1\n2 2 1", false)] // two touching 2s
     [InlineData("1 2 1\n2 6 3", false)] // a star brick still waits to be cleared and refilled
     [InlineData("1 2 1\n2 1001 3", true)] // too high to be a star, it stays
+    [InlineData("1 2 3\n1 4 5", false)] // two 1s, one above the other, in the first lane
+    [InlineData("1 2 3\n4 5 3", false)] // two 3s in the last lane
+    [InlineData(". . 3\n4 5 1", true)] // empty cells make no group
     public void The_game_is_over_when_no_two_equal_bricks_touch(string picture, bool over) =>
         Assert.Equal(over, TapTurn.IsOver(NumberPicture.Parse(picture), 6));
 
