@@ -77,7 +77,7 @@ public sealed class FirstView : Node
         falling.Clear();
         for (var i = 0; i < (stack?.Count ?? 0); i++)
             falling.Add(stack!.Cell(i));
-        foreach (var (cell, brick) in bricks)
+        foreach (var (cell, _) in bricks)
             if (grid[cell] is null)
                 emptied.Add(cell);
         foreach (var cell in emptied)
