@@ -59,6 +59,21 @@ static class GalleryRows
                 Opening(panel, "My page", "MyPage", _ => PopupMyPage.Template.Show())
             ),
             new(
+                "Booster lessons",
+                "Gallery_Lessons",
+                [
+                    .. Modes.CountDownFirst.BoosterLessons.All.Select(lesson => new DeveloperButton(
+                        lesson.Booster.ToString(),
+                        lesson.Booster.ToString(),
+                        () =>
+                        {
+                            panel.Debug_Close_DebugPanel();
+                            Modes.CountDownFirst.BoosterLessons.Open(lesson);
+                        }
+                    )),
+                ]
+            ),
+            new(
                 "Panels",
                 "Gallery_Panels",
                 Opening(panel, "Ranking", "Ranking", _ => RankingPopup.Template.Show()),

@@ -46,6 +46,18 @@ public sealed class BoosterRow : Node
         }
     }
 
+    /// <summary>Where a booster's button stands on the board, for a hand to point at it.</summary>
+    public Vector2 SlotOnBoard(FirstBooster booster) => Position + Slot(booster).Position;
+
+    /// <summary>A lesson's row: its one booster with the count it teaches, or none once it has been pressed.</summary>
+    public void ShowOnly(FirstBooster? booster, int left)
+    {
+        foreach (var slot in slots)
+            slot.Active = slot.booster == booster;
+        if (booster is { } shown)
+            Slot(shown).ShowCount(left);
+    }
+
     public void ShowStocks()
     {
         foreach (var slot in slots)

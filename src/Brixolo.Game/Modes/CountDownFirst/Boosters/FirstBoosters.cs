@@ -70,6 +70,12 @@ public sealed class FirstBoosters : Node
 
     public void Press(FirstBooster booster)
     {
+        // A lesson's booster plays the lesson's own work, on the lesson's own board.
+        if (board.Lesson is not null)
+        {
+            board.PressInLesson(booster);
+            return;
+        }
         switch (booster)
         {
             case FirstBooster.StarBrick when StarCharges < 1:
@@ -224,6 +230,7 @@ public sealed class FirstBoosters : Node
         row.ShowStocks();
         row.ShowStars(itemStar);
         OnStackChanged();
+        board.ShowLessonRow();
         if (board.gameMode is PlayMode.DailyChallenge or PlayMode.Tutorial)
             CoinGem.Current.Hide();
         else

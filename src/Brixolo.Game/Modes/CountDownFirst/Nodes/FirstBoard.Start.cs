@@ -13,6 +13,7 @@ public sealed partial class FirstBoard
         if (gameMode == PlayMode.Classic && Resume())
             return;
         ResetForNewGame();
+        Lesson = null;
         (level, stacks, rises, madePhase) = (null, 0, 0, 0);
         isDailyTutorial = gameMode == PlayMode.DailyChallenge && Prefs.Current.GetInt(DailyTutorialKey) == 0;
         flow.StartNewGame();
@@ -22,6 +23,9 @@ public sealed partial class FirstBoard
                 return;
             case PlayMode.DailyChallenge:
                 StartDaily();
+                break;
+            case PlayMode.Tutorial when BoosterLessons.Of(GameManager.Instance.tutorialType) is { } lesson:
+                StartLesson(lesson);
                 break;
             case PlayMode.Tutorial:
                 // The guide holds each stack itself, until the tap it waits for.
@@ -33,6 +37,7 @@ public sealed partial class FirstBoard
         preview = gameMode switch
         {
             PlayMode.DailyChallenge when isDailyTutorial => [DailyBoards.TutorialGoal],
+            PlayMode.Tutorial when Lesson is not null => BoosterLessons.Falling,
             PlayMode.Tutorial => TutorialScript.Steps[0].Stack,
             PlayMode.Journey or PlayMode.DailyChallenge => [StartNumber],
             _ => Roll(falling: 1),

@@ -233,16 +233,20 @@ public sealed partial class FirstBoard
         stack = FirstStack.Entering(grid, [.. numbers]);
         stack.Place(grid);
         boosters.OnStackDone();
-        preview =
-            gameMode == PlayMode.Tutorial && TutorialScript.At(stacks) is { } next
-                ? next.Stack
-                : Roll(falling: stack.Count);
+        preview = gameMode switch
+        {
+            PlayMode.Tutorial when Lesson is not null => BoosterLessons.Next,
+            PlayMode.Tutorial when TutorialScript.At(stacks) is { } next => next.Stack,
+            _ => Roll(falling: stack.Count),
+        };
         driver.Restart();
         view.Sync(grid, stack);
         view.ShowPreview(preview);
         SaveGame();
         boosters.OnStackEntered(SettledTop());
-        if (gameMode == PlayMode.Tutorial)
+        if (Lesson is not null)
+            ShowLessonLine();
+        else if (gameMode == PlayMode.Tutorial)
             ShowStep();
     }
 

@@ -25,6 +25,11 @@ public sealed partial class FirstBoard
     /// <summary>A tap on the caption or on any lane, once nothing else holds the board.</summary>
     public void FollowGuide()
     {
+        if (Lesson is not null)
+        {
+            FollowLesson();
+            return;
+        }
         if (Guided is not { } lane)
             return;
         guideWaits = false;
@@ -37,9 +42,14 @@ public sealed partial class FirstBoard
         driver.Send(lane);
     }
 
-    /// <summary>Skipping counts as done, as the end does, and leads on to the first Journey level.</summary>
+    /// <summary>Skipping counts as done, as the end does: the first game leads on to the Journey, a lesson back.</summary>
     public void SkipTutorial()
     {
+        if (Lesson is not null)
+        {
+            EndLesson();
+            return;
+        }
         if (TutorialProgress.IsFirstTime)
             AppStats.LogEvent_AppStats_EventTutorial_skip_step(stacks);
         TutorialProgress.Complete();

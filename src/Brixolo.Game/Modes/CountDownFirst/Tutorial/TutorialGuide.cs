@@ -7,6 +7,9 @@ namespace Brixolo.Game.Modes.CountDownFirst;
 public sealed class TutorialGuide : Node
 {
     const float CaptionY = -800;
+
+    /// <summary>A lesson's row stands under the board, so its line goes in the empty row over the pile.</summary>
+    const float LessonCaptionY = 290;
     const float HandSide = 150;
     const float HandRise = 40;
 
@@ -59,6 +62,20 @@ public sealed class TutorialGuide : Node
         hand.FadeTo(1, FadeTime);
         Bob(landing + HandAt).Forget();
     }
+
+    /// <summary>A booster lesson's line, with the hand over its booster's button; the call to press it is yellow.</summary>
+    public void Point(LessonLine line, Vector2 button)
+    {
+        words.Text = line.Caption;
+        words.Color = line.Urges ? Hue.Amber.Base : Lettering.Detail.Color;
+        caption.Position = new Vector2(0, LessonCaptionY);
+        caption.Active = true;
+        hand.Position = button + HandAt;
+        hand.FadeTo(1, FadeTime);
+        Bob(button + HandAt).Forget();
+    }
+
+    public void HideCaption() => caption.Active = false;
 
     /// <summary>The stack is on its way: the hand and the ghost go, the caption stays until the next step.</summary>
     public void Release()
