@@ -116,5 +116,26 @@ public class GalleryTests
         area.Active = false;
 
         Assert.All(area.arrow, arrow => Assert.Equal((RocketArea.Lilac, 0f), (arrow.Color, arrow.Alpha)));
+        area.Active = true;
+        game.Wait(4);
+        Assert.All(area.arrow, arrow => Assert.Equal(0, arrow.Alpha));
+        Assert.True(game.Sight.Sees("The spot"));
+
+        game.Tap("Button_PlayAgain").Wait(0.2f);
+        Assert.True(area.arrow[^1].Alpha > 0);
+    }
+
+    [Fact]
+    public void ThePoolsWellSaysWhatItIsForUntilACopyIsHandedOut()
+    {
+        using var game = OpenGallery(Developer());
+        game.Tap("DebugButton_Gallery_Panels_Pool").Wait(0.6f);
+        const string Empty = "What is handed out lands here.";
+        Assert.True(game.Sight.Sees(Empty));
+
+        game.Tap("Button_TakeCoin").Wait(0.1f);
+        Assert.False(game.Sight.Sees(Empty));
+        game.Tap("Button_PutBack").Wait(0.1f);
+        Assert.True(game.Sight.Sees(Empty));
     }
 }
