@@ -103,6 +103,29 @@ public class GalleryTests
         Assert.InRange(list.Created, 5, 14);
     }
 
+    [Theory]
+    [InlineData("wheel")]
+    [InlineData("drag")]
+    public void AnOpeningTopicReachesTheMiddleWhateverThePlayerDoesMeanwhile(string meddling)
+    {
+        using var game = OpenGallery(Developer());
+        game.Tap("DebugButton_Gallery_Lists_Topics").Wait(0.5f);
+        var list = game.Runtime.Stage.Find<TopicListPopup>()!.list;
+        var middle = game.ToPixel(list.CanvasBounds.Centre);
+
+        list.ExpandListItem(6, 160);
+        game.Step();
+        if (meddling == "wheel")
+            game.Wheel(middle, -3);
+        else
+            game.Drag(middle, middle + new Vector2(0, 200));
+        game.Wait(0.6f);
+
+        // Its middle in the middle of the list's 1100 units.
+        Assert.InRange(list.Offset, 6 * 130 + 145 - 550 - 1, 6 * 130 + 145 - 550 + 1);
+        Assert.False(list.IsExpandingOrCollapsing);
+    }
+
     [Fact]
     public void TheRocketAreaLightsItsArrowsFromTheLastAndLeavesThemDarkWhenClosed()
     {
