@@ -27,6 +27,8 @@ public static class OlderHomeScreen
     {
         var home = new CtrHome_Old();
         home.records = RecordsScreen.Build(() => home.SetBottomMenu(OlderPage.Daily));
+        // This home keeps its coin counter on every page, so the longest records title must step aside.
+        home.records.Add(new YieldingTitle(home.records.textTitleRecord_Category));
         home.DatePicker = HomeScreen.Daily(
             home.daily,
             button =>

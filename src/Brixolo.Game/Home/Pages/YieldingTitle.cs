@@ -8,7 +8,11 @@ sealed class YieldingTitle : Node, IEveryFrame
 
     bool isAside;
 
-    public YieldingTitle(string text) => Add(Tiles.PageTitle(text));
+    public YieldingTitle(string text)
+        : this(Tiles.PageTitle(text)) { }
+
+    /// <summary>Takes over a title that a page has already placed.</summary>
+    public YieldingTitle(Label title) => Add(title);
 
     public void Update()
     {

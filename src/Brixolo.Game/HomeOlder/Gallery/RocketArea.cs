@@ -53,16 +53,27 @@ public sealed class RocketArea : Node
 public sealed class RocketAreaPopup : GamePopup
 {
     const int Arrows = 5;
+    const float Width = 700;
+    const float Height = 340;
+    const float SpotHeight = 200;
+    const float ArrowsBelowTop = 60;
 
     public readonly RocketArea area = new();
 
     RocketAreaPopup() => backButton = Hide;
 
+    // The arrows stand over the spot and point down at it; the spot names itself, since once the arrows
+    // have played out it is all that is left to see.
     public static RocketAreaPopup Build()
     {
         var popup = new RocketAreaPopup();
-        var area = popup.area.Sized(700, 300);
-        area.With(new Picture(new SlabArt(Hue.Coral, Corner.Large)).Stretched().As(out area.backImage));
+        var area = popup.area.Sized(Width, Height);
+        area.With(
+            new Picture(new SlabArt(Hue.Coral, Corner.Large)) { new Label("The spot", Lettering.Name) }
+                .Sized(Width, SpotHeight)
+                .At(Anchor.Bottom, 0, SpotHeight / 2)
+                .As(out area.backImage)
+        );
         var row = new Row(20);
         for (var i = 0; i < Arrows; i++)
         {
@@ -70,11 +81,15 @@ public sealed class RocketAreaPopup : GamePopup
             area.arrow.Add(shown);
             row.Add(shown);
         }
-        area.Add(row);
+        area.Add(row.At(Anchor.Top, 0, -ArrowsBelowTop));
         var card = new Card("Rocket area", popup.Hide, Hue.Coral)
         {
             area,
             new Caption("Lights the way to a spot of the screen."),
+            Buttons
+                .Secondary("Play again", popup.ShowBeforeAnimation)
+                .Sized(Buttons.HalfWidth, Buttons.Height)
+                .Named("Button_PlayAgain"),
         };
         popup.panel = card;
         return popup.With(card);

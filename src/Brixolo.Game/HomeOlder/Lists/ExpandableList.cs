@@ -37,7 +37,7 @@ public sealed class ExpandableList<T>(
     Func<ExpandableListItem<T>> listItemPrefab,
     float itemHeight,
     float expandAnimDuration
-) : Scroller
+) : Scroller, IPressHandler, IDragHandler, IWheelHandler
 {
     readonly List<ExpandableListItem<T>> views = [];
     readonly Dictionary<int, float> heights = [];
@@ -87,6 +87,22 @@ public sealed class ExpandableList<T>(
                 ViewOf(index)?.Collapsed();
             }
         );
+    }
+
+    // While an item opens or closes the list holds still, so that a press, a drag or the wheel cannot stop
+    // the item on its way to the middle.
+    void IPressHandler.OnPointerDown(PointerEvent pointer)
+    {
+        if (!IsExpandingOrCollapsing)
+            OnPointerDown(pointer);
+    }
+
+    bool IDragHandler.AcceptsDrag(Vector2 direction) => !IsExpandingOrCollapsing && AcceptsDrag(direction);
+
+    void IWheelHandler.OnWheel(float steps)
+    {
+        if (!IsExpandingOrCollapsing)
+            OnWheel(steps);
     }
 
     public float HeightOf(int index) => heights.GetValueOrDefault(index, itemHeight);

@@ -5,6 +5,9 @@ public static class PlayerPageScreen
 {
     const float IconSide = 200;
     const float StripHeight = 240;
+
+    // Wide enough for the worn icon and its two neighbours, not for a sliver of the next beyond the arrows.
+    const float StripWidth = 700;
     const float ButtonsHeight = 620;
     const float ArrowsApart = 580;
 
@@ -19,7 +22,7 @@ public static class PlayerPageScreen
     static PanelMyPage Build()
     {
         var page = new PanelMyPage();
-        var scroll = new PanelMyPageScroll().Sized(Card.InnerWidth, StripHeight);
+        var scroll = new PanelMyPageScroll().Sized(StripWidth, StripHeight);
         page.panelMyPageScroll = scroll;
         scroll.Clips = scroll.TakesHits = true;
         scroll.Changed += page.Refresh;

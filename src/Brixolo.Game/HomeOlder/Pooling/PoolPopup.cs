@@ -4,11 +4,13 @@ namespace Brixolo.Game.HomeOlder;
 public sealed class PoolPopup : GamePopup
 {
     const float Spread = 300;
+    const float StageHeight = 380;
 
     public static readonly GamePopupTemplate Template = new("popup_pool", Build);
 
     public GameObjectPooler pooler = null!;
     public Label textReady = null!;
+    public Label textEmpty = null!;
 
     PoolPopup() => backButton = Hide;
 
@@ -37,13 +39,16 @@ public sealed class PoolPopup : GamePopup
         Refresh();
     }
 
-    void Refresh() =>
+    void Refresh()
+    {
+        textEmpty.Active = !pooler.pooledObjects.Any(each => each.Copy.Active);
         textReady.Text = string.Join(
             "   ",
             pooler.itemsToPool.Select(item =>
                 $"{item.objectToPool} {pooler.pooledObjects.Count(each => each.itemName == item.objectToPool && !each.Copy.Active)}"
             )
         );
+    }
 
     static PoolPopup Build()
     {
@@ -51,7 +56,12 @@ public sealed class PoolPopup : GamePopup
         var card = new Card("Pool", popup.Hide, Hue.Sky)
         {
             new Label("", Lettering.Body).Hugging().As(out popup.textReady),
-            new Node { new GameObjectPooler().Stretched().As(out popup.pooler) }.Sized(Card.InnerWidth, 380),
+            // The copies handed out land in this well; the words say so while it is empty.
+            new Well
+            {
+                new Caption("What is handed out lands here.").As(out popup.textEmpty),
+                new GameObjectPooler().Stretched().As(out popup.pooler),
+            }.Sized(Card.InnerWidth, StageHeight),
             new Row(26)
             {
                 Buttons

@@ -14,15 +14,17 @@ public sealed class PanelShop : GamePopup
 
     public PanelShop() => backButton = Hide;
 
-    public void Click_BuyCoin(int id)
+    /// <param name="from">Where on the pack's shelf its coins take off, as a world position.</param>
+    public void Click_BuyCoin(int id, Vector2 from = default)
     {
-        if (GemPacks.Buy(GemPacks.All[id]) == Purchase.Short)
+        var pack = GemPacks.All[id];
+        if (GemPacks.Buy(pack) == Purchase.Short)
         {
             Refuse("Not enough gem.");
             return;
         }
         SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_gem);
-        CoinGem.Current.Show();
+        FlyIns.Coins(pack.Coins, from);
         Refresh();
     }
 

@@ -22,18 +22,21 @@ public static class ShopScreen
         return shop.With(card);
     }
 
-    static Node Shelf(GemPack pack, int id, PanelShop shop) =>
-        new Fill(Palette.Shelf, Corner.Medium)
+    static Node Shelf(GemPack pack, int id, PanelShop shop)
+    {
+        var pile = new Picture(Icons.CoinsPile, 110);
+        return new Fill(Palette.Shelf, Corner.Medium)
         {
-            new Picture(Icons.CoinsPile, 110).At(Anchor.Left, 90, 0),
+            pile.At(Anchor.Left, 90, 0),
             new Label(Utility.ChangeThousandsSeparator(pack.Coins), Lettering.Number.Sized(56))
                 .Hugging()
                 .At(Anchor.Left, 260, 0),
             Buttons
-                .Secondary("", () => shop.Click_BuyCoin(id))
+                .Secondary("", () => shop.Click_BuyCoin(id, pile.WorldPosition))
                 .Showing(new Picture(Icons.Gem, 56), new Label($"{pack.Gems}", Lettering.Number).Hugging())
                 .Sized(230, 110)
                 .Named($"Button_BuyCoin_{id}")
                 .At(Anchor.Right, -140, 0),
         }.Sized(Card.InnerWidth, ShelfHeight);
+    }
 }

@@ -103,6 +103,29 @@ public class GalleryTests
         Assert.InRange(list.Created, 5, 14);
     }
 
+    [Theory]
+    [InlineData("wheel")]
+    [InlineData("drag")]
+    public void AnOpeningTopicReachesTheMiddleWhateverThePlayerDoesMeanwhile(string meddling)
+    {
+        using var game = OpenGallery(Developer());
+        game.Tap("DebugButton_Gallery_Lists_Topics").Wait(0.5f);
+        var list = game.Runtime.Stage.Find<TopicListPopup>()!.list;
+        var middle = game.ToPixel(list.CanvasBounds.Centre);
+
+        list.ExpandListItem(6, 160);
+        game.Step();
+        if (meddling == "wheel")
+            game.Wheel(middle, -3);
+        else
+            game.Drag(middle, middle + new Vector2(0, 200));
+        game.Wait(0.6f);
+
+        // Its middle in the middle of the list's 1100 units.
+        Assert.InRange(list.Offset, 6 * 130 + 145 - 550 - 1, 6 * 130 + 145 - 550 + 1);
+        Assert.False(list.IsExpandingOrCollapsing);
+    }
+
     [Fact]
     public void TheRocketAreaLightsItsArrowsFromTheLastAndLeavesThemDarkWhenClosed()
     {
@@ -116,5 +139,26 @@ public class GalleryTests
         area.Active = false;
 
         Assert.All(area.arrow, arrow => Assert.Equal((RocketArea.Lilac, 0f), (arrow.Color, arrow.Alpha)));
+        area.Active = true;
+        game.Wait(4);
+        Assert.All(area.arrow, arrow => Assert.Equal(0, arrow.Alpha));
+        Assert.True(game.Sight.Sees("The spot"));
+
+        game.Tap("Button_PlayAgain").Wait(0.2f);
+        Assert.True(area.arrow[^1].Alpha > 0);
+    }
+
+    [Fact]
+    public void ThePoolsWellSaysWhatItIsForUntilACopyIsHandedOut()
+    {
+        using var game = OpenGallery(Developer());
+        game.Tap("DebugButton_Gallery_Panels_Pool").Wait(0.6f);
+        const string Empty = "What is handed out lands here.";
+        Assert.True(game.Sight.Sees(Empty));
+
+        game.Tap("Button_TakeCoin").Wait(0.1f);
+        Assert.False(game.Sight.Sees(Empty));
+        game.Tap("Button_PutBack").Wait(0.1f);
+        Assert.True(game.Sight.Sees(Empty));
     }
 }

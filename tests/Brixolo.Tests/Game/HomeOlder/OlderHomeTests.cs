@@ -16,6 +16,21 @@ public class OlderHomeTests
 
     static CtrHome_Old Older => (CtrHome_Old)PlayManager.Instance.currentBase!;
 
+    [Fact]
+    public void TheLongestRecordsTitleStepsAsideForTheCoinCounter()
+    {
+        using var game = Home(more: prefs => prefs.SetString("DateReward", "2026-03-19T08:00:00Z"));
+        game.Wait(1);
+        Older.SetBottomMenu(OlderPage.Records);
+        Older.records.Click_Record_Category_2();
+        game.Wait(1);
+
+        var title = Older.records.textTitleRecord_Category;
+        var words = title.CanvasBounds.Centre.X - title.TextSize.X / 2;
+        Assert.True(CoinGem.Current.Active);
+        Assert.True(words > CoinGem.Current.CanvasBounds.Max.X, $"{words} {CoinGem.Current.CanvasBounds}");
+    }
+
     [Theory]
     [InlineData(PlayMode.Classic, OlderPage.Main)]
     [InlineData(PlayMode.Journey, OlderPage.Journey)]

@@ -70,4 +70,32 @@ public class PurchaseTests
         Assert.True(Avatars.Select(1));
         Assert.Equal((700, 1), (Wallet.Balance(Currency.Coins), GameData.Select_Icon));
     }
+
+    // The pile sits at the shelf's left end, the buy button at its right: well left of the card's middle.
+    const float PastTheMiddle = 200;
+
+    [Fact]
+    public void ABoughtGemPackFliesItsCoinsFromItsShelf()
+    {
+        using var game = Player(coins: 100, gems: 20).Wait(1);
+        OlderHomePopups.InThisScene();
+        OlderHomePopups.GemShop.Show();
+        game.Wait(0.6f);
+        var shelf = game
+            .Runtime.Stage.Find<PanelShop>()!
+            .Descendants()
+            .First(node => node.Name == "Button_BuyCoin_0");
+
+        game.Tap("Button_BuyCoin_0").Step();
+
+        var flying = CommonUI
+            .Current.flyIns.Children.SelectMany(pool => pool.Children)
+            .Where(icon => icon.IsShown);
+        Assert.NotEmpty(flying);
+        Assert.All(
+            flying,
+            icon => Assert.True(icon.CanvasPosition.X < shelf.CanvasBounds.Min.X - PastTheMiddle)
+        );
+        Assert.Equal((0, 600), (Wallet.Balance(Currency.Gems), Wallet.Balance(Currency.Coins)));
+    }
 }
