@@ -14,6 +14,8 @@ export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$(readlink -f "$(command -v dotnet)
 scratch=$(mktemp -d)
 source .ci/packages.sh
 source .ci/window.sh
+# To tell a board's play screen from the home that leads to it.
+packages+=(imagemagick)
 trap 'stop_desktop; rm -rf "$scratch"' EXIT
 
 settle=2
@@ -176,15 +178,28 @@ tour() {
     close_game
 }
 
+# on_home: whether the window still shows a home, whose lit tab sits in the bottom left corner; a play screen
+# is dark there.
+on_home() {
+    local point
+    point=$(pixel_of -480 -900)
+    (($(import -window "$window" -crop "1x1+${point% *}+${point#* }" -format '%[fx:int(100*luma)]' info:) > 25))
+}
+
 # board_still BOARD SURFACE: another board's play screen at rest, reached by its home's play button and the
-# tap that starts play. Sets $game_share and $server_share.
+# tap that starts play. A home still laying itself out may miss the first press, so it is pressed until the
+# play screen shows. Sets $game_share and $server_share.
 board_still() {
-    local folder=board-$1-${2:-default}
+    local folder=board-$1-${2:-default} presses=0
     mkdir -p "$scratch/$folder" && echo "$regular" >"$scratch/$folder/prefs-$1.json"
     log_file=brixolo-$1.log start_game "$folder" --board "$1" $2 || return
     eventually has_focus
     sleep "$start_up"
-    tap 0 -240 && tap 0 0 && still
+    while on_home; do
+        ((presses++ < 5)) || { echo "The $1 board's home took no press" >&2; return 1; }
+        tap 0 -240
+    done
+    tap 0 0 && still
     kill_game
 }
 

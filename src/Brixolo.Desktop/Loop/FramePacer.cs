@@ -7,8 +7,9 @@ sealed class FramePacer
     const float SlowestRate = 60;
     const float FastestRate = 165;
 
-    // What watches the clock on every frame, such as a countdown, is late by no more than this.
-    const double LongestRest = 0.25;
+    // What watches the clock asks for its own wake-up; this bounds only what the calendar does while the game
+    // sleeps, such as the clock being set past midnight.
+    const double LongestRest = 60;
 
     ulong frameStart = SDL_GetTicksNS();
     ulong deadline = SDL_GetTicksNS();

@@ -48,7 +48,7 @@ sealed class GameLoop(GameWindow window, GameSession session, ILogger log)
             }
             else
             {
-                pacer.Rest(session.Runtime.Stillness);
+                pacer.Rest(Math.Min(session.Runtime.Stillness, sound.UntilRest));
             }
         }
     }

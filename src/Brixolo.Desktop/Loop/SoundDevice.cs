@@ -44,6 +44,9 @@ sealed unsafe class SoundDevice : IDisposable
             log.LogInformation("Playing without sound: {Reason}", SDL_GetError());
     }
 
+    /// <summary>Seconds until a silent device may be paused, which a still loop wakes for.</summary>
+    public double UntilRest => isRunning ? SilenceBeforeRest - silentFor : double.PositiveInfinity;
+
     public void Update(float seconds)
     {
         if (stream is null)

@@ -12,6 +12,10 @@ sealed class Scheduler
     double realTime;
     long order;
 
+    // A frame asked for without anything to resume, by what watches the clock in its update.
+    double realWake = double.PositiveInfinity;
+    double gameWake = double.PositiveInfinity;
+
     public float Scale { get; set; } = 1;
     public float Delta { get; private set; }
     public float RealDelta { get; private set; }
@@ -24,14 +28,27 @@ sealed class Scheduler
         queue.Enqueue(new Waiting(lease, resume), (now + (seconds > 0 ? seconds : 0), order++));
     }
 
+    /// <summary>Asks for a frame once these seconds have passed; the sooner of several asked for stands.</summary>
+    public void Wake(WaitClock clock, double seconds)
+    {
+        var at = (clock == WaitClock.Game ? GameTime : realTime) + Math.Max(seconds, 0);
+        if (clock == WaitClock.Game)
+            gameWake = Math.Min(gameWake, at);
+        else
+            realWake = Math.Min(realWake, at);
+    }
+
     /// <summary>Real seconds until the first wait ends, which a scaled wait never does while game time stands still.</summary>
     public double UntilNextWait()
     {
-        var soonest = real.TryPeek(out _, out var first)
-            ? first.Deadline - realTime
-            : double.PositiveInfinity;
-        if (Scale > 0 && game.TryPeek(out _, out first))
-            soonest = Math.Min(soonest, (first.Deadline - GameTime) / Scale);
+        var soonest = realWake - realTime;
+        if (real.TryPeek(out _, out var first))
+            soonest = Math.Min(soonest, first.Deadline - realTime);
+        var gameSoonest = gameWake;
+        if (game.TryPeek(out _, out first))
+            gameSoonest = Math.Min(gameSoonest, first.Deadline);
+        if (Scale > 0)
+            soonest = Math.Min(soonest, (gameSoonest - GameTime) / Scale);
         return Math.Max(soonest, 0);
     }
 
@@ -42,6 +59,10 @@ sealed class Scheduler
         Delta = seconds * Scale;
         realTime += RealDelta;
         GameTime += Delta;
+        if (realWake <= realTime + Tolerance)
+            realWake = double.PositiveInfinity;
+        if (gameWake <= GameTime + Tolerance)
+            gameWake = double.PositiveInfinity;
         Collect(real, realTime);
         Collect(game, GameTime);
         due.Sort(static (a, b) => (b.Overdue, a.Order).CompareTo((a.Overdue, b.Order)));

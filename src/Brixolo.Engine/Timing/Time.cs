@@ -22,6 +22,15 @@ public static class Time
     public static double RealElapsed => Scheduler.RealTime;
 
     /// <summary>
+    /// Asks for a frame within these seconds of game time, for a node that watches the clock in its update: a
+    /// still game otherwise sleeps until input. Asked again on every frame that still needs it.
+    /// </summary>
+    public static void WakeIn(double seconds) => Scheduler.Wake(WaitClock.Game, seconds);
+
+    /// <summary>As <see cref="WakeIn"/>, in real seconds, which stopped game time does not hold.</summary>
+    public static void WakeInRealtime(double seconds) => Scheduler.Wake(WaitClock.Real, seconds);
+
+    /// <summary>
     /// The calendar stops at these dates. A clock beyond them is wrong anyway, and a week or a month
     /// reckoned from a date near the ends of what a date can hold would fail.
     /// </summary>

@@ -44,6 +44,9 @@ public sealed class StepAnimator(StepStory story, params Node[] pictures) : Beha
         time += story.Advance(step, Time.Delta);
         if (time >= StepStory.Beat)
             NextStep();
+        // Between beats nothing moves, so a still loop is asked back for the next one.
+        if (story.Advance(step, 1) is > 0 and var pace)
+            Time.WakeIn((StepStory.Beat - time) / pace);
     }
 
     protected override void OnEnable() => ResetStep();

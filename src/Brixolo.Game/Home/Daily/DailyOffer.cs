@@ -60,8 +60,12 @@ public sealed class DailyOffer : Behaviour, ICalendarHome, IEveryFrame
 
     public void Update()
     {
-        if (switch_Timer_Daily_Challenge && (timer_Daily_Challenge += Time.Delta) >= 1)
+        if (!switch_Timer_Daily_Challenge)
+            return;
+        if ((timer_Daily_Challenge += Time.Delta) >= 1)
             Show(nothingLeft: true);
+        // The seconds of the time remaining tick on a still screen too.
+        Time.WakeIn(1 - timer_Daily_Challenge);
     }
 
     void Show(bool nothingLeft)

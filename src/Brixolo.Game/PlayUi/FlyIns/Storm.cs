@@ -38,6 +38,8 @@ public sealed class Storm : Graphic, IEveryFrame
         var faded = 0;
         while (faded < fadeAt.Count && fadeAt[faded] <= Time.Elapsed)
             faded++;
+        if (faded < fadeAt.Count)
+            Time.WakeIn(fadeAt[faded] - Time.Elapsed);
         if (faded == 0)
             return;
         fadeAt.RemoveRange(0, faded);

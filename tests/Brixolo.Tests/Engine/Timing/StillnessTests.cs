@@ -37,6 +37,22 @@ public class StillnessTests
     }
 
     [Fact]
+    public void AWakeUpAskedForEndsTheRestOnItsClockAndIsForgottenOnceDue()
+    {
+        using var game = Still();
+        Time.WakeIn(4);
+        Time.WakeIn(1.5);
+        Time.WakeInRealtime(2);
+        Assert.Equal(1.5, StillnessOf(game), 3);
+        Time.Scale = 0;
+        Assert.Equal(2, StillnessOf(game), 3);
+
+        Time.Scale = 1;
+        game.Runtime.Frame(2, rested: 2);
+        Assert.Equal(double.PositiveInfinity, StillnessOf(game));
+    }
+
+    [Fact]
     public void NothingIsSleptWhileAnythingMovesOrThePointerIsHeld()
     {
         using var game = Still();

@@ -137,6 +137,8 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
         if (Blocked || isSpawnNextHold)
             return;
         view.spots.Blinking(Time.Delta);
+        // A dropped stack jumps whole rows with still frames between them.
+        Time.WakeIn(0);
         if (clock.Tick(Time.Delta, isFalling, speeds))
             StepDown();
         else

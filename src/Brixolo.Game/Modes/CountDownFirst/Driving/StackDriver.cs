@@ -33,6 +33,9 @@ public sealed class StackDriver : Node, IEveryFrame
             return;
         // A stack that cannot leave the top row waits longer before it lands and ends the game.
         var atTop = stack.Cell(Math.Min(1, stack.Count - 1)).Y == board.Grid.Height - 1;
+        // A dropped stack jumps whole rows with still frames between them.
+        if (!board.Holds.Any)
+            Time.WakeIn(0);
         switch (fall.Tick(Time.Delta, board.Holds, stack.CanFall(board.Grid), atTop, board.Speeds))
         {
             case FallStep.Fall:

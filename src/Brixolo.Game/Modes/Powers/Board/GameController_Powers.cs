@@ -83,7 +83,10 @@ public sealed class GameController_Powers : NumberBoard<GameState2048Bricks>, IE
         timeSinceMoveDown += Time.Delta;
         var step = 1 / (isFalling ? fallSpeed : speed);
         if (timeSinceMoveDown < step)
+        {
+            Time.WakeIn(step - timeSinceMoveDown);
             return;
+        }
         timeSinceMoveDown -= step;
         MoveDown();
     }
