@@ -129,7 +129,7 @@ public sealed partial class FirstBoard
             CheckGameOver();
             return;
         }
-        if (level is { Rises: true } && Rising.RisesBefore(stacks, level.Moves))
+        if (level is { Rises: true } && Rising.RisesAfter(stacks, level.Moves))
         {
             isBusy = true;
             var risen = Rising.Rise(grid, level.Below, rises++, []);
@@ -240,10 +240,21 @@ public sealed partial class FirstBoard
         driver.Restart();
         view.Sync(grid, stack);
         view.ShowPreview(preview);
+        ShowStacksLeft();
         SaveGame();
         boosters.OnStackEntered(SettledTop());
         if (gameMode == PlayMode.Tutorial)
             ShowStep();
+    }
+
+    /// <summary>A rising board counts down the stacks to its next rise; the last few tick.</summary>
+    void ShowStacksLeft()
+    {
+        // Every stack after the first has come in after a turn.
+        int? left = level is { Rises: true } ? Rising.StacksLeft(stacks - 1, level.Moves) : null;
+        view.riseCounter.Show(left);
+        if (left < RiseCounter.FewLeft && stacks > 1)
+            SoundManager.Instance.PlayEffect(SoundList.sound_play_sfx_timer_tick);
     }
 
     /// <summary>The highest row that a settled brick stands in.</summary>

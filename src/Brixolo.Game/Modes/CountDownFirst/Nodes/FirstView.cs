@@ -14,6 +14,7 @@ public sealed class FirstView : Node
     public readonly Node field;
     public readonly TapInputController lanesInput;
     readonly Node previewParent;
+    public readonly RiseCounter riseCounter = new();
     readonly Picture[] spots;
     readonly Fill gameOverRow;
     readonly int width;
@@ -48,6 +49,8 @@ public sealed class FirstView : Node
             new Node()
                 .At(LaneX(0), RowY(height - 1) - BrickSide * PreviewScale)
                 .As(out previewParent),
+            // A rising board's count stands in the other top corner.
+            riseCounter.At(LaneX(width - 1), RowY(height - 1)),
         ]);
     }
 

@@ -158,6 +158,46 @@ public class FirstBoardTests
     }
 
     [Fact]
+    public void A_rising_level_counts_down_its_stacks_and_rises_after_the_last_of_them()
+    {
+        var prefs = new Prefs();
+        prefs.SetInt(JourneyProgress.Key, RisingLevel - 1);
+        using var game = Start
+            .In(
+                Data.scene_play,
+                PlayMode.Journey,
+                new DriveOptions { Board = Boards.Named("countdown-first"), Prefs = prefs }
+            )
+            .Tap("ScreenTapToPlay");
+        var board = (FirstBoard)BaseGameController.Current!;
+        var level = FirstLevelFile.Load(RisingLevel);
+        var counter = board.view.riseCounter;
+        Assert.True(counter.Active);
+        List<string> shown = [counter.Shown];
+        var ticks = game.Sounds.Count;
+        var floor = (List<Piece?>)[];
+
+        for (var turn = 1; turn <= level.Moves && !board.gameState.IsGameOver; turn++)
+        {
+            // The bricks go to the far lanes, out of the rising lanes' way.
+            var landings = board.Landings;
+            game.Tap(turn % 2 == 0 ? "Lane0" : "Lane4")
+                .Until(() => board.Landings > landings && board.stack is not null, "the next stack");
+            shown.Add(counter.Shown);
+            floor.Add(board.grid[1, 0]);
+        }
+
+        Assert.Equal(["7", "6", "5", "4", "3", "2", "1", "7"], shown);
+        // The row from below comes in with the seventh turn, not before.
+        Assert.Null(floor[^2]);
+        Assert.NotNull(floor[^1]);
+        // The last three before the rise tick.
+        Assert.Equal(3, game.Sounds.Skip(ticks).Count(sound => sound == SoundList.sound_play_sfx_timer_tick));
+    }
+
+    const int RisingLevel = 35;
+
+    [Fact]
     public void The_older_pause_holds_the_stack_and_its_close_lets_it_fall_again()
     {
         using var game = Playing(out var board);
