@@ -1,14 +1,11 @@
 namespace Brixolo.Game.Modes.CountDownFirst;
 
-/// <summary>Where one brick of the stack comes to rest, and whether it lands so high that the game is near its end.</summary>
+/// <summary>Where one brick of the stack comes to rest, and whether it lands so high that the game ends.</summary>
 public readonly record struct Spot(Coords Cell, bool Warned);
 
 /// <summary>Where the stack would come to rest if it fell straight down from where it is.</summary>
 public static class LandingGuide
 {
-    /// <summary>From this row up a landed brick stands next to the row that ends the game, or in it.</summary>
-    public const int FirstWarnedRow = 4;
-
     /// <summary>Where a stack sent down a lane comes to rest, its own cells left out.</summary>
     public static Coords Landing(FirstGrid grid, FirstStack stack, int lane)
     {
@@ -30,7 +27,8 @@ public static class LandingGuide
                 .Range(0, stack.Count)
                 .Select(brick => new Coords(stack.Lane, landing.Y + brick))
                 .Where(grid.Contains)
-                .Select(cell => new Spot(cell, cell.Y >= FirstWarnedRow)),
+                // A brick that rests in the row that ends the game, or above it, ends it.
+                .Select(cell => new Spot(cell, cell.Y >= grid.GameOverRow)),
         ];
     }
 }
