@@ -5,13 +5,17 @@ namespace Brixolo.Tests;
 /// <summary>The board in the game, played with lane taps, against the plain rules played beside it.</summary>
 public class FirstBoardTests
 {
-    static Driver Playing(out FirstBoard board)
+    internal static Driver Playing(
+        out FirstBoard board,
+        PlayMode mode = PlayMode.Classic,
+        Prefs? prefs = null
+    )
     {
         var game = Start
             .In(
                 Data.scene_play,
-                PlayMode.Classic,
-                new DriveOptions { Board = Boards.Named("countdown-first") }
+                mode,
+                new DriveOptions { Board = Boards.Named("countdown-first"), Prefs = prefs }
             )
             .Tap("ScreenTapToPlay");
         board = (FirstBoard)BaseGameController.Current!;
@@ -137,14 +141,7 @@ public class FirstBoardTests
     [Fact]
     public void A_Journey_game_lays_out_its_level_and_wins_on_its_goal()
     {
-        using var game = Start
-            .In(
-                Data.scene_play,
-                PlayMode.Journey,
-                new DriveOptions { Board = Boards.Named("countdown-first") }
-            )
-            .Tap("ScreenTapToPlay");
-        var board = (FirstBoard)BaseGameController.Current!;
+        using var game = Playing(out var board, PlayMode.Journey);
         var level = FirstLevelFile.Load(JourneyProgress.NextLevel);
 
         Assert.Equal(FirstPicture.Draw(level.Grid), Settled(board));
@@ -162,14 +159,7 @@ public class FirstBoardTests
     {
         var prefs = new Prefs();
         prefs.SetInt(JourneyProgress.Key, RisingLevel - 1);
-        using var game = Start
-            .In(
-                Data.scene_play,
-                PlayMode.Journey,
-                new DriveOptions { Board = Boards.Named("countdown-first"), Prefs = prefs }
-            )
-            .Tap("ScreenTapToPlay");
-        var board = (FirstBoard)BaseGameController.Current!;
+        using var game = Playing(out var board, PlayMode.Journey, prefs);
         var level = FirstLevelFile.Load(RisingLevel);
         var counter = board.view.riseCounter;
         Assert.True(counter.Active);
