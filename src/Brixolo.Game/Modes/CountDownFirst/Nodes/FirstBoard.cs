@@ -115,6 +115,9 @@ public sealed partial class FirstBoard
         boosters.OnStackDone();
         SaveGameState();
         soundCollection.Play(SoundId.Landing);
+        // The Daily Challenge lands without the flash.
+        if (gameMode != PlayMode.DailyChallenge)
+            view.FlashLane(landed.Lane, landed.Numbers[0]);
         view.Sync(grid, null);
         await Delay(LandingShow);
         var tally = Turn.Resolve(grid, landed);

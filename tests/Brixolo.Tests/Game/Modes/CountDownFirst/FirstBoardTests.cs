@@ -154,6 +154,27 @@ public class FirstBoardTests
         Assert.True(board.isLevelComplete);
     }
 
+    [Theory]
+    [InlineData(PlayMode.Classic, true)]
+    [InlineData(PlayMode.DailyChallenge, false)]
+    public void The_stacks_lane_is_tinted_and_flashes_as_it_lands_except_in_the_Daily_Challenge(
+        PlayMode mode,
+        bool flashes
+    )
+    {
+        using var game = Playing(out var board, mode);
+        Assert.True(board.view.laneGuide.Active);
+        Assert.False(board.view.laneFlash.Active);
+
+        game.Tap("Lane0").Until(() => board.stack is null, "the landing");
+
+        Assert.Equal(flashes, board.view.laneFlash.Active);
+        if (flashes)
+            Assert.Equal(board.view.PositionOf(new Coords(0, 0)).X, board.view.laneFlash.Position.X);
+        game.Until(() => board.stack is not null, "the next stack");
+        Assert.False(board.view.laneFlash.Active);
+    }
+
     [Fact]
     public void A_rising_level_counts_down_its_stacks_and_rises_after_the_last_of_them()
     {
