@@ -67,6 +67,7 @@ sealed class FirstCountPlay : IBoardPlay
         && !OlderPopups.Current.IsAnyPopupOpen()
         && (
             board.boosters.Armed is FirstBooster.Target or FirstBooster.Rotation
+            || board.boosters.IsOffering
             || (!board.Holds.Any && !board.driver.isFalling && game.Sight.CanPress(board.view.lanesInput))
         );
 
@@ -77,7 +78,9 @@ sealed class FirstCountPlay : IBoardPlay
     public void PlayAtRandom(Driver game, Random random)
     {
         var board = Board(game);
-        if (board.boosters.Armed is { } armed)
+        if (board.boosters.IsOffering)
+            AnswerStarOffer(game, random);
+        else if (board.boosters.Armed is { } armed)
             UseArmed(game, board, armed, random);
         else if (random.NextDouble() < BoosterChance)
             UseABooster(game, board, (FirstBooster)random.Next(4));
@@ -101,6 +104,15 @@ sealed class FirstCountPlay : IBoardPlay
             game.Click(bricks[random.Next(bricks.Count)].CanvasBounds.Centre);
         else if (armed == FirstBooster.Rotation && turns && CanTap(game, "RotateStack"))
             game.Tap("RotateStack");
+        else if (CanTap(game, "BoosterDimmer"))
+            game.Tap("BoosterDimmer");
+    }
+
+    // The star brick's panel is taken up while its try is free, or closed on the dimmer.
+    static void AnswerStarOffer(Driver game, Random random)
+    {
+        if (random.NextDouble() >= CallOffChance && CanTap(game, "TryStarBrick"))
+            game.Tap("TryStarBrick");
         else if (CanTap(game, "BoosterDimmer"))
             game.Tap("BoosterDimmer");
     }

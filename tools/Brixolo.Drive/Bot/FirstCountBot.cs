@@ -20,7 +20,7 @@ public static class FirstCountBot
         int[] next = [2];
         for (var stacks = 1; stacks <= MostStacks; stacks++)
         {
-            if (level.Rises && Rising.RisesBefore(stacks - 1, level.Moves) && stacks > 1)
+            if (level.Rises && Rising.RisesAfter(stacks - 1, level.Moves))
                 Count(Rising.Rise(grid, level.Below, rises++, []));
             if (Turn.IsOver(grid) || !FirstStack.Entering(grid, next).Cells.All(grid.IsFree))
                 return false;

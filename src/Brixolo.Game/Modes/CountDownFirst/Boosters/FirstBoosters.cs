@@ -165,6 +165,9 @@ public sealed class FirstBoosters : Node
     /// <summary>The star brick's panel stands over a held board.</summary>
     bool offering;
 
+    /// <summary>The star brick's panel is open and holds the stack until it is answered.</summary>
+    public bool IsOffering => offering;
+
     void OfferStarBrick()
     {
         // Its well a second time closes it, as an armed booster's own button calls it off.

@@ -115,6 +115,9 @@ public sealed partial class FirstBoard
         boosters.OnStackDone();
         SaveGameState();
         soundCollection.Play(SoundId.Landing);
+        // The Daily Challenge lands without the flash.
+        if (gameMode != PlayMode.DailyChallenge)
+            view.FlashLane(landed.Lane, landed.Numbers[0]);
         view.Sync(grid, null);
         await Delay(LandingShow);
         var tally = Turn.Resolve(grid, landed);
@@ -129,7 +132,7 @@ public sealed partial class FirstBoard
             CheckGameOver();
             return;
         }
-        if (level is { Rises: true } && Rising.RisesBefore(stacks, level.Moves))
+        if (level is { Rises: true } && Rising.RisesAfter(stacks, level.Moves))
         {
             isBusy = true;
             var risen = Rising.Rise(grid, level.Below, rises++, []);
@@ -242,12 +245,23 @@ public sealed partial class FirstBoard
         driver.Restart();
         view.Sync(grid, stack);
         view.ShowPreview(preview);
+        ShowStacksLeft();
         SaveGame();
         boosters.OnStackEntered(SettledTop());
         if (Lesson is not null)
             ShowLessonLine();
         else if (gameMode == PlayMode.Tutorial)
             ShowStep();
+    }
+
+    /// <summary>A rising board counts down the stacks to its next rise; the last few tick.</summary>
+    void ShowStacksLeft()
+    {
+        // Every stack after the first has come in after a turn.
+        int? left = level is { Rises: true } ? Rising.StacksLeft(stacks - 1, level.Moves) : null;
+        view.riseCounter.Show(left);
+        if (left < RiseCounter.FewLeft && stacks > 1)
+            SoundManager.Instance.PlayEffect(SoundList.sound_play_sfx_timer_tick);
     }
 
     /// <summary>The highest row that a settled brick stands in.</summary>

@@ -14,8 +14,11 @@ public sealed class FirstView : Node
     public readonly Node field;
     public readonly TapInputController lanesInput;
     readonly Node previewParent;
+    public readonly RiseCounter riseCounter = new();
     readonly Picture[] spots;
     readonly Fill gameOverRow;
+    public readonly Fill laneGuide = LaneFill();
+    public readonly Fill laneFlash = LaneFill();
     readonly int width;
     readonly int height;
     readonly Dictionary<Coords, FirstBrick> bricks = [];
@@ -36,6 +39,8 @@ public sealed class FirstView : Node
         Add([
             new Fill(Palette.Well).Sized(size.X + 24, size.Y + 24),
             .. Enumerable.Range(0, width).Select(Stripe),
+            laneGuide.Sized(LaneWidth, size.Y),
+            laneFlash.Sized(LaneWidth, size.Y),
             lanesInput,
             // The game-over row: a brick left here after a turn ends the game.
             new Fill(Palette.Ink.WithAlpha(90))
@@ -48,6 +53,8 @@ public sealed class FirstView : Node
             new Node()
                 .At(LaneX(0), RowY(height - 1) - BrickSide * PreviewScale)
                 .As(out previewParent),
+            // A rising board's count stands in the other top corner.
+            riseCounter.At(LaneX(width - 1), RowY(height - 1)),
         ]);
     }
 
@@ -55,6 +62,29 @@ public sealed class FirstView : Node
         new Fill(Palette.Rim.WithAlpha(lane % 2 == 0 ? (byte)40 : (byte)90)) { TakesHits = false }
             .Sized(LaneWidth, height * RowHeight)
             .At((lane - (width - 1) / 2f) * LaneWidth, 0);
+
+    static Fill LaneFill() => new Fill(SKColors.White) { TakesHits = false }.Hidden();
+
+    /// <summary>A lane in the colour of a number, as faint as it is asked.</summary>
+    void Tint(Fill fill, int lane, int number, byte alpha)
+    {
+        fill.Active = true;
+        fill.Position = new Vector2(LaneX(lane), 0);
+        fill.Color = ThemeController
+            .Instance.CurrentTheme.spriteColors.Clamped(Numbers.ColourIndex(number))
+            .WithAlpha(alpha);
+    }
+
+    const byte GuideAlpha = 64;
+    const byte FlashAlpha = 128;
+    const float FlashTime = 0.2f;
+
+    /// <summary>The lane a stack has just landed in lights up for a moment in its bottom brick's colour.</summary>
+    public void FlashLane(int lane, int number)
+    {
+        Tint(laneFlash, lane, number, FlashAlpha);
+        Delay(FlashTime).Then(() => laneFlash.Active = false);
+    }
 
     Node Lane(int lane) =>
         new Node($"Lane{lane}") { TakesHits = true }
@@ -136,9 +166,13 @@ public sealed class FirstView : Node
     {
         var shows = ShowsLanding && stack is not null;
         var landing = shows ? LandingGuide.Landing(grid, stack!, stack!.Lane) : default;
+        // The stack's lane is tinted in its bottom brick's colour, down to where it lands.
+        laneGuide.Active = shows;
+        if (shows)
+            Tint(laneGuide, stack!.Lane, stack.Numbers[0], GuideAlpha);
         for (var index = 0; index < spots.Length; index++)
         {
-            var (picture, spot) = (spots[index], LandingGuide.SpotOf(landing, index));
+            var (picture, spot) = (spots[index], LandingGuide.SpotOf(grid, landing, index));
             picture.Active = shows && index < stack!.Count && grid.Contains(spot.Cell);
             if (!picture.Active)
                 continue;
@@ -202,6 +236,7 @@ public sealed class FirstView : Node
 
     public void Clear()
     {
+        laneFlash.Active = false;
         foreach (var brick in bricks.Values.Concat(spare))
             brick.Destroy();
         bricks.Clear();

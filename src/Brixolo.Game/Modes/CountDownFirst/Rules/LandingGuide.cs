@@ -1,14 +1,11 @@
 namespace Brixolo.Game.Modes.CountDownFirst;
 
-/// <summary>Where one brick of the stack comes to rest, and whether it lands so high that the game is near its end.</summary>
+/// <summary>Where one brick of the stack comes to rest, and whether it lands so high that the game ends.</summary>
 public readonly record struct Spot(Coords Cell, bool Warned);
 
 /// <summary>Where the stack would come to rest if it fell straight down from where it is.</summary>
 public static class LandingGuide
 {
-    /// <summary>From this row up a landed brick stands next to the row that ends the game, or in it.</summary>
-    public const int FirstWarnedRow = 4;
-
     /// <summary>Where a stack sent down a lane comes to rest, its own cells left out.</summary>
     public static Coords Landing(FirstGrid grid, FirstStack stack, int lane)
     {
@@ -26,15 +23,18 @@ public static class LandingGuide
         [
             .. Enumerable
                 .Range(0, stack.Count)
-                .Select(brick => SpotOf(landing, brick))
+                .Select(brick => SpotOf(grid, landing, brick))
                 .Where(spot => grid.Contains(spot.Cell)),
         ];
     }
 
-    /// <summary>One brick's spot above the landing cell, which may stand above the board.</summary>
-    public static Spot SpotOf(Coords landing, int brick)
+    /// <summary>
+    /// One brick's spot above the landing cell, which may stand above the board. A brick that rests in the row
+    /// that ends the game, or above it, ends it.
+    /// </summary>
+    public static Spot SpotOf(FirstGrid grid, Coords landing, int brick)
     {
         var cell = landing with { Y = landing.Y + brick };
-        return new Spot(cell, cell.Y >= FirstWarnedRow);
+        return new Spot(cell, cell.Y >= grid.GameOverRow);
     }
 }

@@ -6,8 +6,11 @@ namespace Brixolo.Game.Modes.CountDownFirst;
 /// </summary>
 public static class Rising
 {
-    /// <summary>Whether the board rises before this stack, counted from 0. A level of no moves never rises.</summary>
-    public static bool RisesBefore(int stacks, int moves) => moves > 0 && stacks % moves + 1 == moves;
+    /// <summary>Whether the board rises after this many turns: after every <paramref name="moves"/>th. A level of no moves never rises.</summary>
+    public static bool RisesAfter(int turns, int moves) => moves > 0 && turns > 0 && turns % moves == 0;
+
+    /// <summary>The stacks still to land before the next rise, counted down from the level's moves.</summary>
+    public static int StacksLeft(int turns, int moves) => moves - turns % moves;
 
     /// <summary>The board's rise number <paramref name="rises"/>; the rows below come round again once used up.</summary>
     public static TurnTally Rise(

@@ -65,14 +65,7 @@ public class DailyBoardsTests
         var prefs = Start.Returning();
         if (taught)
             prefs.SetInt(FirstBoard.DailyTutorialKey, 1);
-        using var game = Start
-            .In(
-                Data.scene_play,
-                PlayMode.DailyChallenge,
-                new DriveOptions { Board = Boards.Named("countdown-first"), Prefs = prefs }
-            )
-            .Tap("ScreenTapToPlay");
-        var board = (FirstBoard)BaseGameController.Current!;
+        using var game = FirstBoardTests.Playing(out var board, PlayMode.DailyChallenge, prefs);
 
         // A 1 lands on a 1: the star brick pays the day's last two stars.
         board.grid = FirstPicture.Parse(". . 1 . .");

@@ -5,13 +5,17 @@ namespace Brixolo.Tests;
 /// <summary>The board in the game, played with lane taps, against the plain rules played beside it.</summary>
 public class FirstBoardTests
 {
-    static Driver Playing(out FirstBoard board)
+    internal static Driver Playing(
+        out FirstBoard board,
+        PlayMode mode = PlayMode.Classic,
+        Prefs? prefs = null
+    )
     {
         var game = Start
             .In(
                 Data.scene_play,
-                PlayMode.Classic,
-                new DriveOptions { Board = Boards.Named("countdown-first") }
+                mode,
+                new DriveOptions { Board = Boards.Named("countdown-first"), Prefs = prefs }
             )
             .Tap("ScreenTapToPlay");
         board = (FirstBoard)BaseGameController.Current!;
@@ -149,14 +153,7 @@ public class FirstBoardTests
     [Fact]
     public void A_Journey_game_lays_out_its_level_and_wins_on_its_goal()
     {
-        using var game = Start
-            .In(
-                Data.scene_play,
-                PlayMode.Journey,
-                new DriveOptions { Board = Boards.Named("countdown-first") }
-            )
-            .Tap("ScreenTapToPlay");
-        var board = (FirstBoard)BaseGameController.Current!;
+        using var game = Playing(out var board, PlayMode.Journey);
         var level = FirstLevelFile.Load(JourneyProgress.NextLevel);
 
         Assert.Equal(FirstPicture.Draw(level.Grid), Settled(board));
@@ -168,6 +165,60 @@ public class FirstBoardTests
 
         Assert.True(board.isLevelComplete);
     }
+
+    [Theory]
+    [InlineData(PlayMode.Classic, true)]
+    [InlineData(PlayMode.DailyChallenge, false)]
+    public void The_stacks_lane_is_tinted_and_flashes_as_it_lands_except_in_the_Daily_Challenge(
+        PlayMode mode,
+        bool flashes
+    )
+    {
+        using var game = Playing(out var board, mode);
+        Assert.True(board.view.laneGuide.Active);
+        Assert.False(board.view.laneFlash.Active);
+
+        game.Tap("Lane0").Until(() => board.stack is null, "the landing");
+
+        Assert.Equal(flashes, board.view.laneFlash.Active);
+        if (flashes)
+            Assert.Equal(board.view.PositionOf(new Coords(0, 0)).X, board.view.laneFlash.Position.X);
+        game.Until(() => board.stack is not null, "the next stack");
+        Assert.False(board.view.laneFlash.Active);
+    }
+
+    [Fact]
+    public void A_rising_level_counts_down_its_stacks_and_rises_after_the_last_of_them()
+    {
+        var prefs = new Prefs();
+        prefs.SetInt(JourneyProgress.Key, RisingLevel - 1);
+        using var game = Playing(out var board, PlayMode.Journey, prefs);
+        var level = FirstLevelFile.Load(RisingLevel);
+        var counter = board.view.riseCounter;
+        Assert.True(counter.Active);
+        List<string> shown = [counter.Shown];
+        var ticks = game.Sounds.Count;
+        var floor = (List<Piece?>)[];
+
+        for (var turn = 1; turn <= level.Moves && !board.gameState.IsGameOver; turn++)
+        {
+            // The bricks go to the far lanes, out of the rising lanes' way.
+            var landings = board.Landings;
+            game.Tap(turn % 2 == 0 ? "Lane0" : "Lane4")
+                .Until(() => board.Landings > landings && board.stack is not null, "the next stack");
+            shown.Add(counter.Shown);
+            floor.Add(board.grid[1, 0]);
+        }
+
+        Assert.Equal(["7", "6", "5", "4", "3", "2", "1", "7"], shown);
+        // The row from below comes in with the seventh turn, not before.
+        Assert.Null(floor[^2]);
+        Assert.NotNull(floor[^1]);
+        // The last three before the rise tick.
+        Assert.Equal(3, game.Sounds.Skip(ticks).Count(sound => sound == SoundList.sound_play_sfx_timer_tick));
+    }
+
+    const int RisingLevel = 35;
 
     [Fact]
     public void The_older_pause_holds_the_stack_and_its_close_lets_it_fall_again()

@@ -46,11 +46,16 @@ public class FirstLevelTests
         );
         Assert.Equal(2, level.Below.Count);
 
+        // The board rises after every third turn, and the counter runs down to it from 3.
         Assert.Equal(
-            [false, false, true, false, false, true],
-            Enumerable.Range(0, 6).Select(stacks => Rising.RisesBefore(stacks, level.Moves))
+            [false, false, false, true, false, false, true],
+            Enumerable.Range(0, 7).Select(turns => Rising.RisesAfter(turns, level.Moves))
         );
-        Assert.False(Rising.RisesBefore(0, 0));
+        Assert.Equal(
+            [3, 2, 1, 3, 2, 1, 3],
+            Enumerable.Range(0, 7).Select(turns => Rising.StacksLeft(turns, level.Moves))
+        );
+        Assert.False(Rising.RisesAfter(0, 0));
 
         Assert.Equal("6 . . . 4", FirstPicture.Draw(level.Grid));
 

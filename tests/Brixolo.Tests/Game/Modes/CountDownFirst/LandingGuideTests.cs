@@ -12,18 +12,25 @@ public class LandingGuideTests
             { "on top of the lane's bricks", ". . 4 . .\n. . 5 . .", [3], 2, "2,2" },
             { "a pair shows both of its bricks", ". . . . .", [3, 4], 0, "0,0 0,1" },
             {
-                "near the last row the spots warn",
+                "a pair resting in the row that ends the game warns",
+                ". 1 . . .\n. 2 . . .\n. 3 . . .\n. 4 . . .\n. 5 . . .",
+                [3, 4],
+                1,
+                "1,5! 1,6!"
+            },
+            {
+                "a pair whose top brick would end the game warns only its top",
                 ". 1 . . .\n. 2 . . .\n. 3 . . .\n. 4 . . .",
                 [3, 4],
                 1,
-                "1,4! 1,5!"
+                "1,4 1,5!"
             },
             {
-                "a pair that lands just below warns only its top",
+                "a pair that rests below that row does not warn",
                 ". 1 . . .\n. 2 . . .\n. 3 . . .",
                 [3, 4],
                 1,
-                "1,3 1,4!"
+                "1,3 1,4"
             },
         };
 
