@@ -29,7 +29,9 @@ public static class PlayerPageScreen
         foreach (var icon in Avatars.All)
             scroll.contents.Add(new Picture(new AvatarArt(icon.Id)).Sized(IconSide));
         scroll.With(
-            new Picture(new PanelArt(Corner.Large)).Sized(IconSide + 30, IconSide + 30),
+            new Picture(new PanelArt(Corner.Large))
+                .Sized(IconSide + 30, IconSide + 30)
+                .As(out scroll.centerTransform),
             scroll.strip.With([.. scroll.contents])
         );
         var card = new Card("Player", page.Close, Hue.Violet)
