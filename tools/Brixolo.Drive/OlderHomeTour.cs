@@ -1,3 +1,5 @@
+using Brixolo.Game.HomeOlder;
+
 namespace Brixolo.Drive;
 
 /// <summary>The older home, its popups and the developer gallery, and the first count-down board it leads to.</summary>
@@ -71,6 +73,18 @@ public static class OlderHomeTour
                 "player page, choosing an icon",
                 game =>
                     game.Tap("Button_PlayerCard").Wait(1).Tap("btnChange").Wait(0.3f).Tap("Button_IconNext")
+            ),
+            Tour.From(
+                Main,
+                "player page, an icon just bought for gems",
+                game =>
+                {
+                    game.Prefs.SetInt(Wallet.GemKey, 20);
+                    game.Tap("Button_PlayerCard").Wait(1).Tap("btnChange").Wait(0.3f);
+                    foreach (var _ in Enumerable.Range(0, 3))
+                        game.Tap("Button_IconNext").Wait(0.4f);
+                    game.Tap("btnBuyGem");
+                }
             ),
             Tour.From(
                 Main,

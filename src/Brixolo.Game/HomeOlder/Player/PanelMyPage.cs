@@ -1,6 +1,6 @@
 namespace Brixolo.Game.HomeOlder;
 
-/// <summary>The player page: the name, the level and best score, and the icons, which are worn once they are the player's.</summary>
+/// <summary>The player page: the name, the level and best score, and the icons the player owns, buys and wears.</summary>
 public sealed class PanelMyPage : GamePopup
 {
     public PanelMyPageScroll panelMyPageScroll = null!;

@@ -10,9 +10,14 @@ public sealed class PanelMyPageScroll : Node, IDragHandler
     const float SwipeDistance = 50;
     const float StepTime = 0.25f;
     const float Shrunk = 0.8f;
+    const float FrameTime = 0.15f;
+
+    // The frame sits a little tighter round the worn icon at rest than round the one being browsed.
+    const float FrameAtRest = 0.85f;
 
     public readonly Node strip = new();
     public readonly List<Picture> contents = [];
+    public Node centerTransform = null!;
     public SlabButton btnSelect = null!;
     public SlabButton btnSelected = null!;
     public SlabButton btnBuyCoin = null!;
@@ -40,6 +45,7 @@ public sealed class PanelMyPageScroll : Node, IDragHandler
     public void OnScroll()
     {
         isOn = true;
+        ScaleFrame(1);
         foreach (var icon in contents)
             icon.Active = true;
         SetButtons();
@@ -49,6 +55,7 @@ public sealed class PanelMyPageScroll : Node, IDragHandler
     {
         isOn = false;
         selectNum = Math.Clamp(GameData.Select_Icon, 0, Avatars.All.Count - 1);
+        ScaleFrame(FrameAtRest);
         foreach (var (i, icon) in contents.Index())
         {
             icon.Active = i == selectNum;
@@ -57,6 +64,12 @@ public sealed class PanelMyPageScroll : Node, IDragHandler
         }
         SetMoveX();
         SetButtons();
+    }
+
+    void ScaleFrame(float to)
+    {
+        centerTransform.KillTweens();
+        centerTransform.ScaleTo(to, FrameTime).Ease(Ease.OutSine);
     }
 
     public void SetMoveX()
@@ -117,7 +130,10 @@ public sealed class PanelMyPageScroll : Node, IDragHandler
         Changed?.Invoke();
     }
 
-    /// <summary>Checks, pays and unlocks. What the player bought, the player wears, and the strip goes back to rest.</summary>
+    /// <summary>
+    /// Checks, pays and unlocks; wearing it is a choice of its own. Coins put the strip back to rest on the worn
+    /// icon, gems leave it open on the one just bought.
+    /// </summary>
     public void BuyItem()
     {
         Log.Info("Click_Buy");
@@ -131,12 +147,13 @@ public sealed class PanelMyPageScroll : Node, IDragHandler
             case Purchase.Short:
                 PanelShop.Refuse("Not enough gem.");
                 return;
-            case Purchase.Bought:
-                SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_gem);
-                Avatars.Select(icon.Id);
-                break;
+            case Purchase.Owned:
+                return;
         }
-        OffScroll();
+        SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_gem);
+        SetButtons();
+        if (icon.Cost?.Currency == Currency.Coins)
+            OffScroll();
         Changed?.Invoke();
     }
 }

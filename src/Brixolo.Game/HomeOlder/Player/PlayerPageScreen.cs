@@ -4,7 +4,10 @@ namespace Brixolo.Game.HomeOlder;
 public static class PlayerPageScreen
 {
     const float IconSide = 200;
-    const float StripHeight = 240;
+
+    // Still a rim round the worn icon when the frame tightens at rest, clear of the neighbours while browsing.
+    const float FrameSide = IconSide + 60;
+    const float StripHeight = 280;
 
     // Wide enough for the worn icon and its two neighbours, not for a sliver of the next beyond the arrows.
     const float StripWidth = 700;
@@ -29,7 +32,7 @@ public static class PlayerPageScreen
         foreach (var icon in Avatars.All)
             scroll.contents.Add(new Picture(new AvatarArt(icon.Id)).Sized(IconSide));
         scroll.With(
-            new Picture(new PanelArt(Corner.Large)).Sized(IconSide + 30, IconSide + 30),
+            new Picture(new PanelArt(Corner.Large)).Sized(FrameSide).As(out scroll.centerTransform),
             scroll.strip.With([.. scroll.contents])
         );
         var card = new Card("Player", page.Close, Hue.Violet)

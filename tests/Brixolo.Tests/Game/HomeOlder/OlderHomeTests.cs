@@ -160,7 +160,7 @@ public class OlderHomeTests
     }
 
     [Fact]
-    public void AnIconIsPaidForOnceInItsOwnCurrencyAndWorn()
+    public void ABoughtIconIsWornOnlyWhenThePlayerWearsIt()
     {
         using var game = Home(more: prefs =>
         {
@@ -168,28 +168,42 @@ public class OlderHomeTests
             prefs.SetInt(Wallet.GemKey, 20);
         });
         game.Wait(1).Tap("Button_PlayerCard").Wait(0.5f).Tap("btnChange").Wait(0.2f);
+        var icons = game.Runtime.Stage.Find<PanelMyPageScroll>()!;
 
+        // Coins: paid and owned, and the strip goes back to rest on the icon still worn.
         game.Tap("Button_IconNext").Wait(0.4f).Tap("btnBuyCoin").Wait(0.4f);
-
-        // Worn at once on the disk too, so that a crash does not take it off again.
+        Assert.Equal(
+            (700, 0, 0, false),
+            (UserProgress.Current.Coins, GameData.Select_Icon, icons.selectNum, icons.isOn)
+        );
+        Assert.True(game.Sight.Sees("btnChange"));
         Assert.Equal(game.Prefs.Version, game.Prefs.RequestedVersion);
-        Assert.Equal((700, 1), (UserProgress.Current.Coins, GameData.Select_Icon));
-        Assert.False(game.Sight.Sees("btnBuyCoin"));
 
+        // Gems: paid and owned, and the strip stays open on it, offering to wear it.
         game.Tap("btnChange").Wait(0.2f);
-        foreach (var _ in Enumerable.Range(0, 2))
+        foreach (var _ in Enumerable.Range(0, 3))
             game.Tap("Button_IconNext").Wait(0.4f);
         game.Tap("btnBuyGem").Wait(0.4f);
         Assert.Equal(
-            (5, 3, 700),
-            (Wallet.Balance(Currency.Gems), GameData.Select_Icon, UserProgress.Current.Coins)
+            (5, 0, 3, true),
+            (Wallet.Balance(Currency.Gems), GameData.Select_Icon, icons.selectNum, icons.isOn)
         );
+        Assert.True(game.Sight.Sees("btnSelect"));
+        Assert.False(game.Sight.Sees("btnBuyGem"));
+
+        // Worn at once on the disk too, so that a crash does not take it off again.
+        game.Tap("btnSelect").Wait(0.4f);
+        Assert.Equal((3, false), (GameData.Select_Icon, icons.isOn));
+        Assert.Equal(game.Prefs.Version, game.Prefs.RequestedVersion);
 
         game.Tap("btnChange").Wait(0.2f);
         foreach (var _ in Enumerable.Range(0, 2))
             game.Tap("Button_IconPrev").Wait(0.4f);
         game.Tap("btnSelect").Wait(0.4f);
-        Assert.Equal((1, 700), (GameData.Select_Icon, UserProgress.Current.Coins));
+        Assert.Equal(
+            (1, 700, 5),
+            (GameData.Select_Icon, UserProgress.Current.Coins, Wallet.Balance(Currency.Gems))
+        );
     }
 
     [Fact]
@@ -198,6 +212,7 @@ public class OlderHomeTests
         using var game = Home(more: prefs => prefs.SetString("DateReward", "2026-03-19T08:00:00Z"));
         game.Wait(1).Tap("Button_PlayerCard").Wait(0.5f).Tap("btnChange").Wait(0.2f);
         var icons = game.Runtime.Stage.Find<PanelMyPageScroll>()!;
+        Assert.Equal(1, icons.centerTransform.Scale.X, 0.001f);
 
         var middle = icons.CanvasBounds.Centre;
         game.Drag(game.ToPixel(middle), game.ToPixel(middle - new Vector2(120, 0))).Wait(0.5f);
@@ -205,6 +220,7 @@ public class OlderHomeTests
 
         game.Press(Key.Escape).Wait(0.5f);
         Assert.Equal((0, false), (icons.selectNum, icons.isOn));
+        Assert.Equal(0.85f, icons.centerTransform.Scale.X, 0.001f);
         Assert.True(game.Sight.Sees("btnChange"));
         game.Press(Key.Escape).Wait(1);
         Assert.False(game.Sight.Sees("btnChange"));
