@@ -29,6 +29,7 @@ public static class NumberTour
             Tour.From(Classic, $"{board} merge", Merge) with
             {
                 Lasts = false,
+                Fleeting = true,
             },
             Tour.From(Classic, $"{board} game over", GameOver),
             Tour.From(Classic, $"{board} result", Result),

@@ -3,12 +3,14 @@ namespace Brixolo.Drive;
 /// <summary>A screen of the game and the way to it.</summary>
 /// <param name="Lasts">False for one that goes on by itself after a moment.</param>
 /// <param name="Developer">Reached through the developer panel.</param>
+/// <param name="Fleeting">Taken the moment it is reached, as a move that is over in a fraction of a second.</param>
 public sealed record Screen(
     string Name,
     Action<Driver> Reach,
     bool Lasts = true,
     bool IsFirstRun = false,
-    bool Developer = false
+    bool Developer = false,
+    bool Fleeting = false
 )
 {
     public Driver Open(DriveOptions options)
@@ -21,7 +23,7 @@ public sealed record Screen(
             }
         );
         Reach(game);
-        return game.Wait(Lasts ? 5 : 0.3f);
+        return Fleeting ? game : game.Wait(Lasts ? 5 : 0.3f);
     }
 }
 
