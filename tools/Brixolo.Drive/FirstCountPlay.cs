@@ -60,13 +60,14 @@ sealed class FirstCountPlay : IBoardPlay
     public Driver TapSlot(Driver game, int slot) =>
         throw new DriveException("The count-down board has no slots.");
 
-    /// <summary>A lane can be tapped, or an armed booster wants its target.</summary>
+    /// <summary>A lane can be tapped, an armed booster wants its target, or the star brick's panel waits to be closed.</summary>
     public bool CanPlay(Driver game) =>
         game.Runtime.Stage.Find<FirstBoard>() is { stack: not null } board
         && !board.isPopup
         && !OlderPopups.Current.IsAnyPopupOpen()
         && (
             board.boosters.Armed is FirstBooster.Target or FirstBooster.Rotation
+            || (board.boosters.IsOffering && game.Sight.CanPress(board.boosters.row.dimmer))
             || (!board.Holds.Any && !board.driver.isFalling && game.Sight.CanPress(board.view.lanesInput))
         );
 
@@ -77,7 +78,9 @@ sealed class FirstCountPlay : IBoardPlay
     public void PlayAtRandom(Driver game, Random random)
     {
         var board = Board(game);
-        if (board.boosters.Armed is { } armed)
+        if (board.boosters.IsOffering)
+            CloseOffer(game);
+        else if (board.boosters.Armed is { } armed)
             UseArmed(game, board, armed, random);
         else if (random.NextDouble() < BoosterChance)
             UseABooster(game, board, (FirstBooster)random.Next(4));
@@ -104,6 +107,10 @@ sealed class FirstCountPlay : IBoardPlay
         else if (CanTap(game, "BoosterDimmer"))
             game.Tap("BoosterDimmer");
     }
+
+    // Its free try while the player still has it, else the dimmer beside it.
+    static void CloseOffer(Driver game) =>
+        game.Tap(CanTap(game, "TryStarBrick") ? "TryStarBrick" : "BoosterDimmer");
 
     static bool CanTap(Driver game, string name) => game.Sight.Controls.Any(node => node.Name == name);
 

@@ -159,6 +159,9 @@ public sealed class FirstBoosters : Node
     /// <summary>The star brick's panel stands over a held board.</summary>
     bool offering;
 
+    /// <summary>The star brick's panel is open: the board waits for its try, its well or the dimmer.</summary>
+    public bool IsOffering => offering;
+
     void OfferStarBrick()
     {
         // Its well a second time closes it, as an armed booster's own button calls it off.
