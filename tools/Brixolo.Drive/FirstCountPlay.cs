@@ -60,14 +60,14 @@ sealed class FirstCountPlay : IBoardPlay
     public Driver TapSlot(Driver game, int slot) =>
         throw new DriveException("The count-down board has no slots.");
 
-    /// <summary>A lane can be tapped, or an armed booster wants its target.</summary>
+    /// <summary>A lane can be tapped, an armed booster wants its target, or the star brick's panel waits to be closed.</summary>
     public bool CanPlay(Driver game) =>
         game.Runtime.Stage.Find<FirstBoard>() is { stack: not null } board
         && !board.isPopup
         && !OlderPopups.Current.IsAnyPopupOpen()
         && (
             board.boosters.Armed is FirstBooster.Target or FirstBooster.Rotation
-            || board.boosters.IsOffering
+            || (board.boosters.IsOffering && game.Sight.CanPress(board.boosters.row.dimmer))
             || (!board.Holds.Any && !board.driver.isFalling && game.Sight.CanPress(board.view.lanesInput))
         );
 

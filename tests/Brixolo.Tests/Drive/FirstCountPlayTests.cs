@@ -1,0 +1,34 @@
+using Brixolo.Game.Modes.CountDownFirst;
+
+namespace Brixolo.Tests;
+
+/// <summary>How the trials play the first count-down board: whatever holds it, they see the way on.</summary>
+public class FirstCountPlayTests
+{
+    [Fact]
+    public void The_star_bricks_panel_without_its_free_try_is_a_way_on_and_is_closed()
+    {
+        var prefs = Start.Returning();
+        // The free try is spent, so the panel only explains and waits to be closed.
+        prefs.SetInt("tried_star_brick", 1);
+        using var game = Start
+            .In(
+                Data.scene_play,
+                PlayMode.Classic,
+                new DriveOptions { Board = Boards.Named("countdown-first"), Prefs = prefs }
+            )
+            .Tap("ScreenTapToPlay");
+        var board = (FirstBoard)BaseGameController.Current!;
+        var play = BoardPlays.For(game);
+
+        game.Tap("StarBrickWell").Wait(0.5f);
+        Assert.False(game.Sight.Sees("TryStarBrick"));
+        Assert.True(board.Holds.Any);
+        Assert.True(play.CanPlay(game));
+
+        play.PlayAtRandom(game, new Random(1));
+        game.Wait(0.5f);
+        Assert.False(board.Holds.Any);
+        Assert.True(play.CanPlay(game));
+    }
+}
