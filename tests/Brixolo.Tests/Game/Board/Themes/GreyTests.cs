@@ -1,6 +1,6 @@
 namespace Brixolo.Tests;
 
-/// <summary>A player who cannot tell the colours apart still tells every brick from the others, on every board.</summary>
+/// <summary>A player who cannot tell the colours apart still tells every brick and every ring from the others, on every board.</summary>
 public class GreyTests
 {
     const int ThemesCount = 42;
@@ -20,5 +20,13 @@ public class GreyTests
     {
         using var game = new Driver();
         Assert.Empty(GreyCheck.Bricks(game, ThemesCollection.Plain.themes[theme]));
+    }
+
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void Every_ring_of_a_theme_reads_apart_from_the_others_in_grey(int theme)
+    {
+        using var game = new Driver();
+        Assert.Empty(GreyCheck.Rings(game, ThemesCollection.Plain.themes[theme]));
     }
 }
