@@ -16,7 +16,6 @@ public sealed class Painter : IDisposable
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint paint = new() { StrokeCap = SKStrokeCap.Square };
-    readonly SKPathBuilder path = new();
     SKCanvas canvas = null!;
     Matrix3x2 toPixels;
     float pixelScale;
@@ -75,26 +74,6 @@ public sealed class Painter : IDisposable
         canvas.DrawRoundRect(rect.Min.X, rect.Min.Y, rect.Size.X, rect.Size.Y, radius, radius, paint);
     }
 
-    /// <summary>
-    /// Lines through each run of so many points, with hard edges, which is several times faster and suits what
-    /// flickers. All are stroked at once, however many there are.
-    /// </summary>
-    public void Polylines(ReadOnlySpan<Vector2> points, int run, SKColor color, float width)
-    {
-        for (var start = 0; start + run <= points.Length; start += run)
-        {
-            path.MoveTo(points[start].X, points[start].Y);
-            for (var i = start + 1; i < start + run; i++)
-                path.LineTo(points[i].X, points[i].Y);
-        }
-        using var lines = path.Detach();
-        canvas.Place(toPixels);
-        Use(color, antialias: false);
-        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, width);
-        canvas.DrawPath(lines, paint);
-        paint.Style = SKPaintStyle.Fill;
-    }
-
     /// <param name="extent">The size at which the texture is baked.</param>
     public void Triangles(Easel easel, Mesh mesh, Artwork? texture, Vector2 extent, SKColor tint)
     {
@@ -128,7 +107,6 @@ public sealed class Painter : IDisposable
     {
         Bakery.Dispose();
         paint.Dispose();
-        path.Dispose();
     }
 
     /// <param name="isArriving">It is fading in or scrolling into view, so a piece that is a frame late goes unseen.</param>
