@@ -34,6 +34,8 @@ public sealed class GameOverMarks : Node
                 .As(out line),
             Red().Sized(width, rowHeight).At(0, cautionY).As(out caution),
         ]);
+        // Named for what they warn of, as the player would point them out.
+        (line.Name, area.Name, caution.Name) = ("GameOverLine", "GameOverArea", "GameOverCaution");
         Clear();
     }
 

@@ -14,9 +14,7 @@ public static class WarningSteps
         (true, SlowBlink),
         .. Enumerable
             .Range(0, 4)
-            .SelectMany(pair =>
-                new[] { (false, SlowBlink), (true, pair < 3 ? SlowBlink * 2 : SlowBlink) }
-            ),
+            .SelectMany(pair => new[] { (false, SlowBlink), (true, pair < 3 ? SlowBlink * 2 : SlowBlink) }),
     ];
 
     const float Peak = 0.5f;
