@@ -115,7 +115,8 @@ public sealed partial class FirstBoard
         Turn.Continue(grid);
         isBusy = false;
         preview = [preview[0]];
-        NextStack(1);
+        view.marks.HideLost();
+        NextStack(1, continued: true);
     }
 
     // The boosters are the board's own row, which takes no part in the shared arming.

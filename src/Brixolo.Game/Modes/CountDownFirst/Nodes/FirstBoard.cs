@@ -226,7 +226,7 @@ public sealed partial class FirstBoard
     }
 
     /// <summary>The stack the preview showed comes in at the top of the middle lane; a new preview is dealt.</summary>
-    void NextStack(int falling)
+    void NextStack(int falling, bool continued = false)
     {
         stacks++;
         // The deal leaves room for the stack; should a fixed brick stand in it, fewer bricks come in.
@@ -245,8 +245,10 @@ public sealed partial class FirstBoard
         driver.Restart();
         view.Sync(grid, stack);
         view.ShowPreview(preview);
-        ShowStacksLeft();
+        ShowStacksLeft(continued);
         SaveGame();
+        if (SettledTop() > GameOverMarks.CautionRow)
+            view.marks.Caution(SettledTop);
         boosters.OnStackEntered(SettledTop());
         if (Lesson is not null)
             ShowLessonLine();
@@ -254,13 +256,18 @@ public sealed partial class FirstBoard
             ShowStep();
     }
 
-    /// <summary>A rising board counts down the stacks to its next rise; the last few tick.</summary>
-    void ShowStacksLeft()
+    /// <summary>
+    /// A rising board counts down the stacks to its next rise; the last few tick, but the stack a continue brings
+    /// in calls the caution instead.
+    /// </summary>
+    void ShowStacksLeft(bool continued = false)
     {
         // Every stack after the first has come in after a turn.
         int? left = level is { Rises: true } ? Rising.StacksLeft(stacks - 1, level.Moves) : null;
         view.riseCounter.Show(left);
-        if (left < RiseCounter.FewLeft && stacks > 1)
+        if (left < RiseCounter.FewLeft && continued)
+            view.marks.Caution(SettledTop);
+        else if (left < RiseCounter.FewLeft && stacks > 1)
             SoundManager.Instance.PlayEffect(SoundList.sound_play_sfx_timer_tick);
     }
 
@@ -326,7 +333,10 @@ public sealed partial class FirstBoard
 
     public override void CheckGameOver()
     {
-        if (Turn.IsOver(grid))
-            EndGame();
+        if (!Turn.IsOver(grid))
+            return;
+        EndGame();
+        if (gameState.IsGameOver)
+            view.marks.ShowLost();
     }
 }

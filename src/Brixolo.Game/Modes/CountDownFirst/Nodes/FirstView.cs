@@ -2,7 +2,7 @@ namespace Brixolo.Game.Modes.CountDownFirst;
 
 /// <summary>
 /// What the player sees of the first count-down board: the lanes, the bricks, the falling stack gliding between
-/// rows, the next stack and the game-over row. It holds no rules; the board tells it what to show.
+/// rows, the next stack and the game-over warnings. It holds no rules; the board tells it what to show.
 /// </summary>
 public sealed class FirstView : Node
 {
@@ -16,7 +16,7 @@ public sealed class FirstView : Node
     readonly Node previewParent;
     public readonly RiseCounter riseCounter = new();
     readonly Picture[] spots;
-    readonly Fill gameOverRow;
+    public readonly GameOverMarks marks;
     public readonly Fill laneGuide = LaneFill();
     public readonly Fill laneFlash = LaneFill();
     readonly int width;
@@ -43,10 +43,7 @@ public sealed class FirstView : Node
             laneFlash.Sized(LaneWidth, size.Y),
             lanesInput,
             // The game-over row: a brick left here after a turn ends the game.
-            new Fill(Palette.Ink.WithAlpha(90))
-                .Sized(size.X, RowHeight)
-                .At(0, RowY(height - 2))
-                .As(out gameOverRow),
+            new GameOverMarks(size.X, RowHeight, RowY(height - 2), RowY(height - 1)).As(out marks),
             .. spots,
             field,
             // The next stack stands in the top corner of the first lane, which no settled brick can reach.
@@ -120,7 +117,6 @@ public sealed class FirstView : Node
             spare.Add(brick);
         }
         emptied.Clear();
-        var nearTop = false;
         for (var x = 0; x < grid.Width; x++)
         for (var y = 0; y < grid.Height; y++)
         {
@@ -132,10 +128,8 @@ public sealed class FirstView : Node
             brick.TakesHits = TakesTap(cell);
             brick.Show(piece);
             brick.Position = PositionOf(cell, falling.Contains(cell) ? glide : 0);
-            nearTop |= y >= grid.GameOverRow - 1 && !falling.Contains(cell);
         }
         ShowLanding(grid, stack);
-        gameOverRow.Alpha = nearTop ? 1 : 0.4f;
     }
 
     readonly List<Coords> emptied = [];
@@ -237,6 +231,7 @@ public sealed class FirstView : Node
     public void Clear()
     {
         laneFlash.Active = false;
+        marks.Clear();
         foreach (var brick in bricks.Values.Concat(spare))
             brick.Destroy();
         bricks.Clear();
