@@ -127,12 +127,24 @@ static class BoardSheet
     static void Move(Driver game)
     {
         var play = BoardPlays.For(game);
-        if (play is not FirstCountPlay)
+        if (play is NumberPlay)
         {
             NumberTour.Merge(game);
             return;
         }
-        play.PlayAtRandom(game.Until(() => play.CanPlay(game), "A board ready for a move"), new Random(2));
+        if (play is FirstCountPlay)
+            play.PlayAtRandom(
+                game.Until(() => play.CanPlay(game), "A board ready for a move"),
+                new Random(2)
+            );
+        else
+        {
+            var bot = new Bot(game);
+            while (bot.Move() && !game.IsBoardBusy && bot.Moves < MostTapsToAMove) { }
+        }
         game.Wait(MidMove);
     }
+
+    /// <summary>A brick picked up is not yet a move: the bot goes on until the board is busy with one.</summary>
+    const int MostTapsToAMove = 3;
 }
