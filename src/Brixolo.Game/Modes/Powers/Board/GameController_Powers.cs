@@ -57,6 +57,8 @@ public sealed class GameController_Powers : NumberBoard<GameState2048Bricks>, IE
     public override void StartGame()
     {
         currentBrickCoords = PowersFall.SpawnCell(bricksCount);
+        // A game taken up again starts its brick at the top, so no landing of before is left to take back.
+        gameState.ClearSave();
         if (LoadGame())
             return;
         StartClassicGame();

@@ -38,13 +38,23 @@ sealed class PowersShow(GameController_Powers board) : Behaviour
     {
         if (falls.Count == 0)
             return;
+        // One landing sound for the fall, as the first brick touches down.
+        var heard = false;
         foreach (var (from, to) in falls)
         {
             var brick = board.field[from];
             (board.field[to], board.field[from]) = (brick, null);
-            brick?.DoLocalMove(board.GetBrickPosition(to), () => brick.DoLandingAnimation());
+            brick?.DoLocalMove(
+                board.GetBrickPosition(to),
+                () =>
+                {
+                    if (!heard)
+                        board.soundCollection.Play(SoundId.Landing);
+                    heard = true;
+                    brick.DoLandingAnimation();
+                }
+            );
         }
-        board.soundCollection.Play(SoundId.Landing);
         await Delay(NumberedBrick.MoveDuration + NumberedBrick.AnimationTime);
     }
 }

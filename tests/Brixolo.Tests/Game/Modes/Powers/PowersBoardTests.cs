@@ -37,6 +37,24 @@ public class PowersBoardTests
     }
 
     [Fact]
+    public void A_game_taken_up_again_keeps_its_bricks_but_has_no_landing_to_take_back()
+    {
+        using var game = Playing("powers");
+        var board = Board<GameController_Powers>(game);
+        game.Press(Key.Down);
+        Settle(game);
+        Assert.NotEqual(0, board.gameState.UndoCount);
+        var bricks = board.numbers.Cells.Select(cell => board.numbers[cell]).ToList();
+
+        using var again = game.Resume();
+        var resumed = Board<GameController_Powers>(again);
+
+        Assert.Equal(bricks, resumed.numbers.Cells.Select(cell => resumed.numbers[cell]));
+        Assert.Equal(0, resumed.gameState.UndoCount);
+        Assert.Empty(again.Errors);
+    }
+
+    [Fact]
     public void A_tapped_lane_takes_the_brick_there_and_drops_it()
     {
         using var game = Playing("powers");
