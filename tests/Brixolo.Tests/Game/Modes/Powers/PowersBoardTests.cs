@@ -123,4 +123,25 @@ public class PowersBoardTests
         Assert.True(board.numbers.IsFree(new Coords(2, 6)));
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void A_game_left_while_its_continue_clears_the_top_comes_back_with_its_bricks_and_score()
+    {
+        using var game = Playing("powers");
+        var board = Board<GameController_Powers>(game);
+        Lay(board, string.Join('\n', Enumerable.Repeat(". . 2 . .", 6).Append(". . 4 . .")));
+        game.Press(Key.Down);
+        Settle(game);
+        Assert.True(board.gameState.IsGameOver);
+        board.gameState.Score = 1234;
+
+        board.ContinueGame();
+        using var again = game.Resume();
+        var resumed = Board<GameController_Powers>(again);
+
+        Assert.Equal(1234, resumed.gameState.Score);
+        Assert.True(resumed.numbers.Cells.Count(cell => !resumed.numbers.IsFree(cell)) > 0);
+        Assert.True(resumed.FallingNumber > 0);
+        Assert.Empty(again.Errors);
+    }
 }
