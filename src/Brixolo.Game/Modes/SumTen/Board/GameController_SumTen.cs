@@ -179,7 +179,11 @@ public sealed class GameController_SumTen : NumberBoard<GameStateMake10>
                 AddScore(1);
                 UpdateCounters();
                 SaveGame();
-                this.DelayedCall(NextTenDelay, () => NextTen(SumTenLines.OnGrid(numbers)));
+                // With no ten left the turn ends at once; a further ten is chosen on the grid as it is when its wait is over.
+                if (SumTenLines.OnGrid(numbers) is null)
+                    NextTen(null);
+                else
+                    this.DelayedCall(NextTenDelay, () => NextTen(SumTenLines.OnGrid(numbers)));
             }
         );
     }

@@ -94,6 +94,20 @@ public class SumTenBoardTests
     }
 
     [Fact]
+    public void The_last_figure_of_a_deal_that_makes_a_ten_is_followed_by_new_figures_as_soon_as_the_ten_vanishes()
+    {
+        using var game = Playing("sumten");
+        var board = Board<GameController_SumTen>(game);
+        Deal(board, Row(". . . . 3 3"), (1, [2, 2]), (-1, []), (-1, []));
+
+        new NumberPlay().Drop(game, 0, 0, 0);
+        game.Until(() => board.gameState.Score == 2 + 1, "The ten");
+
+        Assert.All(board.figureControllers, slot => Assert.NotEmpty(slot.bricks));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void A_drop_between_two_tens_of_another_turn_waits_for_the_second_before_the_verdict()
     {
         using var game = Playing("sumten");
