@@ -67,7 +67,7 @@ public sealed class CtrHome : CtrBase, IEveryFrame, IHomeScene
     {
         if (Keyboard.Current.Take(Key.Escape))
             PopupExit.Create();
-        WakeAtMidnight();
+        Midnight.WakeForIt();
         if (Time.Today == shownDay)
             return;
         daily.OnDateChanged(shownDay);
@@ -93,9 +93,6 @@ public sealed class CtrHome : CtrBase, IEveryFrame, IHomeScene
         Outside.Haptics.Enabled = !GameData.HapticOff;
         Ranking.Current.Check_MyRank_Leaderboard_High_Scores();
     }
-
-    // A still home sleeps until input, and must still move on to the new day by itself.
-    static void WakeAtMidnight() => Time.WakeInRealtime((Time.Today.AddDays(1) - Time.Now).TotalSeconds);
 
     void ShowToday()
     {

@@ -70,16 +70,13 @@ public sealed class CtrHome_Old : CtrBase, IHomeScene, IEveryFrame
         if (Keyboard.Current.Take(Key.Escape))
             PopupExit.Create();
         // Past midnight the calendar, the records and the wheel move on to the new day.
-        WakeAtMidnight();
+        Midnight.WakeForIt();
         if (Time.Today == shownDay)
             return;
         daily.OnDateChanged(shownDay);
         ShowToday();
         records.Panel_Collection.Refresh();
     }
-
-    // A still home sleeps until input, and must still move on to the new day by itself.
-    static void WakeAtMidnight() => Time.WakeInRealtime((Time.Today.AddDays(1) - Time.Now).TotalSeconds);
 
     void ShowToday()
     {
