@@ -65,10 +65,7 @@ public sealed class CtrHome : CtrBase, IEveryFrame, IHomeScene
 
     public void Update()
     {
-        if (Keyboard.Current.Take(Key.Escape))
-            PopupExit.Create();
-        Midnight.WakeForIt();
-        if (Time.Today == shownDay)
+        if (!Midnight.HasPassed(shownDay))
             return;
         daily.OnDateChanged(shownDay);
         ShowToday();

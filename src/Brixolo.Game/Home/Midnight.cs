@@ -1,7 +1,14 @@
 namespace Brixolo.Game.Home;
 
-/// <summary>A still home sleeps until input, and must still move on to the new day by itself.</summary>
+/// <summary>What each frame of a home looks for: Escape, and the new day, which a still home must reach by itself.</summary>
 public static class Midnight
 {
-    public static void WakeForIt() => Time.WakeInRealtime((Time.Today.AddDays(1) - Time.Now).TotalSeconds);
+    /// <summary>Whether today is no longer the day the home shows.</summary>
+    public static bool HasPassed(DateTime shownDay)
+    {
+        if (Keyboard.Current.Take(Key.Escape))
+            PopupExit.Create();
+        Time.WakeInRealtime((Time.Today.AddDays(1) - Time.Now).TotalSeconds);
+        return Time.Today != shownDay;
+    }
 }

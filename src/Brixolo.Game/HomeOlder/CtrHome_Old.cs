@@ -67,11 +67,7 @@ public sealed class CtrHome_Old : CtrBase, IHomeScene, IEveryFrame
 
     public void Update()
     {
-        if (Keyboard.Current.Take(Key.Escape))
-            PopupExit.Create();
-        // Past midnight the calendar, the records and the wheel move on to the new day.
-        Midnight.WakeForIt();
-        if (Time.Today == shownDay)
+        if (!Midnight.HasPassed(shownDay))
             return;
         daily.OnDateChanged(shownDay);
         ShowToday();

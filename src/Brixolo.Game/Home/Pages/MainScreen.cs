@@ -56,28 +56,11 @@ static class MainScreen
             PlayButtons.ClassicCover(PlayButtons.MainSize)
         );
 
-    static Node Daily(CtrHome home)
-    {
-        var offer = home.daily.Offer;
-        var words = PlayButtons.MainWords().Named("textPlayDailyChallenge_Home");
-        var (detail, mark) = (PlayButtons.Detail("Daily Challenge"), PlayButtons.AdvertMark());
-        var leaf = new Picture(Icons.Calendar)
-        {
-            new Label("", Lettering.Detail.Sized(50).Colored(Palette.Ink))
-                .At(0, -14)
-                .As(out offer.textDayOfMonth),
-        };
-        var button = PlayButtons.OnMain(
-            Hue.Violet,
-            home.daily.Starter.Click_Play_GameMode,
-            leaf,
-            words,
-            detail
-        );
-        offer.homeButton = new DailyButton(button, Hue.Violet, words, mark, detail);
-        return home.unlocks.Daily.Guard(
-            button.Badged(mark).Named("Button_Play_DailyChallenge_Home"),
+    static Node Daily(CtrHome home) =>
+        home.unlocks.Daily.Guard(
+            PlayButtons
+                .Daily(home.daily.Offer, home.daily.Starter.Click_Play_GameMode)
+                .Named("Button_Play_DailyChallenge_Home"),
             PlayButtons.DailyCover(PlayButtons.MainSize)
         );
-    }
 }

@@ -68,4 +68,20 @@ static class PlayButtons
             detail.Sized(room, 0).Pivoted(Anchor.Left).At(Anchor.Left, textStart, -36),
         ];
     }
+
+    /// <summary>The Daily Challenge's main button, whose words, day of the month and advert mark follow the calendar.</summary>
+    public static Node Daily(DailyOffer offer, Action press)
+    {
+        var words = MainWords().Named("textPlayDailyChallenge_Home");
+        var (detail, mark) = (Detail("Daily Challenge"), AdvertMark());
+        var leaf = new Picture(Icons.Calendar)
+        {
+            new Label("", Lettering.Detail.Sized(50).Colored(Palette.Ink))
+                .At(0, -14)
+                .As(out offer.textDayOfMonth),
+        };
+        var button = OnMain(Hue.Violet, press, leaf, words, detail);
+        offer.homeButton = new DailyButton(button, Hue.Violet, words, mark, detail);
+        return button.Badged(mark);
+    }
 }

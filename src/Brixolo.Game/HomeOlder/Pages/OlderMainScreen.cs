@@ -64,21 +64,7 @@ public static class OlderMainScreen
     }
 
     /// <summary>Its words and advert mark follow the calendar, as on the live home.</summary>
-    static Node Daily(CtrHome_Old home)
-    {
-        var offer = home.daily.Offer;
-        var words = PlayButtons.MainWords().Named("textPlayDailyChallenge_Home");
-        var (detail, mark) = (PlayButtons.Detail("Daily Challenge"), PlayButtons.AdvertMark());
-        var leaf = new Picture(Icons.Calendar)
-        {
-            new Label("", Lettering.Detail.Sized(50).Colored(Palette.Ink))
-                .At(0, -14)
-                .As(out offer.textDayOfMonth),
-        };
-        var button = PlayButtons.OnMain(Hue.Violet, home.ClickChallenge, leaf, words, detail);
-        offer.homeButton = new DailyButton(button, Hue.Violet, words, mark, detail);
-        return button.Badged(mark);
-    }
+    static Node Daily(CtrHome_Old home) => PlayButtons.Daily(home.daily.Offer, home.ClickChallenge);
 
     public static Node Locked(Node button, Node cover) =>
         new Node { button, cover }.Sized(cover.Size.X, cover.Size.Y);
