@@ -39,7 +39,14 @@ public sealed class GameSession : IDisposable
         );
         Runtime.Provide(setup);
         Log.Info($"Playing the {setup.Board.Title} board, saved in {setup.Board.SaveName}.json");
-        Outside.ProvideLocal(Runtime, setup.Platform, setup.DataFolder, setup.Board, setup.Launch.Tips);
+        Outside.ProvideLocal(
+            Runtime,
+            setup.Platform,
+            setup.DataFolder,
+            setup.Board,
+            setup.Launch.Tips,
+            () => GameStarter.Current?.Preset.Tips
+        );
         Owed.SettleAll();
         ForeignGames.Tell(setup, Runtime.Prefs);
         Runtime.Stage.Root.Add(new BackKey());

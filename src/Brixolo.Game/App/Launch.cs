@@ -3,8 +3,8 @@ namespace Brixolo.Game.App;
 /// <summary>What a run of the game is made of: the builder of each scene, and the board of each play mode.</summary>
 public sealed record Launch(IReadOnlyDictionary<string, Func<Node>> Scenes, IReadOnlyList<GamePreset> Presets)
 {
-    /// <summary>The playing tips that the adverts and the banner show, which speak of this launch's boards.</summary>
-    public string Tips { get; init; } = "Tables/tips.txt";
+    /// <summary>The playing tips that the adverts show away from a board, which speak of this launch's boards.</summary>
+    public string Tips { get; init; } = GamePreset.StandardTips;
 
     public static readonly Launch Standard = new(
         new Dictionary<string, Func<Node>>
@@ -38,13 +38,20 @@ public sealed record Launch(IReadOnlyDictionary<string, Func<Node>> Scenes, IRea
     /// <summary>The board that plays a mode.</summary>
     public GamePreset PresetFor(PlayMode mode) => Presets.First(preset => preset.mode == mode);
 
-    /// <summary>This launch with other boards in some modes. The modes that they leave out keep their board.</summary>
-    public Launch Playing(params IEnumerable<GamePreset> boards) =>
-        this with
+    /// <summary>
+    /// This launch with other boards in some modes, which speak of themselves in <paramref name="tips"/>. The
+    /// modes that they leave out keep their board, and its tips.
+    /// </summary>
+    public Launch Playing(string tips, params IEnumerable<GamePreset> boards)
+    {
+        var own = boards.Select(board => board with { Tips = tips }).ToList();
+        return this with
         {
+            Tips = tips,
             Presets =
             [
-                .. Presets.Select(kept => boards.FirstOrDefault(own => own.mode == kept.mode) ?? kept),
+                .. Presets.Select(kept => own.FirstOrDefault(board => board.mode == kept.mode) ?? kept),
             ],
         };
+    }
 }

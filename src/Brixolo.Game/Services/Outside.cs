@@ -27,7 +27,8 @@ public static class Outside
         IPlatform platform,
         string? dataFolder,
         BoardChoice board,
-        string tips
+        string homeTips,
+        Func<string?> playingTips
     )
     {
         string? InFolder(string file) => dataFolder is null ? null : Path.Combine(dataFolder, file);
@@ -36,7 +37,7 @@ public static class Outside
         runtime.Provide(analytics);
         runtime.Provide<IAppAnalytics>(analytics);
         runtime.Provide<IPlayAnalytics>(analytics);
-        runtime.Provide<IAdverts>(new LocalAdverts(tips));
+        runtime.Provide<IAdverts>(new LocalAdverts(homeTips, playingTips));
         runtime.Provide<ILeaderboard>(new LocalLeaderboard());
         runtime.Provide<INotifications>(new LocalNotifications(InFolder(board.NotificationsFile)));
         runtime.Provide<IRatingPrompt>(new LocalRatingPrompt());

@@ -8,6 +8,11 @@ public sealed record GamePreset(string name, Func<BaseGameController> gamePrefab
     public LastChance lastChance { get; init; } = new();
     public bool canBuyBoosters { get; init; } = true;
 
+    public const string StandardTips = "Tables/tips.txt";
+
+    /// <summary>The playing tips that the adverts show during its games.</summary>
+    public string Tips { get; init; } = StandardTips;
+
     /// <summary>The play mode whose board this is.</summary>
     public PlayMode mode { get; init; }
 

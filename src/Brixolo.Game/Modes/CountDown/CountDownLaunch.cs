@@ -11,14 +11,12 @@ public static class CountDownLaunch
     ];
 
     public static readonly Launch Launch = Launch.Standard.Playing(
+        "Tables/tips-countdown.txt",
         Enum.GetValues<PlayMode>()
             .Select(mode => new GamePreset($"Board_CountDown_{mode}", () => new CountDownBoard())
             {
                 mode = mode,
                 BoosterConfigs = Boosters,
             })
-    ) with
-    {
-        Tips = "Tables/tips-countdown.txt",
-    };
+    );
 }

@@ -6,6 +6,7 @@ public static class FirstLaunch
     public static readonly Launch Launch = Launch
         .Standard.WithOlderPopups(OlderPopupsScreen.Build)
         .Playing(
+            "Tables/tips-countdown-first.txt",
             Enum.GetValues<PlayMode>()
                 .Select(mode => new GamePreset($"Drop_FirstCount_{mode}", () => new FirstBoard())
                 {
@@ -13,8 +14,5 @@ public static class FirstLaunch
                     mode = mode,
                     BoosterConfigs = [],
                 })
-        ) with
-    {
-        Tips = "Tables/tips-countdown-first.txt",
-    };
+        );
 }

@@ -4,13 +4,11 @@ namespace Brixolo.Game.Modes.Pair;
 public static class PairLaunch
 {
     public static readonly Launch Launch = Launch.Standard.Playing(
+        "Tables/tips-pair.txt",
         new GamePreset("Board_Pair", PairBoardScreen.Build)
         {
             mode = PlayMode.Classic,
             lastChance = new LastChance(LastChanceType.CrossLines),
         }
-    ) with
-    {
-        Tips = "Tables/tips-pair.txt",
-    };
+    );
 }

@@ -7,14 +7,12 @@ public static class PowersLaunch
     static readonly LastChance TopRows = new(LastChanceType.LinesHorizontal, LinesCount: 3);
 
     public static readonly Launch Launch = Launch.Standard.Playing(
+        "Tables/tips-powers.txt",
         new GamePreset("Board_Powers", PowersBoardScreen.Build)
         {
             mode = PlayMode.Classic,
             lastChance = TopRows,
             BoosterConfigs = NumberBoard<GameState>.BrickBoosters,
         }
-    ) with
-    {
-        Tips = "Tables/tips-powers.txt",
-    };
+    );
 }

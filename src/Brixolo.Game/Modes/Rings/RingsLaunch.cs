@@ -9,13 +9,11 @@ public static class RingsLaunch
     static readonly LastChance CrossLines = new(LastChanceType.CrossLines);
 
     public static readonly Launch Launch = Launch.Standard.Playing(
+        "Tables/tips-rings.txt",
         Preset("Rings_Classic", PlayMode.Classic),
         Preset("Rings_DailyChallenge", PlayMode.DailyChallenge),
         Preset("Rings_Tutorial", PlayMode.Tutorial)
-    ) with
-    {
-        Tips = "Tables/tips-rings.txt",
-    };
+    );
 
     static GamePreset Preset(string name, PlayMode mode) =>
         new(name, RingBoardScreen.Build) { mode = mode, lastChance = CrossLines };

@@ -7,13 +7,11 @@ public static class SumTenLaunch
     static readonly LastChance ThreeRows = new(LastChanceType.LinesHorizontal, LinesCount: 3);
 
     public static readonly Launch Launch = Launch.Standard.Playing(
+        "Tables/tips-sumten.txt",
         new GamePreset("Board_SumTen", SumTenBoardScreen.Build)
         {
             mode = PlayMode.Classic,
             lastChance = ThreeRows,
         }
-    ) with
-    {
-        Tips = "Tables/tips-sumten.txt",
-    };
+    );
 }

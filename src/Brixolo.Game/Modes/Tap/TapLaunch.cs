@@ -28,13 +28,11 @@ public static class TapLaunch
     static readonly LastChance CrossLines = new(LastChanceType.CrossLines);
 
     public static readonly Launch Launch = Launch.Standard.Playing(
+        "Tables/tips-tap.txt",
         Preset("Board_Tap_Classic", PlayMode.Classic),
         Preset("Board_Tap_DailyChallenge", PlayMode.DailyChallenge),
         Preset("Board_Tap_Tutorial", PlayMode.Tutorial)
-    ) with
-    {
-        Tips = "Tables/tips-tap.txt",
-    };
+    );
 
     static GamePreset Preset(string name, PlayMode mode) =>
         new(name, () => TapBoardScreen.Build(name))

@@ -1,13 +1,14 @@
 namespace Brixolo.Game.Services;
 
 /// <summary>Shows a playing tip wherever a phone would show an advert.</summary>
-/// <param name="table">The asset of tips, one a line.</param>
-public sealed class LocalAdverts(string table) : IAdverts
+/// <param name="homeTable">The asset of tips, one a line, shown away from a board.</param>
+/// <param name="playingTable">The tips of the board being played, if one is.</param>
+public sealed class LocalAdverts(string homeTable, Func<string?> playingTable) : IAdverts
 {
     /// <summary>The room that screens leave for the banner at the bottom of the canvas.</summary>
     public const float BannerHeight = 84;
 
-    string[] tips = [""];
+    readonly Dictionary<string, string[]> tables = [];
     int nextTip;
     Node? banner;
 
@@ -22,7 +23,7 @@ public sealed class LocalAdverts(string table) : IAdverts
 
     public void Initialize()
     {
-        tips = Assets.Current.ReadText(table)!.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        _ = TipsOf(homeTable);
         nextTip = Time.Now.Second;
     }
 
@@ -54,5 +55,17 @@ public sealed class LocalAdverts(string table) : IAdverts
         Impression?.Invoke(type);
     }
 
-    string NextTip() => tips[nextTip++ % tips.Length];
+    string NextTip()
+    {
+        var tips = TipsOf(playingTable() ?? homeTable);
+        return tips[nextTip++ % tips.Length];
+    }
+
+    string[] TipsOf(string table)
+    {
+        if (tables.TryGetValue(table, out var known))
+            return known;
+        var read = Assets.Current.ReadText(table)!.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return tables[table] = read.Length > 0 ? read : [""];
+    }
 }

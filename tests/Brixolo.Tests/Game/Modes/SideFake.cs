@@ -7,11 +7,14 @@ sealed class SideFake() : SideBoard<GameState>(SideRules.Rings)
     public static readonly BoardChoice Choice = new(
         "fake",
         "Fake",
-        Launch.Standard.Playing([
-            .. new[] { PlayMode.Classic, PlayMode.DailyChallenge, PlayMode.Tutorial }.Select(
-                mode => new GamePreset($"Board_Fake_{mode}", () => new SideFake()) { mode = mode }
-            ),
-        ])
+        Launch.Standard.Playing(
+            GamePreset.StandardTips,
+            [
+                .. new[] { PlayMode.Classic, PlayMode.DailyChallenge, PlayMode.Tutorial }.Select(
+                    mode => new GamePreset($"Board_Fake_{mode}", () => new SideFake()) { mode = mode }
+                ),
+            ]
+        )
     );
 
     public bool IsFull { get; set; }

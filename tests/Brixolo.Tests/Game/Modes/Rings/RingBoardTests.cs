@@ -171,13 +171,17 @@ public class RingBoardTests
         game.Until(() => hand.Alpha > 0.5f, "The hand again");
     }
 
-    [Fact]
-    public void The_banner_tips_speak_of_rings()
+    [Theory]
+    [InlineData(PlayMode.Classic, "Tables/tips-rings.txt")]
+    // The Journey is the figure board's, and its tips speak of figures.
+    [InlineData(PlayMode.Journey, "Tables/tips.txt")]
+    public void The_banner_tips_speak_of_the_board_being_played(PlayMode mode, string table)
     {
-        using var game = Rings.Classic().Wait(1);
-        var tips = Assets
-            .Current.ReadText("Tables/tips-rings.txt")!
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        using var game = Start
+            .In(Data.scene_play, mode, new DriveOptions { Board = Boards.Named("rings") })
+            .Begin()
+            .Wait(1);
+        var tips = Assets.Current.ReadText(table)!.Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
         Assert.Contains(game.Sight.Texts, text => tips.Any(tip => text == $"Tip: {tip}"));
     }

@@ -23,7 +23,11 @@ public class RingBoosterTests
         return Rings.Classic(
             Board,
             piece: "..0",
-            new DriveOptions { Board = Boards.Named("rings"), Launch = RingsLaunch.Launch.Playing(preset) }
+            new DriveOptions
+            {
+                Board = Boards.Named("rings"),
+                Launch = RingsLaunch.Launch.Playing(RingsLaunch.Launch.Tips, preset),
+            }
         );
     }
 
@@ -113,7 +117,11 @@ public class RingBoosterTests
         using var game = Rings.Classic(
             Board,
             piece: "..0",
-            new DriveOptions { Board = Boards.Named("rings"), Launch = RingsLaunch.Launch.Playing(preset) }
+            new DriveOptions
+            {
+                Board = Boards.Named("rings"),
+                Launch = RingsLaunch.Launch.Playing(RingsLaunch.Launch.Tips, preset),
+            }
         );
         var coins = UserProgress.Current.Coins;
 

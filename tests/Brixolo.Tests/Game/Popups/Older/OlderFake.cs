@@ -8,13 +8,16 @@ sealed class OlderFake : BaseGameController<GameState>, IOlderPopupBoard
         "Older fake",
         Launch
             .Standard.WithOlderPopups(OlderPopupsScreen.Build)
-            .Playing([
-                .. Enum.GetValues<PlayMode>()
-                    .Select(mode => new GamePreset($"Older_Fake_{mode}", () => new OlderFake())
-                    {
-                        mode = mode,
-                    }),
-            ])
+            .Playing(
+                GamePreset.StandardTips,
+                [
+                    .. Enum.GetValues<PlayMode>()
+                        .Select(mode => new GamePreset($"Older_Fake_{mode}", () => new OlderFake())
+                        {
+                            mode = mode,
+                        }),
+                ]
+            )
     );
 
     public int pauses;
