@@ -8,6 +8,10 @@ public static class HintFrame
 
     static readonly Vector2 Fingertip = new(0.31f, 0.92f);
 
+    /// <summary>Puts a hint over the board with the heading, its lesson, its faint piece and the hand above all.</summary>
+    public static void Dress(Node hint, string lesson, Node ghost, out Picture hand) =>
+        hint.OnLayer(Layer.Comments).With(Heading(), Lesson(lesson), ghost, Hand().As(out hand));
+
     public static Node Heading() => new Label("HOW TO PLAY", Lettering.Heading).At(0, TopBar.Y);
 
     public static Node Lesson(string text) =>

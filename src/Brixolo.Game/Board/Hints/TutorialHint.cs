@@ -17,19 +17,13 @@ public sealed class TutorialHint : Node
     readonly GameController1010 board;
     readonly Routine acting;
     readonly Node ghost;
-    readonly Node hand;
+    readonly Picture hand;
 
     public TutorialHint(GameController1010 board)
     {
         this.board = board;
         acting = new Routine(this);
-        this.OnLayer(Layer.Comments)
-            .With(
-                HintFrame.Heading(),
-                HintFrame.Lesson(Lesson),
-                new Node().As(out ghost).Faded(0),
-                HintFrame.Hand().As(out hand)
-            );
+        HintFrame.Dress(this, Lesson, new Node().As(out ghost).Faded(0), out hand);
     }
 
     /// <summary>The drag being shown.</summary>

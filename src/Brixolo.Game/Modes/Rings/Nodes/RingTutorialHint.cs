@@ -13,22 +13,21 @@ public sealed class RingTutorialHint : Node
 
     readonly GameController_Rings board;
     readonly Routine acting;
-    readonly Node hand;
+    readonly Picture hand;
     readonly RingCell ghost;
 
     public RingTutorialHint(GameController_Rings board)
     {
         this.board = board;
         acting = new Routine(this);
-        this.OnLayer(Layer.Comments)
-            .With(
-                HintFrame.Heading(),
-                HintFrame.Lesson(Lesson),
-                new RingCell(board.geometry.CellSide) { TakesHits = false }
-                    .Faded(0)
-                    .As(out ghost),
-                HintFrame.Hand().As(out hand)
-            );
+        HintFrame.Dress(
+            this,
+            Lesson,
+            new RingCell(board.geometry.CellSide) { TakesHits = false }
+                .Faded(0)
+                .As(out ghost),
+            out hand
+        );
     }
 
     protected override void Start() => Teach().Forget();
