@@ -11,9 +11,10 @@ sealed class Merges1010(GameController1010 board, Bursts1010 bursts) : Behaviour
 
     BrickGrid Field => board.field;
 
-    /// <summary>The grid's numbers, where a group's target counts as gone, since what it pays is owed already.</summary>
+    /// <summary>The grid's numbers, by <see cref="SettledNumberAt"/>.</summary>
     public BoardSketch Settled => BoardSketch.Of(board.GridSize, SettledNumberAt);
 
+    /// <summary>The number on a cell. A group's target counts as gone, since what it pays is owed already.</summary>
     public int? SettledNumberAt(Coords cell) =>
         Field[cell] is { } brick && !IsTarget(brick) ? brick.Number : null;
 
