@@ -20,8 +20,8 @@ public static class BoardPlay
                     .Range(0, board.tray.Slots)
                     .Where(slot =>
                         game.Runtime.Pointer.HitTest(game.Grab(slot)) == board.tray.grips[slot]
-                        && board.tray.figureControllers[slot] is { IsBlocked: false } holder
-                        && holder.FitsAnywhere(board.field)
+                        && !board.tray.figureControllers[slot].IsBlocked
+                        && BoardSketch.Of(board).Moves([board.tray.Hand[slot]]).Any()
                     )
                 : [];
 

@@ -14,7 +14,8 @@ sealed class AfterBooster1010(GameController1010 board) : Behaviour
 
     public bool IsRunning => running > 0;
 
-    IEnumerable<NumberedBrick> StarBricks => board.field.Bricks.Where(MergeRules.IsStarBrick);
+    IEnumerable<NumberedBrick> StarBricks =>
+        MergeRules.StarBricks(BoardSketch.Of(board)).Select(cell => board.field[cell]!);
 
     public void NoteMerge(int number)
     {
@@ -76,10 +77,11 @@ sealed class AfterBooster1010(GameController1010 board) : Behaviour
         if (board.gameMode == PlayMode.Classic && board.isLevelComplete)
             board.screen.IsBlocked = true;
         await Delay(0.25f);
-        foreach (var brick in StarBricks)
+        // Each clearing takes every brick of its number, so each number is cleared once.
+        foreach (var number in StarBricks.Select(brick => brick.Number).Distinct().ToList())
         {
-            board.field.ClearNumber(brick.Number, board.OnStarBricksComplete);
-            Log.Info($"Clearing the star bricks of number {brick.Number}.");
+            board.field.ClearNumber(number, board.OnStarBricksComplete);
+            Log.Info($"Clearing the star bricks of number {number}.");
         }
         await Delay(0.01f);
         isPayingOut = false;

@@ -15,7 +15,7 @@ sealed class GameOver1010(GameController1010 board) : Behaviour
     {
         if (board.gameState.IsGameOver || board.isGoingHome || board.flow.IsGoalReached || board.tray.IsEmpty)
             return;
-        if (!board.tray.figureControllers.Any(holder => holder.FitsAnywhere(board.field)))
+        if (!BoardSketch.Of(board).Moves(board.tray.Hand).Any())
             board.EndGame();
     }
 

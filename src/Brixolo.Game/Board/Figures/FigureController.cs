@@ -36,14 +36,6 @@ public sealed class FigureController : Node, IPressHandler, IDragHandler
         }
     }
 
-    public bool IsCanPlaceFigure(BrickGrid field, Coords corner) => Fits(Cells, field, corner);
-
-    public bool FitsAnywhere(BrickGrid field)
-    {
-        var cells = Cells;
-        return bricks.Count > 0 && field.Cells.Any(corner => Fits(cells, field, corner));
-    }
-
     public void ResetPosition()
     {
         this.KillTweens();
@@ -116,9 +108,6 @@ public sealed class FigureController : Node, IPressHandler, IDragHandler
 
     protected override void Awake() =>
         (cachedPosition, targetPosition, cachedScale) = (Position, Position, Scale);
-
-    static bool Fits(Coords[] cells, BrickGrid field, Coords corner) =>
-        cells.All(cell => field.IsFree(corner + cell));
 
     void LetGo()
     {

@@ -49,17 +49,22 @@ public abstract class GridBoard<T>(Coords bricksCount) : BaseGameController<T>, 
     /// <summary>Fills in the cell under each brick of a held figure. False when one is not free.</summary>
     public bool TryGetCoords(List<Brick> bricks, Span<Coords> coords)
     {
+        CellsUnder(bricks, coords);
+        foreach (var cell in coords)
+            if (!field.IsFree(cell))
+                return false;
+        return true;
+    }
+
+    /// <summary>Fills in the cell under each brick of a held figure, which may lie outside the grid.</summary>
+    public void CellsUnder(List<Brick> bricks, Span<Coords> coords)
+    {
         var corner = new Vector2(float.MaxValue);
         foreach (var brick in bricks)
             corner = Vector2.Min(corner, brick.WorldPosition);
         var first = BrickPositionToCoords(corner, bricks[0].Pivot);
         for (var i = 0; i < bricks.Count; i++)
-        {
             coords[i] = first + Coords.Nearest((bricks[i].WorldPosition - corner) / GetWorldBrickSize());
-            if (!field.IsFree(coords[i]))
-                return false;
-        }
-        return true;
     }
 
     /// <summary>Shows a node on a cell, without entering it in the grid.</summary>

@@ -23,17 +23,30 @@ public sealed class BoardSketch(int width, int height)
     public int Width => width;
     public int Height => height;
 
+    /// <summary>Every cell, column by column from the lower left.</summary>
+    public IEnumerable<Coords> Cells
+    {
+        get
+        {
+            for (var x = 0; x < width; x++)
+            for (var y = 0; y < height; y++)
+                yield return new Coords(x, y);
+        }
+    }
+
     public int this[Coords cell]
     {
         get => (uint)cell.X < width && (uint)cell.Y < height ? cells[cell.X * height + cell.Y] : Outside;
         set => cells[cell.X * height + cell.Y] = value;
     }
 
-    public static BoardSketch Of(IFlowBoard board)
+    public static BoardSketch Of(IFlowBoard board) => Of(board.GridSize, board.NumberAt);
+
+    public static BoardSketch Of(Coords size, Func<Coords, int?> numberAt)
     {
-        var sketch = new BoardSketch(board.GridSize.X, board.GridSize.Y);
-        foreach (var cell in board.AllCells())
-            sketch[cell] = board.NumberAt(cell) ?? Empty;
+        var sketch = new BoardSketch(size.X, size.Y);
+        foreach (var cell in sketch.Cells)
+            sketch[cell] = numberAt(cell) ?? Empty;
         return sketch;
     }
 
@@ -55,22 +68,44 @@ public sealed class BoardSketch(int width, int height)
         return figure.Length > 0;
     }
 
+    /// <summary>Whether bricks can land on these cells: each one empty and inside.</summary>
+    public bool Fits(ReadOnlySpan<Coords> landing)
+    {
+        foreach (var cell in landing)
+            if (this[cell] != Empty)
+                return false;
+        return true;
+    }
+
     /// <summary>What a move earns. The board as it would then be is written to <paramref name="after"/>.</summary>
     public MoveYield Try(FigureBrick[] figure, Coords corner, BoardSketch after)
     {
         cells.CopyTo(after.cells, 0);
         foreach (var brick in figure)
             after[corner + brick.Offset] = brick.Colour;
-        after.ClearLines(figure, corner);
+        // All lines are found before any is cleared, since two may cross.
+        foreach (var line in MergeRules.FullLines(after))
+        foreach (var cell in line)
+            after[cell] = Empty;
         MoveYield yield = default;
         foreach (var brick in figure)
         {
             var cell = corner + brick.Offset;
-            if (after[cell] != brick.Colour || after.CountAround(cell, brick.Colour) == 0)
+            if (after[cell] != brick.Colour || !MergeRules.WouldMerge(after, cell))
                 continue;
-            var stars = after.Collapse(cell, brick.Colour, ref yield) - 1;
+            var group = MergeRules.GroupOf(after, cell);
+            var stars = MergeRules.StarsOf(MergeRules.GetMergeNumberUpdate(brick.Colour, group.Count));
             yield.Stars += stars;
             yield.LargeGains += stars > 1 ? 1 : 0;
+            foreach (var left in group)
+                after[left] = Empty;
+            foreach (
+                var stone in group
+                    .SelectMany(left => MergeRules.StonesBeside(after, left))
+                    .Distinct()
+                    .ToList()
+            )
+                (after[stone], yield.Stones) = (Empty, yield.Stones + 1);
         }
         return yield;
     }
@@ -81,45 +116,5 @@ public sealed class BoardSketch(int width, int height)
         foreach (var side in Sides)
             count += this[cell + side] == number ? 1 : 0;
         return count;
-    }
-
-    int Collapse(Coords cell, int colour, ref MoveYield yield)
-    {
-        this[cell] = Empty;
-        var size = 1;
-        foreach (var side in Sides)
-        {
-            if (this[cell + side] == colour)
-                size += Collapse(cell + side, colour, ref yield);
-            else if (this[cell + side] == Stone)
-                (this[cell + side], yield.Stones) = (Empty, yield.Stones + 1);
-        }
-        return size;
-    }
-
-    // All lines are found before any is cleared, since two may cross.
-    void ClearLines(FigureBrick[] figure, Coords corner)
-    {
-        List<(Coords Start, Coords Step)>? full = null;
-        foreach (var brick in figure)
-        {
-            var (x, y) = corner + brick.Offset;
-            foreach (var line in (Span<(Coords, Coords)>)[(new(x, 0), Coords.Up), (new(0, y), Coords.Right)])
-                if (IsFull(line))
-                    (full ??= []).Add(line);
-        }
-        if (full is null)
-            return;
-        foreach (var (start, step) in full)
-            for (var cell = start; this[cell] != Outside; cell += step)
-                this[cell] = Empty;
-    }
-
-    bool IsFull((Coords Start, Coords Step) line)
-    {
-        var cell = line.Start;
-        while (this[cell] >= 0)
-            cell += line.Step;
-        return this[cell] == Outside;
     }
 }

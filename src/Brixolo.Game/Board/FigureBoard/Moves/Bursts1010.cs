@@ -6,8 +6,6 @@ sealed class Bursts1010(GameController1010 board, Unsettled unsettled) : Behavio
     const float PayoutDelay = 0.25f;
     const float StoneDelay = 0.5f;
 
-    static readonly Coords[] StoneSides = [Coords.Left, Coords.Right, Coords.Down, Coords.Up];
-
     static GetStars_Game FlyIns => CommonUI.Current._GetStars_Game;
 
     public OwedMerge Owe(Coords cell, int number)
@@ -63,10 +61,8 @@ sealed class Bursts1010(GameController1010 board, Unsettled unsettled) : Behavio
 
     void CheckRemoveBrick_Stone(Coords cell)
     {
-        foreach (var beside in board.field.Around(cell, StoneSides))
+        foreach (var beside in MergeRules.StonesBeside(BoardSketch.Of(board), cell))
         {
-            if (board.field[beside]?.Number != NumberedBrick.Stone)
-                continue;
             board.field.ClearBrick(beside);
             board.ShowStoneBreak(beside);
             FlyIns.GetItemStone_Game(1, board.WorldPositionOf(beside));

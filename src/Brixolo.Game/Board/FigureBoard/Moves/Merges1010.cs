@@ -11,23 +11,31 @@ sealed class Merges1010(GameController1010 board, Bursts1010 bursts) : Behaviour
 
     BrickGrid Field => board.field;
 
+    /// <summary>The grid's numbers, by <see cref="SettledNumberAt"/>.</summary>
+    public BoardSketch Settled => BoardSketch.Of(board.GridSize, SettledNumberAt);
+
+    /// <summary>The number on a cell. A group's target counts as gone, since what it pays is owed already.</summary>
+    public int? SettledNumberAt(Coords cell) =>
+        Field[cell] is { } brick && !IsTarget(brick) ? brick.Number : null;
+
     public bool IsTarget(NumberedBrick brick) => targets.Contains(brick);
 
-    public bool WouldMerge(Coords cell) =>
-        Field[cell] is { Number: >= 0 } brick
-        && !IsTarget(brick)
-        && GroupOf(cell).Count >= MergeRules.bricksToMerge;
+    public bool WouldMerge(Coords cell) => MergeRules.WouldMerge(Settled, cell);
 
     /// <summary>Merges the group of each cell, and then whatever has been put where those groups were.</summary>
     public async Task Merge(List<Coords> cells)
     {
         List<Coords> newCoords = [];
         List<Task> groups = [];
-        foreach (var cell in cells.Where(WouldMerge))
+        foreach (var cell in cells)
         {
-            var group = GroupOf(cell);
+            // Each collapse takes its bricks off the grid at once, so the next cell is judged afresh.
+            var grid = Settled;
+            if (!MergeRules.WouldMerge(grid, cell))
+                continue;
+            var group = MergeRules.GroupOf(grid, cell);
             newCoords.AddRange(group);
-            groups.Add(Collapse(cell, group));
+            groups.Add(Collapse(grid, group));
         }
         foreach (var group in groups)
             await group;
@@ -35,26 +43,15 @@ sealed class Merges1010(GameController1010 board, Bursts1010 bursts) : Behaviour
             await Merge(newCoords);
     }
 
-    Func<Coords, bool> Matching(Coords target) =>
-        cell => Field[cell] is { } brick && brick.Number == Field[target]!.Number && !IsTarget(brick);
+    BrickPath PathOf(BoardSketch grid, Coords from, Coords to) =>
+        new(Field[from]!, [.. MergeRules.WayThrough(grid, from, to).Select(board.GetBrickPosition)]);
 
-    List<Coords> GroupOf(Coords cell) => WaveAlgorithm.GetArea(cell, board.GetAdjacentCoords, Matching(cell));
-
-    BrickPath PathOf(Coords from, Coords to) =>
-        new(
-            Field[from]!,
-            [
-                .. WaveAlgorithm
-                    .GetPath(from, to, board.GetAdjacentCoords, Matching(to))
-                    .Select(board.GetBrickPosition),
-            ]
-        );
-
-    async Task Collapse(Coords cell, List<Coords> group)
+    async Task Collapse(BoardSketch grid, List<Coords> group)
     {
+        var cell = group[0];
         var target = Field[cell]!;
         var absorbed = group[1..];
-        var paths = absorbed.ConvertAll(from => PathOf(from, cell));
+        var paths = absorbed.ConvertAll(from => PathOf(grid, from, cell));
         foreach (var from in absorbed)
         {
             Field[from]!.TakesHits = false;

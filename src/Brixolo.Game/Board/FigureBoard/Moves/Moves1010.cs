@@ -22,14 +22,14 @@ sealed class Moves1010 : Behaviour
     public Unsettled Unsettled { get; }
     public bool AreRunning => running > 0;
 
-    /// <summary>The number on a cell. A group's target counts as gone, since what it pays is owed already.</summary>
-    public int? SettledNumberAt(Coords cell) =>
-        board.field[cell] is { } brick && !merges.IsTarget(brick) ? brick.Number : null;
+    /// <inheritdoc cref="Merges1010.SettledNumberAt"/>
+    public int? SettledNumberAt(Coords cell) => merges.SettledNumberAt(cell);
 
     public void FigureOnPointerUp(FigureController holder)
     {
         var cells = new Coords[holder.bricks.Count];
-        if (!board.TryGetCoords(holder.bricks, cells))
+        board.CellsUnder(holder.bricks, cells);
+        if (!BoardSketch.Of(board).Fits(cells))
             return;
         board.SaveGameState();
         foreach (var (brick, cell) in holder.bricks.Cast<NumberedBrick>().Zip(cells))
@@ -63,7 +63,7 @@ sealed class Moves1010 : Behaviour
 
     void CheckLines()
     {
-        var lines = MergeRules.FullLines(board.field);
+        var lines = MergeRules.FullLines(BoardSketch.Of(board));
         if (lines.Count == 0)
             return;
         board.soundCollection.Play(SoundId.Merging);
