@@ -6,10 +6,7 @@ namespace Brixolo.Tests;
 public class FirstShowTests
 {
     [Theory]
-    [InlineData(PlayMode.Classic, "Banner_game_classic_bottom")]
-    [InlineData(PlayMode.DailyChallenge, "Banner_game_dailychallenge_bottom")]
-    [InlineData(PlayMode.Journey, "Banner_game_journey_bottom")]
-    [InlineData(PlayMode.Tutorial, null)]
+    [MemberData(nameof(PlayScreenTests.Banners), MemberType = typeof(PlayScreenTests))]
     public void Each_mode_but_the_tutorial_shows_its_banner(PlayMode mode, string? placement)
     {
         using var game = FirstBoardTests.Playing(out _, mode).Wait(0.6f);
