@@ -57,6 +57,8 @@ public static class OlderHomeTour
         ("ranking rows", "Gallery_Panels_Ranking"),
         ("challenge panel", "Gallery_Panels_Challenge"),
         ("pool", "Gallery_Panels_Pool"),
+        ("game panel", "Gallery_Panels_GamePanel"),
+        ("piggy-bank lesson", "Gallery_Popups_PiggyLesson"),
     ];
 
     public static Screen[] All =>

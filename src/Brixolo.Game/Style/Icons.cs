@@ -62,6 +62,7 @@ public static class Icons
     public static readonly Sprite Palette = Of("palette");
     public static readonly Sprite Pause = Of("pause");
     public static readonly Sprite Pencil = Of("pencil");
+    public static readonly Sprite PiggyBank = Of("piggy-bank");
     public static readonly Sprite Play = Of("play");
     public static readonly Sprite Plus = Of("plus");
     public static readonly Sprite Podium = Of("podium");

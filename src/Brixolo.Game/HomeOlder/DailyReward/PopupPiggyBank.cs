@@ -3,7 +3,7 @@ namespace Brixolo.Game.HomeOlder;
 /// <summary>The piggy bank as an amount and a bar. It only shows what the board has saved up.</summary>
 public sealed class PopupPiggyBank : GamePopup
 {
-    public const int Full = 1800;
+    public const int Full = PiggyBankRules.Full;
     public const int TestStep = 300;
 
     public Label price_piggybank = null!;

@@ -19,7 +19,8 @@ static class GalleryRows
                     "Piggy",
                     "PiggyBank",
                     popups => (popups.popup_piggyBank?.Show() as PopupPiggyBank)?.ShowTestButtons()
-                )
+                ),
+                Opening(panel, "Piggy lesson", "PiggyLesson", _ => PopupTutorial_PiggyBank.Template.Show())
             ),
             new(
                 "List widgets",
@@ -78,7 +79,8 @@ static class GalleryRows
                 "Gallery_Panels",
                 Opening(panel, "Ranking", "Ranking", _ => RankingPopup.Template.Show()),
                 Opening(panel, "Challenge", "Challenge", _ => PanelChallenge.Template.Show()),
-                Opening(panel, "Pool", "Pool", _ => PoolPopup.Template.Show())
+                Opening(panel, "Pool", "Pool", _ => PoolPopup.Template.Show()),
+                Opening(panel, "Game panel", "GamePanel", _ => GamePanelPopup.Template.Show())
             ),
         ];
 

@@ -65,6 +65,13 @@ public sealed class GamePanelController : Node
         _Flow_OpenOffer().Forget();
     }
 
+    /// <summary>For the developers: the offer opens whatever the player's games and the bank say.</summary>
+    public void Test_OpenOffer()
+    {
+        if (!switchTimer_PiggyBank_ads)
+            _Flow_OpenOffer().Forget();
+    }
+
     public void Click_Button_PiggyBank_Preparing_Ads()
     {
         if (!switchTimer_PiggyBank_ads || claimed)

@@ -2,7 +2,7 @@ namespace Brixolo.Game.PlayUi;
 
 public static class GamePanelScreen
 {
-    const float BarWidth = 380;
+    const float BarWidth = 320;
     const float BoosterSide = 130;
 
     public static GamePanelController Build()
@@ -26,7 +26,7 @@ public static class GamePanelScreen
                 .Stretched(-10)
                 .As(out panel.PiggyBankEffect),
             new Well(Corner.Pill).Stretched(),
-            new Picture(Icons.CoinsPile, 96).At(Anchor.Left, 64).As(out panel.PiggyBankIcon),
+            new Picture(Icons.PiggyBank, 100).At(Anchor.Left, 64).As(out panel.PiggyBankIcon),
             Buttons
                 .Icon(Icons.Video, panel.Click_Button_PiggyBank_Preparing_Ads, Hue.Mint, 96)
                 .At(Anchor.Left, 64)
@@ -36,7 +36,7 @@ public static class GamePanelScreen
                 .At(Anchor.Left, 130 + BarWidth / 2)
                 .As(out panel.TextPiggyBank),
         }
-            .Sized(560, 120)
+            .Sized(480, 120)
             .As(out panel.PiggyBankProgressBar);
 
     static Node Offer(GamePanelController panel) =>
@@ -49,10 +49,10 @@ public static class GamePanelScreen
     static Row Boosters(GamePanelController panel) =>
         new(gap: 28)
         {
-            Buttons.Icon(Icons.BlockStar, panel.PressOnBooster_0, side: BoosterSide),
+            Buttons.Icon(Icons.BoosterStarBrick, panel.PressOnBooster_0, side: BoosterSide),
             Counted(Icons.BoosterRefresh, panel.PressOnBooster_1, out panel.TxtNumberOfBooster_1),
             Counted(Icons.BoosterHammer, panel.PressOnBooster_2, out panel.TxtNumberOfBooster_2),
-            Counted(Icons.Restart, panel.PressOnBooster_3, out panel.TxtNumberOfBooster_3),
+            Counted(Icons.BoosterRotate, panel.PressOnBooster_3, out panel.TxtNumberOfBooster_3),
         };
 
     static SlabButton Counted(Sprite icon, Action press, out Label count)

@@ -14,8 +14,6 @@ public static class PiggyBankRules
     /// <summary>A newcomer's first games offer nothing.</summary>
     const int QuietGames = 5;
 
-    public static int Held(int amount) => Math.Min(amount, Full);
-
     public static bool OffersAdvert(PlayMode mode, bool offerRunning, int piggyBank, int gamesPlayed) =>
         mode is not (PlayMode.Journey or PlayMode.Tutorial)
         && !offerRunning

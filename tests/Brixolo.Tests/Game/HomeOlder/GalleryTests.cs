@@ -15,6 +15,7 @@ public class GalleryTests
     [InlineData("DebugButton_Gallery_Popups_DailyReward", "Day_7")]
     [InlineData("DebugButton_Gallery_Popups_GemShop", "Button_FreeGems")]
     [InlineData("DebugButton_Gallery_Popups_PiggyBank", "price_piggybank")]
+    [InlineData("DebugButton_Gallery_Popups_PiggyLesson", "PiggyBankStory")]
     [InlineData("DebugButton_Gallery_Prizes_Booster", "Button_Claim")]
     [InlineData("DebugButton_Gallery_Lists_Letters", "Button_Letter")]
     [InlineData("DebugButton_Gallery_Counters_Counters", "Button_SpendLife")]
@@ -30,6 +31,7 @@ public class GalleryTests
     [InlineData("DebugButton_Gallery_Panels_Ranking", "Ranking")]
     [InlineData("DebugButton_Gallery_Panels_Challenge", "Button_Challenge_Play")]
     [InlineData("DebugButton_Gallery_Panels_Pool", "Button_DestroyAll")]
+    [InlineData("DebugButton_Gallery_Panels_GamePanel", "PiggyBankProgressBar")]
     public void EachPieceOpensOverTheLiveHomeAndClosesWithTheBackKey(string button, string shown)
     {
         using var game = OpenGallery(Developer());
@@ -62,6 +64,26 @@ public class GalleryTests
     }
 
     static string PiggyText(Driver game) => game.Runtime.Stage.Find<PopupPiggyBank>()!.price_piggybank.Text;
+
+    [Fact]
+    public void TheGamePanelsOfferIsOpenedByHandAndPutIntoTheBankOnce()
+    {
+        using var game = OpenGallery(Developer());
+        UserProgress.Current.Piggy_Bank = 1700;
+        game.Tap("DebugButton_Gallery_Panels_GamePanel").Wait(0.5f);
+        Assert.False(game.Sight.Sees("TimerPiggyBank_Ads"));
+
+        game.Tap("Button_TestOffer").Wait(1).Tap("TimerPiggyBank_Ads").Wait(1.2f);
+
+        Assert.Equal(
+            (1800, "1,800"),
+            (
+                UserProgress.Current.Piggy_Bank,
+                game.Runtime.Stage.Find<GamePanelController>()!.TextPiggyBank.Text
+            )
+        );
+        Assert.False(game.Tap("Button_TestOffer").Wait(1).Sight.Sees("TimerPiggyBank_Ads"));
+    }
 
     [Fact]
     public void AThousandLettersAreShownByAFewViews()

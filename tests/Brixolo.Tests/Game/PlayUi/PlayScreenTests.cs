@@ -37,11 +37,17 @@ public class PlayScreenTests
         Assert.Equal(4, game.Skip(Data.scene_play).Score);
     }
 
+    /// <summary>Each mode's banner; the tutorial has none. Every board shows these.</summary>
+    public static readonly TheoryData<PlayMode, string?> Banners = new()
+    {
+        { PlayMode.Classic, "Banner_game_classic_bottom" },
+        { PlayMode.DailyChallenge, "Banner_game_dailychallenge_bottom" },
+        { PlayMode.Journey, "Banner_game_journey_bottom" },
+        { PlayMode.Tutorial, null },
+    };
+
     [Theory]
-    [InlineData(PlayMode.Classic, "Banner_game_classic_bottom")]
-    [InlineData(PlayMode.DailyChallenge, "Banner_game_dailychallenge_bottom")]
-    [InlineData(PlayMode.Journey, "Banner_game_journey_bottom")]
-    [InlineData(PlayMode.Tutorial, null)]
+    [MemberData(nameof(Banners))]
     public void EachModeButTheTutorialAsksForItsBanner(PlayMode mode, string? placement)
     {
         using var game = Play.In(mode).Wait(0.6f);

@@ -7,11 +7,11 @@ public sealed class Sparks : Node
 
     readonly float reach;
 
-    public Sparks(int count, float reach)
+    public Sparks(int count, float reach, SKColor? color = null)
     {
         this.reach = reach;
         for (var i = 0; i < count; i++)
-            Add(new Picture(Icons.Sparkle, 52) { Color = Palette.Gold });
+            Add(new Picture(Icons.Sparkle, 52) { Color = color ?? Palette.Gold });
     }
 
     protected override void OnEnable()

@@ -33,6 +33,7 @@ public sealed partial class FirstBoard
     public FirstView view = null!;
     public StackDriver driver = null!;
     public FirstBoosters boosters = null!;
+    public Fireworks fireworks = null!;
     public FirstGrid grid = new();
     public FirstStack? stack;
     public int[] preview = [2];
@@ -81,6 +82,7 @@ public sealed partial class FirstBoard
         driver = Attach(new StackDriver(this));
         boosters = Attach(new FirstBoosters(this));
         boosters.row = Attach(BoosterRowScreen.Build(boosters, view).At(0, BoosterRowScreen.RowY));
+        fireworks = Attach(new Fireworks().At(view.Position.X, view.Position.Y).OnLayer(Layer.Comments));
         view.BrickClicked += brick =>
         {
             if (view.CellOf(brick) is { } cell)
@@ -209,7 +211,10 @@ public sealed partial class FirstBoard
             StepMadePhase(marks.Phase);
         madePhase = marks.Phase;
         if (marks.Celebrates)
+        {
+            fireworks.Restart();
             SoundManager.Instance.PlayEffect(SoundList.sound_play_sfx_made_number);
+        }
         if (marks.Keys.Count > 0)
             prefs.Save();
     }

@@ -13,32 +13,21 @@ static class PauseScreen
             StarBoosters(popup),
             new Row(gap: 26)
             {
-                Half(Buttons.Secondary("Home", popup.Click_Home_For_Pause, Icons.Home)),
-                Half(Buttons.Primary("Resume", popup.Click_Close, Icons.Play)).Named("Resume"),
+                PauseFamilyButtons.Home(popup),
+                PauseFamilyButtons.Back("Resume", popup.Click_Close, Icons.Play).Named("Resume"),
             },
-            new Row(gap: 26)
-            {
-                Half(Buttons.Worded(Hue.Violet, "Restart", popup.Show_Popup_Restart, Icons.Restart)),
-                Half(Buttons.Secondary("How to play", popup.Click_Tutorial_For_Setting, Icons.Book)),
-            },
+            new Row(gap: 26) { PauseFamilyButtons.Restart(popup), PauseFamilyButtons.HowToPlay(popup) },
             new Row(gap: 20)
             {
                 Buttons.Link("Terms of Service", Data.url_terms_of_Service, HomeMenu.Click_TermsOfService),
                 Buttons.Link("Privacy Policy", Data.url_policy, HomeMenu.Click_PrivacyPolicy),
             },
-            new Row(gap: 20)
-            {
-                Buttons.Link("Rate the game", Data.url_review, HomeMenu.Click_Review),
-                Buttons.Link("More games", Data.url_othergame, HomeMenu.Click_OtherGames),
-                Buttons.Link("Follow us", Data.url_social, HomeMenu.Click_Social),
-            },
+            PauseFamilyButtons.StoreLinks(),
             new Label("", Lettering.Small).Sized(Card.InnerWidth, 40).As(out popup.appVersion),
         };
         popup.panel = card;
         return popup.With(card);
     }
-
-    static SlabButton Half(SlabButton button) => button.Sized(Buttons.HalfWidth, Buttons.Height);
 
     /// <summary>One tap moves the column; the lit half says where it stands.</summary>
     static Node StarBoosters(PopupGamePause popup) =>
