@@ -33,6 +33,7 @@ public sealed partial class FirstBoard
     public FirstView view = null!;
     public StackDriver driver = null!;
     public FirstBoosters boosters = null!;
+    public ItemPayouts payouts = null!;
     public FirstGrid grid = new();
     public FirstStack? stack;
     public int[] preview = [2];
@@ -50,10 +51,17 @@ public sealed partial class FirstBoard
     int rises;
     bool isBusy;
     bool starsPaying;
-    public readonly Random draw = new(Rng.Range(0, int.MaxValue));
+    public readonly Random draw;
+
+    /// <summary>The items' draw has a source of its own, so that it leaves the numbers dealt as they would be.</summary>
+    readonly Random itemDraw;
 
     public FirstBoard()
-        : base(FirstRules) { }
+        : base(FirstRules)
+    {
+        var seed = Rng.Range(0, int.MaxValue);
+        (draw, itemDraw) = (new Random(seed), new Random(~seed));
+    }
 
     public override bool _switchClearStarBricks => starsPaying;
 
@@ -80,6 +88,7 @@ public sealed partial class FirstBoard
         Attach(new StandaloneInputController());
         driver = Attach(new StackDriver(this));
         boosters = Attach(new FirstBoosters(this));
+        payouts = Attach(new ItemPayouts(this));
         boosters.row = Attach(BoosterRowScreen.Build(boosters, view).At(0, BoosterRowScreen.RowY));
         view.BrickClicked += brick =>
         {
@@ -166,6 +175,7 @@ public sealed partial class FirstBoard
     void Pay(TurnTally tally)
     {
         PlayManager.Instance.score = gameState.Score += tally.Score;
+        payouts.Pay(tally.Collected);
         foreach (var (number, count) in tally.Freed)
             flow.Goals.CheckWin_Journey(count, FirstLevelFile.GoalCodeOf(number));
         if (tally.Stars > 0)
@@ -233,7 +243,11 @@ public sealed partial class FirstBoard
         var numbers = preview.AsEnumerable();
         while (numbers.Count() > 1 && !FirstStack.Entering(grid, [.. numbers]).Cells.All(grid.IsFree))
             numbers = numbers.SkipLast(1);
-        stack = FirstStack.Entering(grid, [.. numbers]);
+        var drawn = ItemDraw.Draw(numbers.Count(), itemDraw);
+        stack = FirstStack.Entering(grid, [.. numbers]) with
+        {
+            Items = ItemDraw.Dealt(drawn, gameMode, TutorialStep),
+        };
         stack.Place(grid);
         boosters.OnStackDone();
         preview = gameMode switch
