@@ -46,10 +46,10 @@ public sealed class BoosterRow : Node
         }
     }
 
-    /// <summary>Where a booster's button stands on the board, for a hand to point at it.</summary>
     /// <summary>The star brick's well, where star items fly to.</summary>
     public Vector2 StarBarAt => Slot(FirstBooster.StarBrick).WorldPosition;
 
+    /// <summary>Where a booster's button stands on the board, for a hand to point at it.</summary>
     public Vector2 SlotOnBoard(FirstBooster booster) => Position + Slot(booster).Position;
 
     /// <summary>A lesson's row: its one booster with the count it teaches, or none once it has been pressed.</summary>

@@ -68,4 +68,20 @@ public class FirstItemsTests
         Assert.Equal(held * StarBrick.ChargeSize + units, board.boosters.itemStar);
         Assert.Equal(board.boosters.itemStar, board.gameState.progressBooster_0);
     }
+
+    [Fact]
+    public void The_star_brick_pays_out_the_items_of_the_stack_it_turns()
+    {
+        using var game = FirstBoardTests.Playing(out var board);
+        board.ReplaceStack(board.stack! with { Items = [new Items(Coin: true, Star: true)] });
+        board.boosters.itemStar = StarBrick.ChargeSize;
+        board.boosters.Reset();
+        var coins = Coins;
+
+        game.Tap("Booster_StarBrick").Wait(3);
+
+        Assert.Equal(coins + 1, Coins);
+        // The charge was spent before the star item came in, so the item found none held.
+        Assert.Equal(StarBrick.ItemUnits(0), board.boosters.itemStar);
+    }
 }
