@@ -2,7 +2,7 @@ namespace Brixolo.Game.Modes.CountDownFirst;
 
 /// <summary>
 /// The items of a new stack. Every brick draws for a coin or a star item, but the draw is set aside: only the
-/// first game hands items out, a star item on every brick from its late steps on. Elsewhere the star bar fills
+/// first game hands items out, a star item on every brick of a few of its late steps. Elsewhere the star bar fills
 /// through the star brick's try-now.
 /// </summary>
 public static class ItemDraw
@@ -10,8 +10,9 @@ public static class ItemDraw
     /// <summary>A draw below half of this is a coin item, below all of it a star item.</summary>
     public const float CoinProbability = 0.1f;
 
-    /// <summary>The first game's step from which its stacks bring star items.</summary>
-    public const int TutorialStarStep = 53;
+    /// <summary>The first game's steps of the star bar, whose later half brings star items.</summary>
+    public const int FirstStarStep = 53;
+    public const int LastStarStep = 58;
 
     /// <summary>One draw for each brick; the third brick takes the second's items unless its own draw hit.</summary>
     public static Items[] Draw(int count, Random draw)
@@ -33,7 +34,9 @@ public static class ItemDraw
     public static Items[] Dealt(Items[] drawn, PlayMode mode, int tutorialStep) =>
         [
             .. drawn.Select(_ =>
-                mode == PlayMode.Tutorial && tutorialStep >= TutorialStarStep ? Items.StarItem : default
+                mode == PlayMode.Tutorial && tutorialStep is >= FirstStarStep and <= LastStarStep
+                    ? Items.StarItem
+                    : default
             ),
         ];
 }

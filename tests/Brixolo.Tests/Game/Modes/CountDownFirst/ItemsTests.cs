@@ -76,9 +76,11 @@ public class ItemsTests
 
     [Theory]
     [InlineData(PlayMode.Classic, 60, false)]
-    [InlineData(PlayMode.Tutorial, ItemDraw.TutorialStarStep - 1, false)]
-    [InlineData(PlayMode.Tutorial, ItemDraw.TutorialStarStep, true)]
-    public void Only_the_first_games_late_steps_deal_items_whatever_the_draw(
+    [InlineData(PlayMode.Tutorial, ItemDraw.FirstStarStep - 1, false)]
+    [InlineData(PlayMode.Tutorial, ItemDraw.FirstStarStep, true)]
+    [InlineData(PlayMode.Tutorial, ItemDraw.LastStarStep, true)]
+    [InlineData(PlayMode.Tutorial, ItemDraw.LastStarStep + 1, false)]
+    public void Only_the_first_games_star_bar_steps_deal_items_whatever_the_draw(
         PlayMode mode,
         int step,
         bool stars
