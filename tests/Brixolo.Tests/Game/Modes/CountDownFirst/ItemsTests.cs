@@ -54,6 +54,19 @@ public class ItemsTests
     }
 
     [Fact]
+    public void Of_two_areas_in_one_pass_only_the_one_that_becomes_the_merged_brick_collects()
+    {
+        var grid = FirstPicture.Parse("4s 4c . 5 5c");
+        var tally = new TurnTally();
+
+        Merging.Pass(grid, [new Coords(0, 0), new Coords(3, 0)], Finish.LastArea, tally);
+
+        // The first area's target keeps its own star; the coin that walked into it is gone.
+        Assert.Equal("4s . . 4 .", FirstPicture.Draw(grid));
+        Assert.Equal([new Collected(new Coords(3, 0), 1, 0)], tally.Collected);
+    }
+
+    [Fact]
     public void The_stack_keeps_its_items_when_it_turns_and_hands_them_over_as_it_becomes_rainbows()
     {
         var stack = new FirstStack(2, 3, [4, 6, 2])
