@@ -46,6 +46,9 @@ public sealed class BoosterRow : Node
         }
     }
 
+    /// <summary>The star brick's well, where star items fly to.</summary>
+    public Vector2 StarBarAt => Slot(FirstBooster.StarBrick).WorldPosition;
+
     /// <summary>Where a booster's button stands on the board, for a hand to point at it.</summary>
     public Vector2 SlotOnBoard(FirstBooster booster) => Position + Slot(booster).Position;
 

@@ -1,8 +1,8 @@
 namespace Brixolo.Game.Modes.CountDownFirst;
 
 /// <summary>
-/// The rotation: the falling stack's numbers move down one place and the lowest goes to the top. A turn is paid
-/// only when the lowest number differs from every other, and one arming pays once.
+/// The rotation: the falling stack's numbers move down one place with their items, and the lowest goes to the
+/// top. A turn is paid only when the lowest number differs from every other, and one arming pays once.
 /// </summary>
 public static class Rotating
 {
@@ -12,6 +12,7 @@ public static class Rotating
         stack with
         {
             Numbers = [.. stack.Numbers.Skip(1), stack.Numbers[0]],
+            Items = [.. Enumerable.Range(1, stack.Count).Select(index => stack.ItemsOf(index % stack.Count))],
         };
 
     public static bool Pays(FirstStack stack) =>

@@ -74,7 +74,9 @@ public sealed class StackBoosters(FirstBoosters boosters, FirstBoard board) : No
         await Delay(StarFlash);
         if (board.stack is { } stack)
         {
-            board.ReplaceStack(StarBrick.Turn(stack));
+            var collected = new TurnTally();
+            board.ReplaceStack(StarBrick.Turn(stack, collected));
+            board.payouts.Pay(collected.Collected);
             boosters.Report(FirstBooster.StarBrick);
         }
         boosters.Reset();

@@ -29,9 +29,15 @@ public static class StarBrick
     public static int ItemUnits(int held) =>
         held is >= 0 and <= MostHeldForMore ? FirstItemUnits - UnitsLessPerCharge * held : LeastItemUnits;
 
-    public static FirstStack Turn(FirstStack stack) =>
-        stack with
+    /// <summary>The stack as rainbows; what its bricks carried is collected where each stands.</summary>
+    public static FirstStack Turn(FirstStack stack, TurnTally tally)
+    {
+        foreach (var (cell, piece) in stack.Cells.Zip(stack.Pieces))
+            tally.Collect(Collecting.Brick(cell, piece));
+        return stack with
         {
             Numbers = [.. stack.Numbers.Select((_, index) => index == 0 ? Lowest : Upper)],
+            Items = [],
         };
+    }
 }

@@ -11,6 +11,8 @@ public static class FirstArt
 
     public static readonly Sprite Spot = Of("spot");
     public static readonly Sprite SpotWarned = Of("spot-warn");
+    public static readonly Sprite ItemCoin = Of("item-coin");
+    public static readonly Sprite ItemStar = Of("item-star");
 
     static Sprite Of(string name) => new($"Art/CountDownFirst/{name}.svg");
 }

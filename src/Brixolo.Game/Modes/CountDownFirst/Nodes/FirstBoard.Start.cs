@@ -112,7 +112,9 @@ public sealed partial class FirstBoard
     protected override void ClearForContinue()
     {
         stack?.Lift(grid);
-        Turn.Continue(grid);
+        var cleared = new TurnTally();
+        Turn.Continue(grid, cleared);
+        payouts.Pay(cleared.Collected);
         isBusy = false;
         preview = [preview[0]];
         view.marks.HideLost();

@@ -34,6 +34,7 @@ public sealed partial class FirstBoard
     public StackDriver driver = null!;
     public FirstBoosters boosters = null!;
     public Fireworks fireworks = null!;
+    public ItemPayouts payouts = null!;
     public FirstGrid grid = new();
     public FirstStack? stack;
     public int[] preview = [2];
@@ -51,10 +52,17 @@ public sealed partial class FirstBoard
     int rises;
     bool isBusy;
     bool starsPaying;
-    public readonly Random draw = new(Rng.Range(0, int.MaxValue));
+    public readonly Random draw;
+
+    /// <summary>The items' draw has a source of its own, so that it leaves the numbers dealt as they would be.</summary>
+    readonly Random itemDraw;
 
     public FirstBoard()
-        : base(FirstRules) { }
+        : base(FirstRules)
+    {
+        var seed = Rng.Range(0, int.MaxValue);
+        (draw, itemDraw) = (new Random(seed), new Random(~seed));
+    }
 
     public override bool _switchClearStarBricks => starsPaying;
 
@@ -81,6 +89,7 @@ public sealed partial class FirstBoard
         Attach(new StandaloneInputController());
         driver = Attach(new StackDriver(this));
         boosters = Attach(new FirstBoosters(this));
+        payouts = Attach(new ItemPayouts(this));
         boosters.row = Attach(BoosterRowScreen.Build(boosters, view).At(0, BoosterRowScreen.RowY));
         fireworks = Attach(new Fireworks().At(view.Position.X, view.Position.Y).OnLayer(Layer.Comments));
         view.BrickClicked += brick =>
@@ -168,6 +177,7 @@ public sealed partial class FirstBoard
     void Pay(TurnTally tally)
     {
         PlayManager.Instance.score = gameState.Score += tally.Score;
+        payouts.Pay(tally.Collected);
         foreach (var (number, count) in tally.Freed)
             flow.Goals.CheckWin_Journey(count, FirstLevelFile.GoalCodeOf(number));
         if (tally.Stars > 0)
@@ -238,7 +248,11 @@ public sealed partial class FirstBoard
         var numbers = preview.AsEnumerable();
         while (numbers.Count() > 1 && !FirstStack.Entering(grid, [.. numbers]).Cells.All(grid.IsFree))
             numbers = numbers.SkipLast(1);
-        stack = FirstStack.Entering(grid, [.. numbers]);
+        var drawn = ItemDraw.Draw(numbers.Count(), itemDraw);
+        stack = FirstStack.Entering(grid, [.. numbers]) with
+        {
+            Items = ItemDraw.Dealt(drawn, gameMode, TutorialStep),
+        };
         stack.Place(grid);
         boosters.OnStackDone();
         preview = gameMode switch

@@ -15,6 +15,8 @@ public sealed class FirstBrick : NumberedBrick
     readonly Picture starMark;
     readonly Picture rainbowMark;
     readonly Picture fixedMark;
+    readonly Picture coinBadge;
+    readonly Picture starBadge;
 
     public FirstBrick(float side)
         : base(side)
@@ -28,6 +30,13 @@ public sealed class FirstBrick : NumberedBrick
         fixedMark = body.Attach(
             new Picture(Icons.Chain, side * 0.42f).At(-side * 0.27f, -side * 0.27f).Hidden()
         );
+        // Items wear badges in the two corners left free, clear of the number and of the star brick's mark.
+        coinBadge = body.Attach(
+            new Picture(FirstArt.ItemCoin, side * 0.36f).At(-side * 0.3f, side * 0.3f).Hidden()
+        );
+        starBadge = body.Attach(
+            new Picture(FirstArt.ItemStar, side * 0.36f).At(side * 0.3f, -side * 0.3f).Hidden()
+        );
     }
 
     public void Show(Piece brick)
@@ -35,6 +44,8 @@ public sealed class FirstBrick : NumberedBrick
         Number = brick.Number;
         ColorIndex = Numbers.ColourIndex(brick.Number);
         fixedMark.Active = brick.Fixed;
+        coinBadge.Active = brick.Items.Coin;
+        starBadge.Active = brick.Items.Star;
         var digits = $"{brick.Number}".Length;
         label!.Style = Numeral.Sized(side * (digits <= 2 ? 0.5f : 0.3f));
         starMark.Active = Numbers.IsStar(brick.Number);
@@ -42,6 +53,8 @@ public sealed class FirstBrick : NumberedBrick
     }
 
     public bool Fixed => fixedMark.Active;
+
+    public Items Items => new(coinBadge.Active, starBadge.Active);
 
     public override void UpdateColors(ThemePreset theme)
     {

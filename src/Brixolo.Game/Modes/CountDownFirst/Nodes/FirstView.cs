@@ -91,6 +91,9 @@ public sealed class FirstView : Node
     public Vector2 PositionOf(Coords cell, float glide = 0) =>
         new((cell.X - (width - 1) / 2f) * LaneWidth, (cell.Y - glide - (height - 1) / 2f) * RowHeight);
 
+    /// <summary>Where a cell stands in the world, for what flies from it.</summary>
+    public Vector2 WorldOf(Coords cell) => field.ToCanvas(PositionOf(cell)) / Viewport.WorldUnit;
+
     float RowY(int row) => PositionOf(new Coords(0, row)).Y;
 
     float LaneX(int lane) => PositionOf(new Coords(lane, 0)).X;

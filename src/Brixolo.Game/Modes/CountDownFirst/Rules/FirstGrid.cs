@@ -1,7 +1,10 @@
 namespace Brixolo.Game.Modes.CountDownFirst;
 
-/// <summary>A brick of the board: its number, and whether it stays put until a merge frees it. 0 is no brick.</summary>
-public readonly record struct Piece(int Number, bool Fixed = false)
+/// <summary>
+/// A brick of the board: its number, whether it stays put until a merge frees it, and the items it carries until
+/// it merges or goes. 0 is no brick.
+/// </summary>
+public readonly record struct Piece(int Number, bool Fixed = false, Items Items = default)
 {
     public bool IsEmpty => Number == 0 && !Fixed;
 }

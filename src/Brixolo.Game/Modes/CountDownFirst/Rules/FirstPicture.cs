@@ -1,8 +1,9 @@
 namespace Brixolo.Game.Modes.CountDownFirst;
 
 /// <summary>
-/// The board as text, top row first: a number per cell, "." for none, a "*" after a fixed brick. Rows left out
-/// at the top are empty, so a picture shows only what matters.
+/// The board as text, top row first: a number per cell, "." for none, a "*" after a fixed brick, a "c" after one
+/// with a coin item and an "s" after one with a star item. Rows left out at the top are empty, so a picture shows
+/// only what matters.
 /// </summary>
 public static class FirstPicture
 {
@@ -16,9 +17,24 @@ public static class FirstPicture
         foreach (var (fromBottom, line) in lines.Reverse().Index())
         foreach (var (lane, token) in line.Split(' ', StringSplitOptions.RemoveEmptyEntries).Index())
             if (token != ".")
-                grid[lane, fromBottom] = new Piece(int.Parse(token.TrimEnd('*')), token.EndsWith('*'));
+                grid[lane, fromBottom] = Read(token);
         return grid;
     }
+
+    const string Marks = "*cs";
+
+    static Piece Read(string token)
+    {
+        var marks = token[token.TrimEnd(Marks.ToCharArray()).Length..];
+        return new Piece(
+            int.Parse(token[..^marks.Length]),
+            marks.Contains('*'),
+            new Items(marks.Contains('c'), marks.Contains('s'))
+        );
+    }
+
+    static string Write(Piece brick) =>
+        $"{brick.Number}{(brick.Fixed ? "*" : "")}{(brick.Items.Coin ? "c" : "")}{(brick.Items.Star ? "s" : "")}";
 
     /// <summary>The rows up to the highest brick, top first, in the form that <see cref="Parse"/> reads.</summary>
     public static string Draw(FirstGrid grid)
@@ -34,11 +50,7 @@ public static class FirstPicture
                         ' ',
                         Enumerable
                             .Range(0, grid.Width)
-                            .Select(lane =>
-                                grid[lane, row] is { } brick
-                                    ? $"{brick.Number}{(brick.Fixed ? "*" : "")}"
-                                    : "."
-                            )
+                            .Select(lane => grid[lane, row] is { } brick ? Write(brick) : ".")
                     )
                 )
         );

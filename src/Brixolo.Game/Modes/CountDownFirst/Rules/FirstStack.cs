@@ -10,6 +10,15 @@ public sealed record FirstStack(int Lane, int Bottom, IReadOnlyList<int> Numbers
 
     public int Count => Numbers.Count;
 
+    /// <summary>What each brick carries, bottom first; a brick past the end carries nothing.</summary>
+    public IReadOnlyList<Items> Items { get; init; } = [];
+
+    public Items ItemsOf(int index) => index < Items.Count ? Items[index] : default;
+
+    /// <summary>The bricks as they stand in the grid, bottom first.</summary>
+    public IEnumerable<Piece> Pieces =>
+        Numbers.Select((number, index) => new Piece(number, Items: ItemsOf(index)));
+
     public IReadOnlyList<Coords> Cells =>
         [.. Enumerable.Range(0, Count).Select(i => new Coords(Lane, Bottom + i))];
 
@@ -27,8 +36,8 @@ public sealed record FirstStack(int Lane, int Bottom, IReadOnlyList<int> Numbers
     /// <summary>Puts its bricks into the grid, over whatever stood there.</summary>
     public void Place(FirstGrid grid)
     {
-        foreach (var (cell, number) in Cells.Zip(Numbers))
-            grid[cell] = new Piece(number);
+        foreach (var (cell, piece) in Cells.Zip(Pieces))
+            grid[cell] = piece;
     }
 
     public void Lift(FirstGrid grid)

@@ -13,7 +13,14 @@ public enum Finish
 /// <summary>The merge pieces every merge of the board is built from: one pass over start cells, and the board-wide chain.</summary>
 public static class Merging
 {
-    sealed record Area(Coords Target, int Number, int Size, bool FixedTarget, int FixedWalkers);
+    sealed record Area(
+        Coords Target,
+        int Number,
+        int Size,
+        bool FixedTarget,
+        int FixedWalkers,
+        Collected Items
+    );
 
     /// <summary>
     /// One pass over the start cells: each cell with an equal neighbour gathers its area into itself.
@@ -45,7 +52,8 @@ public static class Merging
                     target.Number,
                     area.Count,
                     target.Fixed,
-                    walkers.Count(cell => grid[cell]!.Value.Fixed)
+                    walkers.Count(cell => grid[cell]!.Value.Fixed),
+                    Collecting.Merge(start, target, walkers.Select(cell => grid[cell]!.Value))
                 )
             );
             foreach (var walker in walkers)
@@ -108,6 +116,7 @@ public static class Merging
         grid[area.Target] = new Piece(made);
         if (area.FixedTarget)
             tally.Free(area.Number, 1);
+        tally.Collect(area.Items);
         tally.Merges++;
         if (scores)
             tally.Score += Numbers.Score(made, area.Size);

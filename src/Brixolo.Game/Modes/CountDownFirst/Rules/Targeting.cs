@@ -10,10 +10,7 @@ public static class Targeting
     public static TurnTally Strike(FirstGrid grid, Coords cell, FirstStack? stack)
     {
         var tally = new TurnTally();
-        if (grid[cell] is { Fixed: true } brick)
-            tally.Free(brick.Number, 1);
-        grid[cell] = null;
-        tally.Cleared.Add(cell);
+        ZeroCheck.Clear(grid, cell, tally);
         tally.Snap(grid);
         Settle(grid, cell.X, tally, stack);
         return tally;

@@ -23,10 +23,12 @@ public static class Turn
     public static bool IsOver(FirstGrid grid) =>
         Enumerable.Range(0, grid.Width).Any(lane => grid[lane, grid.GameOverRow] is not null);
 
-    /// <summary>Clears every brick above the kept rows; the cells cleared, for their effects.</summary>
-    public static List<Coords> Continue(FirstGrid grid)
+    /// <summary>Clears every brick above the kept rows, with the items they carried; the cells cleared, for their effects.</summary>
+    public static List<Coords> Continue(FirstGrid grid, TurnTally tally)
     {
         var cleared = grid.Filled().Where(cell => cell.Y >= RowsKeptByContinue).ToList();
+        foreach (var cell in cleared)
+            tally.Collect(Collecting.Brick(cell, grid[cell]!.Value));
         foreach (var cell in cleared)
             grid[cell] = null;
         return cleared;

@@ -11,6 +11,9 @@ public sealed class TurnTally
     /// <summary>Freed fixed bricks by the number they had: each one counted once, whichever area freed it.</summary>
     public Dictionary<int, int> Freed { get; } = [];
 
+    /// <summary>Items collected by merges and by bricks that went, in the order collected.</summary>
+    public List<Collected> Collected { get; } = [];
+
     /// <summary>Cells the zero check cleared, in the order it cleared them.</summary>
     public List<Coords> Cleared { get; } = [];
 
@@ -26,6 +29,12 @@ public sealed class TurnTally
     {
         if (Frames.Count < MostFrames)
             Frames.Add(grid.Copy());
+    }
+
+    public void Collect(Collected items)
+    {
+        if (items.Coins > 0 || items.Stars > 0)
+            Collected.Add(items);
     }
 
     public void Free(int number, int count)

@@ -68,9 +68,13 @@ public static class ZeroCheck
             yield return new Coords(k, y);
     }
 
-    static void Clear(FirstGrid grid, Coords cell, TurnTally tally)
+    /// <summary>A brick that goes: its items are collected and a fixed one counts as freed.</summary>
+    public static void Clear(FirstGrid grid, Coords cell, TurnTally tally)
     {
-        if (grid[cell] is { Fixed: true } brick)
+        if (grid[cell] is not { } brick)
+            return;
+        tally.Collect(Collecting.Brick(cell, brick));
+        if (brick.Fixed)
             tally.Free(brick.Number, 1);
         grid[cell] = null;
         tally.Cleared.Add(cell);

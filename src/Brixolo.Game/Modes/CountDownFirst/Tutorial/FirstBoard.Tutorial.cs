@@ -6,6 +6,8 @@ public sealed partial class FirstBoard
     public override string TutorialLesson =>
         "Equal bricks merge and count down, and two 1s make a star brick.";
 
+    public int TutorialStep => stacks - 1;
+
     /// <summary>The lane of the step whose stack waits for its tap.</summary>
     public int? Guided => guideWaits ? TutorialScript.At(stacks - 1)?.Lane : null;
 

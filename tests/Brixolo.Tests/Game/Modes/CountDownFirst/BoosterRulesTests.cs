@@ -33,7 +33,7 @@ public class BoosterRulesTests
     [InlineData(new[] { 4 }, new[] { 1001 })]
     [InlineData(new[] { 4, 6, 2 }, new[] { 1001, 1002, 1002 })]
     public void The_star_brick_turns_the_stack_into_rainbows(int[] numbers, int[] rainbows) =>
-        Assert.Equal(rainbows, StarBrick.Turn(new FirstStack(2, 4, numbers)).Numbers);
+        Assert.Equal(rainbows, StarBrick.Turn(new FirstStack(2, 4, numbers), new TurnTally()).Numbers);
 
     [Fact]
     public void The_star_bar_never_goes_below_nothing_and_fills_more_slowly_with_charges_held()

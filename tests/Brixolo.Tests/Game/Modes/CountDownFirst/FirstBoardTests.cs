@@ -33,6 +33,10 @@ public class FirstBoardTests
     public void Lane_taps_play_the_same_turns_as_the_plain_rules()
     {
         using var game = Playing(out var board);
+        // Items ride along, so the falls and merges that carry them are held against the rules too.
+        FirstBoostersTests.Arrange(board, "3c 5s . 6cs 4c");
+        var coins = UserProgress.Current.Count(Stock.Coins);
+        var collected = 0;
         int[] lanes = [0, 1, 3, 4, 2, 0, 4, 1, 3, 2, 2, 0];
         foreach (var lane in lanes)
         {
@@ -46,6 +50,7 @@ public class FirstBoardTests
                 rested = rested.At(rested.Lane, rested.Bottom - 1);
             rested.Place(plain);
             var turn = Turn.Resolve(plain, rested);
+            collected += turn.Collected.Sum(items => items.Coins);
             // Stars pay their points through the shared star step.
             var score = board.gameState.Score + turn.Score + turn.Stars * FirstBoard.FirstRules.PointsPerStar;
             var landings = board.Landings;
@@ -58,13 +63,23 @@ public class FirstBoardTests
             AssertShown(board);
         }
         Assert.True(board.Landings >= 5);
+        game.Wait(1);
+        Assert.True(collected > 0);
+        Assert.Equal(coins + collected, UserProgress.Current.Count(Stock.Coins));
     }
 
     /// <summary>Bricks are reused as the stack falls: each filled cell shows its own, and no other is seen.</summary>
     static void AssertShown(FirstBoard board)
     {
         var filled = board.grid.Filled().ToList();
-        Assert.All(filled, cell => Assert.Equal(board.grid[cell]!.Value.Number, board.view[cell]?.Number));
+        Assert.All(
+            filled,
+            cell =>
+                Assert.Equal(
+                    (board.grid[cell]!.Value.Number, board.grid[cell]!.Value.Items),
+                    (board.view[cell]?.Number, board.view[cell]?.Items)
+                )
+        );
         Assert.Equal(
             filled.Count,
             board.view.field.Children.OfType<FirstBrick>().Count(brick => brick.Active)

@@ -23,7 +23,7 @@ public class FirstBoostersTests
     }
 
     /// <summary>Lays out the settled bricks under the falling stack.</summary>
-    static void Arrange(FirstBoard board, string picture)
+    internal static void Arrange(FirstBoard board, string picture)
     {
         var laid = FirstPicture.Parse(picture);
         board.stack!.Lift(board.grid);

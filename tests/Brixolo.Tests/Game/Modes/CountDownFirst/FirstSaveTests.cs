@@ -6,10 +6,10 @@ namespace Brixolo.Tests;
 public class FirstSaveTests
 {
     [Fact]
-    public void A_game_comes_back_with_its_star_bricks_its_stack_and_its_star_bar()
+    public void A_game_comes_back_with_its_star_bricks_its_stack_and_its_star_bar_but_no_items()
     {
-        var grid = FirstPicture.Parse(". . . . .\n. . . . .\n-2 1001 . . .\n3 4 . 6 7");
-        var stack = new FirstStack(2, 3, [5, 6]);
+        var grid = FirstPicture.Parse(". . . . .\n. . . . .\n-2 1001 . . .\n3c 4s . 6 7");
+        var stack = new FirstStack(2, 3, [5, 6]) { Items = [Items.StarItem] };
         stack.Place(grid);
         var state = new GameState2048Bricks { Score = 420 };
 
@@ -17,7 +17,8 @@ public class FirstSaveTests
         var back = FirstSave.Read(state);
 
         Assert.NotNull(back);
-        Assert.Equal(FirstPicture.Draw(grid), FirstPicture.Draw(back.Grid));
+        Assert.Equal(FirstPicture.Draw(grid).Replace("c", "").Replace("s", ""), FirstPicture.Draw(back.Grid));
+        Assert.Empty(back.Stack.Items);
         Assert.Equal((2, 3), (back.Stack.Lane, back.Stack.Bottom));
         Assert.Equal([5, 6], back.Stack.Numbers);
         Assert.Equal([2, 3, 4], back.Preview);

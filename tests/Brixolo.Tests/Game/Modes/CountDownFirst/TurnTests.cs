@@ -85,7 +85,7 @@ public class TurnTests
         var grid = FirstPicture.Parse(". . . . 2\n. . . . 3\n. 1 . . 4\n. 1 . . 5\n2 2 . . 6\n3 3 3 . 7");
         Assert.True(Turn.IsOver(grid));
 
-        Assert.Equal(4, Turn.Continue(grid).Count);
+        Assert.Equal(4, Turn.Continue(grid, new TurnTally()).Count);
 
         Assert.False(Turn.IsOver(grid));
         Assert.Equal(". 1 . . 5\n2 2 . . 6\n3 3 3 . 7", FirstPicture.Draw(grid));

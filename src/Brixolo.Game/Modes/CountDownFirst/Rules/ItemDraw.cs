@@ -1,0 +1,42 @@
+namespace Brixolo.Game.Modes.CountDownFirst;
+
+/// <summary>
+/// The items of a new stack. Every brick draws for a coin or a star item, but the draw is set aside: only the
+/// first game hands items out, a star item on every brick of a few of its late steps. Elsewhere the star bar fills
+/// through the star brick's try-now.
+/// </summary>
+public static class ItemDraw
+{
+    /// <summary>A draw below half of this is a coin item, below all of it a star item.</summary>
+    public const float CoinProbability = 0.1f;
+
+    /// <summary>The first game's steps of the star bar, whose later half brings star items.</summary>
+    public const int FirstStarStep = 53;
+    public const int LastStarStep = 58;
+
+    /// <summary>One draw for each brick; the third brick takes the second's items unless its own draw hit.</summary>
+    public static Items[] Draw(int count, Random draw)
+    {
+        var drawn = new Items[count];
+        for (var index = 0; index < count; index++)
+        {
+            var roll = draw.NextSingle();
+            drawn[index] =
+                roll >= CoinProbability && index == 2 ? drawn[1]
+                : roll < CoinProbability / 2 ? new Items(Coin: true)
+                : roll < CoinProbability ? Items.StarItem
+                : default;
+        }
+        return drawn;
+    }
+
+    /// <summary>What the stack's bricks are given, whatever they drew.</summary>
+    public static Items[] Dealt(Items[] drawn, PlayMode mode, int tutorialStep) =>
+        [
+            .. drawn.Select(_ =>
+                mode == PlayMode.Tutorial && tutorialStep is >= FirstStarStep and <= LastStarStep
+                    ? Items.StarItem
+                    : default
+            ),
+        ];
+}
