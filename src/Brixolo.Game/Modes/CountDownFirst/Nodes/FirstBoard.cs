@@ -45,7 +45,6 @@ public sealed partial class FirstBoard
     FirstLevel? level;
     bool isDailyTutorial;
     TutorialGuide? guide;
-    bool guideWaits;
     int stacks;
     int rises;
     bool isBusy;
@@ -65,9 +64,11 @@ public sealed partial class FirstBoard
     public FirstStack? Stack => stack;
     public FallSpeeds Speeds => speeds;
 
-    public FallHolds Holds =>
+    public FallHolds Holds => HeldBy(script: script?.HoldsDrop == true);
+
+    FallHolds HeldBy(bool script) =>
         new(
-            isBusy || guideWaits || isBoosterSelected || isUsingBooster || isLevelComplete || isGoingHome,
+            isBusy || script || isBoosterSelected || isUsingBooster || isLevelComplete || isGoingHome,
             isPopup,
             isTapToPlay,
             gameState.IsGameOver
@@ -239,7 +240,8 @@ public sealed partial class FirstBoard
         preview = gameMode switch
         {
             PlayMode.Tutorial when Lesson is not null => BoosterLessons.Next,
-            PlayMode.Tutorial when TutorialScript.At(stacks) is { } next => next.Stack,
+            // In the first game each stack is its own step.
+            PlayMode.Tutorial when TutorialScript.DealOf(stacks + 1) is { } next => next,
             _ => Roll(falling: stack.Count),
         };
         driver.Restart();
@@ -250,10 +252,7 @@ public sealed partial class FirstBoard
         if (SettledTop() > GameOverMarks.CautionRow)
             view.marks.Caution(SettledTop);
         boosters.OnStackEntered(SettledTop());
-        if (Lesson is not null)
-            ShowLessonLine();
-        else if (gameMode == PlayMode.Tutorial)
-            ShowStep();
+        OnTutorialTurn();
     }
 
     /// <summary>

@@ -1,59 +1,171 @@
 namespace Brixolo.Game.Modes.CountDownFirst;
 
-/// <summary>The first game on the board: each stack waits for a tap, which sends it where its step points.</summary>
+/// <summary>
+/// The tutorials on the board: the machine keeps the script's step and its gate; this node shows each step,
+/// does its work, and hands the machine the player's presses and the turns that play out.
+/// </summary>
 public sealed partial class FirstBoard
 {
+    /// <summary>Seconds from a step's start to its work, the last caption gone.</summary>
+    const float StepLead = 0.5f;
+
+    /// <summary>Seconds from a drop step's work to its landing hint.</summary>
+    const float HintDelay = 0.55f;
+
+    /// <summary>Seconds from a step's work until its gate opens, so that a hurried tap does not pass it unread.</summary>
+    const float GateDelay = 1.5f;
+
     public override string TutorialLesson =>
         "Equal bricks merge and count down, and two 1s make a star brick.";
 
-    /// <summary>The lane of the step whose stack waits for its tap.</summary>
-    public int? Guided => guideWaits ? TutorialScript.At(stacks - 1)?.Lane : null;
+    TutorialMachine? script;
 
-    void ShowStep()
+    /// <summary>The tutorial's step now; 0 outside a tutorial.</summary>
+    public int StepTutorial => script?.Current.Number ?? 0;
+
+    /// <summary>The gate the tutorial's step waits at now, or none.</summary>
+    public StepGate? TutorialAwaits => script?.Awaits;
+
+    /// <summary>The lane of the step whose stack waits for its tap.</summary>
+    public int? Guided => script?.Awaits == StepGate.Drop ? script.Current.Lane : null;
+
+    async Task RunStep(TutorialStep step)
     {
-        if (TutorialScript.At(stacks - 1) is not { } step || stack is null)
+        guide?.HideCaption();
+        await Delay(StepLead);
+        if (script?.Current != step)
+            return;
+        if (step.Logged && TutorialProgress.IsFirstTime)
+            AppStats.LogEvent_AppStats_EventTutorial_step(step.Number);
+        var work = Work(step);
+        if (step.Line is { } line)
+            ShowLine(step, TutorialScript.Lines[line]).Forget();
+        if (step.Gate == StepGate.Drop)
+            ShowLanding(step).Forget();
+        if (step.Gate == StepGate.Time)
         {
-            guideWaits = false;
-            guide?.End();
+            await Delay(step.After);
+            await work;
+            if (script?.Advance() is { } next)
+                RunStep(next).Forget();
             return;
         }
-        guideWaits = true;
-        var landing = LandingGuide.Landing(grid, stack, step.Lane);
-        guide?.Show(step, view.Position + view.PositionOf(landing));
+        await work;
+        await Delay(GateDelay);
+        if (script?.Current == step)
+            script.Open();
     }
 
-    /// <summary>A tap on the caption or on any lane, once nothing else holds the board.</summary>
+    Task Work(TutorialStep step) =>
+        step.Work switch
+        {
+            StepWork.Pile => LayPile(),
+            StepWork.Offer => Offer(),
+            StepWork.Target => Strike(),
+            StepWork.Shuffle => Shuffle(),
+            StepWork.Fireworks => Fireworks(),
+            StepWork.FirstDone => CompleteFirstGame(),
+            StepWork.LessonDone => EndLesson(),
+            _ => Task.CompletedTask,
+        };
+
+    async Task ShowLine(TutorialStep step, CaptionLine line)
+    {
+        await Delay(line.Wait);
+        if (script?.Current != step)
+            return;
+        guide?.ShowLine(line, inLesson: Lesson is not null);
+        if (step.Gate == StepGate.Caption)
+            guide?.PointAtCaption();
+        else if (step.Gate == StepGate.Booster && Lesson is not null)
+            guide?.PointAt(boosters.row.SlotOnBoard(Lesson.Booster));
+    }
+
+    async Task ShowLanding(TutorialStep step)
+    {
+        await Delay(HintDelay);
+        if (script?.Current != step || stack is null)
+            return;
+        var landing = LandingGuide.Landing(grid, stack, step.Lane);
+        guide?.PointAtLanding(stack.Numbers[0], view.Position + view.PositionOf(landing));
+    }
+
+    /// <summary>A tap on the caption: it passes a caption step, and drops a drop step's stack as a lane tap does.</summary>
+    public void TapCaption()
+    {
+        if (script?.Awaits == StepGate.Drop)
+            FollowGuide();
+        else if (script?.Press(StepGate.Caption) == true)
+            PassGate();
+    }
+
+    /// <summary>A tap on any lane while a drop step waits: the stack falls where the step points.</summary>
     public void FollowGuide()
     {
-        if (Lesson is not null)
-        {
-            FollowLesson();
+        if (Guided is not { } lane || HeldBy(script: false).Any || !script!.Press(StepGate.Drop))
             return;
-        }
-        if (Guided is not { } lane)
-            return;
-        guideWaits = false;
-        if (Holds.Any)
-        {
-            guideWaits = true;
-            return;
-        }
         guide?.Release();
         driver.Send(lane);
     }
+
+    /// <summary>The lesson's booster was pressed at the step that asks for it. Every other press is held back.</summary>
+    public void PressInLesson(FirstBooster booster)
+    {
+        if (Lesson?.Booster == booster && script?.Press(StepGate.Booster) == true)
+            PassGate();
+    }
+
+    void PassGate()
+    {
+        guide?.Release();
+        if (script?.Advance() is { } next)
+            RunStep(next).Forget();
+    }
+
+    /// <summary>A drop step's turn has played out: the script goes on with the stack that came in.</summary>
+    void OnTutorialTurn()
+    {
+        if (script?.Landed() is { } next)
+            RunStep(next).Forget();
+    }
+
+    /// <summary>The first game is won: its keys are written, and the board celebrates under the win's panel.</summary>
+    async Task CompleteFirstGame()
+    {
+        guide?.End();
+        TutorialProgress.Complete();
+        await Delay(CelebrationLead);
+        foreach (var sound in FirstGameFireworks)
+        {
+            SoundManager.Instance.PlayEffect(sound);
+            await Delay(FireworkBeat);
+        }
+    }
+
+    const float CelebrationLead = 1.75f;
+    const float FireworkBeat = 0.25f;
+
+    static readonly string[] FirstGameFireworks =
+    [
+        SoundList.firework_1,
+        SoundList.firework_3,
+        SoundList.firework_2,
+        SoundList.sound_play_sfx_made_number,
+    ];
 
     /// <summary>Skipping counts as done, as the end does: the first game leads on to the Journey, a lesson back.</summary>
     public void SkipTutorial()
     {
         if (Lesson is not null)
         {
-            EndLesson();
+            EndLesson().Forget();
             return;
         }
         if (TutorialProgress.IsFirstTime)
-            AppStats.LogEvent_AppStats_EventTutorial_skip_step(stacks);
+            AppStats.LogEvent_AppStats_EventTutorial_skip_step(StepTutorial);
         TutorialProgress.Complete();
-        (guideWaits, isGoingHome) = (false, true);
+        script = null;
+        isGoingHome = true;
         SoundManager.Instance.PlayEffect(SoundList.firework_1);
         CtrUI.instance?.exits.OnClick_Start_AfterTutorial();
     }
