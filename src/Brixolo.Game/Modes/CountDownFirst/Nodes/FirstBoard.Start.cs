@@ -43,7 +43,7 @@ public sealed partial class FirstBoard
             _ => Roll(falling: 1),
         };
         if (gameMode == PlayMode.Tutorial)
-            script = new TutorialMachine(TutorialScript.StartOf(GameManager.Instance.tutorialType));
+            StartScript();
         NextStack(1);
         if (script is not null)
             RunStep(script.Current).Forget();

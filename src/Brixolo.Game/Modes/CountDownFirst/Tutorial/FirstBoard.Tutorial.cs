@@ -20,6 +20,15 @@ public sealed partial class FirstBoard
 
     TutorialMachine? script;
 
+    /// <summary>Steps are counted only while the first game has never been done; its win, a turn before its last step, marks it.</summary>
+    bool logsSteps;
+
+    void StartScript()
+    {
+        script = new TutorialMachine(TutorialScript.StartOf(GameManager.Instance.tutorialType));
+        logsSteps = TutorialProgress.IsFirstTime;
+    }
+
     /// <summary>The tutorial's step now; 0 outside a tutorial.</summary>
     public int StepTutorial => script?.Current.Number ?? 0;
 
@@ -35,7 +44,7 @@ public sealed partial class FirstBoard
         await Delay(StepLead);
         if (script?.Current != step)
             return;
-        if (step.Logged && TutorialProgress.IsFirstTime)
+        if (step.Logged && logsSteps)
             AppStats.LogEvent_AppStats_EventTutorial_step(step.Number);
         var work = Work(step);
         if (step.Line is { } line)

@@ -50,8 +50,12 @@ public class FirstTutorialTests
     public void Lane_clicks_anywhere_play_the_steps_to_the_win_and_on_to_the_journey()
     {
         var prefs = Start.Returning();
+        prefs.DeleteKey(TutorialProgress.Key);
         prefs.SetInt("PlayerLevel", 4);
         using var game = Playing(out var board, prefs);
+        List<string> events = [];
+        _ = game.Runtime;
+        Runtime.Service<LocalAnalytics>().Recorded += events.Add;
         // The stack waits for the tap, however long the player takes.
         game.Wait(5);
         Assert.Equal(1, board.stack!.Count + board.stack.Bottom - board.grid.Height + 1);
@@ -72,6 +76,20 @@ public class FirstTutorialTests
         game.Until(() => board.StepTutorial == 7, "the last step");
         Assert.True(TutorialProgress.IsDone);
         Assert.Equal(1, GameData.PlayerLevel);
+        Assert.Equal(
+            [
+                "tutorial_step_01",
+                "tutorial_step_02",
+                "tutorial_step_03",
+                "tutorial_step_04",
+                "tutorial_step_05",
+                "tutorial_step_06",
+                "tutorial_step_07",
+            ],
+            events
+                .Where(recorded => recorded.StartsWith("tutorial_step"))
+                .Select(recorded => recorded.Split(' ')[0])
+        );
         game.Until("Start the Journey").Tap("Start the Journey");
         game.Until(
             () => BaseGameController.Current is FirstBoard { gameMode: PlayMode.Journey },
