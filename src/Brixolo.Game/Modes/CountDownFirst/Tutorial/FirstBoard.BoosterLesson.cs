@@ -17,17 +17,10 @@ public sealed partial class FirstBoard
         (lessonEnding, isPopup) = (false, false);
     }
 
-    /// <summary>The lesson's booster, with the one it gives, only while a step offers it; else no booster at all.</summary>
-    public void ShowLessonRow()
-    {
-        if (Lesson is not null)
-            boosters.row.ShowOnly(script?.Current.Work == StepWork.Offer ? Lesson.Booster : null, left: 1);
-    }
-
     /// <summary>The board is cleared but for the stack, and the lesson's pile stands under it.</summary>
     Task LayPile()
     {
-        ShowLessonRow();
+        ShowTutorialRow();
         grid = FirstPicture.Parse(Lesson!.Layout);
         stack?.Place(grid);
         view.Sync(grid, stack, driver.Glide);
@@ -37,14 +30,14 @@ public sealed partial class FirstBoard
 
     Task Offer()
     {
-        ShowLessonRow();
+        ShowTutorialRow();
         return Task.CompletedTask;
     }
 
     // The stack never stands on the lesson's target, which lies under the pile; a 1 there stays, as it would pay.
     Task Strike()
     {
-        ShowLessonRow();
+        ShowTutorialRow();
         var cell = BoosterLessons.TargetCell;
         if (grid[cell] is { Number: > 1 } && Targeting.Takes(grid, cell, stack))
         {
@@ -58,7 +51,7 @@ public sealed partial class FirstBoard
 
     async Task Shuffle()
     {
-        ShowLessonRow();
+        ShowTutorialRow();
         var tally = new TurnTally();
         SoundManager.Instance.PlayEffect(SoundList.items_cards_shuffle_01);
         var shown = grid.Copy();

@@ -38,6 +38,13 @@ public sealed partial class FirstBoard
     /// <summary>The lane of the step whose stack waits for its tap.</summary>
     public int? Guided => script?.Awaits == StepGate.Drop ? script.Current.Lane : null;
 
+    /// <summary>A tutorial shows no booster but the one a lesson's step offers, with the one it gives.</summary>
+    public void ShowTutorialRow()
+    {
+        if (gameMode == PlayMode.Tutorial)
+            boosters.row.ShowOnly(script?.Current.Work == StepWork.Offer ? Lesson?.Booster : null, left: 1);
+    }
+
     async Task RunStep(TutorialStep step)
     {
         guide?.HideCaption();

@@ -15,7 +15,9 @@ public sealed class TutorialGuide : Node
 
     /// <summary>The fingertip rests at the ghost's lower right corner, so that its number stays in sight.</summary>
     static readonly Vector2 HandAt = new(55, -60);
-    static readonly Vector2 CaptionEnd = new(420, 0);
+
+    /// <summary>The fingertip bobs up to the caption's lower edge, under the end of its words, which stay in sight.</summary>
+    static readonly Vector2 CaptionEnd = new Vector2(330, -90) - HandAt;
     const float Faint = 0.45f;
     const float FadeTime = 0.25f;
 
@@ -77,7 +79,7 @@ public sealed class TutorialGuide : Node
         Bob(target + HandAt).Forget();
     }
 
-    /// <summary>The hand at the caption's end, for a step that waits for a tap on it.</summary>
+    /// <summary>The hand on the caption, for a step that waits for a tap on it.</summary>
     public void PointAtCaption() => PointAt(caption.Position + CaptionEnd);
 
     public void HideCaption() => caption.Active = false;
