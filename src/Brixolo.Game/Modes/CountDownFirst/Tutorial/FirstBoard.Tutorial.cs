@@ -47,29 +47,32 @@ public sealed partial class FirstBoard
 
     async Task RunStep(TutorialStep step)
     {
+        var machine = script;
+        // A restarted or ended tutorial leaves the steps it was showing behind.
+        bool StillAt() => script == machine && machine?.Current == step;
         guide?.HideCaption();
         await Delay(StepLead);
-        if (script?.Current != step)
+        if (!StillAt())
             return;
         if (step.Logged && logsSteps)
             AppStats.LogEvent_AppStats_EventTutorial_step(step.Number);
         var work = Work(step);
         if (step.Line is { } line)
-            ShowLine(step, TutorialScript.Lines[line]).Forget();
+            ShowLine(StillAt, step, TutorialScript.Lines[line]).Forget();
         if (step.Gate == StepGate.Drop)
-            ShowLanding(step).Forget();
+            ShowLanding(StillAt, step).Forget();
         if (step.Gate == StepGate.Time)
         {
             await Delay(step.After);
             await work;
-            if (script?.Advance() is { } next)
+            if (StillAt() && machine!.Advance() is { } next)
                 RunStep(next).Forget();
             return;
         }
         await work;
         await Delay(GateDelay);
-        if (script?.Current == step)
-            script.Open();
+        if (StillAt())
+            machine!.Open();
     }
 
     Task Work(TutorialStep step) =>
@@ -85,10 +88,10 @@ public sealed partial class FirstBoard
             _ => Task.CompletedTask,
         };
 
-    async Task ShowLine(TutorialStep step, CaptionLine line)
+    async Task ShowLine(Func<bool> stillAt, TutorialStep step, CaptionLine line)
     {
         await Delay(line.Wait);
-        if (script?.Current != step)
+        if (!stillAt())
             return;
         guide?.ShowLine(line, inLesson: Lesson is not null);
         if (step.Gate == StepGate.Caption)
@@ -97,10 +100,10 @@ public sealed partial class FirstBoard
             guide?.PointAt(boosters.row.SlotOnBoard(Lesson.Booster));
     }
 
-    async Task ShowLanding(TutorialStep step)
+    async Task ShowLanding(Func<bool> stillAt, TutorialStep step)
     {
         await Delay(HintDelay);
-        if (script?.Current != step || stack is null)
+        if (!stillAt() || stack is null)
             return;
         var landing = LandingGuide.Landing(grid, stack, step.Lane);
         guide?.PointAtLanding(stack.Numbers[0], view.Position + view.PositionOf(landing));
