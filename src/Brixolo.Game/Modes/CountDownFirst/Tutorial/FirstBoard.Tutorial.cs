@@ -15,9 +15,6 @@ public sealed partial class FirstBoard
     /// <summary>Seconds from a step's work until its gate opens, so that a hurried tap does not pass it unread.</summary>
     const float GateDelay = 1.5f;
 
-    public override string TutorialLesson =>
-        "Equal bricks merge and count down, and two 1s make a star brick.";
-
     TutorialMachine? script;
 
     /// <summary>Steps are counted only while the first game has never been done; its win, a turn before its last step, marks it.</summary>
@@ -146,46 +143,5 @@ public sealed partial class FirstBoard
     {
         if (script?.Landed() is { } next)
             RunStep(next).Forget();
-    }
-
-    /// <summary>The first game is won: its keys are written, and the board celebrates under the win's panel.</summary>
-    async Task CompleteFirstGame()
-    {
-        guide?.End();
-        TutorialProgress.Complete();
-        await Delay(CelebrationLead);
-        foreach (var sound in FirstGameFireworks)
-        {
-            SoundManager.Instance.PlayEffect(sound);
-            await Delay(FireworkBeat);
-        }
-    }
-
-    const float CelebrationLead = 1.75f;
-    const float FireworkBeat = 0.25f;
-
-    static readonly string[] FirstGameFireworks =
-    [
-        SoundList.firework_1,
-        SoundList.firework_3,
-        SoundList.firework_2,
-        SoundList.sound_play_sfx_made_number,
-    ];
-
-    /// <summary>Skipping counts as done, as the end does: the first game leads on to the Journey, a lesson back.</summary>
-    public void SkipTutorial()
-    {
-        if (Lesson is not null)
-        {
-            EndLesson().Forget();
-            return;
-        }
-        if (TutorialProgress.IsFirstTime)
-            AppStats.LogEvent_AppStats_EventTutorial_skip_step(StepTutorial);
-        TutorialProgress.Complete();
-        script = null;
-        isGoingHome = true;
-        SoundManager.Instance.PlayEffect(SoundList.firework_1);
-        CtrUI.instance?.exits.OnClick_Start_AfterTutorial();
     }
 }
