@@ -133,13 +133,14 @@ first_countdown_tutorial() {
     start_game countdown-first --software --board countdown-first &&
         eventually agree &&
         eventually saved 'has("Drop_FirstCount_Tutorial")' &&
-        eventually click_lane_until '.complete_the_tutorial == 1' &&
+        patience=60 eventually click_lane_until '.complete_the_tutorial == 1' &&
         ! logged ' (Error|Critical): ' &&
         close_game &&
         test ! -e "$data/prefs.json"
 }
 
 # The guide takes a click on any lane and drops the stack where it points; the first click only lifts the veil.
+# Each of the first board's steps shows itself for two seconds before it takes a click, so its six take longer.
 click_lane_until() { saved "$1" || { click_at 175 -40 && false; }; }
 
 # The piece from its holder onto the bottom-left cell. The first drag only lifts the veil over the board.

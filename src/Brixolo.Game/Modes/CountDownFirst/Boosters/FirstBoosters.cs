@@ -233,7 +233,7 @@ public sealed class FirstBoosters : Node
         row.ShowStocks();
         row.ShowStars(itemStar);
         OnStackChanged();
-        board.ShowLessonRow();
+        board.ShowTutorialRow();
         if (board.gameMode is PlayMode.DailyChallenge or PlayMode.Tutorial)
             CoinGem.Current.Hide();
         else

@@ -13,7 +13,7 @@ public sealed partial class FirstBoard
         if (gameMode == PlayMode.Classic && Resume())
             return;
         ResetForNewGame();
-        Lesson = null;
+        (Lesson, script) = (null, null);
         (level, stacks, rises, madePhase) = (null, 0, 0, 0);
         isDailyTutorial = gameMode == PlayMode.DailyChallenge && Prefs.Current.GetInt(DailyTutorialKey) == 0;
         flow.StartNewGame();
@@ -28,7 +28,7 @@ public sealed partial class FirstBoard
                 StartLesson(lesson);
                 break;
             case PlayMode.Tutorial:
-                // The guide holds each stack itself, until the tap it waits for.
+                // The script holds each stack itself, until the tap its step waits for.
                 grid = TutorialScript.Board();
                 isPopup = false;
                 break;
@@ -38,11 +38,15 @@ public sealed partial class FirstBoard
         {
             PlayMode.DailyChallenge when isDailyTutorial => [DailyBoards.TutorialGoal],
             PlayMode.Tutorial when Lesson is not null => BoosterLessons.Falling,
-            PlayMode.Tutorial => TutorialScript.Steps[0].Stack,
+            PlayMode.Tutorial => TutorialScript.DealOf(1)!,
             PlayMode.Journey or PlayMode.DailyChallenge => [StartNumber],
             _ => Roll(falling: 1),
         };
+        if (gameMode == PlayMode.Tutorial)
+            StartScript();
         NextStack(1);
+        if (script is not null)
+            RunStep(script.Current).Forget();
         boosters.Reset();
         SaveGame();
         flow.SetInitialStateGameMode();

@@ -47,7 +47,6 @@ public sealed partial class FirstBoard
     FirstLevel? level;
     bool isDailyTutorial;
     TutorialGuide? guide;
-    bool guideWaits;
     int stacks;
     int rises;
     bool isBusy;
@@ -74,9 +73,11 @@ public sealed partial class FirstBoard
     public FirstStack? Stack => stack;
     public FallSpeeds Speeds => speeds;
 
-    public FallHolds Holds =>
+    public FallHolds Holds => HeldBy(script: script?.HoldsDrop == true);
+
+    FallHolds HeldBy(bool script) =>
         new(
-            isBusy || guideWaits || isBoosterSelected || isUsingBooster || isLevelComplete || isGoingHome,
+            isBusy || script || isBoosterSelected || isUsingBooster || isLevelComplete || isGoingHome,
             isPopup,
             isTapToPlay,
             gameState.IsGameOver
@@ -251,14 +252,15 @@ public sealed partial class FirstBoard
         var drawn = ItemDraw.Draw(numbers.Count(), itemDraw);
         stack = FirstStack.Entering(grid, [.. numbers]) with
         {
-            Items = ItemDraw.Dealt(drawn, gameMode, TutorialStep),
+            Items = ItemDraw.Dealt(drawn, gameMode, StepTutorial),
         };
         stack.Place(grid);
         boosters.OnStackDone();
         preview = gameMode switch
         {
             PlayMode.Tutorial when Lesson is not null => BoosterLessons.Next,
-            PlayMode.Tutorial when TutorialScript.At(stacks) is { } next => next.Stack,
+            // In the first game each stack is its own step.
+            PlayMode.Tutorial when TutorialScript.DealOf(stacks + 1) is { } next => next,
             _ => Roll(falling: stack.Count),
         };
         driver.Restart();
@@ -269,10 +271,7 @@ public sealed partial class FirstBoard
         if (SettledTop() > GameOverMarks.CautionRow)
             view.marks.Caution(SettledTop);
         boosters.OnStackEntered(SettledTop());
-        if (Lesson is not null)
-            ShowLessonLine();
-        else if (gameMode == PlayMode.Tutorial)
-            ShowStep();
+        OnTutorialTurn();
     }
 
     /// <summary>

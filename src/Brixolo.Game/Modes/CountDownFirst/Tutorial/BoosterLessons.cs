@@ -1,23 +1,11 @@
 namespace Brixolo.Game.Modes.CountDownFirst;
 
-/// <summary>What a booster lesson says before its booster is pressed; the second line is the call to press it.</summary>
-public sealed record LessonLine(string Caption, bool Urges);
-
 /// <summary>
 /// A lesson on one booster: a fixed pile under a held 7, two lines with a hand over the booster's button, the
-/// booster's work, and a short show before the player goes back to the mode they came from.
+/// booster's work, and a short show before the player goes back to the mode they came from. Its steps are in
+/// the script from <paramref name="Start"/> on.
 /// </summary>
-/// <param name="Effect">Seconds from the press to the zero check, as long as the booster takes to show.</param>
-/// <param name="Show">Seconds the cleared board shows before the lesson ends.</param>
-public sealed record BoosterLesson(
-    int Type,
-    FirstBooster Booster,
-    string Layout,
-    LessonLine[] Lines,
-    string DoneKey,
-    float Effect,
-    float Show
-);
+public sealed record BoosterLesson(int Type, FirstBooster Booster, int Start, string Layout, string DoneKey);
 
 /// <summary>The two booster lessons, by the tutorial type that opens them.</summary>
 public static class BoosterLessons
@@ -25,24 +13,20 @@ public static class BoosterLessons
     public static readonly BoosterLesson Target = new(
         1,
         FirstBooster.Target,
+        21,
         """
         . 1 . 1 .
         . 2 5 2 .
         1 5 7 5 1
         2 7 2 7 2
         """,
-        [
-            new("The target booster takes one brick away, and the rest fall into its place", false),
-            new("Press it to take the 2 between the two 7s", true),
-        ],
-        "complete_tutorial_boosters_1",
-        2.5f,
-        0.25f
+        "complete_tutorial_boosters_1"
     );
 
     public static readonly BoosterLesson Shuffle = new(
         2,
         FirstBooster.Shuffle,
+        31,
         """
         . 3 1 3 1
         3 4 2 4 3
@@ -50,13 +34,7 @@ public static class BoosterLessons
         1 5 7 5 1
         2 7 2 7 2
         """,
-        [
-            new("The shuffle swaps bricks that have no equal beside them", false),
-            new("Press it and watch the pile find its pairs", true),
-        ],
-        "complete_tutorial_boosters_2",
-        4.5f,
-        3.5f
+        "complete_tutorial_boosters_2"
     );
 
     public static readonly BoosterLesson[] All = [Target, Shuffle];

@@ -1,8 +1,8 @@
 namespace Brixolo.Game.Modes.CountDownFirst;
 
 /// <summary>
-/// The first game's guide: the step's caption, a hand over the lane it points at, and a faint brick where the
-/// stack will land. A tap on the caption drops the stack there, as a tap on any lane does. Skip ends the lesson.
+/// The tutorial's guide: the step's caption, a hand over what the step waits for, and in the first game a faint
+/// brick where the stack will land. A tap on the caption is the board's to take. Skip ends the tutorial.
 /// </summary>
 public sealed class TutorialGuide : Node
 {
@@ -15,6 +15,9 @@ public sealed class TutorialGuide : Node
 
     /// <summary>The fingertip rests at the ghost's lower right corner, so that its number stays in sight.</summary>
     static readonly Vector2 HandAt = new(55, -60);
+
+    /// <summary>The fingertip bobs up to the caption's lower edge, under the end of its words, which stay in sight.</summary>
+    static readonly Vector2 CaptionEnd = new Vector2(330, -90) - HandAt;
     const float Faint = 0.45f;
     const float FadeTime = 0.25f;
 
@@ -35,7 +38,7 @@ public sealed class TutorialGuide : Node
             .With(
                 HintFrame.Heading(),
                 new FaceButton(
-                    board.FollowGuide,
+                    board.TapCaption,
                     new Well(Corner.Pill).Stretched(),
                     new Label("", Lettering.Detail).Sized(940, 0).As(out words)
                 )
@@ -50,34 +53,38 @@ public sealed class TutorialGuide : Node
             );
     }
 
-    /// <summary>Points at the step's lane and the cell where its stack comes to rest.</summary>
-    public void Show(TutorialStep step, Vector2 landing)
+    /// <summary>A step's caption line: over the board in the first game, in the empty row over a lesson's pile.</summary>
+    public void ShowLine(CaptionLine line, bool inLesson)
     {
-        words.Text = step.Caption;
+        words.Text = line.Text;
+        words.Color = line.Urges ? Hue.Amber.Base : Lettering.Detail.Color;
+        caption.Position = new Vector2(0, inLesson ? LessonCaptionY : CaptionY);
         caption.Active = true;
-        ghost.Show(new Piece(step.Stack[0]));
-        ghost.Position = landing;
-        ghost.FadeTo(Faint, FadeTime);
-        hand.Position = landing + HandAt;
-        hand.FadeTo(1, FadeTime);
-        Bob(landing + HandAt).Forget();
     }
 
-    /// <summary>A booster lesson's line, with the hand over its booster's button; the call to press it is yellow.</summary>
-    public void Point(LessonLine line, Vector2 button)
+    /// <summary>A faint brick where the stack will come to rest, with the hand on it.</summary>
+    public void PointAtLanding(int number, Vector2 landing)
     {
-        words.Text = line.Caption;
-        words.Color = line.Urges ? Hue.Amber.Base : Lettering.Detail.Color;
-        caption.Position = new Vector2(0, LessonCaptionY);
-        caption.Active = true;
-        hand.Position = button + HandAt;
-        hand.FadeTo(1, FadeTime);
-        Bob(button + HandAt).Forget();
+        ghost.Show(new Piece(number));
+        ghost.Position = landing;
+        ghost.FadeTo(Faint, FadeTime);
+        PointAt(landing);
     }
+
+    /// <summary>The hand over what the step waits for.</summary>
+    public void PointAt(Vector2 target)
+    {
+        hand.Position = target + HandAt;
+        hand.FadeTo(1, FadeTime);
+        Bob(target + HandAt).Forget();
+    }
+
+    /// <summary>The hand on the caption, for a step that waits for a tap on it.</summary>
+    public void PointAtCaption() => PointAt(caption.Position + CaptionEnd);
 
     public void HideCaption() => caption.Active = false;
 
-    /// <summary>The stack is on its way: the hand and the ghost go, the caption stays until the next step.</summary>
+    /// <summary>The step's gate is passed: the hand and the ghost go, the caption stays until the next step.</summary>
     public void Release()
     {
         bobbing.Stop();

@@ -5,13 +5,13 @@ namespace Brixolo.Tests;
 /// <summary>The two booster lessons as a player plays them: opened from a mode, pressed through, and back.</summary>
 public class FirstBoosterLessonsTests
 {
-    public static TheoryData<string, string> Lessons =>
+    public static TheoryData<string, int, int, string> Lessons =>
         new()
         {
             // The 2 under the middle lane goes: the three 7s meet on the bottom row and count down the pile.
-            { nameof(BoosterLessons.Target), ". 1 2 . ." },
+            { nameof(BoosterLessons.Target), 5, 6, ". 1 2 . ." },
             // Lone bricks swap into pairs, and the pairs count down to a single row.
-            { nameof(BoosterLessons.Shuffle), ". . 1 . 2" },
+            { nameof(BoosterLessons.Shuffle), 7, 8, ". . 1 . 2" },
         };
 
     static BoosterLesson Named(string name) =>
@@ -33,7 +33,9 @@ public class FirstBoosterLessonsTests
         );
         game.Until("ScreenTapToPlay").Tap("ScreenTapToPlay");
         game.Until(
-            () => BaseGameController.Current is FirstBoard { Lesson: not null, LessonLine: 0 },
+            () =>
+                BaseGameController.Current
+                    is FirstBoard { Lesson: not null, TutorialAwaits: StepGate.Caption },
             "the lesson"
         );
         board = (FirstBoard)BaseGameController.Current!;
@@ -50,23 +52,28 @@ public class FirstBoosterLessonsTests
     [MemberData(nameof(Lessons))]
     public void The_lines_lead_to_the_booster_whose_work_plays_on_the_pile_then_back_to_the_mode(
         string name,
+        int line,
+        int urging,
         string worked
     )
     {
         var lesson = Named(name);
         using var game = Opened(lesson, out var board);
         Assert.Equal(FirstPicture.Draw(FirstPicture.Parse(lesson.Layout)), Settled(board));
-        // The stack waits over the pile for as long as the player reads.
+        Assert.Equal(lesson.Start + 1, board.StepTutorial);
+        // The stack waits over the pile for as long as the player reads, and the booster is not yet taken.
         var held = board.stack;
-        game.Wait(5);
-        Assert.Equal(held, board.stack);
+        game.Tap(FirstBoosterSlotName(lesson.Booster)).Wait(5);
+        Assert.Equal((held, lesson.Start + 1), (board.stack, board.StepTutorial));
 
-        game.Tap(lesson.Lines[0].Caption);
-        Assert.Equal(1, board.LessonLine);
+        game.Tap(TutorialScript.Lines[line].Text);
+        game.Until(() => board.TutorialAwaits == StepGate.Booster, "the call to press the booster");
+        Assert.True(game.Sight.Sees(TutorialScript.Lines[urging].Text));
         game.Tap(FirstBoosterSlotName(lesson.Booster));
         game.Until(() => board.isGoingHome, "the lesson's end");
 
         Assert.Equal(worked, Settled(board));
+        Assert.Equal(held, board.stack);
         UntilBack(game);
         Assert.Equal(1, Prefs.Current.GetInt(lesson.DoneKey));
         Assert.Equal(0, GameManager.Instance.tutorialType);
