@@ -87,9 +87,9 @@ public sealed class BrickBoosters(FirstBoosters boosters, FirstBoard board) : No
         if (swaps.Count > 0)
         {
             SoundManager.Instance.PlayEffect(SoundList.items_dice_03);
-            var left = boosters.Spend(Stock.Booster_1);
+            boosters.Spend(Stock.Booster_1);
             boosters.Report(FirstBooster.Shuffle);
-            PlayStats.Record_PlayStats_item_use(FirstBooster.Shuffle.StatName, left, "gameplay");
+            PlayStats.Record_PlayStats_item_use(FirstBooster.Shuffle.StatName, 1, "gameplay");
         }
         IsShuffling = false;
         await SettleAround(lane: 0);

@@ -92,7 +92,16 @@ public class FirstBoostersTests
 
         Assert.Equal([7, 2, 5], board.stack!.Numbers);
         Assert.Equal(2, Stock(Game.Board.Stock.Booster_3));
+        Assert.Equal(["spend_virtual_currency gameplay 1 booster_3"], Uses(game));
     }
+
+    /// <summary>What the analytics were told of boosters used.</summary>
+    static List<string> Uses(Driver game) =>
+        [
+            .. game.Events.Where(line =>
+                line.StartsWith("spend_virtual_currency") || line.StartsWith("use_item")
+            ),
+        ];
 
     [Fact]
     public void The_shuffle_spends_one_and_the_board_merges_after()
@@ -105,6 +114,7 @@ public class FirstBoostersTests
         game.Tap("Booster_Shuffle").Wait(6);
 
         Assert.Equal(2, Stock(Game.Board.Stock.Booster_1));
+        Assert.Equal(["spend_virtual_currency gameplay 1 booster_1"], Uses(game));
         Assert.False(board.gameState.IsGameOver);
         Assert.Equal(
             [2, 3, 6],
@@ -124,6 +134,7 @@ public class FirstBoostersTests
 
         Assert.All(board.stack!.Numbers, number => Assert.True(Numbers.IsRainbow(number)));
         Assert.Equal(4, board.boosters.itemStar);
+        Assert.Equal(["use_item_000", "spend_virtual_currency gameplay 1 booster_0"], Uses(game));
         board.SaveGame();
         Assert.Equal(4, board.gameState.progressBooster_0);
     }
