@@ -82,6 +82,27 @@ public class FirstBoostersTests
     }
 
     [Fact]
+    public void An_armed_booster_s_hint_plays_its_story_and_starts_it_again_on_the_next_arming()
+    {
+        using var game = Playing(out var board);
+        Arrange(board, "4 . . . .");
+        var story = board.boosters.row.hints[FirstBooster.Target].Find<StepAnimator>()!;
+        string shown() =>
+            string.Concat(story.Step_Tutorial.Select((picture, index) => picture.Active ? $"{index}" : ""));
+
+        game.Tap("Booster_Target").Wait(0.2f);
+        Assert.Equal("0", shown());
+        // The hand comes to the brick, then the brick goes.
+        game.Wait(1);
+        Assert.Equal("1", shown());
+        game.Wait(0.5f);
+        Assert.Equal("2", shown());
+
+        game.Tap("Booster_Target").Wait(0.2f).Tap("Booster_Target").Wait(0.2f);
+        Assert.Equal("0", shown());
+    }
+
+    [Fact]
     public void The_rotation_turns_the_stack_as_often_as_asked_and_pays_once()
     {
         using var game = Playing(out var board);
