@@ -159,11 +159,21 @@ public class FirstBoardTests
         Assert.Equal(FirstPicture.Draw(level.Grid), Settled(board));
         Assert.Equal([2], board.stack!.Numbers);
 
+        // Bricks of every kind stand on the board as it is won.
+        board.stack!.Lift(board.grid);
+        board.grid = FirstPicture.Parse("3 . . . .\n1 5 -2 7 1001");
+        board.stack.Place(board.grid);
+        board.view.Sync(board.grid, board.stack);
         board.gameState.Score = level.Goal.Amount;
         board.flow.Goals.CheckWin_Journey_Win();
-        game.Wait(3);
+        game.Wait(5);
 
         Assert.True(board.isLevelComplete);
+        // The lightning has taken every settled brick above 1, and left the 1, the star brick and the stack.
+        Assert.Contains(SoundList.voxel_shoot_lightning, game.Sounds);
+        Assert.Equal("1 . -2 . .", Settled(board));
+        Assert.Equal([2], board.stack!.Numbers);
+        Assert.All(board.grid.Filled(), cell => Assert.NotNull(board.view[cell]));
     }
 
     [Theory]
