@@ -20,6 +20,7 @@ public sealed partial class FirstBoard
         PointsPerStar = Stages.PointsPerStar,
         StageExp = Stages.StarsToWin,
         StageDice = FirstArt.StageDice,
+        BlockFace = FirstLevelFile.GoalFace,
         FinaleBolts = (LowestStruck, int.MaxValue),
         FinaleBursts = (LowestStruck, int.MaxValue),
     };

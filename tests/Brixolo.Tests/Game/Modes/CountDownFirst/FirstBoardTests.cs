@@ -231,6 +231,31 @@ public class FirstBoardTests
     const int RisingLevel = 35;
 
     [Fact]
+    public void A_level_of_fixed_bricks_names_in_its_goal_row_each_number_to_free()
+    {
+        var prefs = new Prefs();
+        prefs.SetInt(JourneyProgress.Key, FixedLevel - 1);
+        using var game = Playing(out var board, PlayMode.Journey, prefs);
+        var fixedNumbers = board
+            .grid.Filled()
+            .Select(cell => board.grid[cell]!.Value)
+            .Where(brick => brick.Fixed);
+
+        var row = game.Sight.Nodes.Single(node => node.Name == "Goal_Block");
+
+        Assert.Equal(
+            fixedNumbers.Select(brick => brick.Number).Distinct().Order(),
+            row.Descendants().OfType<FirstBrick>().Select(brick => brick.Number).Order()
+        );
+        Assert.All(
+            row.Descendants().OfType<Label>().Where(label => label.Name == "txtGoal_Block_Sub"),
+            label => Assert.StartsWith("0/", label.Text)
+        );
+    }
+
+    const int FixedLevel = 27;
+
+    [Fact]
     public void The_older_pause_holds_the_stack_and_its_close_lets_it_fall_again()
     {
         using var game = Playing(out var board);
