@@ -25,9 +25,6 @@ public sealed partial class FirstBoard
         FinaleBursts = (LowestStruck, int.MaxValue),
     };
 
-    /// <summary>A won level's lightning takes every settled brick above 1; the 1s, stars and the stack stay.</summary>
-    const int LowestStruck = 2;
-
     /// <summary>Set once a player has won the board that teaches the Daily Challenge.</summary>
     public const string DailyTutorialKey = "countdown_first_daily_tutorial";
 
@@ -334,27 +331,6 @@ public sealed partial class FirstBoard
         isBusy = false;
         done();
         // A booster only takes or moves settled bricks, so it never ends the game; the stack may stand in the last row.
-        SaveGame();
-    }
-
-    public IEnumerable<(int Number, Vector2 Position)> FinaleBricks =>
-        Settled().Select(cell => (grid[cell]!.Value.Number, view[cell]!.WorldPosition));
-
-    IEnumerable<Coords> Settled() =>
-        grid.Filled().Where(cell => stack?.Cells.Contains(cell) != true && view[cell] is not null);
-
-    /// <summary>A won level's struck bricks go as they sparkle.</summary>
-    public void OnLocked()
-    {
-        if (gameMode == PlayMode.Journey)
-            Delay(JourneyFinale.StrikeTime).Then(ClearStruck);
-    }
-
-    void ClearStruck()
-    {
-        foreach (var cell in Settled().Where(cell => grid[cell]!.Value.Number >= LowestStruck).ToList())
-            grid[cell] = null;
-        view.Sync(grid, stack);
         SaveGame();
     }
 

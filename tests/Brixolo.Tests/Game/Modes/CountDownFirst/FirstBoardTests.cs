@@ -170,8 +170,17 @@ public class FirstBoardTests
 
         Assert.True(board.isLevelComplete);
         // The lightning has taken every settled brick above 1, and left the 1, the star brick and the stack.
-        Assert.Contains(SoundList.voxel_shoot_lightning, game.Sounds);
         Assert.Equal("1 . -2 . .", Settled(board));
+        // Fireworks follow the strike.
+        string[] fanfare = [SoundList.firework_1, SoundList.firework_3, SoundList.firework_2];
+        Assert.Equal(
+            [SoundList.voxel_shoot_lightning, .. fanfare, SoundList.sound_play_sfx_made_number, .. fanfare],
+            game.Sounds.SkipWhile(sound => sound != SoundList.voxel_shoot_lightning)
+                .Where(sound =>
+                    sound.StartsWith("firework")
+                    || sound is SoundList.voxel_shoot_lightning or SoundList.sound_play_sfx_made_number
+                )
+        );
         Assert.Equal([2], board.stack!.Numbers);
         Assert.All(board.grid.Filled(), cell => Assert.NotNull(board.view[cell]));
     }
