@@ -5,8 +5,8 @@ public sealed class PopupBackdrop : Fill
 {
     public const float FadeTime = 0.25f;
 
-    /// <summary>As dark as the dimmer behind the other popups, so that both kinds look alike.</summary>
-    public static readonly float Dim = Palette.Dimmer.Alpha / 255f;
+    /// <summary>Lighter than the dimmer behind the other popups: the older ones let the game show through.</summary>
+    public const float Dim = 0.4f;
 
     public PopupBackdrop()
         : base(Palette.Dimmer.WithAlpha(255))

@@ -50,7 +50,9 @@ public sealed class SideGoals(SideFlow flow) : Node
     {
         if (journeyGoal is not { } goal)
             return;
-        var shown = ShowWidget(() => GoalWidgets.Journey(JourneyProgress.NextLevel, goal));
+        var shown = ShowWidget(() =>
+            GoalWidgets.Journey(JourneyProgress.NextLevel, goal, flow.Rules.BlockFace)
+        );
         if (shown is BlockGoalWidget blocks)
             blocks.Show(flow.count_Block_Sub);
         else if (goal.Kind == JourneyGoal.Score)

@@ -8,10 +8,6 @@ public sealed class SideLevelComplete(SideFlow flow) : Behaviour
 {
     const float TutorialPause = 1.01f;
 
-    /// <summary>The finale's lightning strikes these bricks, and then these sparkle.</summary>
-    static readonly (int Lowest, int Highest) BoltTargets = (1, 6);
-    static readonly (int Lowest, int Highest) BurstTargets = (1, 7);
-
     static UserProgress Progress => UserProgress.Current;
 
     public void LevelComplete_Classic()
@@ -85,7 +81,13 @@ public sealed class SideLevelComplete(SideFlow flow) : Behaviour
     }
 
     Task PlayFinale() =>
-        Attach(new JourneyFinale(() => flow.side.FinaleBricks, BoltTargets, BurstTargets))
+        Attach(
+                new JourneyFinale(
+                    () => flow.side.FinaleBricks,
+                    flow.Rules.FinaleBolts,
+                    flow.Rules.FinaleBursts
+                )
+            )
             .Play(flow.Goals.StageBarPosition);
 
     async Task _FlowLevelComplete_Tutorial()

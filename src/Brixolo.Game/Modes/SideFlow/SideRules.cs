@@ -38,6 +38,13 @@ public sealed record SideRules
     /// <summary>A won day also ends with the Journey's lightning over the board.</summary>
     public bool DailyFinale { get; init; }
 
+    /// <summary>How the goal row pictures a fixed block of a goal colour; the figure board's colours when none.</summary>
+    public Func<int, Node>? BlockFace { get; init; }
+
+    /// <summary>The numbers that the finale's lightning strikes, and those that sparkle after it.</summary>
+    public (int Lowest, int Highest) FinaleBolts { get; init; } = (1, 6);
+    public (int Lowest, int Highest) FinaleBursts { get; init; } = (1, 7);
+
     /// <summary>The goal of a day's challenge. None for a board that sets its own when it lays the day's board.</summary>
     public Func<DateTime, int>? DailyGoal { get; init; }
 

@@ -8,7 +8,8 @@ sealed class JourneyFinale(
     (int Lowest, int Highest) burstTargets
 ) : Node
 {
-    const float StrikeTime = 1.5f;
+    /// <summary>Seconds from the bolts to the sparkle where they struck.</summary>
+    public const float StrikeTime = 1.5f;
     const float BurstTime = 1.5f;
 
     public async Task Play(Vector2 source)

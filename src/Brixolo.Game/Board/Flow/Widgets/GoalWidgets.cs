@@ -14,7 +14,7 @@ static class GoalWidgets
 
     public static GoalWidget Tutorial() => Stars(Title("Tutorial"));
 
-    public static GoalWidget Journey(int level, LevelGoal goal)
+    public static GoalWidget Journey(int level, LevelGoal goal, Func<int, Node>? blockFace = null)
     {
         var title = Title($"Journey Lv.{level}").Named("textCurrentLevel_Journey");
         return goal.Kind switch
@@ -28,7 +28,7 @@ static class GoalWidgets
             ),
             JourneyGoal.Score => Score(title, goal.Amount),
             JourneyGoal.Stars or JourneyGoal.StarsAmongFixedBlocks => Stars(title),
-            _ => new BlockGoalWidget(title, goal.Blocks).Named("Goal_Block"),
+            _ => new BlockGoalWidget(title, goal.Blocks, blockFace).Named("Goal_Block"),
         };
     }
 

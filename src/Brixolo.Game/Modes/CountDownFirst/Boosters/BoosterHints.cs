@@ -1,8 +1,8 @@
 namespace Brixolo.Game.Modes.CountDownFirst;
 
 /// <summary>
-/// The panels over the board while a booster is armed: what it does in words, and in two small pictures of
-/// bricks, before and after.
+/// The panels over the board while a booster is armed: what it does in words, and a short picture story of small
+/// bricks that plays on a beat while the panel shows.
 /// </summary>
 static class BoosterHints
 {
@@ -12,28 +12,101 @@ static class BoosterHints
     const float MiniBrick = 58;
     const float StepSide = 190;
     const float StepGap = 8;
+    const float MarkSide = 64;
+
+    /// <summary>On a stack the mark sits over the lower right of its brick, as a fingertip would; over a row, above it.</summary>
+    static readonly Vector2 MarkBeside = new(28, -22);
+    static readonly Vector2 MarkAbove = new(0, 64);
+
+    /// <summary>Where the story stands in its panel, from the right edge.</summary>
+    const float StoryX = -119;
+
+    static readonly Vector2 Up = new(0, MiniBrick + StepGap);
+    static readonly Vector2 Right = new(MiniBrick + StepGap, 0);
+
+    /// <summary>One picture of a story: the bricks as they stand, and the mark of the booster where it acts.</summary>
+    readonly record struct Step(int?[] Bricks, Sprite? Mark = null, int MarkAt = 0);
+
+    // Lone bricks trade places, and the two 3s that meet merge into a 2.
+    static readonly Step[] ShuffleSteps =
+    [
+        new([3, 6, 3]),
+        new([3, 6, 3], Icons.BoosterRefresh, 1),
+        new([6, 3, 3]),
+        new([6, 3, 3]),
+        new([6, 2, null]),
+        new([6, 2, null]),
+    ];
+
+    // The tapped 5 goes, the 3 above it falls onto the other, and they merge.
+    static readonly Step[] TargetSteps =
+    [
+        new([3, 5, 3]),
+        new([3, 5, 3], Icons.Hand, 1),
+        new([3, null, 3]),
+        new([3, 3, null]),
+        new([2, null, null]),
+    ];
+
+    // Each turn takes the bottom brick to the top; after the third the stack is as it began.
+    static readonly Step[] RotationSteps =
+    [
+        new([2, 5, 7]),
+        new([2, 5, 7], Icons.BoosterRotate, 1),
+        new([5, 7, 2]),
+        new([5, 7, 2], Icons.BoosterRotate, 1),
+        new([7, 2, 5]),
+    ];
 
     public static IEnumerable<(FirstBooster, Node)> All() =>
         [
-            (FirstBooster.Shuffle, Panel("Shuffle", "Lone bricks swap places", Across(3, 6), Across(6, 3))),
-            (FirstBooster.Target, Panel("Target", "Tap a brick to clear it", Upright(4, 5), Upright(4))),
+            (
+                FirstBooster.Shuffle,
+                Story("Shuffle", "Lone bricks swap places", StepStory.Booster_1, ShuffleSteps, Right)
+            ),
+            (
+                FirstBooster.Target,
+                Story("Target", "Tap a brick to clear it", StepStory.Booster_2, TargetSteps, Up)
+            ),
             (
                 FirstBooster.Rotation,
-                Panel("Rotate", "Bottom brick goes on top", Upright(2, 5, 7), Upright(5, 7, 2))
+                Story("Rotate", "Bottom brick goes on top", StepStory.Booster_3, RotationSteps, Up)
             ),
         ];
 
+    /// <summary>Hides every picture of a panel's story, so that its next showing starts from the first alone.</summary>
+    public static void Rewind(Node hint)
+    {
+        if (hint.Find<StepAnimator>() is { } story)
+            foreach (var picture in story.Step_Tutorial)
+                picture.Active = false;
+    }
+
+    static Node Story(string title, string words, StepStory story, Step[] steps, Vector2 step)
+    {
+        var pictures = steps.Select(each => Picture(each, step)).ToArray();
+        var well = new Well(Corner.Medium).With(pictures).Sized(StepSide).At(Anchor.Right, StoryX);
+        return Panel(title, words, well.With(new StepAnimator(story, pictures)));
+    }
+
     internal static Node Panel(string title, string words, Node before, Node after) =>
-        new Picture(new PanelArt(Corner.Large))
-        {
-            new Label(title, Lettering.Heading, TextAlign.Left).At(Anchor.Left, 48, 40),
-            new Label(words, Lettering.Detail, TextAlign.Left).At(Anchor.Left, 48, -42),
+        Panel(
+            title,
+            words,
             new Row(gap: 24)
             {
                 new Well(Corner.Medium) { before }.Sized(StepSide),
                 new Picture(Icons.ArrowRight, 56),
                 new Well(Corner.Medium) { after }.Sized(StepSide),
-            }.At(Anchor.Right, -226),
+            }.At(Anchor.Right, -226)
+        );
+
+    static Node Panel(string title, string words, Node pictures) =>
+        new Picture(new PanelArt(Corner.Large))
+        {
+            new Label(title, Lettering.Heading, TextAlign.Left).At(Anchor.Left, 48, 40),
+            new Label(words, Lettering.Detail, TextAlign.Left).At(Anchor.Left, 48, -42),
+            pictures,
         }
             .Named($"hint_{title}")
             .Sized(1020, 226)
@@ -42,20 +115,31 @@ static class BoosterHints
             .Hidden();
 
     /// <summary>A stack of small bricks, bottom first.</summary>
-    internal static Node Upright(params int[] numbers) =>
-        Bricks(numbers, new Vector2(0, MiniBrick + StepGap));
+    internal static Node Upright(params int[] numbers) => Bricks([.. numbers.Cast<int?>()], Up);
 
-    static Node Across(params int[] numbers) => Bricks(numbers, new Vector2(MiniBrick + StepGap, 0));
+    static Node Picture(Step step, Vector2 along)
+    {
+        var picture = Bricks(step.Bricks, along).Hidden();
+        if (step.Mark is { } mark)
+        {
+            var at = Cell(step.MarkAt, step.Bricks.Length, along) + (along.Y == 0 ? MarkAbove : MarkBeside);
+            picture.Add(new Picture(mark, MarkSide).At(at.X, at.Y));
+        }
+        return picture;
+    }
 
-    static Node Bricks(int[] numbers, Vector2 step)
+    static Vector2 Cell(int index, int count, Vector2 along) => along * (index - (count - 1) / 2f);
+
+    static Node Bricks(int?[] numbers, Vector2 along)
     {
         var group = new Node();
-        var start = -step * (numbers.Length - 1) / 2;
         foreach (var (index, number) in numbers.Index())
         {
+            if (number is not { } shown)
+                continue;
             var brick = group.Attach(new FirstBrick(MiniBrick) { TakesHits = false });
-            brick.Show(new Piece(number));
-            brick.Position = start + step * index;
+            brick.Show(new Piece(shown));
+            brick.Position = Cell(index, numbers.Length, along);
         }
         return group;
     }

@@ -84,7 +84,10 @@ public sealed class BoosterRow : Node
             slot.ShowArmed(false);
         }
         foreach (var hint in hints.Values)
+        {
             hint.Active = false;
+            BoosterHints.Rewind(hint);
+        }
     }
 
     /// <summary>Only the armed booster's button stays, lit above the dimmer, with its hint.</summary>

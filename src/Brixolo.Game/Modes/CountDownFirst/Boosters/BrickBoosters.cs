@@ -81,15 +81,24 @@ public sealed class BrickBoosters(FirstBoosters boosters, FirstBoard board) : No
         SoundManager.Instance.PlayEffect(SoundList.items_cards_shuffle_01);
         SoundManager.Instance.PlayEffect(SoundList.items_dice_01);
         var shown = board.grid.Copy();
-        var swaps = Shuffling.Run(board.grid, boosters.StackCells, boosters.IsTutorial ? null : board.draw);
-        foreach (var swap in swaps)
-            await BoosterMotion.Swap(this, board.view, shown, swap);
+        var (swaps, rolls) = Shuffling.Shuffle(
+            board.grid,
+            boosters.StackCells,
+            boosters.IsTutorial ? null : board.draw
+        );
+        for (var done = 0; done <= swaps.Count; done++)
+        {
+            foreach (var (_, sound) in rolls.Where(roll => roll.After == done))
+                SoundManager.Instance.PlayEffect(sound);
+            if (done < swaps.Count)
+                await BoosterMotion.Swap(this, board.view, shown, swaps[done]);
+        }
         if (swaps.Count > 0)
         {
             SoundManager.Instance.PlayEffect(SoundList.items_dice_03);
-            var left = boosters.Spend(Stock.Booster_1);
+            boosters.Spend(Stock.Booster_1);
             boosters.Report(FirstBooster.Shuffle);
-            PlayStats.Record_PlayStats_item_use(FirstBooster.Shuffle.StatName, left, "gameplay");
+            PlayStats.Record_PlayStats_item_use(FirstBooster.Shuffle.StatName, 1, "gameplay");
         }
         IsShuffling = false;
         await SettleAround(lane: 0);

@@ -48,7 +48,7 @@ public sealed class FirstBoosters : Node
             StockChanged?.Invoke(cause, stock, FirstBoosterStocks.Count(stock) - before);
     }
 
-    internal int Spend(Stock stock)
+    internal void Spend(Stock stock)
     {
         Change("Booster used", stock, -1);
         PlayStats.Event_PlayStats_Boosters_Spent(
@@ -57,7 +57,6 @@ public sealed class FirstBoosters : Node
             "GamePlay",
             $"{PlayStats.NameOf(stock)}0001"
         );
-        return FirstBoosterStocks.Count(stock);
     }
 
     internal bool IsOver => board.gameState.IsGameOver;

@@ -82,6 +82,7 @@ public sealed class StackBoosters(FirstBoosters boosters, FirstBoard board) : No
         boosters.Reset();
         board.SaveGame();
         await Delay(StarSettle);
+        AppStats.LogEvent_AppStats_EventUseItem((int)FirstBooster.StarBrick);
         PlayStats.Record_PlayStats_item_use(FirstBooster.StarBrick.StatName, 1, "gameplay");
     }
 
@@ -129,8 +130,8 @@ public sealed class StackBoosters(FirstBoosters boosters, FirstBoard board) : No
         if (!rotationPaid && Rotating.Pays(stack))
         {
             rotationPaid = true;
-            var left = boosters.Spend(Stock.Booster_3);
-            PlayStats.Record_PlayStats_item_use(FirstBooster.Rotation.StatName, left, "gameplay");
+            boosters.Spend(Stock.Booster_3);
+            PlayStats.Record_PlayStats_item_use(FirstBooster.Rotation.StatName, 1, "gameplay");
         }
         await BoosterMotion.Turn(this, board.view, stack);
         board.ReplaceStack(Rotating.Turn(stack));

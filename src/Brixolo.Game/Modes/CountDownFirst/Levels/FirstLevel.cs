@@ -31,6 +31,16 @@ public static class FirstLevelFile
     /// <summary>The colour a freed fixed brick of a number counts for: 1 to 6, or 7 for colour 0.</summary>
     public static int GoalCodeOf(int number) => number == 1 ? LevelGoal.BlockColours : 8 - number;
 
+    const float GoalBrickSide = 52;
+
+    /// <summary>The goal row's picture of a colour: the fixed brick of its number.</summary>
+    public static Node GoalFace(int colour)
+    {
+        var brick = new FirstBrick(GoalBrickSide) { TakesHits = false };
+        brick.Show(new Piece(NumberOf(colour), Fixed: true));
+        return brick;
+    }
+
     public static FirstLevel Read(Level level)
     {
         var goal = LevelGoal.Of(level);

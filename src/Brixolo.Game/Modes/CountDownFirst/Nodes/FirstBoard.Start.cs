@@ -149,6 +149,7 @@ public sealed partial class FirstBoard
         SaveGame();
         boosters.Reset();
         OlderPopups.Current.ShowPause();
+        Outside.Haptics.Emphasis();
     }
 
     /// <summary>A new stage goes on with nothing armed.</summary>

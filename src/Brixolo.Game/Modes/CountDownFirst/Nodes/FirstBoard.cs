@@ -20,6 +20,9 @@ public sealed partial class FirstBoard
         PointsPerStar = Stages.PointsPerStar,
         StageExp = Stages.StarsToWin,
         StageDice = FirstArt.StageDice,
+        BlockFace = FirstLevelFile.GoalFace,
+        FinaleBolts = (LowestStruck, int.MaxValue),
+        FinaleBursts = (LowestStruck, int.MaxValue),
     };
 
     /// <summary>Set once a player has won the board that teaches the Daily Challenge.</summary>

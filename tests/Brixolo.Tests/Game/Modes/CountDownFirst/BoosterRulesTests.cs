@@ -53,10 +53,21 @@ public class BoosterRulesTests
         var grid = FirstPicture.Parse(". . . . .\n2 2 5 . .");
         HashSet<Coords> stack = [new(2, 1)];
 
-        var swaps = Shuffling.Run(grid, stack, new Random(7));
+        var (swaps, rolls) = Shuffling.Shuffle(grid, stack, new Random(7));
 
         Assert.Equal([new Swap(new Coords(0, 0), new Coords(2, 0))], swaps);
         Assert.Equal("5 2 2 . .", FirstPicture.Draw(grid));
+        // The dice roll after each pass that found nothing, and once more before the last resort.
+        Assert.Equal(
+            [
+                (0, SoundList.items_dice_02),
+                (0, SoundList.items_dice_03),
+                (0, SoundList.items_dice_02),
+                (0, SoundList.items_dice_03),
+                (0, SoundList.items_dice_03),
+            ],
+            rolls
+        );
     }
 
     [Fact]
@@ -66,10 +77,20 @@ public class BoosterRulesTests
         var (first, second) = (FirstPicture.Parse(board), FirstPicture.Parse(board));
 
         var swaps = Shuffling.Run(first, new HashSet<Coords>(), draw: null);
-        Shuffling.Run(second, new HashSet<Coords>(), draw: null);
+        var rolls = Shuffling.Shuffle(second, new HashSet<Coords>(), draw: null).Rolls;
 
         Assert.NotEmpty(swaps);
         Assert.Equal(FirstPicture.Draw(first), FirstPicture.Draw(second));
+        // A first pass of few swaps brings a second, and the dice roll between the passes as the bricks move.
+        Assert.Equal(
+            [
+                (0, SoundList.items_dice_02),
+                (1, SoundList.items_dice_03),
+                (1, SoundList.items_dice_02),
+                (2, SoundList.items_dice_03),
+            ],
+            rolls
+        );
         Assert.DoesNotContain(swaps, swap => swap.From.Y == 0 && swap.From.X is 0 or 1 or 3);
         Assert.Equal(
             (1, 1, true),

@@ -174,11 +174,30 @@ public class FirstBoardTests
         Assert.Equal(FirstPicture.Draw(level.Grid), Settled(board));
         Assert.Equal([2], board.stack!.Numbers);
 
+        // Bricks of every kind stand on the board as it is won.
+        board.stack!.Lift(board.grid);
+        board.grid = FirstPicture.Parse("3 . . . .\n1 5 -2 7 1001");
+        board.stack.Place(board.grid);
+        board.view.Sync(board.grid, board.stack);
         board.gameState.Score = level.Goal.Amount;
         board.flow.Goals.CheckWin_Journey_Win();
-        game.Wait(3);
+        game.Wait(5);
 
         Assert.True(board.isLevelComplete);
+        // The lightning has taken every settled brick above 1, and left the 1, the star brick and the stack.
+        Assert.Equal("1 . -2 . .", Settled(board));
+        // Fireworks follow the strike.
+        string[] fanfare = [SoundList.firework_1, SoundList.firework_3, SoundList.firework_2];
+        Assert.Equal(
+            [SoundList.voxel_shoot_lightning, .. fanfare, SoundList.sound_play_sfx_made_number, .. fanfare],
+            game.Sounds.SkipWhile(sound => sound != SoundList.voxel_shoot_lightning)
+                .Where(sound =>
+                    sound.StartsWith("firework")
+                    || sound is SoundList.voxel_shoot_lightning or SoundList.sound_play_sfx_made_number
+                )
+        );
+        Assert.Equal([2], board.stack!.Numbers);
+        Assert.All(board.grid.Filled(), cell => Assert.NotNull(board.view[cell]));
     }
 
     [Theory]
@@ -234,6 +253,31 @@ public class FirstBoardTests
     }
 
     const int RisingLevel = 35;
+
+    [Fact]
+    public void A_level_of_fixed_bricks_names_in_its_goal_row_each_number_to_free()
+    {
+        var prefs = new Prefs();
+        prefs.SetInt(JourneyProgress.Key, FixedLevel - 1);
+        using var game = Playing(out var board, PlayMode.Journey, prefs);
+        var fixedNumbers = board
+            .grid.Filled()
+            .Select(cell => board.grid[cell]!.Value)
+            .Where(brick => brick.Fixed);
+
+        var row = game.Sight.Nodes.Single(node => node.Name == "Goal_Block");
+
+        Assert.Equal(
+            fixedNumbers.Select(brick => brick.Number).Distinct().Order(),
+            row.Descendants().OfType<FirstBrick>().Select(brick => brick.Number).Order()
+        );
+        Assert.All(
+            row.Descendants().OfType<Label>().Where(label => label.Name == "txtGoal_Block_Sub"),
+            label => Assert.StartsWith("0/", label.Text)
+        );
+    }
+
+    const int FixedLevel = 27;
 
     [Fact]
     public void The_older_pause_holds_the_stack_and_its_close_lets_it_fall_again()

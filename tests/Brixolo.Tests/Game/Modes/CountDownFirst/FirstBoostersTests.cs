@@ -82,6 +82,27 @@ public class FirstBoostersTests
     }
 
     [Fact]
+    public void An_armed_booster_s_hint_plays_its_story_and_starts_it_again_on_the_next_arming()
+    {
+        using var game = Playing(out var board);
+        Arrange(board, "4 . . . .");
+        var story = board.boosters.row.hints[FirstBooster.Target].Find<StepAnimator>()!;
+        string shown() =>
+            string.Concat(story.Step_Tutorial.Select((picture, index) => picture.Active ? $"{index}" : ""));
+
+        game.Tap("Booster_Target").Wait(0.2f);
+        Assert.Equal("0", shown());
+        // The hand comes to the brick, then the brick goes.
+        game.Wait(1);
+        Assert.Equal("1", shown());
+        game.Wait(0.5f);
+        Assert.Equal("2", shown());
+
+        game.Tap("Booster_Target").Wait(0.2f).Tap("Booster_Target").Wait(0.2f);
+        Assert.Equal("0", shown());
+    }
+
+    [Fact]
     public void The_rotation_turns_the_stack_as_often_as_asked_and_pays_once()
     {
         using var game = Playing(out var board);
@@ -92,7 +113,16 @@ public class FirstBoostersTests
 
         Assert.Equal([7, 2, 5], board.stack!.Numbers);
         Assert.Equal(2, Stock(Game.Board.Stock.Booster_3));
+        Assert.Equal(["spend_virtual_currency gameplay 1 booster_3"], Uses(game));
     }
+
+    /// <summary>What the analytics were told of boosters used.</summary>
+    static List<string> Uses(Driver game) =>
+        [
+            .. game.Events.Where(line =>
+                line.StartsWith("spend_virtual_currency") || line.StartsWith("use_item")
+            ),
+        ];
 
     [Fact]
     public void The_shuffle_spends_one_and_the_board_merges_after()
@@ -105,6 +135,7 @@ public class FirstBoostersTests
         game.Tap("Booster_Shuffle").Wait(6);
 
         Assert.Equal(2, Stock(Game.Board.Stock.Booster_1));
+        Assert.Equal(["spend_virtual_currency gameplay 1 booster_1"], Uses(game));
         Assert.False(board.gameState.IsGameOver);
         Assert.Equal(
             [2, 3, 6],
@@ -124,6 +155,7 @@ public class FirstBoostersTests
 
         Assert.All(board.stack!.Numbers, number => Assert.True(Numbers.IsRainbow(number)));
         Assert.Equal(4, board.boosters.itemStar);
+        Assert.Equal(["use_item_000", "spend_virtual_currency gameplay 1 booster_0"], Uses(game));
         board.SaveGame();
         Assert.Equal(4, board.gameState.progressBooster_0);
     }
