@@ -60,6 +60,21 @@ public class FirstBoardTests
         Assert.True(board.Landings >= 5);
     }
 
+    [Fact]
+    public void An_arrow_moves_the_stack_a_lane_and_it_falls_on_slowly_until_dropped()
+    {
+        using var game = Playing(out var board);
+        var row = board.stack!.Bottom;
+
+        game.Press(Key.Right).Wait(0.5f);
+
+        Assert.Equal((FirstStack.EntryLane + 1, 0), (board.stack?.Lane, board.Landings));
+        Assert.True(board.stack!.Bottom >= row - 1);
+
+        game.Press(Key.Down).Until(() => board.Landings > 0, "the landing");
+        Assert.NotNull(board.grid[FirstStack.EntryLane + 1, 0]);
+    }
+
     /// <summary>Bricks are reused as the stack falls: each filled cell shows its own, and no other is seen.</summary>
     static void AssertShown(FirstBoard board)
     {
