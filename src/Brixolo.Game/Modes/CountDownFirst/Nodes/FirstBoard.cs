@@ -292,7 +292,8 @@ public sealed partial class FirstBoard
                 doubleDice,
                 level?.Rises == true
             ),
-            draw
+            draw,
+            stack
         );
         GameManager.Instance.valueDailyChallenge_SpawnProbability_DoubleDice = doubleDice;
         return Dealing.Roll(
