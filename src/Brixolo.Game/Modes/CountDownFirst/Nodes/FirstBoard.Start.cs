@@ -112,8 +112,9 @@ public sealed partial class FirstBoard
     protected override void ClearForContinue()
     {
         stack?.Lift(grid);
-        Turn.Continue(grid);
+        var cleared = Turn.Continue(grid);
         isBusy = false;
+        Pay(cleared);
         preview = [preview[0]];
         view.marks.HideLost();
         NextStack(1, continued: true);

@@ -23,12 +23,12 @@ public static class Turn
     public static bool IsOver(FirstGrid grid) =>
         Enumerable.Range(0, grid.Width).Any(lane => grid[lane, grid.GameOverRow] is not null);
 
-    /// <summary>Clears every brick above the kept rows; the cells cleared, for their effects.</summary>
-    public static List<Coords> Continue(FirstGrid grid)
+    /// <summary>Clears every brick above the kept rows. A fixed one among them counts towards the goal.</summary>
+    public static TurnTally Continue(FirstGrid grid)
     {
-        var cleared = grid.Filled().Where(cell => cell.Y >= RowsKeptByContinue).ToList();
-        foreach (var cell in cleared)
-            grid[cell] = null;
-        return cleared;
+        var tally = new TurnTally();
+        foreach (var cell in grid.Filled().Where(cell => cell.Y >= RowsKeptByContinue).ToList())
+            tally.Destroy(grid, cell);
+        return tally;
     }
 }

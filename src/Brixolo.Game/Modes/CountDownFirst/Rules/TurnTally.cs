@@ -11,7 +11,7 @@ public sealed class TurnTally
     /// <summary>Freed fixed bricks by the number they had: each one counted once, whichever area freed it.</summary>
     public Dictionary<int, int> Freed { get; } = [];
 
-    /// <summary>Cells the zero check cleared, in the order it cleared them.</summary>
+    /// <summary>Cells the zero check or a continue cleared, in the order they were cleared.</summary>
     public List<Coords> Cleared { get; } = [];
 
     /// <summary>The board after each merge, fall and clear of the turn, for the pictures to step through.</summary>
@@ -32,5 +32,14 @@ public sealed class TurnTally
     {
         if (count > 0)
             Freed[number] = Freed.GetValueOrDefault(number) + count;
+    }
+
+    /// <summary>Takes the brick there off the board; a fixed one counts as freed.</summary>
+    public void Destroy(FirstGrid grid, Coords cell)
+    {
+        if (grid[cell] is { Fixed: true } brick)
+            Free(brick.Number, 1);
+        grid[cell] = null;
+        Cleared.Add(cell);
     }
 }

@@ -21,16 +21,16 @@ public static class ZeroCheck
                 continue;
             if (Numbers.IsStar(brick.Number))
             {
-                Clear(grid, cell, tally);
+                tally.Destroy(grid, cell);
                 stars += Numbers.StarsOf(brick.Number);
                 lanes.Add(cell.X);
             }
             else if (Numbers.IsRainbow(brick.Number))
             {
-                Clear(grid, cell, tally);
+                tally.Destroy(grid, cell);
                 foreach (var crossed in Cross(grid, cell, stars >= StarsForSecondRow))
                     if (!spared.Contains(crossed) && grid[crossed] is not null)
-                        Clear(grid, crossed, tally);
+                        tally.Destroy(grid, crossed);
                 lanes.Add(cell.X);
             }
         }
@@ -66,13 +66,5 @@ public static class ZeroCheck
             yield return new Coords(k, y);
         for (var k = x + 1; k < grid.Width; k++)
             yield return new Coords(k, y);
-    }
-
-    static void Clear(FirstGrid grid, Coords cell, TurnTally tally)
-    {
-        if (grid[cell] is { Fixed: true } brick)
-            tally.Free(brick.Number, 1);
-        grid[cell] = null;
-        tally.Cleared.Add(cell);
     }
 }
