@@ -143,6 +143,8 @@ public sealed partial class FirstBoard
             isBusy = false;
             if (Turn.IsOver(grid))
             {
+                // The rise that ends the game has used up the stacks that were left.
+                view.riseCounter.Show(0);
                 SaveGame();
                 CheckGameOver();
                 return;

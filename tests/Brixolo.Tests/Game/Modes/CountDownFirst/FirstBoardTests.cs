@@ -236,6 +236,29 @@ public class FirstBoardTests
     const int RisingLevel = 35;
 
     [Fact]
+    public void A_rise_that_ends_the_game_leaves_no_stacks_on_the_counter()
+    {
+        var prefs = new Prefs();
+        prefs.SetInt(JourneyProgress.Key, RisingLevel - 1);
+        using var game = Playing(out var board, PlayMode.Journey, prefs);
+        var moves = FirstLevelFile.Load(RisingLevel).Moves;
+        for (var turn = 1; turn <= moves; turn++)
+        {
+            // Before the last stack lands, a pile on the fixed brick of lane 3 reaches as high as a rise may find it.
+            if (turn == moves)
+                for (var row = 1; row < board.grid.GameOverRow; row++)
+                    board.grid[3, row] = new Piece(900 + row);
+            var landings = board.Landings;
+            game.Tap(turn % 2 == 0 ? "Lane0" : "Lane4")
+                .Until(() => board.Landings > landings || board.gameState.IsGameOver, "the landing");
+        }
+
+        game.Until(() => board.gameState.IsGameOver, "the lost game");
+        Assert.NotNull(board.grid[3, board.grid.GameOverRow]);
+        Assert.Equal("0", board.view.riseCounter.Shown);
+    }
+
+    [Fact]
     public void The_older_pause_holds_the_stack_and_its_close_lets_it_fall_again()
     {
         using var game = Playing(out var board);
