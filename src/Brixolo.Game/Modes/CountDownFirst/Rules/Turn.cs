@@ -13,9 +13,7 @@ public static class Turn
         var tally = new TurnTally();
         Landing.Land(grid, landed, tally);
         // The landed stack is board like any other now, so a special brick it made clears in this turn.
-        while (ZeroCheck.HasWork(grid, NoStack))
-            foreach (var lane in ZeroCheck.Run(grid, tally, []))
-                Settling.Run(grid, lane, tally, NoStack);
+        ZeroCheck.ClearAll(grid, tally, NoStack);
         return tally;
     }
 

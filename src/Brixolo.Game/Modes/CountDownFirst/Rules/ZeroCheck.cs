@@ -40,6 +40,14 @@ public static class ZeroCheck
         return lanes;
     }
 
+    /// <summary>Checks again after each settling, until no special brick is left off the stack.</summary>
+    public static void ClearAll(FirstGrid grid, TurnTally tally, IReadOnlySet<Coords> stack)
+    {
+        while (HasWork(grid, stack))
+            foreach (var lane in Run(grid, tally, [.. stack]))
+                Settling.Run(grid, lane, tally, stack);
+    }
+
     /// <summary>Whether a check would clear anything now.</summary>
     public static bool HasWork(FirstGrid grid, IReadOnlyCollection<Coords> stack) =>
         grid.Filled()
