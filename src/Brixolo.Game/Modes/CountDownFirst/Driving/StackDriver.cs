@@ -2,8 +2,8 @@ namespace Brixolo.Game.Modes.CountDownFirst;
 
 /// <summary>
 /// Drives the falling stack: slow by itself, fast once dropped, still while anything holds it. Keys, swipes and
-/// lane taps reach it through the shared lane input: a tapped lane sends the stack and drops it, an arrow or a
-/// drag step moves it one lane and lets it fall on. One board has one driver, so a game runs one loop.
+/// lane taps reach it through the shared lane input: a tapped lane sends the stack and drops it, or drops it where
+/// it is when the way is barred; an arrow or a drag step moves it one lane and lets it fall on. One board has one driver, so a game runs one loop.
 /// </summary>
 public sealed class StackDriver : Node, IEveryFrame
 {
@@ -62,11 +62,7 @@ public sealed class StackDriver : Node, IEveryFrame
             board.FollowGuide();
             return;
         }
-        if (CanSteer(out var stack) && Steering.Tap(board.Grid, stack, lane) is { } target)
-        {
-            MoveTo(stack, target);
-            fall.Drop();
-        }
+        Send(lane);
     }
 
     void OnLeft() => Shift(-1);
@@ -90,7 +86,7 @@ public sealed class StackDriver : Node, IEveryFrame
     /// <summary>Sends the stack to a lane and drops it; where that lane is its own or barred, it drops where it is.</summary>
     public void Send(int lane)
     {
-        if (!CanSteer(out var stack))
+        if (!CanSteer(out var stack) || lane < 0 || lane >= board.Grid.Width)
             return;
         if (Steering.Tap(board.Grid, stack, lane) is { } target)
             MoveTo(stack, target);

@@ -75,6 +75,21 @@ public class FirstBoardTests
         Assert.NotNull(board.grid[FirstStack.EntryLane + 1, 0]);
     }
 
+    [Fact]
+    public void A_drag_steers_the_stack_a_lane_a_step_without_dropping_and_a_click_on_its_lane_drops_it()
+    {
+        using var game = Playing(out var board);
+        Vector2 At(int lane) => board.view.field.ToCanvas(board.view.PositionOf(new Coords(lane, 3)));
+
+        game.Drag(game.ToPixel(At(2)), game.ToPixel(At(2) + new Vector2(170, 0)));
+        Assert.Equal(4, board.stack!.Lane);
+        Assert.False(board.driver.isFalling);
+
+        game.Click(At(4));
+        Assert.Equal(4, board.stack!.Lane);
+        Assert.True(board.driver.isFalling);
+    }
+
     /// <summary>Bricks are reused as the stack falls: each filled cell shows its own, and no other is seen.</summary>
     static void AssertShown(FirstBoard board)
     {
