@@ -23,6 +23,9 @@ public class GameState2048Bricks : GameState
     public int numberOfNextBricks;
     public int progressBooster_0;
 
+    /// <summary>Field cells holding a brick numbered 0, which the field itself cannot tell from an empty cell.</summary>
+    public List<int> zeroBricks = [];
+
     public override void SaveGameState()
     {
         base.SaveGameState();

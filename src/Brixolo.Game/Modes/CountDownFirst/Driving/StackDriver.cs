@@ -2,7 +2,8 @@ namespace Brixolo.Game.Modes.CountDownFirst;
 
 /// <summary>
 /// Drives the falling stack: slow by itself, fast once dropped, still while anything holds it. Keys, swipes and
-/// lane taps reach it through the shared lane input. One board has one driver, so a game runs one loop.
+/// lane taps reach it through the shared lane input: a tapped lane sends the stack and drops it, or drops it where
+/// it is when the way is barred; an arrow or a drag step moves it one lane and lets it fall on. One board has one driver, so a game runs one loop.
 /// </summary>
 public sealed class StackDriver : Node, IEveryFrame
 {
@@ -61,8 +62,7 @@ public sealed class StackDriver : Node, IEveryFrame
             board.FollowGuide();
             return;
         }
-        if (CanSteer(out var stack) && Steering.Tap(board.Grid, stack, lane) is { } target)
-            MoveTo(stack, target);
+        Send(lane);
     }
 
     void OnLeft() => Shift(-1);
@@ -86,12 +86,11 @@ public sealed class StackDriver : Node, IEveryFrame
     /// <summary>Sends the stack to a lane and drops it; where that lane is its own or barred, it drops where it is.</summary>
     public void Send(int lane)
     {
-        if (!CanSteer(out var stack))
+        if (!CanSteer(out var stack) || lane < 0 || lane >= board.Grid.Width)
             return;
         if (Steering.Tap(board.Grid, stack, lane) is { } target)
             MoveTo(stack, target);
-        else
-            fall.Drop();
+        fall.Drop();
     }
 
     bool CanSteer(out FirstStack stack)
@@ -100,13 +99,11 @@ public sealed class StackDriver : Node, IEveryFrame
         return stack is not null && !board.Holds.Any && !fall.isFalling;
     }
 
-    // A tapped lane is also a drop: the stack goes there and falls at once.
     void MoveTo(FirstStack stack, int lane)
     {
         stack.Lift(board.Grid);
         var moved = stack.At(lane, stack.Bottom);
         moved.Place(board.Grid);
         board.MoveStack(moved, fall.Glide);
-        fall.Drop();
     }
 }

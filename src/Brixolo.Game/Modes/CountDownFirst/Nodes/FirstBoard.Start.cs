@@ -116,10 +116,9 @@ public sealed partial class FirstBoard
     protected override void ClearForContinue()
     {
         stack?.Lift(grid);
-        var cleared = new TurnTally();
-        Turn.Continue(grid, cleared);
-        payouts.Pay(cleared.Collected);
+        var cleared = Turn.Continue(grid);
         isBusy = false;
+        Pay(cleared);
         preview = [preview[0]];
         view.marks.HideLost();
         NextStack(1, continued: true);

@@ -158,6 +158,8 @@ public sealed partial class FirstBoard
             isBusy = false;
             if (Turn.IsOver(grid))
             {
+                // The rise that ends the game has used up the stacks that were left.
+                view.riseCounter.Show(0);
                 SaveGame();
                 CheckGameOver();
                 return;
@@ -313,7 +315,8 @@ public sealed partial class FirstBoard
                 doubleDice,
                 level?.Rises == true
             ),
-            draw
+            draw,
+            stack
         );
         GameManager.Instance.valueDailyChallenge_SpawnProbability_DoubleDice = doubleDice;
         return Dealing.Roll(

@@ -12,7 +12,12 @@ public sealed class FirstView : Node
     const float PreviewScale = 0.4f;
 
     public readonly Node field;
-    public readonly TapInputController lanesInput;
+
+    /// <summary>
+    /// Takes the presses over the lanes: a drag steers the stack a lane at a time, a click sends it to the lane
+    /// under it. The lanes themselves only say where a click is.
+    /// </summary>
+    public readonly PointerInputController lanesInput;
     readonly Node previewParent;
     public readonly RiseCounter riseCounter = new();
     readonly Picture[] spots;
@@ -28,7 +33,10 @@ public sealed class FirstView : Node
         (this.width, this.height) = (width, height);
         var size = new Vector2(width * LaneWidth, height * RowHeight);
         Size = size;
-        lanesInput = new TapInputController { Enumerable.Range(0, width).Select(Lane) }.Sized(size.X, size.Y);
+        var lanes = new TapInputController { Enumerable.Range(0, width).Select(Lane) }.Sized(size.X, size.Y);
+        lanes.TakesHits = false;
+        lanesInput = new PointerInputController { lanes }.Sized(size.X, size.Y);
+        lanesInput.lanes = lanes;
         field = new Node().Sized(size.X, size.Y);
         spots =
         [
@@ -84,7 +92,7 @@ public sealed class FirstView : Node
     }
 
     Node Lane(int lane) =>
-        new Node($"Lane{lane}") { TakesHits = true }
+        new Node($"Lane{lane}")
             .Sized(LaneWidth, height * RowHeight)
             .At((lane - (width - 1) / 2f) * LaneWidth, 0);
 

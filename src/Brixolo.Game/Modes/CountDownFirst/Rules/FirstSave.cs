@@ -4,8 +4,9 @@ namespace Brixolo.Game.Modes.CountDownFirst;
 public sealed record FirstResumed(FirstGrid Grid, FirstStack Stack, int[] Preview, int Score, int StarCharge);
 
 /// <summary>
-/// The board in its saved record. Star and rainbow bricks are kept with their numbers; the stack is kept apart
-/// from the grid so that it comes back falling where it was.
+/// The board in its saved record. Star and rainbow bricks are kept with their numbers, and bricks of 0 beside the
+/// field, in which a 0 is an empty cell. The stack is kept apart from the grid, so that it comes back falling where
+/// it was.
 /// </summary>
 public static class FirstSave
 {
@@ -19,9 +20,15 @@ public static class FirstSave
     {
         // Written on every row the stack falls, so into the kept field, with the stack's own cells left empty.
         var field = state.FieldToFill(grid.Width * grid.Height);
+        state.zeroBricks.Clear();
         for (var x = 0; x < grid.Width; x++)
         for (var y = 0; y < grid.Height; y++)
-            field[x * grid.Height + y] = stack.Holds(new(x, y)) ? 0 : grid[x, y]?.Number ?? 0;
+        {
+            var brick = stack.Holds(new(x, y)) ? null : grid[x, y];
+            field[x * grid.Height + y] = brick?.Number ?? 0;
+            if (brick?.Number == 0)
+                state.zeroBricks.Add(x * grid.Height + y);
+        }
         state.numberOfCurrentBricks = stack.Count;
         (state.currentBrickCoordsCoords, state.currentBrick) = (stack.Cell(0), stack.Numbers[0]);
         (state.currentBrickCoordsCoords_1, state.currentBrick_1) =
@@ -55,12 +62,12 @@ public static class FirstSave
             return null;
         var grid = new FirstGrid(lanes, rows);
         foreach (var (index, cell) in grid.Cells().Index())
-            if (numbers[index] != 0)
+            if (numbers[index] != 0 || state.zeroBricks.Contains(index))
                 grid[cell] = new Piece(numbers[index]);
         int[] stackNumbers = [state.currentBrick, state.currentBrick_1, state.currentBrick_2];
         var bottom = state.currentBrickCoordsCoords;
         var stack = new FirstStack(bottom.X, bottom.Y, stackNumbers[..state.numberOfCurrentBricks]);
-        if (!stack.Cells.All(grid.IsFree) || stack.Numbers.Any(number => number == 0))
+        if (!stack.Cells.All(grid.IsFree))
             return null;
         stack.Place(grid);
         int[] preview = [state.nextBrick, state.nextBrick_1, state.nextBrick_2];

@@ -46,7 +46,9 @@ public static class Rising
         }
         var tally = new TurnTally();
         var cells = stack.ToHashSet();
+        // What the rise brings together settles as a turn does, special bricks and all.
         Settling.Run(grid, 0, tally, cells);
+        ZeroCheck.ClearAll(grid, tally, cells);
         return tally;
     }
 

@@ -73,30 +73,37 @@ public static class Settling
         switch (scope)
         {
             case Scope.Lane:
-                LanePass(grid, lane, tally, stack);
+                HitPass(grid, LaneCells(grid, lane), tally, stack);
                 break;
             case Scope.LeftLane when lane - 1 >= LeftmostSideLane:
-                LanePass(grid, lane - 1, tally, stack);
+                HitPass(grid, LaneCells(grid, lane - 1), tally, stack);
                 break;
             case Scope.RightLane when lane + 1 < grid.Width:
-                LanePass(grid, lane + 1, tally, stack);
+                HitPass(grid, LaneCells(grid, lane + 1), tally, stack);
                 break;
             case Scope.FallOnly:
                 FirstGravity.Drop(grid, Fall.Settle, stack);
                 break;
             case Scope.Final:
-                foreach (var cell in grid.Cells().Where(cell => Partners.At(grid, cell, stack)).ToList())
-                    MergeStep(grid, cell, tally, stack);
+                HitPass(grid, grid.Cells(), tally, stack);
                 break;
         }
     }
 
-    // A brick that still has a partner right after its merge step ends the pass: higher bricks wait their turn.
-    static void LanePass(FirstGrid grid, int lane, TurnTally tally, IReadOnlySet<Coords> stack)
+    static IEnumerable<Coords> LaneCells(FirstGrid grid, int lane) =>
+        Enumerable.Range(0, grid.Height).Select(row => new Coords(lane, row));
+
+    // Each brick is looked at as the scan reaches it. One that still has a partner right after its merge step ends
+    // the pass: the bricks after it wait their turn.
+    static void HitPass(
+        FirstGrid grid,
+        IEnumerable<Coords> cells,
+        TurnTally tally,
+        IReadOnlySet<Coords> stack
+    )
     {
-        for (var row = 0; row < grid.Height; row++)
+        foreach (var cell in cells)
         {
-            var cell = new Coords(lane, row);
             if (!Partners.At(grid, cell, stack))
                 continue;
             MergeStep(grid, cell, tally, stack);

@@ -22,10 +22,19 @@ public static class StackSize
     public const int FirstStageOfThrees = 14;
     const int HighTop = 2;
 
+    /// <param name="entered">The stack that has just come in. The size is dealt as the turn before it ends, when
+    /// its cells were still free.</param>
     /// <returns>The size, and the chance setting as it is to be kept.</returns>
-    public static (int Count, int DoubleDice) Roll(FirstGrid grid, SizeDeal deal, Random draw)
+    public static (int Count, int DoubleDice) Roll(
+        FirstGrid grid,
+        SizeDeal deal,
+        Random draw,
+        FirstStack? entered = null
+    )
     {
-        bool Free(int row) => grid[FirstStack.EntryLane, row] is null;
+        bool Free(int row) =>
+            grid[FirstStack.EntryLane, row] is null
+            || entered?.Holds(new Coords(FirstStack.EntryLane, row)) == true;
         var roomForTwo = Free(3) && Free(4);
         int Roll() => draw.Next(1, 101);
         switch (deal.Mode)

@@ -10,7 +10,7 @@ public static class Targeting
     public static TurnTally Strike(FirstGrid grid, Coords cell, FirstStack? stack)
     {
         var tally = new TurnTally();
-        ZeroCheck.Clear(grid, cell, tally);
+        tally.Destroy(grid, cell);
         tally.Snap(grid);
         Settle(grid, cell.X, tally, stack);
         return tally;

@@ -13,9 +13,7 @@ public static class Turn
         var tally = new TurnTally();
         Landing.Land(grid, landed, tally);
         // The landed stack is board like any other now, so a special brick it made clears in this turn.
-        while (ZeroCheck.HasWork(grid, NoStack))
-            foreach (var lane in ZeroCheck.Run(grid, tally, []))
-                Settling.Run(grid, lane, tally, NoStack);
+        ZeroCheck.ClearAll(grid, tally, NoStack);
         return tally;
     }
 
@@ -23,14 +21,12 @@ public static class Turn
     public static bool IsOver(FirstGrid grid) =>
         Enumerable.Range(0, grid.Width).Any(lane => grid[lane, grid.GameOverRow] is not null);
 
-    /// <summary>Clears every brick above the kept rows, with the items they carried; the cells cleared, for their effects.</summary>
-    public static List<Coords> Continue(FirstGrid grid, TurnTally tally)
+    /// <summary>Clears every brick above the kept rows. A fixed one among them counts towards the goal.</summary>
+    public static TurnTally Continue(FirstGrid grid)
     {
-        var cleared = grid.Filled().Where(cell => cell.Y >= RowsKeptByContinue).ToList();
-        foreach (var cell in cleared)
-            tally.Collect(Collecting.Brick(cell, grid[cell]!.Value));
-        foreach (var cell in cleared)
-            grid[cell] = null;
-        return cleared;
+        var tally = new TurnTally();
+        foreach (var cell in grid.Filled().Where(cell => cell.Y >= RowsKeptByContinue).ToList())
+            tally.Destroy(grid, cell);
+        return tally;
     }
 }

@@ -14,7 +14,7 @@ public sealed class TurnTally
     /// <summary>Items collected by merges and by bricks that went, in the order collected.</summary>
     public List<Collected> Collected { get; } = [];
 
-    /// <summary>Cells the zero check cleared, in the order it cleared them.</summary>
+    /// <summary>Cells the zero check, a booster or a continue cleared, in the order they were cleared.</summary>
     public List<Coords> Cleared { get; } = [];
 
     /// <summary>The board after each merge, fall and clear of the turn, for the pictures to step through.</summary>
@@ -41,5 +41,17 @@ public sealed class TurnTally
     {
         if (count > 0)
             Freed[number] = Freed.GetValueOrDefault(number) + count;
+    }
+
+    /// <summary>Takes the brick there off the board: its items are collected and a fixed one counts as freed.</summary>
+    public void Destroy(FirstGrid grid, Coords cell)
+    {
+        if (grid[cell] is not { } brick)
+            return;
+        Collect(Collecting.Brick(cell, brick));
+        if (brick.Fixed)
+            Free(brick.Number, 1);
+        grid[cell] = null;
+        Cleared.Add(cell);
     }
 }

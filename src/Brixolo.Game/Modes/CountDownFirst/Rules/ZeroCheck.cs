@@ -21,16 +21,16 @@ public static class ZeroCheck
                 continue;
             if (Numbers.IsStar(brick.Number))
             {
-                Clear(grid, cell, tally);
+                tally.Destroy(grid, cell);
                 stars += Numbers.StarsOf(brick.Number);
                 lanes.Add(cell.X);
             }
             else if (Numbers.IsRainbow(brick.Number))
             {
-                Clear(grid, cell, tally);
+                tally.Destroy(grid, cell);
                 foreach (var crossed in Cross(grid, cell, stars >= StarsForSecondRow))
                     if (!spared.Contains(crossed) && grid[crossed] is not null)
-                        Clear(grid, crossed, tally);
+                        tally.Destroy(grid, crossed);
                 lanes.Add(cell.X);
             }
         }
@@ -38,6 +38,14 @@ public static class ZeroCheck
         if (lanes.Count > 0)
             tally.Snap(grid);
         return lanes;
+    }
+
+    /// <summary>Checks again after each settling, until no special brick is left off the stack.</summary>
+    public static void ClearAll(FirstGrid grid, TurnTally tally, IReadOnlySet<Coords> stack)
+    {
+        while (HasWork(grid, stack))
+            foreach (var lane in Run(grid, tally, [.. stack]))
+                Settling.Run(grid, lane, tally, stack);
     }
 
     /// <summary>Whether a check would clear anything now.</summary>
@@ -66,17 +74,5 @@ public static class ZeroCheck
             yield return new Coords(k, y);
         for (var k = x + 1; k < grid.Width; k++)
             yield return new Coords(k, y);
-    }
-
-    /// <summary>A brick that goes: its items are collected and a fixed one counts as freed.</summary>
-    public static void Clear(FirstGrid grid, Coords cell, TurnTally tally)
-    {
-        if (grid[cell] is not { } brick)
-            return;
-        tally.Collect(Collecting.Brick(cell, brick));
-        if (brick.Fixed)
-            tally.Free(brick.Number, 1);
-        grid[cell] = null;
-        tally.Cleared.Add(cell);
     }
 }

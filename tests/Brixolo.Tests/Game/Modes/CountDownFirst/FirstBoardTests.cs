@@ -68,6 +68,36 @@ public class FirstBoardTests
         Assert.Equal(coins + collected, UserProgress.Current.Count(Stock.Coins));
     }
 
+    [Fact]
+    public void An_arrow_moves_the_stack_a_lane_and_it_falls_on_slowly_until_dropped()
+    {
+        using var game = Playing(out var board);
+        var row = board.stack!.Bottom;
+
+        game.Press(Key.Right).Wait(0.5f);
+
+        Assert.Equal((FirstStack.EntryLane + 1, 0), (board.stack?.Lane, board.Landings));
+        Assert.True(board.stack!.Bottom >= row - 1);
+
+        game.Press(Key.Down).Until(() => board.Landings > 0, "the landing");
+        Assert.NotNull(board.grid[FirstStack.EntryLane + 1, 0]);
+    }
+
+    [Fact]
+    public void A_drag_steers_the_stack_a_lane_a_step_without_dropping_and_a_click_on_its_lane_drops_it()
+    {
+        using var game = Playing(out var board);
+        Vector2 At(int lane) => board.view.field.ToCanvas(board.view.PositionOf(new Coords(lane, 3)));
+
+        game.Drag(game.ToPixel(At(2)), game.ToPixel(At(2) + new Vector2(170, 0)));
+        Assert.Equal(4, board.stack!.Lane);
+        Assert.False(board.driver.isFalling);
+
+        game.Click(At(4));
+        Assert.Equal(4, board.stack!.Lane);
+        Assert.True(board.driver.isFalling);
+    }
+
     /// <summary>Bricks are reused as the stack falls: each filled cell shows its own, and no other is seen.</summary>
     static void AssertShown(FirstBoard board)
     {
@@ -278,6 +308,29 @@ public class FirstBoardTests
     }
 
     const int FixedLevel = 27;
+
+    [Fact]
+    public void A_rise_that_ends_the_game_leaves_no_stacks_on_the_counter()
+    {
+        var prefs = new Prefs();
+        prefs.SetInt(JourneyProgress.Key, RisingLevel - 1);
+        using var game = Playing(out var board, PlayMode.Journey, prefs);
+        var moves = FirstLevelFile.Load(RisingLevel).Moves;
+        for (var turn = 1; turn <= moves; turn++)
+        {
+            // Before the last stack lands, a pile on the fixed brick of lane 3 reaches as high as a rise may find it.
+            if (turn == moves)
+                for (var row = 1; row < board.grid.GameOverRow; row++)
+                    board.grid[3, row] = new Piece(900 + row);
+            var landings = board.Landings;
+            game.Tap(turn % 2 == 0 ? "Lane0" : "Lane4")
+                .Until(() => board.Landings > landings || board.gameState.IsGameOver, "the landing");
+        }
+
+        game.Until(() => board.gameState.IsGameOver, "the lost game");
+        Assert.NotNull(board.grid[3, board.grid.GameOverRow]);
+        Assert.Equal("0", board.view.riseCounter.Shown);
+    }
 
     [Fact]
     public void The_older_pause_holds_the_stack_and_its_close_lets_it_fall_again()

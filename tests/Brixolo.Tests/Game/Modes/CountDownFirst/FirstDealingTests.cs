@@ -76,4 +76,19 @@ public class FirstDealingTests
             StackSize.Roll(empty, new SizeDeal(PlayMode.Journey, 1, 2, 0, 99), new Random(1))
         );
     }
+
+    [Fact]
+    public void A_stack_of_three_just_in_does_not_count_as_a_full_middle_lane()
+    {
+        // A high pile beside a middle lane filled to its third row: after a big stack comes a pair, room allowing.
+        var grid = FirstPicture.Parse("4 . . . .\n3 . 2 . .\n2 . 3 . .\n1 . 4 . .");
+        var entered = FirstStack.Entering(grid, [5, 6, 7]);
+        entered.Place(grid);
+
+        var sizes = Seen(draw =>
+            StackSize.Roll(grid, new SizeDeal(PlayMode.Classic, 20, 3, Top: 3, 15), draw, entered).Count
+        );
+
+        Assert.Equal([2], sizes);
+    }
 }

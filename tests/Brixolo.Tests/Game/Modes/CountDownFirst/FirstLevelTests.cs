@@ -66,4 +66,23 @@ public class FirstLevelTests
         Rising.Rise(level.Grid, level.Below, 1, []);
         Assert.Equal("6 7* . . .\n5 . . . 4", FirstPicture.Draw(level.Grid));
     }
+
+    [Fact]
+    public void A_star_brick_that_a_rise_merges_clears_and_pays_in_the_same_rise()
+    {
+        // The 2 coming in lifts the 2 of lane 0 up beside the 2 of lane 1: three 2s make a star brick.
+        var grid = FirstPicture.Parse(". 2 . . .\n2 5 . . .");
+
+        var risen = Rising.Rise(
+            grid,
+            [
+                [new Piece(2), null, null, null, null],
+            ],
+            0,
+            []
+        );
+
+        Assert.Equal(". 5 . . .", FirstPicture.Draw(grid));
+        Assert.Equal(2, risen.Stars);
+    }
 }

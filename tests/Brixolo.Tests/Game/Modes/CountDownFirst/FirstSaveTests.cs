@@ -25,6 +25,23 @@ public class FirstSaveTests
         Assert.Equal((420, 7), (back.Score, back.StarCharge));
     }
 
+    [Fact]
+    public void A_brick_of_0_comes_back_on_the_board_and_in_the_stack()
+    {
+        // A late Classic stage deals a 0 above a 1; it is a brick like any other.
+        var grid = FirstPicture.Parse("0 . . . .\n1 0 . . .");
+        var stack = new FirstStack(2, 3, [1, 0]);
+        stack.Place(grid);
+        var state = new GameState2048Bricks();
+
+        FirstSave.Write(state, grid, stack, [2], starCharge: 0);
+        var back = FirstSave.Read(state);
+
+        Assert.NotNull(back);
+        Assert.Equal(FirstPicture.Draw(grid), FirstPicture.Draw(back.Grid));
+        Assert.Equal([1, 0], back.Stack.Numbers);
+    }
+
     public static TheoryData<string, Action<GameState2048Bricks>> Spoilt =>
         new()
         {

@@ -85,10 +85,33 @@ public class TurnTests
         var grid = FirstPicture.Parse(". . . . 2\n. . . . 3\n. 1 . . 4\n. 1 . . 5\n2 2 . . 6\n3 3 3 . 7");
         Assert.True(Turn.IsOver(grid));
 
-        Assert.Equal(4, Turn.Continue(grid, new TurnTally()).Count);
+        Assert.Equal(4, Turn.Continue(grid).Cleared.Count);
 
         Assert.False(Turn.IsOver(grid));
         Assert.Equal(". 1 . . 5\n2 2 . . 6\n3 3 3 . 7", FirstPicture.Draw(grid));
+    }
+
+    [Fact]
+    public void A_continue_counts_the_fixed_bricks_it_clears_towards_the_goal()
+    {
+        var grid = FirstPicture.Parse(
+            ". 3* . . .\n. 4* 2* . .\n5 6* 1* . .\n2 3 4 . .\n1 2 3 . .\n5* 6* 7* . ."
+        );
+
+        var cleared = Turn.Continue(grid);
+
+        Assert.Equal(
+            new Dictionary<int, int>
+            {
+                [3] = 1,
+                [4] = 1,
+                [2] = 1,
+                [6] = 1,
+                [1] = 1,
+            },
+            cleared.Freed
+        );
+        Assert.Equal("2 3 4 . .\n1 2 3 . .\n5* 6* 7* . .", FirstPicture.Draw(grid));
     }
 
     static FirstStack Drop(FirstGrid grid, int[] numbers)
