@@ -37,6 +37,13 @@ public sealed class ProgressBar : Node
         this.TweenValue(shown, Value, 0.3f, Show, Tweened.Value).Ease(Ease.OutCubic);
     }
 
+    /// <summary>Glides to a count of a whole and writes it over the bar.</summary>
+    public void SetCount(int current, int maximum)
+    {
+        SetValue(maximum > 0 ? (float)current / maximum : 0, current, maximum);
+        SetText(current, maximum);
+    }
+
     /// <summary>Moves the bar at once, for a screen that animates it itself.</summary>
     public void Jump(float fraction)
     {
@@ -44,7 +51,7 @@ public sealed class ProgressBar : Node
         Show(Value = Held(fraction));
     }
 
-    public void SetText(int current, int maximum) => text.Text = $"{Prefix}{current}/{maximum}{Suffix}";
+    public void SetText(int current, int maximum) => text.Text = $"{Prefix}{current:n0}/{maximum:n0}{Suffix}";
 
     static float Held(float fraction) => fraction > 0 ? MathF.Min(fraction, 1) : 0;
 

@@ -3,7 +3,7 @@ namespace Brixolo.Game.App;
 static class DeveloperScreen
 {
     const float Width = 930;
-    const float PageHeight = 1264;
+    const float PageHeight = 1340;
     const float LineGap = 12;
     const float Margin = 28;
     const float KeyHeight = 80;
@@ -60,16 +60,26 @@ static class DeveloperScreen
     static Node Line(DeveloperPanel panel, DeveloperRow row)
     {
         const float FirstLineY = -54;
+        const float CaptionAboveY = -38;
+        const float KeyGap = 12;
+        var caption = new Label(row.Caption, Lettering.Tab, TextAlign.Left);
+        var keys = row
+            .Buttons.Select(button => Key(button.Text, button.Press).Named(row.NameOf(button)))
+            .ToList();
+        var keysWidth = keys.Sum(key => key.Size.X) + KeyGap * Math.Max(0, keys.Count - 1);
+        // A row of many keys would cover its caption, so it goes under it.
+        var keysBelow = Margin + caption.TextSize.X + KeyGap + keysWidth + 16 > Width;
+        var (captionY, keysY) = keysBelow
+            ? (CaptionAboveY, CaptionAboveY - KeyHeight - 4)
+            : (FirstLineY, FirstLineY);
+        var height = (row.ReadOut is null ? 112 : 147) + (keysBelow ? KeyHeight - 16 : 0);
         var line = new Well
         {
-            new Label(row.Caption, Lettering.Tab, TextAlign.Left).At(Anchor.TopLeft, Margin, FirstLineY),
-            new Row(gap: 12)
-            {
-                row.Buttons.Select(button => Key(button.Text, button.Press).Named(row.NameOf(button))),
-            }
+            caption.At(Anchor.TopLeft, Margin, captionY),
+            new Row(KeyGap) { keys }
                 .Pivoted(Anchor.Right)
-                .At(Anchor.TopRight, -16, FirstLineY),
-        }.Sized(Width, row.ReadOut is null ? 112 : 147);
+                .At(Anchor.TopRight, -16, keysY),
+        }.Sized(Width, height);
         if (row.ReadOut is var (name, read))
         {
             var label = new Label("", Lettering.Small.Colored(Palette.Gold), TextAlign.Left);

@@ -49,7 +49,7 @@ public sealed class ClassicPage : Node, IEveryFrame
     {
         shownRank = Ranking.Current.myRank;
         textBestLevel_Classic.Text = $"Lv.{GameData.BestStageLevel}";
-        textBestScore_Classic.Text = $"{GameData.BestScore}";
+        textBestScore_Classic.Text = Utility.ChangeThousandsSeparator(GameData.BestScore);
         textBestScore_Classic_Home.Text = "Best " + Utility.ChangeThousandsSeparator(GameData.BestScore);
         textCurrentLevel_Classic.Text = $"Lv.{Progress.Stage_Level}";
         textRank_Classic_Home.Text = textRank_Classic.Text = Ranking.Current.RankText;

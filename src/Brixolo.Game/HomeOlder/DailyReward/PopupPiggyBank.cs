@@ -59,7 +59,7 @@ public static class PiggyBankScreen
                 new Label("", Lettering.Number.Sized(64)).Hugging().As(out popup.price_piggybank),
             },
             new ProgressBar(Card.InnerWidth - 80, 60, Hue.Amber).As(out popup.progressbar_piggybank),
-            new Caption($"Coins saved while you play. The bank is full at {PopupPiggyBank.Full}."),
+            new Caption($"Coins saved while you play. The bank is full at {PopupPiggyBank.Full:n0}."),
             new Row(26)
             {
                 Buttons

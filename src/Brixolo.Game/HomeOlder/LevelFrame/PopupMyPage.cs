@@ -21,8 +21,7 @@ public sealed class PopupMyPage : GamePopup
         textName.Text = GameData.NickName.Length == 0 ? NickNames.Guest : GameData.NickName;
         textLevel.Text = $"Lv.{GameData.PlayerLevel}";
         textTrophy.Text = Utility.ChangeThousandsSeparator(UserProgress.Current.Exp);
-        var exp = (int)GameData.PlayerExp;
-        sliderExpBar.SetValue(GameData.PlayerExp / GameData.PlayerMaxExp, exp, (int)GameData.PlayerMaxExp);
+        sliderExpBar.SetCount((int)GameData.PlayerExp, (int)GameData.PlayerMaxExp);
     }
 
     /// <summary>The icons are chosen on the older home's player page.</summary>

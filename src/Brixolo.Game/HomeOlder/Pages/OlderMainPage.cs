@@ -40,7 +40,7 @@ public sealed class OlderMainPage : Node
         Show(GoalDice, StageDice.Goal(stage));
         Show(CurrentDice, StageDice.Current(stage - 1));
         var (have, needed) = StageBar.Of(stage, progress.Stage_Exp);
-        Fbk_HorizontalBar_Home.SetValue(have / (float)needed, have, needed);
+        Fbk_HorizontalBar_Home.SetCount(have, needed);
         avatar.Art = new AvatarArt(GameData.Select_Icon);
         textName.Text = GameData.NickName.Length == 0 ? NickNames.Guest : GameData.NickName;
         textLevel.Text = $"Lv.{GameData.PlayerLevel}";

@@ -21,7 +21,7 @@ public readonly record struct RankingTexts(
             name,
             score > 0 ? Utility.ChangeThousandsSeparator(score) : Nothing,
             score > 0 ? $"Lv.{level}" : Nothing,
-            coin > 0 ? $"{coin}" : Nothing,
+            coin > 0 ? Utility.ChangeThousandsSeparator(coin) : Nothing,
             trophy > 0 ? $"{trophy}" : Nothing
         );
 }

@@ -61,8 +61,7 @@ public sealed class PanelMyPage : GamePopup
         textTurn.Text = $"STARS {Utility.ChangeThousandsSeparator(GameData.BestStars)}";
         textTrophy.Text = Utility.ChangeThousandsSeparator(UserProgress.Current.Exp);
         textCountPlay.Text = $"Games played {Utility.ChangeThousandsSeparator(GameData.CountPlay)}";
-        var exp = (int)GameData.PlayerExp;
-        sliderExpBar.SetValue(GameData.PlayerExp / GameData.PlayerMaxExp, exp, (int)GameData.PlayerMaxExp);
+        sliderExpBar.SetCount((int)GameData.PlayerExp, (int)GameData.PlayerMaxExp);
         home?.Refresh(GameManager.Instance.switch_Unlock_DailyChallenge);
     }
 }

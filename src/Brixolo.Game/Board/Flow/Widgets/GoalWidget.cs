@@ -39,7 +39,8 @@ public class GoalWidget : Node
 
     public virtual void Show(int count, int goal)
     {
-        Bar.SetText(count, goal);
+        // Stars past the goal carry over to the next stage; this one only reads full.
+        Bar.SetText(goal > 0 ? Math.Min(count, goal) : count, goal);
         Bar.SetValue(goal > 0 ? (float)count / goal : 0, count, goal);
     }
 

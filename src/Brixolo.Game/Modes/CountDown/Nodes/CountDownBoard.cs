@@ -112,6 +112,8 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
     public override string ContinueTitle => "No room left";
     public override string RetryOffer => "Every try deals new stacks.\nHave another go?";
     public override string ContinueOffer => "Clear the loose bricks up high\nand play on?";
+    const string GuideLesson = "Send each stack down the lit lane: equal numbers that meet merge into one.";
+
     public override string TutorialLesson =>
         "Merges beside a chained brick set it free, and every 8 is a star.";
 
@@ -120,6 +122,9 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
         view = Attach(new CountDownView(lanes.Width, lanes.Height).At(0, -40));
         fieldTransform = view.field;
         view.BrickClicked += OnHighlightedTargetClick;
+        // The guide hand shows where; the words under the board say why, as on the other boards' tutorials.
+        if (gameMode == PlayMode.Tutorial)
+            Attach(new Node { HintFrame.Heading(), HintFrame.Lesson(GuideLesson) }.OnLayer(Layer.Comments));
         Attach(new StandaloneInputController());
         moves = InputController.Listen(() => steering.Shift(-1), () => steering.Shift(1), OnDown, OnTapMove);
     }

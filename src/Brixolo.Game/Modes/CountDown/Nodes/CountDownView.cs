@@ -90,6 +90,10 @@ public sealed class CountDownView : Node
                 new Label("", Lettering.Number with { Outline = Palette.Ink })
                     .Sized(84, 70)
                     .As(out landingsLeft),
+                // Named as the next stack is, so that the number says what it counts down to.
+                new Label("Rise", Lettering.Small)
+                    .Sized(100, 40)
+                    .At(0, -62),
             }
                 .Sized(84, 76)
                 .At(-size.X / 2 - 52, size.Y / 2 - 60)

@@ -33,7 +33,7 @@ public static class PowersBoardScreen
             new FieldPicture(Size).Sized(width, height).At(0, FieldY).As(out board.fieldTransform),
             lanes,
             new StandaloneInputController(),
-            new Label("Next", Lettering.Tab).At(NextLabelX, NextY),
+            new Label("Next", Lettering.Small).At(NextLabelX, NextY),
             new Node("NextBrick").Sized(Cell).At(0, NextY).As(out board.nextBrickPoint)
         );
         return board;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brixolo.Tests;
 
 /// <summary>The piggy-bank lesson, as the developer gallery opens it over a game.</summary>
@@ -12,7 +14,11 @@ public class PiggyBankLessonTests
 
     /// <summary>The fullest bar in sight, in coins.</summary>
     static int Filled(Driver game) =>
-        game.Sight.Texts.Where(text => text.EndsWith("/1800")).Max(text => int.Parse(text.Split('/')[0]));
+        game
+            .Sight.Texts.Where(text => text.EndsWith("/1,800"))
+            .Max(text =>
+                int.Parse(text.Split('/')[0], NumberStyles.AllowThousands, CultureInfo.InvariantCulture)
+            );
 
     [Fact]
     public void Its_story_fills_the_bank_a_sixth_at_a_time_to_the_top_and_then_begins_again()
