@@ -11,7 +11,10 @@ public static class FirstCountBot
     public const int MostStacks = 400;
     const int StarPoints = 100;
 
-    public static bool Wins(FirstLevel level, int seed)
+    public static bool Wins(FirstLevel level, int seed) => Play(level, seed).Won;
+
+    /// <returns>Whether the level was won, and the stacks it took.</returns>
+    public static (bool Won, int Stacks) Play(FirstLevel level, int seed)
     {
         var draw = new Random(seed);
         var grid = level.Grid.Copy();
@@ -23,7 +26,7 @@ public static class FirstCountBot
             if (level.Rises && Rising.RisesAfter(stacks - 1, level.Moves))
                 Count(Rising.Rise(grid, level.Below, rises++, []));
             if (Turn.IsOver(grid) || !FirstStack.Entering(grid, next).Cells.All(grid.IsFree))
-                return false;
+                return (false, stacks);
             var stack = FirstStack.Entering(grid, next);
             var top = grid.Filled().Select(cell => cell.Y).DefaultIfEmpty(0).Max();
             (var count, doubleDice) = StackSize.Roll(
@@ -39,9 +42,9 @@ public static class FirstCountBot
                 .MaxBy(choice => choice.Item2);
             Count(Play(grid, stack, lane).Tally);
             if (IsWon(level.Goal, score, stars, freed))
-                return true;
+                return (true, stacks);
         }
-        return false;
+        return (false, MostStacks);
 
         void Count(TurnTally tally)
         {

@@ -21,7 +21,7 @@ public static class LevelTrials
         };
         var board = new Option<string>("--board")
         {
-            Description = "The board whose levels are played: blocks or countdown.",
+            Description = "The board whose levels are played: blocks, countdown or countdown-first.",
             DefaultValueFactory = _ => Boards.Default.Name,
         };
         var command = new Command("levels", "Plays the Journey levels and prints a table of the results.")
@@ -36,7 +36,12 @@ public static class LevelTrials
                     ? chosen
                     : [.. Enumerable.Range(1, JourneyProgress.Limit)],
                 given.GetValue(seeds),
-                given.GetValue(board) == "countdown" ? CountDownTrials.Play : Play
+                given.GetValue(board) switch
+                {
+                    "countdown" => CountDownTrials.Play,
+                    "countdown-first" => FirstCountTrials.Play,
+                    _ => Play,
+                }
             )
         );
         return command;

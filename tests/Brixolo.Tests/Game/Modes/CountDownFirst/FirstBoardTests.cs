@@ -198,8 +198,10 @@ public class FirstBoardTests
     [Fact]
     public void A_Journey_game_lays_out_its_level_and_wins_on_its_goal()
     {
-        using var game = Playing(out var board, PlayMode.Journey);
-        var level = FirstLevelFile.Load(JourneyProgress.NextLevel);
+        var prefs = new Prefs();
+        prefs.SetInt(JourneyProgress.Key, ScoreLevel - 1);
+        using var game = Playing(out var board, PlayMode.Journey, prefs);
+        var level = FirstLevelFile.Load(ScoreLevel);
 
         Assert.Equal(FirstPicture.Draw(level.Grid), Settled(board));
         Assert.Equal([2], board.stack!.Numbers);
@@ -229,6 +231,8 @@ public class FirstBoardTests
         Assert.Equal([2], board.stack!.Numbers);
         Assert.All(board.grid.Filled(), cell => Assert.NotNull(board.view[cell]));
     }
+
+    const int ScoreLevel = 6;
 
     [Theory]
     [InlineData(PlayMode.Classic, true)]
@@ -282,7 +286,7 @@ public class FirstBoardTests
         Assert.Equal(3, game.Sounds.Skip(ticks).Count(sound => sound == SoundList.sound_play_sfx_timer_tick));
     }
 
-    const int RisingLevel = 35;
+    const int RisingLevel = 12;
 
     [Fact]
     public void A_level_of_fixed_bricks_names_in_its_goal_row_each_number_to_free()
@@ -307,7 +311,7 @@ public class FirstBoardTests
         );
     }
 
-    const int FixedLevel = 27;
+    const int FixedLevel = 1;
 
     [Fact]
     public void A_rise_that_ends_the_game_leaves_no_stacks_on_the_counter()
