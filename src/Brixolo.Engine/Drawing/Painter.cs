@@ -74,6 +74,9 @@ public sealed class Painter : IDisposable
             );
     }
 
+    /// <summary>Asks for another frame, for something drawn only in part.</summary>
+    internal void PutOff() => IsUnfinished = true;
+
     /// <summary>Copies an image painted at device scale over the rectangle, in the pose it has now.</summary>
     internal void Image(SKImage image, Rect rect)
     {

@@ -14,6 +14,7 @@ public sealed class WholePicture : Graphic, IDisposable
     readonly DrawList pieces = new();
     Rect? area;
     SKImage? image;
+    bool isRough;
 
     WholePicture(Node owner)
     {
@@ -35,8 +36,15 @@ public sealed class WholePicture : Graphic, IDisposable
 
     protected internal override void Draw(Painter painter)
     {
-        image ??= Paint(painter.Helper);
+        if (image is null || isRough)
+        {
+            image?.Dispose();
+            (image, isRough) = Paint(painter.Helper);
+        }
         painter.Image(image, PaintedRect);
+        // Pieces not yet painted are left to later frames, as they would be if each were drawn on its own.
+        if (isRough)
+            painter.PutOff();
     }
 
     public void Dispose()
@@ -61,7 +69,7 @@ public sealed class WholePicture : Graphic, IDisposable
         return union?.Grown(Painter.SnapPixels / Viewport.Current.PixelScale) ?? default;
     }
 
-    SKImage Paint(Painter helper)
+    (SKImage, bool IsRough) Paint(Painter helper)
     {
         var (scale, rect) = (Viewport.Current.PixelScale, PaintedRect);
         var pixels = Vector2.Max(Vector2.Round(rect.Size * scale), Vector2.One);
@@ -77,16 +85,18 @@ public sealed class WholePicture : Graphic, IDisposable
             Matrix3x2.CreateScale(scale, -scale)
             * Matrix3x2.CreateTranslation(-rect.Min.X * scale, rect.Max.Y * scale);
         pieces.RebuildInside(owner, Unclipped);
+        var isRough = false;
         foreach (var (node, toOwner, alpha, clip) in pieces.Entries)
         {
             if (node is not Graphic graphic || alpha <= 0)
                 continue;
             var saved = canvas.Save();
             canvas.Clip(clip.Transformed(toPixels), SKClipOperation.Intersect);
-            helper.Aim(canvas, toOwner * toPixels, scale, alpha, isArriving: false);
+            helper.Aim(canvas, toOwner * toPixels, scale, alpha, isArriving: true);
             Log.Guard((graphic, helper), static call => call.graphic.Draw(call.helper));
+            isRough |= helper.IsUnfinished;
             canvas.RestoreToCount(saved);
         }
-        return surface.Snapshot();
+        return (surface.Snapshot(), isRough);
     }
 }
