@@ -22,6 +22,25 @@ sealed class DrawList
             CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(entries));
     }
 
+    /// <summary>What a node holds, in the node's own space and at full opacity, whatever its own scale.</summary>
+    public void RebuildInside(Node root, Rect clip)
+    {
+        entries.Clear();
+        keys.Clear();
+        isOutOfOrder = false;
+        var entry = new Entry(root, Matrix3x2.Identity, 1, clip);
+        if (root is Graphic)
+        {
+            keys.Add(0);
+            entries.Add(entry);
+        }
+        foreach (var child in root.Children)
+            if (child is not WholePicture)
+                Visit(child, root.LocalRect, entry, 0);
+        if (isOutOfOrder)
+            CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(entries));
+    }
+
     public Node? HitTest(Vector2 point)
     {
         for (var i = entries.Count - 1; i >= 0; i--)
@@ -61,8 +80,10 @@ sealed class DrawList
             entry = entry with { Clip = entry.Clip.Intersect(rect.Transformed(entry.ToCanvas)) };
         if (entry.Clip.IsEmpty)
             return;
+        // Pieces that a stand-in draws are listed for the pointer, but not drawn.
+        var pieces = node.IsShownWhole ? entry with { Alpha = 0 } : entry;
         for (var i = 0; i < node.Children.Count; i++)
-            Visit(node.Children[i], rect, entry, order);
+            Visit(node.Children[i], rect, node.Children[i] is WholePicture ? entry : pieces, order);
     }
 
     public readonly record struct Entry(Node Node, Matrix3x2 ToCanvas, float Alpha, Rect Clip);

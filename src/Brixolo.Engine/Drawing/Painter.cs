@@ -16,13 +16,23 @@ public sealed class Painter : IDisposable
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint paint = new() { StrokeCap = SKStrokeCap.Square };
+    readonly bool ownsBakery;
+    Painter? helper;
     SKCanvas canvas = null!;
     Matrix3x2 toPixels;
     float pixelScale;
     float alpha;
     bool canWait;
 
-    internal Bakery Bakery { get; } = new();
+    public Painter()
+        : this(new Bakery(), ownsBakery: true) { }
+
+    Painter(Bakery bakery, bool ownsBakery) => (Bakery, this.ownsBakery) = (bakery, ownsBakery);
+
+    internal Bakery Bakery { get; }
+
+    /// <summary>Paints into another canvas in the middle of a frame, from the same baked art.</summary>
+    internal Painter Helper => helper ??= new Painter(Bakery, ownsBakery: false);
 
     /// <summary>Something was drawn roughly or put off, and wants another frame.</summary>
     internal bool IsUnfinished { get; private set; }
@@ -62,6 +72,27 @@ public sealed class Painter : IDisposable
                     ? Exact
                     : Smooth
             );
+    }
+
+    /// <summary>Asks for another frame, for something drawn only in part.</summary>
+    internal void PutOff() => IsUnfinished = true;
+
+    /// <summary>Copies an image painted at device scale over the rectangle, in the pose it has now.</summary>
+    internal void Image(SKImage image, Rect rect)
+    {
+        var pose = Pose;
+        var corner = Vector2.Transform(new Vector2(rect.Min.X, rect.Max.Y), toPixels);
+        var pixels = new Vector2(image.Width, image.Height);
+        Use(SKColors.White, antialias: false);
+        canvas.Place(
+            pose.IsIdentity
+                ? Matrix3x2.CreateTranslation(Vector2.Round(corner))
+                : Matrix3x2.CreateScale(rect.Size * pixelScale / pixels)
+                    * pose
+                    * Matrix3x2.CreateTranslation(corner)
+        );
+        var isLarge = canvas.Context is null && pixels.X * pixels.Y > LargestSmoothed;
+        canvas.DrawImage(image, 0, 0, pose.IsIdentity || isLarge ? Exact : Smooth, paint);
     }
 
     public void Rectangle(Rect rect, SKColor color, float radius = 0)
@@ -105,7 +136,9 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        Bakery.Dispose();
+        if (ownsBakery)
+            Bakery.Dispose();
+        helper?.Dispose();
         paint.Dispose();
     }
 

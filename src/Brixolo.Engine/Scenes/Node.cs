@@ -53,6 +53,17 @@ public class Node : Frame, IEnumerable<Node>
 
     internal Lifecycle.State Life;
 
+    /// <summary>A stand-in draws it and all it holds as one picture.</summary>
+    internal bool IsShownWhole
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
     /// <summary>Grows with every change to its looks.</summary>
     internal int Revision;
 

@@ -27,6 +27,7 @@ public class Popup : Node
     public State state = State.Hidden;
 
     PopupClosed? callback;
+    WholePicture? zooming;
 
     public bool CanAndroidBackClosePopup => canAndroidBackClosePopup;
 
@@ -53,7 +54,16 @@ public class Popup : Node
         {
             this.FadeTo(1, animDuration).Ease(Ease.OutCubic);
             animContainer.Scaled(0);
-            animContainer.ScaleTo(1, animDuration).Ease(animEase).Then(() => state = State.Shown);
+            // Copied as one picture while it zooms, rather than each of its pieces scaled and blended.
+            zooming = WholePicture.Over(animContainer);
+            animContainer
+                .ScaleTo(1, animDuration)
+                .Ease(animEase)
+                .Then(() =>
+                {
+                    EndZoom();
+                    state = State.Shown;
+                });
         }
         else
             this.FadeTo(1, animDuration).Ease(Ease.Linear).Then(() => state = State.Shown);
@@ -66,6 +76,7 @@ public class Popup : Node
         if (!IsOpen)
             return;
         animContainer.KillTweens(Tweened.Scale);
+        EndZoom();
         state = State.Hidding;
         MenuSounds.Close();
         callback?.Invoke(cancelled, outData);
@@ -83,6 +94,12 @@ public class Popup : Node
 
     /// <summary>An override must call this, or the popup stays on the stack.</summary>
     protected virtual void OnHiding() => PopupManager.Instance?.OnPopupHiding(this);
+
+    void EndZoom()
+    {
+        zooming?.Dispose();
+        zooming = null;
+    }
 
     void OnHidden()
     {

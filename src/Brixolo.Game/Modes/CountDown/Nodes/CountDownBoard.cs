@@ -28,7 +28,7 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
     /// <summary>Where the Journey levels are read from.</summary>
     public string levelFolder = CountDownLevelFile.Folder;
 
-    internal readonly FallClock clock = new();
+    public readonly FallClock clock = new();
     internal readonly MergeShow show;
     internal readonly FreedBricks freed;
     internal readonly NextStack next;
@@ -142,12 +142,12 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
         if (Blocked || isSpawnNextHold)
             return;
         view.spots.Blinking(Time.Delta);
-        // A dropped stack jumps whole rows with still frames between them.
-        Time.WakeIn(0);
         if (clock.Tick(Time.Delta, isFalling, speeds))
             StepDown();
         else
             view.ShowFalling(falling, clock.Glide);
+        // The caution fades on every frame; otherwise the loop sleeps until the stack moves.
+        Time.WakeIn(view.IsCautioning ? 0 : clock.UntilMoved(isFalling, speeds, view.PixelsPerRow));
     }
 
     internal void StepDown()

@@ -114,6 +114,15 @@ public sealed class CountDownView : Node
 
     public Vector2 PositionOf(Coords cell, float glide = 0) => PositionOf(cell, width, height, glide);
 
+    /// <summary>How many of the window's pixels a row is tall.</summary>
+    public float PixelsPerRow =>
+        Vector2.Distance(
+            this.field.ToCanvas(PositionOf(default)),
+            this.field.ToCanvas(PositionOf(default, glide: 1))
+        ) * Viewport.Current.PixelScale;
+
+    public bool IsCautioning => caution.Active;
+
     /// <summary>Where a cell is in world units, where fly-ins start.</summary>
     public Vector2 WorldOf(Coords cell) => field.ToCanvas(PositionOf(cell)) / Viewport.WorldUnit;
 

@@ -32,6 +32,19 @@ public sealed class FallClock
         return falls;
     }
 
+    /// <summary>
+    /// Seconds until the stack's picture next changes: it falls a row, or glides one pixel lower. Until then a frame
+    /// would draw what is already shown.
+    /// </summary>
+    public float UntilMoved(bool dropped, FallSpeeds speeds, float pixelsPerRow)
+    {
+        var untilRow = 1 / (dropped ? speeds.fallSpeed : speeds.downspeed) - timeSinceMoveDown;
+        if (dropped || pixelsPerRow <= 0)
+            return untilRow;
+        var perPixel = 1 / (speeds.downspeed * pixelsPerRow);
+        return MathF.Min(untilRow, perPixel - timeSinceMoveDown % perPixel);
+    }
+
     public void Reset()
     {
         timeSinceMoveDown = 0;

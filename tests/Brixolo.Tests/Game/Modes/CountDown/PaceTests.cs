@@ -55,6 +55,28 @@ public class PaceTests
     }
 
     [Fact]
+    public void A_gliding_stack_lets_the_window_sleep_until_it_is_drawn_a_pixel_lower()
+    {
+        using var game = Playing();
+        var board = Board(game);
+        game.Until(() => board.falling is not null && !board.IsHeld, "a falling stack").Wait(1);
+        using var surface = SKSurface.Create(new SKImageInfo(54, 96));
+        float Pixels() => board.clock.Glide * board.view.PixelsPerRow;
+
+        for (var pixel = 0; pixel < 3; pixel++)
+        {
+            var before = Pixels();
+            game.Runtime.Renderer.DrawFinished(surface.Canvas);
+            var sleep = (float)game.Runtime.Stillness;
+            game.Runtime.Frame(sleep, rested: sleep);
+
+            Assert.True(sleep > 0, "the loop is woken only when the stack moves");
+            Assert.Equal(MathF.Floor(before) + 1, Pixels(), 2);
+        }
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void A_star_brick_holds_the_next_stack_while_it_pays_clears_and_the_board_settles()
     {
         using var game = Playing();
