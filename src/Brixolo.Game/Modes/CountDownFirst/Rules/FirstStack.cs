@@ -27,14 +27,15 @@ public sealed record FirstStack(int Lane, int Bottom, IReadOnlyList<int> Numbers
     /// <summary>Puts its bricks into the grid, over whatever stood there.</summary>
     public void Place(FirstGrid grid)
     {
-        foreach (var (cell, number) in Cells.Zip(Numbers))
-            grid[cell] = new Piece(number);
+        for (var i = 0; i < Count; i++)
+            grid[Cell(i)] = new Piece(Numbers[i]);
     }
 
+    // Lifted and placed again on every row of a fall, so without a list of its cells.
     public void Lift(FirstGrid grid)
     {
-        foreach (var cell in Cells)
-            grid[cell] = null;
+        for (var i = 0; i < Count; i++)
+            grid[Cell(i)] = null;
     }
 
     /// <summary>Whether every cell the stack would take in that lane and bottom row is free or its own.</summary>
