@@ -230,10 +230,10 @@ public sealed partial class FirstBoard
     {
         stacks++;
         // The deal leaves room for the stack; should a fixed brick stand in it, fewer bricks come in.
-        var numbers = preview.AsEnumerable();
-        while (numbers.Count() > 1 && !FirstStack.Entering(grid, [.. numbers]).Cells.All(grid.IsFree))
-            numbers = numbers.SkipLast(1);
-        stack = FirstStack.Entering(grid, [.. numbers]);
+        var count = preview.Length;
+        while (count > 1 && !FirstStack.CanEnter(grid, count))
+            count--;
+        stack = FirstStack.Entering(grid, preview[..count]);
         stack.Place(grid);
         boosters.OnStackDone();
         preview = gameMode switch
@@ -272,12 +272,16 @@ public sealed partial class FirstBoard
     }
 
     /// <summary>The highest row that a settled brick stands in.</summary>
-    int SettledTop() =>
-        grid.Filled()
-            .Where(cell => stack?.Cells.Contains(cell) != true)
-            .Select(cell => cell.Y)
-            .DefaultIfEmpty(0)
-            .Max();
+    int SettledTop()
+    {
+        // Asked several times as each stack comes in, so read in place.
+        var top = 0;
+        for (var x = 0; x < grid.Width; x++)
+        for (var y = top; y < grid.Height; y++)
+            if (grid[x, y] is not null && stack?.Holds(new Coords(x, y)) != true)
+                top = y;
+        return top;
+    }
 
     int[] Roll(int falling)
     {

@@ -22,6 +22,15 @@ public sealed record FirstStack(int Lane, int Bottom, IReadOnlyList<int> Numbers
     public static FirstStack Entering(FirstGrid grid, IReadOnlyList<int> numbers) =>
         new(EntryLane, grid.Height - numbers.Count, numbers);
 
+    /// <summary>Whether a stack of that many bricks would come in on free cells only.</summary>
+    public static bool CanEnter(FirstGrid grid, int count)
+    {
+        for (var row = grid.Height - count; row < grid.Height; row++)
+            if (!grid.IsFree(new Coords(EntryLane, row)))
+                return false;
+        return true;
+    }
+
     public FirstStack At(int lane, int bottom) => this with { Lane = lane, Bottom = bottom };
 
     /// <summary>Puts its bricks into the grid, over whatever stood there.</summary>
