@@ -27,14 +27,17 @@ sealed record TextArt(string Lines, TextStyle Style, TextAlign Align) : Artwork
                 wraps && box.X > 0
                     ? [.. paragraphs.SelectMany(each => setter.Wrap(each, style, box.X))]
                     : paragraphs;
-            var size = new Vector2(
-                lines.Max(line => setter.Measure(line, style)),
-                lines.Length * LineHeight * style.Size
-            );
+            var widest = 0f;
+            foreach (var line in lines)
+                widest = MathF.Max(widest, setter.Measure(line, style));
+            var size = new Vector2(widest, lines.Length * LineHeight * style.Size);
             var tooWide = box.X > 0 && size.X > box.X + 0.5f;
             var tooTall = box.Y > 0 && lines.Length > 1 && size.Y > box.Y + 0.5f;
             if (style.Size < 4 || !(tooWide || tooTall))
-                return (new TextArt(string.Join('\n', lines), style, align), size);
+                return (
+                    new TextArt(lines.Length == 1 ? lines[0] : string.Join('\n', lines), style, align),
+                    size
+                );
             style = style.Sized(style.Size * (tooWide ? MathF.Min(box.X / size.X, 0.99f) : 0.94f));
         }
     }

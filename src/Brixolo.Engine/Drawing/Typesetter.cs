@@ -7,6 +7,7 @@ namespace Brixolo.Engine.Drawing;
 sealed class Typesetter : IDisposable
 {
     const float ItalicSkew = -0.2f;
+    const int ShortRun = 64;
 
     readonly Dictionary<string, (SKFont Font, SKShaper Shaper)> faces = [];
 
@@ -27,12 +28,17 @@ sealed class Typesetter : IDisposable
             return null;
         var (font, shaper) = Face(style);
         var shaped = shaper.Shape(line, font);
+        var count = shaped.Codepoints.Length;
+        // A label's line is short, so its run is laid out on the stack.
+        Span<ushort> glyphs = count <= ShortRun ? stackalloc ushort[count] : new ushort[count];
+        Span<SKPoint> points = count <= ShortRun ? stackalloc SKPoint[count] : new SKPoint[count];
+        for (var i = 0; i < count; i++)
+        {
+            glyphs[i] = (ushort)shaped.Codepoints[i];
+            points[i] = shaped.Points[i] + new SKPoint(i * style.Spacing * style.Size, 0);
+        }
         using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun(
-            [.. shaped.Codepoints.Select(glyph => (ushort)glyph)],
-            font,
-            [.. shaped.Points.Select((point, i) => point + new SKPoint(i * style.Spacing * style.Size, 0))]
-        );
+        builder.AddPositionedRun(glyphs, font, points);
         return builder.Build();
     }
 

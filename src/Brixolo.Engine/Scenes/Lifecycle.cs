@@ -23,12 +23,16 @@ static class Lifecycle
 
     public static void SetShown(Node node, bool shown)
     {
-        // The whole subtree is marked first, so that a waking node finds its children in place.
-        List<Node> changed = [];
+        // The whole subtree is marked first, so that a waking node finds its children in place. The list is
+        // kept for the next change, but a waking node may show another before this one is done with it.
+        var kept = Stage.Current.ShownLists;
+        var changed = kept.TryPop(out var free) ? free : [];
         Mark(node, shown, changed);
         Runtime.Current.Renderer.Invalidate();
         foreach (var each in changed)
             Log.Guard(each, Notify);
+        changed.Clear();
+        kept.Push(changed);
     }
 
     public static void Destroy(Node node)

@@ -7,6 +7,9 @@ public sealed class Stage
     readonly List<Node> updating = [];
     readonly Dictionary<Type, Node> found = [];
 
+    /// <summary>Lists for the nodes that a change of <see cref="Node.Active"/> shows or hides.</summary>
+    internal Stack<List<Node>> ShownLists { get; } = [];
+
     public static Stage Current => Runtime.Current.Stage;
 
     /// <summary>The canvas. Whatever is added here survives scene loads.</summary>

@@ -7,7 +7,7 @@ namespace Brixolo.Engine.Ui;
 public class Label : Graphic
 {
     (TextArt Art, Vector2 Size)? fitted;
-    (string, TextStyle, SKColor, Vector2) fittedFor;
+    TextLayouts.Layout fittedFor;
     readonly Easel easel = new();
 
     public Label(string text, TextStyle style, TextAlign align = TextAlign.Centre)
@@ -83,10 +83,9 @@ public class Label : Graphic
 
     (TextArt Art, Vector2 Size) Fitted(Vector2 box)
     {
-        var ink = Color.WithAlpha(255);
-        var wanted = (Text, Style, ink, box);
-        if (fitted is null || !fittedFor.Equals(wanted))
-            (fitted, fittedFor) = (TextArt.Fit(Text, Style.Colored(ink), Align, box, Wraps), wanted);
+        var wanted = new TextLayouts.Layout(Text, Style, Color.WithAlpha(255), Align, box, Wraps);
+        if (fitted is null || fittedFor != wanted)
+            (fitted, fittedFor) = (TextLayouts.Current.Fit(wanted), wanted);
         return fitted.Value;
     }
 }

@@ -51,6 +51,9 @@ public class NumberedBrick : Brick
         get;
         set
         {
+            // Set again on every row of a fall: the number it already shows makes no new text.
+            if (value == field && label?.Text.Length > 0)
+                return;
             field = value;
             label?.Text = $"{value}";
         }
@@ -61,10 +64,16 @@ public class NumberedBrick : Brick
         get;
         set
         {
+            // Set again on every row of a fall; a brick whose look a board adjusts would show and hide parts anew.
+            if (value == field && isColoured)
+                return;
             field = value;
             UpdateColors(ThemeController.Instance.CurrentTheme);
+            isColoured = true;
         }
     }
+
+    bool isColoured;
 
     /// <summary>The brick's colour as its sparks and splinters wear it.</summary>
     public SKColor Tint =>

@@ -13,8 +13,17 @@ public abstract class GridShape
     public static readonly GridShape Hexagonal = new HexagonalShape();
 
     /// <summary>The neighbours inside a grid of that size, up, down, left and right first.</summary>
-    public List<Coords> Neighbours(Coords cell, Coords size) =>
-        [.. Inside(cell, Sides, size), .. Inside(cell, ExtraSides(cell), size)];
+    public List<Coords> Neighbours(Coords cell, Coords size)
+    {
+        // Asked of every cell that a merge walk reaches, so made as one list of its final size.
+        var extra = ExtraSides(cell);
+        var neighbours = new List<Coords>(Sides.Length + extra.Length);
+        foreach (var step in Sides)
+            AddInside(neighbours, cell + step, size);
+        foreach (var step in extra)
+            AddInside(neighbours, cell + step, size);
+        return neighbours;
+    }
 
     /// <summary>A blast's reach: the neighbours and the square grid's diagonals, so always the 3 × 3 block.</summary>
     public List<Coords> Area(Coords cell, Coords size) =>
@@ -35,9 +44,16 @@ public abstract class GridShape
     protected abstract Coords[] ExtraSides(Coords cell);
 
     static IEnumerable<Coords> Inside(Coords cell, Coords[] steps, Coords size) =>
-        steps
-            .Select(step => cell + step)
-            .Where(next => next.X >= 0 && next.Y >= 0 && next.X < size.X && next.Y < size.Y);
+        steps.Select(step => cell + step).Where(next => IsInside(next, size));
+
+    static void AddInside(List<Coords> cells, Coords cell, Coords size)
+    {
+        if (IsInside(cell, size))
+            cells.Add(cell);
+    }
+
+    static bool IsInside(Coords cell, Coords size) =>
+        cell.X >= 0 && cell.Y >= 0 && cell.X < size.X && cell.Y < size.Y;
 
     sealed class SquareShape : GridShape
     {

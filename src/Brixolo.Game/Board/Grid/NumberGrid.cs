@@ -41,9 +41,29 @@ public sealed class NumberGrid(int width, int height)
 
     public bool IsFree(Coords cell) => Contains(cell) && this[cell] == Empty;
 
-    public bool IsFull => Cells.All(cell => this[cell] != Empty);
+    public bool IsFull
+    {
+        get
+        {
+            foreach (var number in numbers)
+                if (number == Empty)
+                    return false;
+            return true;
+        }
+    }
 
-    public List<Coords> FreeCells => [.. Cells.Where(IsFree)];
+    public List<Coords> FreeCells => FreeCellsInto([]);
+
+    /// <summary>The free cells in the order of <see cref="Cells"/>, into a list kept by the caller.</summary>
+    public List<Coords> FreeCellsInto(List<Coords> free)
+    {
+        free.Clear();
+        for (var x = 0; x < width; x++)
+        for (var y = 0; y < height; y++)
+            if (numbers[x, y] == Empty)
+                free.Add(new Coords(x, y));
+        return free;
+    }
 
     public int Highest => Cells.Max(cell => this[cell]);
 

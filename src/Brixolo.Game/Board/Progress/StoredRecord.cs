@@ -23,7 +23,7 @@ static class StoredRecord
 
     public static void Write(string key, object record)
     {
-        Prefs.Current.SetString(key, RecordJson.Write(record));
+        Prefs.Current.SetRecord(key, record);
         Prefs.Current.Save();
     }
 

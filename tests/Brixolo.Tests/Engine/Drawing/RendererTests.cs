@@ -19,6 +19,26 @@ public class RendererTests
         Assert.True(game.Runtime.Renderer.NeedsDraw);
     }
 
+    [Fact]
+    public void ATextOneLabelShowedIsDrawnOnAnotherWithoutAllocating()
+    {
+        var shown = new Label("64", Lettering.Number).At(100, 300);
+        var changing = new Label("2", Lettering.Number).At(300, 300);
+        using var game = Start.With(() => new Node { new Backdrop(), shown, changing }).Wait(1);
+        var renderer = game.Runtime.Renderer;
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        renderer.DrawFinished(surface.Canvas);
+        changing.Text = "4";
+        renderer.Draw(surface.Canvas, holdsLastPicture: true);
+
+        changing.Text = "64";
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Draw(surface.Canvas, holdsLastPicture: true);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Single(renderer.Drawn);
+    }
+
     [Theory]
     [InlineData(null, null, 0xFF0000FF)]
     [InlineData(1, null, 0xFFFF0000)]

@@ -200,7 +200,7 @@ public sealed class CountDownView : Node
         if (
             stack is null
             || fallingBricks.Count != stack.Count
-            || fallingBricks.Any(brick => brick.IsDestroyed)
+            || fallingBricks.Exists(brick => brick.IsDestroyed)
         )
         {
             fallingBricks.ForEach(brick => brick.Destroy());
@@ -210,10 +210,11 @@ public sealed class CountDownView : Node
         }
         if (stack is null)
             return;
-        foreach (var (up, cell) in stack.Cells.Index())
+        // Every frame of a fall, so without an enumerator.
+        for (var up = 0; up < stack.Count; up++)
         {
             fallingBricks[up].Show(stack.Numbers[up]);
-            fallingBricks[up].Position = PositionOf(cell, glide);
+            fallingBricks[up].Position = PositionOf(stack.Bottom + new Coords(0, up), glide);
         }
     }
 

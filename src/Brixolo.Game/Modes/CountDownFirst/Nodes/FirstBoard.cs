@@ -251,11 +251,11 @@ public sealed partial class FirstBoard
     {
         stacks++;
         // The deal leaves room for the stack; should a fixed brick stand in it, fewer bricks come in.
-        var numbers = preview.AsEnumerable();
-        while (numbers.Count() > 1 && !FirstStack.Entering(grid, [.. numbers]).Cells.All(grid.IsFree))
-            numbers = numbers.SkipLast(1);
-        var drawn = ItemDraw.Draw(numbers.Count(), itemDraw);
-        stack = FirstStack.Entering(grid, [.. numbers]) with
+        var count = preview.Length;
+        while (count > 1 && !FirstStack.CanEnter(grid, count))
+            count--;
+        var drawn = ItemDraw.Draw(count, itemDraw);
+        stack = FirstStack.Entering(grid, preview[..count]) with
         {
             Items = ItemDraw.Dealt(drawn, gameMode, StepTutorial),
         };
@@ -295,12 +295,16 @@ public sealed partial class FirstBoard
     }
 
     /// <summary>The highest row that a settled brick stands in.</summary>
-    int SettledTop() =>
-        grid.Filled()
-            .Where(cell => stack?.Cells.Contains(cell) != true)
-            .Select(cell => cell.Y)
-            .DefaultIfEmpty(0)
-            .Max();
+    int SettledTop()
+    {
+        // Asked several times as each stack comes in, so read in place.
+        var top = 0;
+        for (var x = 0; x < grid.Width; x++)
+        for (var y = top; y < grid.Height; y++)
+            if (grid[x, y] is not null && stack?.Holds(new Coords(x, y)) != true)
+                top = y;
+        return top;
+    }
 
     int[] Roll(int falling)
     {

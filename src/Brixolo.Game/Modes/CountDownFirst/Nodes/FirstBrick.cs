@@ -11,7 +11,9 @@ public sealed class FirstBrick : NumberedBrick
 
     static readonly TextStyle Numeral = Lettering.Number with { Outline = Palette.Ink };
 
-    readonly float side;
+    // One size for up to two digits, and a smaller one for the rainbow bricks' four.
+    readonly TextStyle twoDigits;
+    readonly TextStyle moreDigits;
     readonly Picture starMark;
     readonly Picture rainbowMark;
     readonly Picture fixedMark;
@@ -21,9 +23,10 @@ public sealed class FirstBrick : NumberedBrick
     public FirstBrick(float side)
         : base(side)
     {
-        this.side = side;
+        twoDigits = Numeral.Sized(side * 0.5f);
+        moreDigits = Numeral.Sized(side * 0.3f);
         moveDuration = MoveStep;
-        label = body.Attach(new Label("", Numeral.Sized(side * 0.5f)).Sized(side, side * 0.6f));
+        label = body.Attach(new Label("", twoDigits).Sized(side, side * 0.6f));
         starMark = body.Attach(new Picture(Icons.Star, side * 0.36f).At(side * 0.3f, side * 0.3f).Hidden());
         rainbowMark = body.Attach(new Picture(Icons.Star, side * 0.5f).At(0, side * 0.28f).Hidden());
         // The chain sits in a corner, so that a fixed brick still shows its number.
@@ -46,8 +49,7 @@ public sealed class FirstBrick : NumberedBrick
         fixedMark.Active = brick.Fixed;
         coinBadge.Active = brick.Items.Coin;
         starBadge.Active = brick.Items.Star;
-        var digits = $"{brick.Number}".Length;
-        label!.Style = Numeral.Sized(side * (digits <= 2 ? 0.5f : 0.3f));
+        label!.Style = brick.Number is > -10 and < 100 ? twoDigits : moreDigits;
         starMark.Active = Numbers.IsStar(brick.Number);
         rainbowMark.Active = Numbers.IsRainbow(brick.Number);
     }

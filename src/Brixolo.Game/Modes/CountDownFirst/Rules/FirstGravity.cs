@@ -20,8 +20,11 @@ public static class FirstGravity
     public static List<Coords> Drop(FirstGrid grid, Fall fall, IReadOnlySet<Coords> stack)
     {
         List<Coords> moved = [];
-        foreach (var cell in grid.Cells().ToList())
+        // The board settles before each brick of a sweep is merged from, so the scan keeps no list of its own.
+        for (var x = 0; x < grid.Width; x++)
+        for (var y = 0; y < grid.Height; y++)
         {
+            var cell = new Coords(x, y);
             if (grid[cell] is not { } brick || !Falls(brick, cell, fall, stack))
                 continue;
             var foot = cell;

@@ -31,19 +31,29 @@ public sealed record FirstStack(int Lane, int Bottom, IReadOnlyList<int> Numbers
     public static FirstStack Entering(FirstGrid grid, IReadOnlyList<int> numbers) =>
         new(EntryLane, grid.Height - numbers.Count, numbers);
 
+    /// <summary>Whether a stack of that many bricks would come in on free cells only.</summary>
+    public static bool CanEnter(FirstGrid grid, int count)
+    {
+        for (var row = grid.Height - count; row < grid.Height; row++)
+            if (!grid.IsFree(new Coords(EntryLane, row)))
+                return false;
+        return true;
+    }
+
     public FirstStack At(int lane, int bottom) => this with { Lane = lane, Bottom = bottom };
 
     /// <summary>Puts its bricks into the grid, over whatever stood there.</summary>
     public void Place(FirstGrid grid)
     {
-        foreach (var (cell, piece) in Cells.Zip(Pieces))
-            grid[cell] = piece;
+        for (var i = 0; i < Count; i++)
+            grid[Cell(i)] = new Piece(Numbers[i], Items: ItemsOf(i));
     }
 
+    // Lifted and placed again on every row of a fall, so without a list of its cells.
     public void Lift(FirstGrid grid)
     {
-        foreach (var cell in Cells)
-            grid[cell] = null;
+        for (var i = 0; i < Count; i++)
+            grid[Cell(i)] = null;
     }
 
     /// <summary>Whether every cell the stack would take in that lane and bottom row is free or its own.</summary>

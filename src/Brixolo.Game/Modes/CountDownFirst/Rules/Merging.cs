@@ -38,7 +38,11 @@ public static class Merging
         List<Area> areas = [];
         foreach (var start in starts.ToList())
         {
-            if (skipped?.Contains(start) == true || grid[start] is not { } target)
+            if (
+                skipped?.Contains(start) == true
+                || grid[start] is not { } target
+                || !TouchesItsLike(grid, start, target.Number)
+            )
                 continue;
             var area = AreaOf(grid, start);
             if (area.Count < 2)
@@ -70,6 +74,16 @@ public static class Merging
         tally.Snap(grid);
         return found;
     }
+
+    // Most cells of a sweep touch no equal brick, which is asked before the wave is sent out.
+    static bool TouchesItsLike(FirstGrid grid, Coords cell, int number) =>
+        IsLike(grid, cell + Coords.Up, number)
+        || IsLike(grid, cell + Coords.Down, number)
+        || IsLike(grid, cell + Coords.Left, number)
+        || IsLike(grid, cell + Coords.Right, number);
+
+    static bool IsLike(FirstGrid grid, Coords cell, int number) =>
+        grid.Contains(cell) && grid[cell]?.Number == number;
 
     /// <summary>The start, then every equal brick joined to it, in the order the wave reaches them.</summary>
     public static List<Coords> AreaOf(FirstGrid grid, Coords start)

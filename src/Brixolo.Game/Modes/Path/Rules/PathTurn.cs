@@ -9,6 +9,9 @@ public readonly record struct PathDrop(Coords Cell, int Number, List<PathMerge> 
 /// <summary>A move of a brick to a free cell and what follows it, on a square or a hexagonal grid.</summary>
 public sealed class PathTurn(GridShape shape)
 {
+    // Filled anew for each preview that drops, after every move.
+    readonly List<Coords> freeCells = [];
+
     public IEnumerable<Coords> Neighbours(NumberGrid grid, Coords cell) => shape.Neighbours(cell, grid.Size);
 
     /// <summary>The way through free cells, both ends included, or nothing when the brick cannot get there.</summary>
@@ -48,7 +51,7 @@ public sealed class PathTurn(GridShape shape)
         List<PathDrop> drops = [];
         foreach (var number in numbers)
         {
-            var free = grid.FreeCells;
+            var free = grid.FreeCellsInto(freeCells);
             if (free.Count == 0)
                 break;
             var cell = Rng.Pick(free);

@@ -6,15 +6,31 @@ public sealed record Ten(Coords Target, int Lines, List<Coords> Cells);
 /// <summary>The sums of the rows and columns, and which line of ten goes next.</summary>
 public static class SumTenLines
 {
-    public static int RowSum(NumberGrid grid, int y) => Enumerable.Range(0, grid.Width).Sum(x => grid[x, y]);
+    // Asked of every cell after each ten, so summed without a query.
+    public static int RowSum(NumberGrid grid, int y)
+    {
+        var sum = 0;
+        for (var x = 0; x < grid.Width; x++)
+            sum += grid[x, y];
+        return sum;
+    }
 
-    public static int ColumnSum(NumberGrid grid, int x) =>
-        Enumerable.Range(0, grid.Height).Sum(y => grid[x, y]);
+    public static int ColumnSum(NumberGrid grid, int x)
+    {
+        var sum = 0;
+        for (var y = 0; y < grid.Height; y++)
+            sum += grid[x, y];
+        return sum;
+    }
 
     /// <summary>The bricks of the cell's row and column that come to exactly ten, the target left out.</summary>
     public static Ten? Lines(NumberGrid grid, Coords target)
     {
-        if (grid[target] == NumberGrid.Empty)
+        if (
+            grid[target] == NumberGrid.Empty
+            || RowSum(grid, target.Y) != SumTenNumbers.MaxNumber
+                && ColumnSum(grid, target.X) != SumTenNumbers.MaxNumber
+        )
             return null;
         List<Coords> cells = [];
         var lines = 0;
@@ -33,7 +49,14 @@ public static class SumTenLines
     public static Ten? AfterDrop(NumberGrid grid, IEnumerable<Coords> placed) => Best(grid, placed);
 
     /// <summary>Over the whole grid, column by column from the lower left.</summary>
-    public static Ten? OnGrid(NumberGrid grid) => Best(grid, grid.Cells);
+    public static Ten? OnGrid(NumberGrid grid)
+    {
+        Ten? best = null;
+        for (var x = 0; x < grid.Width; x++)
+        for (var y = 0; y < grid.Height; y++)
+            best = Better(best, grid, new Coords(x, y));
+        return best;
+    }
 
     /// <summary>The bricks walk into the target, which becomes a ten and vanishes.</summary>
     public static void Collapse(NumberGrid grid, Ten ten)
@@ -65,10 +88,12 @@ public static class SumTenLines
     {
         Ten? best = null;
         foreach (var cell in cells)
-            if (Lines(grid, cell) is { } ten && ten.Lines > (best?.Lines ?? 0))
-                best = ten;
+            best = Better(best, grid, cell);
         return best;
     }
+
+    static Ten? Better(Ten? best, NumberGrid grid, Coords cell) =>
+        Lines(grid, cell) is { } ten && ten.Lines > (best?.Lines ?? 0) ? ten : best;
 
     static List<Coords> Row(NumberGrid grid, int y) =>
         [.. Enumerable.Range(0, grid.Width).Select(x => new Coords(x, y)).Where(cell => !grid.IsFree(cell))];

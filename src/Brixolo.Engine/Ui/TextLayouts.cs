@@ -1,0 +1,34 @@
+namespace Brixolo.Engine.Ui;
+
+/// <summary>
+/// Text laid out once for every label that shows it at that size: a number a brick has shown before, or a
+/// counter's value come round again, is not broken into lines and measured anew.
+/// </summary>
+sealed class TextLayouts
+{
+    /// <summary>Enough for every number and word on a screen; scores that only grow would fill it without end.</summary>
+    const int Most = 1024;
+
+    readonly Dictionary<Layout, (TextArt Art, Vector2 Size)> laid = [];
+
+    public static TextLayouts Current => Runtime.Shared<TextLayouts>();
+
+    public (TextArt Art, Vector2 Size) Fit(Layout layout)
+    {
+        if (laid.TryGetValue(layout, out var fitted))
+            return fitted;
+        if (laid.Count >= Most)
+            laid.Clear();
+        var (text, style, ink, align, box, wraps) = layout;
+        return laid[layout] = TextArt.Fit(text, style.Colored(ink), align, box, wraps);
+    }
+
+    public readonly record struct Layout(
+        string Text,
+        TextStyle Style,
+        SKColor Ink,
+        TextAlign Align,
+        Vector2 Box,
+        bool Wraps
+    );
+}
