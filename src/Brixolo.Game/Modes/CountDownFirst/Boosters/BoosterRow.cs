@@ -83,7 +83,7 @@ public sealed class BoosterRow : Node
             slot.Active = true;
             slot.ShowArmed(false);
         }
-        foreach (var hint in hints.Values)
+        foreach (var hint in hints.Values.Append(starOffer))
         {
             hint.Active = false;
             BoosterHints.Rewind(hint);

@@ -252,6 +252,38 @@ public class FirstBoostersTests
     }
 
     [Fact]
+    public void The_star_brick_s_offer_plays_the_stack_turning_and_the_rainbow_clearing_and_starts_them_again()
+    {
+        using var game = Playing(out var board);
+        Arrange(board, "4 . . . .");
+        var stories = board.boosters.row.starOffer.Descendants().OfType<StepAnimator>().ToList();
+        string shown() =>
+            string.Join(
+                " | ",
+                stories.Select(story =>
+                    string.Join(
+                        ",",
+                        story.Step_Tutorial.Index().Where(each => each.Item.Active).Select(each => each.Index)
+                    )
+                )
+            );
+
+        game.Tap("StarBrickWell").Wait(0.2f);
+        Assert.Equal("0 | 0,11", shown());
+        // A press on the stack and on the falling rainbow, the corner bricks standing by.
+        game.Wait(1);
+        Assert.Equal("1 | 1,2,11", shown());
+        // The stack turns again under the star it earned; the cross has gone and its star is rising.
+        game.Wait(3);
+        Assert.Equal("1,5,6,7", shown()[..7]);
+        Assert.DoesNotContain("1", shown()[7..].Replace("11", ""));
+
+        // The first picture hides the press once only; later showings open on the board with its rainbow.
+        game.Tap("StarBrickWell").Wait(0.5f).Tap("StarBrickWell").Wait(0.2f);
+        Assert.Equal("0 | 0,1,2,11", shown());
+    }
+
+    [Fact]
     public void The_empty_star_brick_explains_itself_and_gives_one_free_try()
     {
         using var game = Playing(out var board);
