@@ -151,7 +151,13 @@ public class FirstBoostersTests
         board.boosters.itemStar = StarBrick.ChargeSize + 4;
         board.boosters.Reset();
 
-        game.Tap("Booster_StarBrick").Wait(1.5f);
+        game.Tap("Booster_StarBrick").Wait(0.6f);
+        // The charge flies to the stack as a large win of stars does: many, but not one for each unit.
+        var flying = CommonUI
+            .Current.flyIns.Children.SelectMany(pool => pool.Children)
+            .Count(icon => icon.IsShown);
+        Assert.Equal(IconCount.PlayCoins.For(300), flying);
+        game.Wait(0.9f);
 
         Assert.All(board.stack!.Numbers, number => Assert.True(Numbers.IsRainbow(number)));
         Assert.Equal(4, board.boosters.itemStar);
