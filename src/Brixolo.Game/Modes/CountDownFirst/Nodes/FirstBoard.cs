@@ -356,6 +356,7 @@ public sealed partial class FirstBoard
     {
         if (!Turn.IsOver(grid))
             return;
+        GameManager.Instance.switch_Ads_Inter_Popup_Continue = true;
         EndGame();
         if (gameState.IsGameOver)
             view.marks.ShowLost();
