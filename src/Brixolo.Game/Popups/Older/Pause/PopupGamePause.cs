@@ -33,8 +33,15 @@ public sealed class PopupGamePause : PauseFamily
     /// <summary>What the game has come to so far, on the way to the result screen.</summary>
     public void Show_Popup_Result() => HandOver(OlderPopups.Current.ShowResult);
 
-    /// <summary>Gives the game up: the last offer to go on, as when it is lost.</summary>
-    public void Show_Popup_Continue() => HandOver(OlderPopups.Current.ShowContinue);
+    /// <summary>Gives the game up: it ends as a lost one, and the offer to go on is the one a loss brings.</summary>
+    public void Show_Popup_Continue() =>
+        HandOver(() =>
+        {
+            if (BaseGameController.Current is IOlderPopupBoard board)
+                board.EndGame();
+            else
+                OlderPopups.Current.ShowContinue();
+        });
 
     /// <summary>A Classic game ends on its result; a Journey level has none and goes home.</summary>
     public void LoadScene_ResultScene()

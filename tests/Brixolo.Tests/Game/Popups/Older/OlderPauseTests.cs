@@ -47,9 +47,9 @@ public class OlderPauseTests
     }
 
     [Theory]
-    [InlineData("Show_Popup_Result", "LoadScene_ResultScene")]
-    [InlineData("Show_Popup_Continue", "Click_NoThanks")]
-    public void Score_and_give_up_hand_the_game_over_to_their_popups(string button, string shown)
+    [InlineData("Show_Popup_Result", "LoadScene_ResultScene", false)]
+    [InlineData("Show_Popup_Continue", "Click_NoThanks", true)]
+    public void Score_and_give_up_hand_the_game_over_to_their_popups(string button, string shown, bool lost)
     {
         using var game = OlderFake.In(PlayMode.Classic).Tap("ButtonPause").Until("Resume");
         var pause = GamePopupManager.Instance!.Descendants().OfType<PopupGamePause>().Single();
@@ -60,6 +60,8 @@ public class OlderPauseTests
         Assert.DoesNotContain("Resume", game.Sight.Buttons);
         Assert.DoesNotContain("NotNow", game.Sight.Buttons);
         Assert.True(OlderFake.Playing.isPopup);
+        // Given up, the game is stored as lost, as a loss would store it.
+        Assert.Equal(lost, OlderFake.Playing.gameState.IsGameOver);
     }
 
     [Theory]
