@@ -64,6 +64,19 @@ public class OlderPauseTests
         Assert.Equal(lost, OlderFake.Playing.gameState.IsGameOver);
     }
 
+    [Fact]
+    public void A_game_whose_score_was_taken_to_the_result_is_not_taken_up_again()
+    {
+        using var game = OlderFake.In(PlayMode.Classic).Tap("ButtonPause").Until("Resume");
+        var board = OlderFake.Playing;
+        board.gameState.Score = 500;
+
+        game.Tap("Show_Popup_Result").Until("LoadScene_ResultScene").Wait(0.6f).Tap("LoadScene_ResultScene");
+        game.Until(Data.scene_result);
+
+        Assert.Contains("\"isGameOver\":true", game.Prefs.GetString(board.Name));
+    }
+
     [Theory]
     [InlineData(PlayMode.Classic, Data.scene_result)]
     [InlineData(PlayMode.Journey, Data.scene_home)]
