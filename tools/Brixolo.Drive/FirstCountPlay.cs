@@ -60,7 +60,10 @@ sealed class FirstCountPlay : IBoardPlay
     public Driver TapSlot(Driver game, int slot) =>
         throw new DriveException("The count-down board has no slots.");
 
-    /// <summary>A lane can be tapped, an armed booster wants its target, or the star brick's panel waits to be closed.</summary>
+    /// <summary>
+    /// A lane can be tapped, a guided stack waits for its tap, an armed booster wants its target, or the star
+    /// brick's panel waits to be closed.
+    /// </summary>
     public bool CanPlay(Driver game) =>
         game.Runtime.Stage.Find<FirstBoard>() is { stack: not null } board
         && !board.isPopup
@@ -68,7 +71,10 @@ sealed class FirstCountPlay : IBoardPlay
         && (
             board.boosters.Armed is FirstBooster.Target or FirstBooster.Rotation
             || (board.boosters.IsOffering && game.Sight.CanPress(board.boosters.row.dimmer))
-            || (!board.Holds.Any && !board.driver.isFalling && game.Sight.CanPress(board.view.lanesInput))
+            || (
+                (board.Guided is not null || !board.Holds.Any && !board.driver.isFalling)
+                && game.Sight.CanPress(board.view.lanesInput)
+            )
         );
 
     // Most turns are lane taps; now and then a booster, and once armed it is used or called off.

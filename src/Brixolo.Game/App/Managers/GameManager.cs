@@ -46,6 +46,9 @@ public sealed class GameManager : Singleton<GameManager>, IEveryFrame, IQuitHand
     public RewardKind indexReward_Granted;
     public int levelReward_Granted;
     public bool switch_ispopup;
+
+    /// <summary>A board has just ended a game, so its continue offer may bring an interstitial.</summary>
+    public bool switch_Ads_Inter_Popup_Continue;
     public bool switchHomeSceneForLeaderboard;
 
     public DateTime date_DailyChallenge;

@@ -1,3 +1,5 @@
+using Brixolo.Game.HomeOlder;
+
 namespace Brixolo.Game.App;
 
 /// <summary>
@@ -62,6 +64,21 @@ public abstract class GamePopup : Node
     {
         OnHide += () => GamePopupManager.Instance?.Show(popupName);
         Hide();
+    }
+
+    /// <summary>Leaving for a scene is this popup's to close; the scene itself is the caller's to load.</summary>
+    public void OpenScene(string scene) => Hide();
+
+    /// <summary>A level left from a popup closes it, on every kind of level map.</summary>
+    public void QuitLevel()
+    {
+        if (
+            OlderSettings.Load(PopupGameSettings.Path) is PopupGameSettings
+            {
+                mapType: MapTypes.NoMap or MapTypes.ScrollingsMap or MapTypes.GridLevels
+            }
+        )
+            OpenScene("");
     }
 
     public void OnHideEvent()

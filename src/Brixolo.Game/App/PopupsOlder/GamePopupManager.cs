@@ -1,3 +1,5 @@
+using Brixolo.Game.HomeOlder;
+
 namespace Brixolo.Game.App;
 
 /// <summary>
@@ -27,6 +29,8 @@ public sealed class GamePopupManager : Node, IOlderPopups, IBackKeyTaker
     public readonly PopupBackdrop fader = new();
     public readonly Node unmask = new HighlightFrame().Hidden();
     public string lastPopup = "";
+
+    bool awaitsDate;
 
     public GamePopupManager() => this.Stretched().OnLayer(Layer.Popups).With(fader, unmask);
 
@@ -75,6 +79,44 @@ public sealed class GamePopupManager : Node, IOlderPopups, IBackKeyTaker
     public void ShowRestart() => popup_gameRestart?.Show();
 
     public void ShowResult() => popup_gameResult?.Show();
+
+    /// <summary>
+    /// At home, opens the daily reward once a day has passed since the last claim. Before the reference date has
+    /// come it looks with the time it has, and once more when the date comes.
+    /// </summary>
+    public void ShowDailyReward()
+    {
+        var time = GameManager.Instance.ReferenceTime;
+        Log.Info($" 0  GameManager.Instance.dateReceived= {time.dateReceived}");
+        if (!time.dateReceived && !awaitsDate)
+        {
+            awaitsDate = true;
+            time.OnDateReceived += OnDateReceived;
+            Log.Info($" 1  GameManager.Instance.dateReceived= {time.dateReceived}");
+        }
+        Log.Info($" 2  GameManager.Instance.dateReceived= {time.dateReceived}");
+        var claimed = StoredDate.Read(RewardWeek.DateKey);
+        if (PlayManager.GetSceneName() != Data.scene_home)
+            return;
+        Log.Info($" 3  GameManager.Instance.dateReceived= {time.dateReceived}");
+        if (claimed is { } last && time.serverTime - last < RewardWeek.Wait)
+            return;
+        popup_dailyReward?.Show();
+    }
+
+    /// <summary>Asked once however often the reward was looked for, and never for a manager that has gone.</summary>
+    void OnDateReceived()
+    {
+        StopAwaitingDate();
+        ShowDailyReward();
+    }
+
+    void StopAwaitingDate()
+    {
+        if (awaitsDate)
+            GameManager.Instance.ReferenceTime.OnDateReceived -= OnDateReceived;
+        awaitsDate = false;
+    }
 
     public void FadeIn()
     {
@@ -145,7 +187,11 @@ public sealed class GamePopupManager : Node, IOlderPopups, IBackKeyTaker
 
     protected override void Awake() => PopupNotices.Current.OnShowPopup += Remember;
 
-    protected override void OnDestroy() => PopupNotices.Current.OnShowPopup -= Remember;
+    protected override void OnDestroy()
+    {
+        PopupNotices.Current.OnShowPopup -= Remember;
+        StopAwaitingDate();
+    }
 
     void Remember(string name) => lastPopup = name;
 

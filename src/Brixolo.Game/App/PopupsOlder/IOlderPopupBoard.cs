@@ -18,6 +18,9 @@ public interface IOlderPopupBoard
     /// </summary>
     void GetIndexItemShop(int indexShopItem);
 
+    /// <summary>The player gives the game up: it is stored as lost, and the continue offer follows as for any loss.</summary>
+    void EndGame();
+
     /// <summary>The pause button and the back key. A board that must save first says so here.</summary>
     void PressOnPauseButton() => OlderPopups.Current.ShowPause();
 }

@@ -32,6 +32,9 @@ public interface ISideBoard
     /// <summary>A win has locked the board.</summary>
     void OnLocked() { }
 
+    /// <summary>What a won Journey level plays after its lightning, before its panel opens.</summary>
+    Task BeforeJourneyPanel() => Task.CompletedTask;
+
     /// <summary>The after-booster check ends.</summary>
     void OnBoosterChecked() { }
 }

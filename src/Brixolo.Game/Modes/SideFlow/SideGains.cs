@@ -9,7 +9,12 @@ public sealed class SideGains(SideFlow flow) : Behaviour
 {
     const float FlightTime = 1;
 
+    int landing;
+
     static UserProgress Progress => UserProgress.Current;
+
+    /// <summary>Stars are on their way to the goal row, which has yet to count them out.</summary>
+    public bool IsAddScore => landing > 0;
 
     public void UpdateGetStars(int getStars)
     {
@@ -57,7 +62,9 @@ public sealed class SideGains(SideFlow flow) : Behaviour
     public async Task ShowGain()
     {
         var (board, state) = (flow.board, flow.side.State);
+        landing++;
         await Delay(FlightTime);
+        landing--;
         SoundManager.Instance.PlayEffect(SoundList.special_powerup_5);
         flow.Goals.ProgressBar_Fbk_HorizontalBar();
         flow.Goals.Widget?.Flash();

@@ -77,6 +77,7 @@ public sealed class SideLevelComplete(SideFlow flow) : Behaviour
         flow.Event_PlayStats_Progress_Complete();
         flow.guard.PlayFanfare();
         await PlayFinale();
+        await flow.side.BeforeJourneyPanel();
         await OpenPanelAndSaveTallies();
     }
 

@@ -20,6 +20,52 @@ public class OlderPopupTests
     static int Boosters =>
         UserProgress.Current.Booster_1 + UserProgress.Current.Booster_2 + UserProgress.Current.Booster_3;
 
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(2, false)]
+    [InlineData(25, true)]
+    public void TheDailyRewardOpensAtHomeOnceADayHasPassedSinceItsLastClaim(int? hoursAgo, bool opens)
+    {
+        using var game = Home();
+        var popups = OlderHomePopups.InThisScene();
+        if (hoursAgo is { } hours)
+            StoredDate.Write(
+                RewardWeek.DateKey,
+                GameManager.Instance.ReferenceTime.serverTime.AddHours(-hours)
+            );
+
+        popups.ShowDailyReward();
+        game.Wait(0.5f);
+
+        Assert.Equal(opens, popups.Children.OfType<PopupDailyReward>().Any());
+    }
+
+    [Fact]
+    public void BeforeTheDateHasComeTheDailyRewardLooksAgainOnceWhenItComes()
+    {
+        using var game = Home();
+        var popups = OlderHomePopups.InThisScene();
+        var time = GameManager.Instance.ReferenceTime;
+        StoredDate.Write(RewardWeek.DateKey, time.serverTime.AddHours(-2));
+        time.dateReceived = false;
+        popups.ShowDailyReward();
+        popups.ShowDailyReward();
+        Assert.Empty(popups.Children.OfType<PopupDailyReward>());
+
+        StoredDate.Write(RewardWeek.DateKey, time.serverTime.AddHours(-25));
+        time.CheckInternetConnection();
+        game.Wait(0.5f);
+        Assert.Single(popups.Children.OfType<PopupDailyReward>());
+
+        // A manager that has gone with its scene is not asked.
+        time.dateReceived = false;
+        popups.ShowDailyReward();
+        game.Skip(Data.scene_play, PlayMode.Classic);
+        time.CheckInternetConnection();
+        game.Wait(0.5f);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void TheFreeSpinPaysTheWonSegmentOnceAndTheNextSpinCostsCoins()
     {

@@ -9,20 +9,22 @@ static class BoosterHints
     /// <summary>Above the board, where the score stands, in the row's own units.</summary>
     static readonly Vector2 Place = new(0, 700 - BoosterRowScreen.RowY);
 
-    const float MiniBrick = 58;
+    public const float MiniBrick = 58;
     const float StepSide = 190;
     const float StepGap = 8;
-    const float MarkSide = 64;
+    public const float MarkSide = 64;
+    const float ArrowSide = 40;
+    const float PairMargin = 24;
 
     /// <summary>On a stack the mark sits over the lower right of its brick, as a fingertip would; over a row, above it.</summary>
-    static readonly Vector2 MarkBeside = new(28, -22);
+    public static readonly Vector2 MarkBeside = new(28, -22);
     static readonly Vector2 MarkAbove = new(0, 64);
 
     /// <summary>Where the story stands in its panel, from the right edge.</summary>
     const float StoryX = -119;
 
-    static readonly Vector2 Up = new(0, MiniBrick + StepGap);
-    static readonly Vector2 Right = new(MiniBrick + StepGap, 0);
+    public static readonly Vector2 Up = new(0, MiniBrick + StepGap);
+    public static readonly Vector2 Right = new(MiniBrick + StepGap, 0);
 
     /// <summary>One picture of a story: the bricks as they stand, and the mark of the booster where it acts.</summary>
     readonly record struct Step(int?[] Bricks, Sprite? Mark = null, int MarkAt = 0);
@@ -74,31 +76,38 @@ static class BoosterHints
             ),
         ];
 
-    /// <summary>Hides every picture of a panel's story, so that its next showing starts from the first alone.</summary>
+    /// <summary>Hides every picture of a panel's stories, so that their next showing starts from the first alone.</summary>
     public static void Rewind(Node hint)
     {
-        if (hint.Find<StepAnimator>() is { } story)
-            foreach (var picture in story.Step_Tutorial)
-                picture.Active = false;
+        foreach (var story in hint.Descendants().OfType<StepAnimator>())
+        foreach (var picture in story.Step_Tutorial)
+            picture.Active = false;
     }
 
-    static Node Story(string title, string words, StepStory story, Step[] steps, Vector2 step)
-    {
-        var pictures = steps.Select(each => Picture(each, step)).ToArray();
-        var well = new Well(Corner.Medium).With(pictures).Sized(StepSide).At(Anchor.Right, StoryX);
-        return Panel(title, words, well.With(new StepAnimator(story, pictures)));
-    }
-
-    internal static Node Panel(string title, string words, Node before, Node after) =>
+    static Node Story(string title, string words, StepStory story, Step[] steps, Vector2 step) =>
         Panel(
             title,
             words,
-            new Row(gap: 24)
-            {
-                new Well(Corner.Medium) { before }.Sized(StepSide),
-                new Picture(Icons.ArrowRight, 56),
-                new Well(Corner.Medium) { after }.Sized(StepSide),
-            }.At(Anchor.Right, -226)
+            Story(story, [.. steps.Select(each => Picture(each, step))]).At(Anchor.Right, StoryX)
+        );
+
+    /// <summary>A well of pictures, each hidden until its animator shows it while the well shows.</summary>
+    internal static Node Story(StepStory story, Node[] pictures)
+    {
+        foreach (var picture in pictures)
+            picture.Active = false;
+        return new Well(Corner.Medium).With(pictures).Sized(StepSide).With(new StepAnimator(story, pictures));
+    }
+
+    /// <summary>Two stories side by side, the first leading to the second, inside the panel's right edge.</summary>
+    internal static Node Panel(string title, string words, Node first, Node then) =>
+        Panel(
+            title,
+            words,
+            new Row(gap: StepGap) { first, new Picture(Icons.ArrowRight, ArrowSide), then }.At(
+                Anchor.Right,
+                -(PairMargin + StepSide + StepGap + ArrowSide / 2)
+            )
         );
 
     static Node Panel(string title, string words, Node pictures) =>
@@ -137,10 +146,16 @@ static class BoosterHints
         {
             if (number is not { } shown)
                 continue;
-            var brick = group.Attach(new FirstBrick(MiniBrick) { TakesHits = false });
-            brick.Show(new Piece(shown));
-            brick.Position = Cell(index, numbers.Length, along);
+            group.Attach(Brick(shown, Cell(index, numbers.Length, along)));
         }
         return group;
+    }
+
+    internal static FirstBrick Brick(int number, Vector2 at)
+    {
+        var brick = new FirstBrick(MiniBrick) { TakesHits = false };
+        brick.Show(new Piece(number));
+        brick.Position = at;
+        return brick;
     }
 }

@@ -7,7 +7,7 @@ namespace Brixolo.Game.Modes.CountDownFirst;
 public sealed class BoosterRow : Node
 {
     const float Pitch = 220;
-    const float StarFlight = 0.75f;
+    const int StarFlightValue = 300;
 
     public readonly List<BoosterSlot> slots = [];
     public readonly Dictionary<FirstBooster, Node> hints = [];
@@ -83,7 +83,7 @@ public sealed class BoosterRow : Node
             slot.Active = true;
             slot.ShowArmed(false);
         }
-        foreach (var hint in hints.Values)
+        foreach (var hint in hints.Values.Append(starOffer))
         {
             hint.Active = false;
             BoosterHints.Rewind(hint);
@@ -132,12 +132,11 @@ public sealed class BoosterRow : Node
     // The row and the view stand side by side on the board.
     Vector2 OnBoard(Vector2 inView) => view.Position + inView - Position;
 
-    /// <summary>A star flies from the star brick's slot to the stack's lowest brick.</summary>
-    public void FlyStar(Coords cell)
-    {
-        var star = new Picture(Icons.Star, 120).OnLayer(Layer.FlyIns);
-        Add(star);
-        star.Position = Slot(FirstBooster.StarBrick).Position;
-        star.MoveTo(OnBoard(view.PositionOf(cell)), StarFlight).Ease(Ease.OutCubic).Then(star.Destroy);
-    }
+    /// <summary>Stars fly from the star brick's slot to the stack's lowest brick, as many as a large win's.</summary>
+    public void FlyStar(Coords cell) =>
+        CommonUI.Current._GetStars_Game.GetItemStars_NextBrick(
+            StarFlightValue,
+            StarBarAt,
+            view.WorldOf(cell)
+        );
 }

@@ -21,9 +21,9 @@ static class StarBrickOffer
     {
         var panel = BoosterHints.Panel(
             "Star brick",
-            "Turns the stack into rainbows",
-            BoosterHints.Upright(3, 5),
-            BoosterHints.Upright(StarBrick.Lowest, StarBrick.Upper)
+            "Turns the stack\ninto rainbows",
+            StarBrickStories.Turning(),
+            StarBrickStories.Clearing()
         );
         panel.Add(
             Buttons

@@ -66,6 +66,7 @@ public sealed partial class FirstBoard
         grid = DailyBoards.TutorialBoard();
         flow.goal_Latch = GameManager.Instance.goal_DailyChallenge = DailyBoards.TutorialGoal;
         flow.Goals.Update_Goal_DailyChallenge();
+        StartDailyLesson().Forget();
     }
 
     /// <summary>A level that cannot be played tells the player why and goes home; the board stays still.</summary>

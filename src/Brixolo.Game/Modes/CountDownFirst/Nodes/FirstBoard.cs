@@ -76,7 +76,7 @@ public sealed partial class FirstBoard
     public FirstStack? Stack => stack;
     public FallSpeeds Speeds => speeds;
 
-    public FallHolds Holds => HeldBy(script: script?.HoldsDrop == true);
+    public FallHolds Holds => HeldBy(script: script?.HoldsDrop == true || DailyHolds);
 
     FallHolds HeldBy(bool script) =>
         new(
@@ -363,6 +363,7 @@ public sealed partial class FirstBoard
     {
         if (!Turn.IsOver(grid))
             return;
+        GameManager.Instance.switch_Ads_Inter_Popup_Continue = true;
         EndGame();
         if (gameState.IsGameOver)
             view.marks.ShowLost();

@@ -8,6 +8,9 @@ public static class DailyBoards
 {
     public const int TutorialGoal = 3;
 
+    /// <summary>The teaching board's first stacks are sent down the middle, onto its 2 between the 5s.</summary>
+    public const int TutorialLane = 2;
+
     /// <summary>Stars to gather on a day: more later in the week, never none.</summary>
     public static int Goal(DateTime day) => 10 + 2 * ((int)day.DayOfWeek % 5);
 

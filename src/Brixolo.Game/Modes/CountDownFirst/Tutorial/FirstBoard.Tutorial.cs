@@ -33,7 +33,10 @@ public sealed partial class FirstBoard
     public StepGate? TutorialAwaits => script?.Awaits;
 
     /// <summary>The lane of the step whose stack waits for its tap.</summary>
-    public int? Guided => script?.Awaits == StepGate.Drop ? script.Current.Lane : null;
+    public int? Guided =>
+        dailyWaits ? DailyBoards.TutorialLane
+        : script?.Awaits == StepGate.Drop ? script.Current.Lane
+        : null;
 
     /// <summary>A tutorial shows no booster but the one a lesson's step offers, with the one it gives.</summary>
     public void ShowTutorialRow()
@@ -118,6 +121,11 @@ public sealed partial class FirstBoard
     /// <summary>A tap on any lane while a drop step waits: the stack falls where the step points.</summary>
     public void FollowGuide()
     {
+        if (dailyWaits)
+        {
+            FollowDailyGuide();
+            return;
+        }
         if (Guided is not { } lane || HeldBy(script: false).Any || !script!.Press(StepGate.Drop))
             return;
         guide?.Release();
@@ -143,5 +151,6 @@ public sealed partial class FirstBoard
     {
         if (script?.Landed() is { } next)
             RunStep(next).Forget();
+        OfferDailyDrop();
     }
 }

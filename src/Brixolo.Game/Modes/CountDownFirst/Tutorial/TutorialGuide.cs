@@ -30,13 +30,17 @@ public sealed class TutorialGuide : Node
     readonly Node skip;
     bool skipped;
 
-    public TutorialGuide(FirstBoard board, float brickSide)
+    /// <param name="framed">
+    /// The first game and the lessons stand under a heading and can be skipped; the Daily's teaching board is a
+    /// day's game, and its guide is the hand alone.
+    /// </param>
+    public TutorialGuide(FirstBoard board, float brickSide, bool framed = true)
     {
         this.board = board;
         bobbing = new Routine(this);
         this.OnLayer(Layer.Comments)
             .With(
-                HintFrame.Heading(),
+                HintFrame.Heading().As(out Node heading),
                 new FaceButton(
                     board.TapCaption,
                     new Well(Corner.Pill).Stretched(),
@@ -51,6 +55,7 @@ public sealed class TutorialGuide : Node
                 new Picture(Icons.Hand, HandSide).Pivoted(HandBob.Fingertip).Faded(0).As(out hand),
                 Buttons.Quiet("Skip", Skip).At(TopBar.ControlX, TopBar.Y).As(out skip)
             );
+        heading.Active = skip.Active = caption.Active = framed;
     }
 
     /// <summary>A step's caption line: over the board in the first game, in the empty row over a lesson's pile.</summary>

@@ -8,7 +8,7 @@ static class OlderContinueScreen
         var card = new Card("Game over", hue: Hue.Coral)
         {
             Buttons
-                .Close(popup.Click_NoThanks)
+                .Close(popup.Close)
                 .Floating()
                 .At(Anchor.TopRight, -36, -24)
                 .Named("closeButton")

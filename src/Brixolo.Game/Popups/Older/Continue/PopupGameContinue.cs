@@ -5,7 +5,7 @@ namespace Brixolo.Game.Popups;
 /// opening takes one answer, and every way of closing it but a continue declines, so no board is left lost
 /// beneath nothing.
 /// </summary>
-public sealed class PopupGameContinue : GamePopup
+public sealed partial class PopupGameContinue : GamePopup
 {
     const float CountUpTime = 0.5f;
     const float CloseButtonDelay = 1.25f;

@@ -11,11 +11,13 @@ public sealed class GameResultPopup : GamePopup
 
     public GameResultPopup() => backButton = LoadScene_ResultScene;
 
+    /// <summary>A game whose result has been seen is over, even one the pause ended, and is not taken up again.</summary>
     public void LoadScene_ResultScene()
     {
         if (leaving)
             return;
         leaving = true;
+        PlayExits.EndSavedGame();
         SoundManager.Instance.PlayEffect(SoundList.items_dice_02);
         PlayManager.Instance.stars = UserProgress.Current.Stars;
         PlayManager.Instance.LoadScene(Data.scene_result);

@@ -15,13 +15,7 @@ public abstract class PauseFamily(bool fullLeave) : GamePopup
 
     protected bool IsLeaving => leaving;
 
-    public void Show_Popup_Restart()
-    {
-        if (!TakesPress())
-            return;
-        OlderPopups.Current.ShowRestart();
-        Hide();
-    }
+    public void Show_Popup_Restart() => HandOver(OlderPopups.Current.ShowRestart);
 
     /// <summary>The game is stored as it stands, so that it can be taken up again.</summary>
     public void Click_Home_For_Pause()
@@ -48,7 +42,16 @@ public abstract class PauseFamily(bool fullLeave) : GamePopup
         HomePlay.Click_Tutorial_For_Setting();
     }
 
-    bool TakesPress()
+    /// <summary>Another popup takes over from this one.</summary>
+    protected void HandOver(Action showNext)
+    {
+        if (!TakesPress())
+            return;
+        showNext();
+        Hide();
+    }
+
+    protected bool TakesPress()
     {
         if (leaving || IsClosing)
             return false;
@@ -60,8 +63,8 @@ public abstract class PauseFamily(bool fullLeave) : GamePopup
     {
         panel?.SetScale(0);
         gamePopupManager?.FadeOut_GameClose();
-        if (fullLeave)
-            CoinGem.Current.Hide();
+        if (fullLeave && CoinGem.Current.Active)
+            CoinGem.Current.HideDelay();
         await DelayWhileAlive(HomeFadeTime);
         PlayManager.Instance.LoadScene(Data.scene_home);
     }

@@ -25,5 +25,5 @@ static class PauseFamilyButtons
             Buttons.Link("Follow us", Data.url_social, HomeMenu.Click_Social),
         };
 
-    static SlabButton Half(SlabButton button) => button.Sized(Buttons.HalfWidth, Buttons.Height);
+    public static SlabButton Half(SlabButton button) => button.Sized(Buttons.HalfWidth, Buttons.Height);
 }

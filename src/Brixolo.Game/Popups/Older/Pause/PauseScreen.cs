@@ -17,6 +17,13 @@ static class PauseScreen
                 PauseFamilyButtons.Back("Resume", popup.Click_Close, Icons.Play).Named("Resume"),
             },
             new Row(gap: 26) { PauseFamilyButtons.Restart(popup), PauseFamilyButtons.HowToPlay(popup) },
+            new Row(gap: 26)
+            {
+                PauseFamilyButtons.Half(
+                    Buttons.Secondary("Give up", popup.Show_Popup_Continue, Icons.ExitDoor)
+                ),
+                PauseFamilyButtons.Half(Buttons.Secondary("Score", popup.Show_Popup_Result, Icons.Podium)),
+            },
             new Row(gap: 20)
             {
                 Buttons.Link("Terms of Service", Data.url_terms_of_Service, HomeMenu.Click_TermsOfService),

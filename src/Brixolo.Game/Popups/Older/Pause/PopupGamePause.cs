@@ -16,12 +16,44 @@ public sealed class PopupGamePause : PauseFamily
         StarBoosterLeft.Active = !BoosterSide.IsRight;
     }
 
-    public void Change_Right_Position_Boosters_GamePause()
+    public void Change_Right_Position_Boosters()
     {
         BoosterSide.Change();
         Check_Right_Position_Boosters();
+    }
+
+    /// <summary>The same, and the board's own buttons move at once.</summary>
+    public void Change_Right_Position_Boosters_GamePause()
+    {
+        Change_Right_Position_Boosters();
         (BaseGameController.Current as IOlderPopupBoard)?.Check_Right_Position_Boosters();
         SoundManager.Instance.PlayEffect(SoundList.items_dice_02);
+    }
+
+    /// <summary>What the game has come to so far, on the way to the result screen.</summary>
+    public void Show_Popup_Result() => HandOver(OlderPopups.Current.ShowResult);
+
+    /// <summary>Gives the game up: it ends as a lost one, and the offer to go on is the one a loss brings.</summary>
+    public void Show_Popup_Continue() =>
+        HandOver(() =>
+        {
+            if (BaseGameController.Current is IOlderPopupBoard board)
+                board.EndGame();
+            else
+                OlderPopups.Current.ShowContinue();
+        });
+
+    /// <summary>A Classic game ends on its result; a Journey level has none and goes home.</summary>
+    public void LoadScene_ResultScene()
+    {
+        if (!TakesPress())
+            return;
+        SoundManager.Instance.PlayEffect(SoundList.items_dice_02);
+        this.KillTweens();
+        if (GameManager.Instance.game_mode == PlayMode.Classic)
+            PlayManager.Instance.LoadScene(Data.scene_result);
+        else if (GameManager.Instance.game_mode == PlayMode.Journey)
+            PlayManager.Instance.LoadScene(Data.scene_home);
     }
 
     public void Click_Close()

@@ -57,6 +57,36 @@ public class DailyBoardsTests
         }
     }
 
+    [Fact]
+    public void The_teaching_board_stands_still_to_be_read_then_sends_its_first_two_stacks_down_the_middle()
+    {
+        using var game = FirstBoardTests.Playing(out var board, PlayMode.DailyChallenge);
+        var top = board.stack!.Bottom;
+
+        game.Tap("Lane0").Press(Key.Down).Wait(7);
+        Assert.Equal(
+            (DailyBoards.TutorialLane, top, null),
+            (board.stack!.Lane, board.stack.Bottom, board.Guided)
+        );
+
+        foreach (var (drop, tapped) in new[] { (1, "Lane0"), (2, "Lane4") })
+        {
+            game.Until(() => board.Guided == DailyBoards.TutorialLane, "the guided drop");
+            var waiting = board.stack!;
+            game.Wait(2);
+            Assert.Equal(waiting, board.stack);
+            game.Tap(tapped);
+            Assert.Equal(DailyBoards.TutorialLane, board.stack!.Lane);
+            game.Until(() => board.Landings == drop, "the landing");
+        }
+
+        game.Until(() => board.stack is not null, "the free stack");
+        Assert.Null(board.Guided);
+        game.Tap("Lane0");
+        Assert.Equal(0, board.stack!.Lane);
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -66,6 +96,8 @@ public class DailyBoardsTests
         if (taught)
             prefs.SetInt(FirstBoard.DailyTutorialKey, 1);
         using var game = FirstBoardTests.Playing(out var board, PlayMode.DailyChallenge, prefs);
+        if (!taught)
+            game.Until(() => board.Guided is not null, "the guided drop");
 
         // A 1 lands on a 1: the star brick pays the day's last two stars.
         board.grid = FirstPicture.Parse(". . 1 . .");

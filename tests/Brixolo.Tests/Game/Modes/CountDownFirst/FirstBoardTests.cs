@@ -234,6 +234,36 @@ public class FirstBoardTests
 
     const int ScoreLevel = 6;
 
+    [Fact]
+    public void A_won_Journey_level_drains_its_goal_bar_step_by_step_and_opens_its_panel_after_the_fireworks()
+    {
+        var prefs = new Prefs();
+        prefs.SetInt(JourneyProgress.Key, ScoreLevel - 1);
+        using var game = Playing(out var board, PlayMode.Journey, prefs);
+        board.stack!.Lift(board.grid);
+        board.grid = FirstPicture.Parse("3 . . . 4");
+        board.stack.Place(board.grid);
+        board.view.Sync(board.grid, board.stack);
+        board.gameState.Score = FirstLevelFile.Load(ScoreLevel).Goal.Amount;
+        board.flow.Goals.CheckWin_Journey_Win();
+        var bar = board.flow.Goals.Widget!.Bar;
+        game.Until(() => game.Sounds.Contains(SoundList.voxel_explosion_lightning), "the win's fanfare");
+
+        List<float> fills = [MathF.Round(bar.Value, 2)];
+        var seconds = 0f;
+        var panel = CtrUI.instance!.Popup_Game_Complete;
+        for (; !panel.Active && seconds < 8; seconds += 0.05f)
+        {
+            game.Wait(0.05f);
+            if (MathF.Round(bar.Value, 2) is var fill && fill != fills[^1])
+                fills.Add(fill);
+        }
+
+        Assert.Equal([1, 0.9f, 0.8f, 0.7f, 0.6f, 0.5f, 0.4f, 0.3f, 0.2f, 0.1f, 0], fills);
+        // The strike, the fireworks after it, and the tally's steps with no stars left to land.
+        Assert.InRange(seconds, 1.5f + 1 + 0.5f + 1.25f, 1.5f + 1 + 0.5f + 1.25f + 0.3f);
+    }
+
     [Theory]
     [InlineData(PlayMode.Classic, true)]
     [InlineData(PlayMode.DailyChallenge, false)]
@@ -242,7 +272,10 @@ public class FirstBoardTests
         bool flashes
     )
     {
-        using var game = Playing(out var board, mode);
+        // The Daily's own board, past the one that teaches it.
+        var prefs = Start.Returning();
+        prefs.SetInt(FirstBoard.DailyTutorialKey, 1);
+        using var game = Playing(out var board, mode, prefs);
         Assert.True(board.view.laneGuide.Active);
         Assert.False(board.view.laneFlash.Active);
 

@@ -151,7 +151,13 @@ public class FirstBoostersTests
         board.boosters.itemStar = StarBrick.ChargeSize + 4;
         board.boosters.Reset();
 
-        game.Tap("Booster_StarBrick").Wait(1.5f);
+        game.Tap("Booster_StarBrick").Wait(0.6f);
+        // The charge flies to the stack as a large win of stars does: many, but not one for each unit.
+        var flying = CommonUI
+            .Current.flyIns.Children.SelectMany(pool => pool.Children)
+            .Count(icon => icon.IsShown);
+        Assert.Equal(IconCount.PlayCoins.For(300), flying);
+        game.Wait(0.9f);
 
         Assert.All(board.stack!.Numbers, number => Assert.True(Numbers.IsRainbow(number)));
         Assert.Equal(4, board.boosters.itemStar);
@@ -249,6 +255,38 @@ public class FirstBoostersTests
 
         Assert.Null(board.boosters.Armed);
         Assert.True(board.stack!.Bottom < row);
+    }
+
+    [Fact]
+    public void The_star_brick_s_offer_plays_the_stack_turning_and_the_rainbow_clearing_and_starts_them_again()
+    {
+        using var game = Playing(out var board);
+        Arrange(board, "4 . . . .");
+        var stories = board.boosters.row.starOffer.Descendants().OfType<StepAnimator>().ToList();
+        string shown() =>
+            string.Join(
+                " | ",
+                stories.Select(story =>
+                    string.Join(
+                        ",",
+                        story.Step_Tutorial.Index().Where(each => each.Item.Active).Select(each => each.Index)
+                    )
+                )
+            );
+
+        game.Tap("StarBrickWell").Wait(0.2f);
+        Assert.Equal("0 | 0,11", shown());
+        // A press on the stack and on the falling rainbow, the corner bricks standing by.
+        game.Wait(1);
+        Assert.Equal("1 | 1,2,11", shown());
+        // The stack turns again under the star it earned; the cross has gone and its star is rising.
+        game.Wait(3);
+        Assert.Equal("1,5,6,7", shown()[..7]);
+        Assert.DoesNotContain("1", shown()[7..].Replace("11", ""));
+
+        // The first picture hides the press once only; later showings open on the board with its rainbow.
+        game.Tap("StarBrickWell").Wait(0.5f).Tap("StarBrickWell").Wait(0.2f);
+        Assert.Equal("0 | 0,1,2,11", shown());
     }
 
     [Fact]

@@ -38,6 +38,19 @@ public class GamePopupTests
     }
 
     [Fact]
+    public void Quitting_a_level_from_a_popup_closes_it_and_lets_the_board_go()
+    {
+        using var game = OlderFake.In(PlayMode.Classic);
+        var pause = Popups.popup_gamePause!.Show()!;
+
+        pause.QuitLevel();
+        game.Wait(GamePopup.DestroyDelay);
+
+        Assert.True(pause.IsDestroyed);
+        Assert.False(OlderFake.Playing.isPopup);
+    }
+
+    [Fact]
     public void A_second_copy_opens_only_when_asked_for_and_one_on_its_way_out_is_never_reused()
     {
         using var game = OlderFake.In(PlayMode.Tutorial);

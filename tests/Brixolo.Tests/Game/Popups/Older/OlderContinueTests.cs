@@ -116,6 +116,64 @@ public class OlderContinueTests
     }
 
     [Theory]
+    [InlineData("restart", Data.scene_play, "\"score\":0,")]
+    [InlineData("home", Data.scene_home, "\"isGameOver\":true")]
+    public void A_lost_game_can_also_start_again_or_go_home_once_per_offer(
+        string way,
+        string scene,
+        string stored
+    )
+    {
+        using var game = OlderFake.Lose(OlderFake.In(PlayMode.Classic));
+        var (board, popup) = (OlderFake.Playing, Offered());
+        board.gameState.Score = 700;
+
+        if (way == "restart")
+            popup.Play_Restart();
+        else
+            popup.Click_Home();
+        popup.Click_NoThanks();
+        popup.LoadScene_Home();
+        game.Until(() => board.IsDestroyed, "the scene's end").Wait(2);
+
+        Assert.Equal(scene, game.Scene);
+        Assert.Contains(stored, game.Prefs.GetString(board.Name));
+    }
+
+    [Theory]
+    [InlineData(true, true, PlayMode.Journey, "Inter_game_continue_journey_mode")]
+    [InlineData(true, true, PlayMode.DailyChallenge, "Inter_game_continue_daily_challenge")]
+    [InlineData(true, false, PlayMode.Classic, null)]
+    [InlineData(false, true, PlayMode.Classic, null)]
+    public void Laying_the_offer_out_afresh_brings_an_interstitial_once_after_a_board_has_ended_its_game(
+        bool ended,
+        bool ready,
+        PlayMode mode,
+        string? placement
+    )
+    {
+        using var game = OlderFake.Lose(OlderFake.In(mode)).Wait(3);
+        ((LocalAdverts)Outside.Adverts).IsInterstitialReady = ready;
+        AdvertControl.Current.placement_Interstital_Ads = null;
+        GameManager.Instance.switch_Ads_Inter_Popup_Continue = ended;
+
+        Offered().UIReset();
+        game.Wait(0.6f);
+
+        Assert.Equal(placement, AdvertControl.Current.placement_Interstital_Ads);
+        Assert.False(GameManager.Instance.switch_Ads_Inter_Popup_Continue);
+        if (placement is null)
+            return;
+        // Once the advert has gone the buttons arrive again, one by one.
+        game.Until("CloseAdvert").Tap("CloseAdvert").Wait(0.2f);
+        Assert.DoesNotContain("buttonContinueCoins", game.Sight.Buttons);
+        game.Until("btnNoThanks");
+    }
+
+    static PopupGameContinue Offered() =>
+        GamePopupManager.Instance!.Descendants().OfType<PopupGameContinue>().Single();
+
+    [Theory]
     [InlineData(PlayMode.Journey)]
     [InlineData(PlayMode.DailyChallenge)]
     public void Declining_elsewhere_goes_home(PlayMode mode)

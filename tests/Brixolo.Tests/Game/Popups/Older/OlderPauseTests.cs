@@ -39,6 +39,57 @@ public class OlderPauseTests
         Assert.Equal(changed, game.Prefs.GetInt(BoosterSide.Key));
         Assert.Equal(left, pause.StarBoosterRight.Active);
         Assert.Equal(1, OlderFake.Playing.sideChecks);
+
+        // The plain change only turns the switch back; the board is left to look for itself.
+        pause.Change_Right_Position_Boosters();
+        Assert.Equal((left, !left), (pause.StarBoosterLeft.Active, pause.StarBoosterRight.Active));
+        Assert.Equal(1, OlderFake.Playing.sideChecks);
+    }
+
+    [Theory]
+    [InlineData("Show_Popup_Result", "LoadScene_ResultScene", false)]
+    [InlineData("Show_Popup_Continue", "Click_NoThanks", true)]
+    public void Score_and_give_up_hand_the_game_over_to_their_popups(string button, string shown, bool lost)
+    {
+        using var game = OlderFake.In(PlayMode.Classic).Tap("ButtonPause").Until("Resume");
+        var pause = GamePopupManager.Instance!.Descendants().OfType<PopupGamePause>().Single();
+
+        game.Tap(button);
+        pause.Show_Popup_Restart();
+        game.Until(shown).Wait(0.6f);
+        Assert.DoesNotContain("Resume", game.Sight.Buttons);
+        Assert.DoesNotContain("NotNow", game.Sight.Buttons);
+        Assert.True(OlderFake.Playing.isPopup);
+        // Given up, the game is stored as lost, as a loss would store it.
+        Assert.Equal(lost, OlderFake.Playing.gameState.IsGameOver);
+    }
+
+    [Fact]
+    public void A_game_whose_score_was_taken_to_the_result_is_not_taken_up_again()
+    {
+        using var game = OlderFake.In(PlayMode.Classic).Tap("ButtonPause").Until("Resume");
+        var board = OlderFake.Playing;
+        board.gameState.Score = 500;
+
+        game.Tap("Show_Popup_Result").Until("LoadScene_ResultScene").Wait(0.6f).Tap("LoadScene_ResultScene");
+        game.Until(Data.scene_result);
+
+        Assert.Contains("\"isGameOver\":true", game.Prefs.GetString(board.Name));
+    }
+
+    [Theory]
+    [InlineData(PlayMode.Classic, Data.scene_result)]
+    [InlineData(PlayMode.Journey, Data.scene_home)]
+    [InlineData(PlayMode.DailyChallenge, Data.scene_play)]
+    [InlineData(PlayMode.Tutorial, Data.scene_play)]
+    public void Leaving_for_the_result_goes_where_the_mode_has_one(PlayMode mode, string scene)
+    {
+        using var game = OlderFake.In(mode).Tap("ButtonPause").Until("Resume");
+        var pause = GamePopupManager.Instance!.Descendants().OfType<PopupGamePause>().Single();
+
+        pause.LoadScene_ResultScene();
+        game.Wait(2);
+        Assert.Equal(scene, PlayManager.GetSceneName());
     }
 
     [Fact]
@@ -66,7 +117,12 @@ public class OlderPauseTests
         var board = OlderFake.Playing;
         board.gameState.Score = 500;
 
-        game.Tap("Click_Home_For_Pause").Tap("Click_Close").Wait(1);
+        CoinGem.Current.Show();
+        game.Tap("Click_Home_For_Pause").Tap("Click_Close").Wait(0.2f);
+        Assert.True(CoinGem.Current.Active);
+        game.Wait(0.1f);
+        Assert.False(CoinGem.Current.Active);
+        game.Wait(0.7f);
         Assert.True(board.isPopup);
         Assert.Equal(1, GamePopupManager.Instance!.fader.Alpha, 1);
         game.Until(Data.scene_home);
