@@ -5,8 +5,8 @@ sealed class Damage
 {
     List<Graphic> shown = [];
     List<Graphic> showing = [];
+    readonly Areas areas = new();
     long picture;
-    Rect? area;
 
     /// <summary>How a graphic stood in a picture.</summary>
     public readonly record struct Trace(
@@ -17,11 +17,11 @@ sealed class Damage
         int Revision
     );
 
-    /// <summary>None when nothing differs.</summary>
-    public Rect? Since(ReadOnlySpan<DrawList.Entry> entries, Viewport viewport)
+    /// <summary>Empty when nothing differs.</summary>
+    public Areas Since(ReadOnlySpan<DrawList.Entry> entries, Viewport viewport)
     {
         picture++;
-        area = null;
+        areas.Clear();
         var lastIndex = -1;
         foreach (var entry in entries)
         {
@@ -51,8 +51,9 @@ sealed class Damage
                 Include(graphic.Trace.Painted);
         (shown, showing) = (showing, shown);
         showing.Clear();
-        return area?.Grown(Painter.SnapPixels / viewport.PixelScale);
+        areas.Grow(Painter.SnapPixels / viewport.PixelScale);
+        return areas;
     }
 
-    void Include(Rect changed) => area = area?.Union(changed) ?? changed;
+    void Include(Rect changed) => areas.Add(changed);
 }

@@ -9,6 +9,9 @@ public sealed class Painter : IDisposable
     const float LargestPose = 3;
     const float PoseSteps = 8192;
 
+    // Below this a split copy costs more in clipping than it saves in blending.
+    const float LeastSolidSide = 16;
+
     // On the CPU smoothing costs five times as much, and the edge of a large shape in motion does not show it.
     const float LargestSmoothed = 60_000;
 
@@ -54,7 +57,7 @@ public sealed class Painter : IDisposable
         {
             easel.Held = Bakery.Get(easel.Held, RecipeOf(art, rect.Size, tint, pose), rect.Size, canWait);
             if (easel.Held is { } held)
-                Copy(held, Matrix3x2.CreateTranslation(Vector2.Round(corner)), Exact);
+                CopyHeld(held, Vector2.Round(corner), SolidPixels(art, rect.Size, held, pose));
             IsUnfinished |= easel.Held is null;
             return;
         }
@@ -177,6 +180,54 @@ public sealed class Painter : IDisposable
 
     Baked.Recipe RecipeOf(Artwork art, Vector2 extent, SKColor tint, Matrix3x2 pose) =>
         new(art, tint.WithAlpha(255), Vector2.Max(Vector2.Round(extent * pixelScale), Vector2.One), pose);
+
+    /// <summary>Where, in the baked image's own pixels, it is wholly opaque, if it is upright and shown whole.</summary>
+    SKRectI? SolidPixels(Artwork art, Vector2 size, Baked baked, in Matrix3x2 pose)
+    {
+        if (
+            art.SolidInset is not { } inset
+            || !pose.IsIdentity
+            || paint.Color.Alpha != 255
+            || canvas.Context is not null
+        )
+            return null;
+        var pixels = baked.Key.Pixels;
+        var scale = pixels / size;
+        // Inward to whole pixels, and one more, so that no smoothed edge is copied as it stands.
+        var (min, max) = (inset * scale - baked.Offset, pixels - inset * scale - baked.Offset);
+        var solid = new SKRectI(
+            (int)MathF.Ceiling(min.X) + 1,
+            (int)MathF.Ceiling(min.Y) + 1,
+            (int)MathF.Floor(max.X) - 1,
+            (int)MathF.Floor(max.Y) - 1
+        );
+        return solid.Width < LeastSolidSide || solid.Height < LeastSolidSide ? null : solid;
+    }
+
+    /// <summary>
+    /// Blending reads every pixel beneath, so where the image is opaque it is copied over them instead, which on
+    /// the CPU is a plain copy of memory.
+    /// </summary>
+    void CopyHeld(Baked held, Vector2 at, SKRectI? solid)
+    {
+        if (solid is not { } middle)
+        {
+            Copy(held, Matrix3x2.CreateTranslation(at), Exact);
+            return;
+        }
+        canvas.Place(Matrix3x2.CreateTranslation(at + held.Offset));
+        var inner = SKRect.Create(middle.Left, middle.Top, middle.Width, middle.Height);
+        canvas.Save();
+        canvas.ClipRect(inner, SKClipOperation.Difference);
+        canvas.DrawImage(held.Image, 0, 0, Exact, paint);
+        canvas.Restore();
+        canvas.Save();
+        canvas.ClipRect(inner);
+        paint.BlendMode = SKBlendMode.Src;
+        canvas.DrawImage(held.Image, 0, 0, Exact, paint);
+        paint.BlendMode = SKBlendMode.SrcOver;
+        canvas.Restore();
+    }
 
     void Copy(Baked baked, Matrix3x2 place, SKSamplingOptions sampling)
     {

@@ -11,6 +11,8 @@ public sealed class Renderer : IDisposable
     readonly Painter painter = new();
     readonly BakingAhead ahead;
     readonly List<SKRectI> drawn = [];
+    readonly SKRegion region = new();
+    readonly Areas wholeWindow = new();
     Vector2 listedSize;
     Vector2 drawnSize;
     bool listIsStale = true;
@@ -60,12 +62,18 @@ public sealed class Renderer : IDisposable
         drawn.Clear();
 
         var changed = damage.Since(Layout.Entries, viewport);
-        if ((holdsLastPicture && !isResized ? changed : viewport.WindowRect) is not { } area)
+        var areas = holdsLastPicture && !isResized ? changed : WholeWindow(viewport);
+        if (areas.Count == 0)
             return;
-        if (viewport.ToPixels(area) is { IsEmpty: false } pixels)
-            drawn.Add(pixels);
+        region.SetEmpty();
+        for (var i = 0; i < areas.Count; i++)
+            if (viewport.ToPixels(areas[i]) is { IsEmpty: false } pixels)
+            {
+                drawn.Add(pixels);
+                region.Op(pixels, SKRegionOperation.Union);
+            }
         var saved = canvas.Save();
-        DrawEntries(canvas, viewport, area);
+        DrawEntries(canvas, viewport, areas);
         canvas.RestoreToCount(saved);
         painter.Bakery.EndFrame(BakedBytesBudget);
     }
@@ -92,10 +100,22 @@ public sealed class Renderer : IDisposable
     /// <summary>For a host that will draw every screen, once its first frame is out.</summary>
     public void ReadAhead() => Runtime.Shared<SvgLibrary>().ReadAhead();
 
-    public void Dispose() => painter.Dispose();
-
-    void DrawEntries(SKCanvas canvas, Viewport viewport, Rect area)
+    public void Dispose()
     {
+        painter.Dispose();
+        region.Dispose();
+    }
+
+    Areas WholeWindow(Viewport viewport)
+    {
+        wholeWindow.Clear();
+        wholeWindow.Add(viewport.WindowRect);
+        return wholeWindow;
+    }
+
+    void DrawEntries(SKCanvas canvas, Viewport viewport, Areas areas)
+    {
+        var area = areas.Bounds;
         var entries = Layout.Entries;
         var toPixels = viewport.CanvasToPixels;
         Rect? clip = null;
@@ -113,12 +133,12 @@ public sealed class Renderer : IDisposable
                 .Grown(Painter.SnapPixels / viewport.PixelScale)
                 .Intersect(area)
                 .Intersect(entry.Clip);
-            if (painted.IsEmpty || wanted.IsEmpty || covers.Hide(wanted))
+            if (painted.IsEmpty || wanted.IsEmpty || !areas.Overlap(wanted) || covers.Hide(wanted))
                 continue;
             if (entry.Clip != clip)
             {
                 clip = entry.Clip;
-                Reclip(canvas, entry.Clip.Intersect(area), toPixels);
+                Reclip(canvas, entry.Clip.Intersect(area), toPixels, areas.Count > 1);
             }
             var isArriving =
                 entry.Alpha < 1 || (painted.Size.Y < whole.Size.Y - 1 && graphic.SolidRect is null);
@@ -132,11 +152,13 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    void Reclip(SKCanvas canvas, Rect clip, in Matrix3x2 toPixels)
+    void Reclip(SKCanvas canvas, Rect clip, in Matrix3x2 toPixels, bool isScattered)
     {
         canvas.Restore();
         canvas.Save();
         canvas.Clip(clip.Transformed(toPixels), SKClipOperation.Intersect);
+        if (isScattered)
+            canvas.ClipRegion(region);
         // A graphics card overdraws faster than it clips.
         if (canvas.Context is null)
             covers.CutOut(canvas, toPixels);

@@ -93,33 +93,61 @@ public class RendererTests
     public void DrawingOnlyWhatChangedLeavesNoTrace(int width, int height)
     {
         using var game = Tour.Journey.Open(new DriveOptions { Size = (width, height) });
-        using var kept = new SKBitmap(width, height);
-        using var canvas = new SKCanvas(kept);
+        using var kept = new KeptPicture(game);
         var (slot, corner) = Planner
             .Choose(BoardSketch.Of(game.Board), game.Board.tray.Hand, Motive.Stars)!
             .Value;
 
         game.Runtime.Pointer.Press(game.ToPixel(game.Grab(slot)));
-        Watch(0.25f);
+        kept.Watch(0.25f);
         game.Runtime.Pointer.Move(game.ToPixel(game.Aim(slot, corner)));
-        Watch(0.25f);
+        kept.Watch(0.25f);
         game.Runtime.Pointer.Release(game.ToPixel(game.Aim(slot, corner)));
-        Watch(1.5f);
+        kept.Watch(1.5f);
         game.Tap("Explosion");
-        Watch(0.25f);
+        kept.Watch(0.25f);
         game.TapCell(5, 5);
-        Watch(1);
+        kept.Watch(1);
         new Bot(game.Wait(4)).Play();
-        Watch(6);
+        kept.Watch(6);
         game.Tap("ShowCoinsShop").Wait(0.3f).Tap("Click_Category_4").Wheel(game.ToPixel(Vector2.Zero), -5);
-        Watch(0.5f);
+        kept.Watch(0.5f);
+    }
 
-        void Watch(float seconds)
+    [Fact]
+    public void DraggingTheHomePagesLeavesNoTrace()
+    {
+        using var game = Tour.Main.Open(new DriveOptions { Size = (403, 717) });
+        using var kept = new KeptPicture(game);
+        var pointer = game.Runtime.Pointer;
+
+        pointer.Press(game.ToPixel(new Vector2(300, 600)));
+        for (var step = 1; step <= 12; step++)
         {
+            pointer.Move(game.ToPixel(new Vector2(300 - 40 * step, 600 + 5 * step)));
+            kept.Watch(1 / 12f);
+        }
+        pointer.Release(game.ToPixel(new Vector2(-180, 660)));
+        kept.Watch(1);
+    }
+
+    /// <summary>A picture that is only ever drawn where it changed, checked against one drawn whole.</summary>
+    sealed class KeptPicture(Driver game) : IDisposable
+    {
+        readonly SKBitmap kept = new(
+            (int)game.Runtime.Viewport.PixelSize.X,
+            (int)game.Runtime.Viewport.PixelSize.Y
+        );
+        SKCanvas? canvas;
+        int frames;
+
+        public void Watch(float seconds)
+        {
+            canvas ??= new SKCanvas(kept);
             for (var frame = 1; frame <= seconds * 60; frame++)
             {
                 game.Step().Runtime.Renderer.Draw(canvas, holdsLastPicture: true);
-                if (frame % 15 != 0)
+                if (++frames % 15 != 0)
                     continue;
                 while (game.Runtime.Renderer.NeedsDraw)
                     game.Runtime.Renderer.Draw(canvas, holdsLastPicture: true);
@@ -131,6 +159,12 @@ public class RendererTests
                     .Count(pair => Math.Abs(pair.First - pair.Second) > 64);
                 Assert.True(differing < 10, $"{differing} channels differ at frame {frame} of {seconds} s.");
             }
+        }
+
+        public void Dispose()
+        {
+            canvas?.Dispose();
+            kept.Dispose();
         }
     }
 
