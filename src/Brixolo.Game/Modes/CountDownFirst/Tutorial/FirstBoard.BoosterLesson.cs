@@ -66,6 +66,7 @@ public sealed partial class FirstBoard
     /// <summary>What the booster left has counted down in its settle; the lesson cheers it.</summary>
     Task Fireworks()
     {
+        fireworks.Restart();
         SoundManager.Instance.PlayEffect(SoundList.firework_1);
         SoundManager.Instance.PlayEffect(SoundList.sound_play_sfx_made_number);
         return Task.CompletedTask;

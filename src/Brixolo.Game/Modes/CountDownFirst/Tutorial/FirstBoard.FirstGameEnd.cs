@@ -12,11 +12,16 @@ public sealed partial class FirstBoard
         guide?.End();
         TutorialProgress.Complete();
         await Delay(CelebrationLead);
+        fireworks.Restart();
         foreach (var sound in FirstGameFireworks)
         {
-            SoundManager.Instance.PlayEffect(sound);
             await Delay(FireworkBeat);
+            SoundManager.Instance.PlayEffect(sound);
         }
+        // The last burst goes up with the made number's chime.
+        await Delay(FireworkBeat);
+        fireworks.Restart();
+        SoundManager.Instance.PlayEffect(SoundList.sound_play_sfx_made_number);
     }
 
     /// <summary>The fireworks wait for the win's panel to be up, then go off one to a beat.</summary>
@@ -28,7 +33,6 @@ public sealed partial class FirstBoard
         SoundList.firework_1,
         SoundList.firework_3,
         SoundList.firework_2,
-        SoundList.sound_play_sfx_made_number,
     ];
 
     /// <summary>Skipping counts as done, as the end does: the first game leads on to the Journey, a lesson back.</summary>

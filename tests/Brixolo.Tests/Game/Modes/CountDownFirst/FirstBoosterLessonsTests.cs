@@ -69,8 +69,11 @@ public class FirstBoosterLessonsTests
         game.Tap(TutorialScript.Lines[line].Text);
         game.Until(() => board.TutorialAwaits == StepGate.Booster, "the call to press the booster");
         Assert.True(game.Sight.Sees(TutorialScript.Lines[urging].Text));
+        Assert.False(board.fireworks.Active);
         game.Tap(FirstBoosterSlotName(lesson.Booster));
         game.Until(() => board.isGoingHome, "the lesson's end");
+        // What the booster left has counted down, and the lesson goes off in fireworks.
+        Assert.True(board.fireworks.Active);
 
         Assert.Equal(worked, Settled(board));
         Assert.Equal(held, board.stack);
