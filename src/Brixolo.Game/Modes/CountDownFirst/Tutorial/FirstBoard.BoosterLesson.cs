@@ -15,6 +15,8 @@ public sealed partial class FirstBoard
     {
         Lesson = lesson;
         (lessonEnding, isPopup) = (false, false);
+        // A lesson plays under no banner, though the mode it came from had one up; that mode puts it up again.
+        AdvertControl.Current.HideBanner();
     }
 
     /// <summary>The board is cleared but for the stack, and the lesson's pile stands under it.</summary>

@@ -59,6 +59,7 @@ public class FirstBoosterLessonsTests
     {
         var lesson = Named(name);
         using var game = Opened(lesson, out var board);
+        Assert.False(Outside.Adverts.IsBannerShown);
         Assert.Equal(FirstPicture.Draw(FirstPicture.Parse(lesson.Layout)), Settled(board));
         Assert.Equal(lesson.Start + 1, board.StepTutorial);
         // The stack waits over the pile for as long as the player reads, and the booster is not yet taken.
@@ -77,7 +78,7 @@ public class FirstBoosterLessonsTests
 
         Assert.Equal(worked, Settled(board));
         Assert.Equal(held, board.stack);
-        UntilBack(game);
+        UntilBack(game).Until(() => Outside.Adverts.IsBannerShown, "the mode's banner");
         Assert.Equal(1, Prefs.Current.GetInt(lesson.DoneKey));
         Assert.Equal(0, GameManager.Instance.tutorialType);
         Assert.Empty(game.Errors);
