@@ -62,10 +62,12 @@ public class FirstItemsTests
         board.boosters.itemStar = held * StarBrick.ChargeSize;
         Land(game, board, ". 5s . . .", 5);
         Assert.Equal(held * StarBrick.ChargeSize, board.boosters.itemStar);
+        Assert.False(game.Sight.Sees("EffectProgressBarStar"));
 
         game.Wait(1);
 
         Assert.Equal(held * StarBrick.ChargeSize + units, board.boosters.itemStar);
+        Assert.True(game.Sight.Sees("EffectProgressBarStar"));
         Assert.Equal(board.boosters.itemStar, board.gameState.progressBooster_0);
     }
 
