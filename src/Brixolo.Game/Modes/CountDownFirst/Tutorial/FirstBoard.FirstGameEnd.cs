@@ -18,10 +18,12 @@ public sealed partial class FirstBoard
             await Delay(FireworkBeat);
             SoundManager.Instance.PlayEffect(sound);
         }
-        // The last burst goes up with the made number's chime.
+        // A burst goes up with the made number's chime, and one more after it.
         await Delay(FireworkBeat);
         fireworks.Restart();
         SoundManager.Instance.PlayEffect(SoundList.sound_play_sfx_made_number);
+        await Delay(2 * FireworkBeat);
+        fireworks.Restart();
     }
 
     /// <summary>The fireworks wait for the win's panel to be up, then go off one to a beat.</summary>
@@ -48,7 +50,11 @@ public sealed partial class FirstBoard
         TutorialProgress.Complete();
         script = null;
         isGoingHome = true;
-        SoundManager.Instance.PlayEffect(SoundList.firework_1);
+        // The skip is cheered as the end is, all at once, as the board goes.
+        foreach (var sound in FirstGameFireworks)
+            SoundManager.Instance.PlayEffect(sound);
+        fireworks.Restart();
+        SoundManager.Instance.PlayEffect(SoundList.sound_play_sfx_made_number);
         CtrUI.instance?.exits.OnClick_Start_AfterTutorial();
     }
 }
