@@ -72,6 +72,9 @@ public sealed class BoosterRow : Node
 
     public void ShowStars(int units) => Slot(FirstBooster.StarBrick).ShowStars(units);
 
+    /// <summary>A star item's units are all in: the well sparkles.</summary>
+    public void BurstStars() => Slot(FirstBooster.StarBrick).BurstStars();
+
     /// <summary>Every button back, nothing dimmed, no hint.</summary>
     public void ShowResting()
     {

@@ -10,6 +10,7 @@ public sealed class BoosterSlot : Node
     const float IconSide = 104;
     const float ArmedScale = 1.12f;
     const float WellRim = 12;
+    const float BurstReach = 90;
     static readonly Vector2 BadgeAt = new(-4, -6);
 
     public readonly FirstBooster booster;
@@ -17,6 +18,9 @@ public sealed class BoosterSlot : Node
     readonly Badge count = new("");
     readonly Node plus = new Badge("", hue: Hue.Mint) { new Picture(Icons.Plus, 38) };
     readonly Fill starFill = new(Hue.Amber.Base.WithAlpha(170), Corner.Medium);
+    readonly Sparks starBurst = new Sparks(count: 8, reach: BurstReach)
+        .Named("EffectProgressBarStar")
+        .Hidden();
 
     public BoosterSlot(FirstBooster booster, Sprite icon, Action<FirstBooster> press)
     {
@@ -39,6 +43,9 @@ public sealed class BoosterSlot : Node
                 new Picture(icon, IconSide) { Alpha = 0.35f },
             ]);
         Add(button);
+        // Over the slab too, which may have come up with the charge it marks.
+        if (booster == FirstBooster.StarBrick)
+            Add(starBurst);
     }
 
     public static string ButtonName(FirstBooster booster) => $"Booster_{booster}";
@@ -60,6 +67,12 @@ public sealed class BoosterSlot : Node
         starFill.Sized(inner, height).At(0, (height - inner) / 2);
         button.Active = StarBrick.Charges(units) > 0;
         ShowCount(StarBrick.Charges(units));
+    }
+
+    public void BurstStars()
+    {
+        starBurst.Active = false;
+        starBurst.Active = true;
     }
 
     /// <summary>Faded while it has nothing to work on, as the rotation has with a single falling brick.</summary>

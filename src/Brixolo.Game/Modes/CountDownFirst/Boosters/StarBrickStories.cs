@@ -32,8 +32,8 @@ static class StarBrickStories
         );
 
     /// <summary>
-    /// The corner bricks stand throughout; the rainbow falls onto the 3, its row and lane go, a star rises from
-    /// where they stood, and the star won stays in the corner.
+    /// The corner bricks stand until the last steps clear the board for the next round; the rainbow falls onto
+    /// the 3, its row and lane go, a star rises from where they stood, and the star won stays in the corner.
     /// </summary>
     public static Node Clearing() =>
         BoosterHints.Story(

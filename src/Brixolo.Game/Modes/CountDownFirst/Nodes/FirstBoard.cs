@@ -104,7 +104,7 @@ public sealed partial class FirstBoard
         if (gameMode == PlayMode.Tutorial)
             guide = Attach(new TutorialGuide(this, FirstView.BrickSide));
         // The tutorial's ghost shows the landing there.
-        view.ShowsLanding = gameMode != PlayMode.Tutorial;
+        view.ShowsLanding = view.ShowsStripes = gameMode != PlayMode.Tutorial;
     }
 
     public void MoveStack(FirstStack to, float glide)

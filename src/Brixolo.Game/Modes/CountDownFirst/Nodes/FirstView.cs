@@ -27,6 +27,7 @@ public sealed class FirstView : Node
     readonly int width;
     readonly int height;
     readonly Dictionary<Coords, FirstBrick> bricks = [];
+    readonly Node stripes = new();
 
     public FirstView(int width, int height)
     {
@@ -46,7 +47,7 @@ public sealed class FirstView : Node
         ];
         Add([
             new Fill(Palette.Well).Sized(size.X + 24, size.Y + 24),
-            .. Enumerable.Range(0, width).Select(Stripe),
+            stripes.With([.. Enumerable.Range(0, width).Select(Stripe)]),
             laneGuide.Sized(LaneWidth, size.Y),
             laneFlash.Sized(LaneWidth, size.Y),
             lanesInput,
@@ -61,6 +62,13 @@ public sealed class FirstView : Node
             // A rising board's count stands in the other top corner.
             riseCounter.At(LaneX(width - 1), RowY(height - 1)),
         ]);
+    }
+
+    /// <summary>The tutorial keeps the board bare, so that its hand alone says where to drop.</summary>
+    public bool ShowsStripes
+    {
+        get => stripes.Active;
+        set => stripes.Active = value;
     }
 
     Node Stripe(int lane) =>

@@ -53,6 +53,7 @@ public sealed class ItemPayouts(FirstBoard board) : Node
             Boosters.row.ShowStars(Boosters.itemStar);
         }
         await Delay(SaveAfter);
+        Boosters.row.BurstStars();
         board.SaveGame();
     }
 }

@@ -1,16 +1,16 @@
 namespace Brixolo.Game.Modes.CountDownFirst;
 
 /// <summary>
-/// The items of a new stack. Every brick draws for a coin or a star item, but the draw is set aside: only the
-/// first game hands items out, a star item on every brick of a few of its late steps. Elsewhere the star bar fills
-/// through the star brick's try-now.
+/// The items of a new stack. Every brick draws for a coin or a star item, but the draw is set aside: only a
+/// tutorial at its star-bar steps hands items out, a star item on every brick. None of the scripts runs that far,
+/// so in play the star bar fills through the star brick's try-now.
 /// </summary>
 public static class ItemDraw
 {
     /// <summary>A draw below half of this is a coin item, below all of it a star item.</summary>
     public const float CoinProbability = 0.1f;
 
-    /// <summary>The first game's steps of the star bar, whose later half brings star items.</summary>
+    /// <summary>The tutorial's steps of the star bar, whose later half brings star items.</summary>
     public const int FirstStarStep = 53;
     public const int LastStarStep = 58;
 

@@ -15,6 +15,8 @@ public sealed partial class FirstBoard
     {
         Lesson = lesson;
         (lessonEnding, isPopup) = (false, false);
+        // A lesson plays under no banner, though the mode it came from had one up; that mode puts it up again.
+        AdvertControl.Current.HideBanner();
     }
 
     /// <summary>The board is cleared but for the stack, and the lesson's pile stands under it.</summary>
@@ -66,6 +68,7 @@ public sealed partial class FirstBoard
     /// <summary>What the booster left has counted down in its settle; the lesson cheers it.</summary>
     Task Fireworks()
     {
+        fireworks.Restart();
         SoundManager.Instance.PlayEffect(SoundList.firework_1);
         SoundManager.Instance.PlayEffect(SoundList.sound_play_sfx_made_number);
         return Task.CompletedTask;

@@ -12,11 +12,18 @@ public sealed partial class FirstBoard
         guide?.End();
         TutorialProgress.Complete();
         await Delay(CelebrationLead);
+        fireworks.Restart();
         foreach (var sound in FirstGameFireworks)
         {
-            SoundManager.Instance.PlayEffect(sound);
             await Delay(FireworkBeat);
+            SoundManager.Instance.PlayEffect(sound);
         }
+        // A burst goes up with the made number's chime, and one more after it.
+        await Delay(FireworkBeat);
+        fireworks.Restart();
+        SoundManager.Instance.PlayEffect(SoundList.sound_play_sfx_made_number);
+        await Delay(2 * FireworkBeat);
+        fireworks.Restart();
     }
 
     /// <summary>The fireworks wait for the win's panel to be up, then go off one to a beat.</summary>
@@ -28,7 +35,6 @@ public sealed partial class FirstBoard
         SoundList.firework_1,
         SoundList.firework_3,
         SoundList.firework_2,
-        SoundList.sound_play_sfx_made_number,
     ];
 
     /// <summary>Skipping counts as done, as the end does: the first game leads on to the Journey, a lesson back.</summary>
@@ -44,7 +50,11 @@ public sealed partial class FirstBoard
         TutorialProgress.Complete();
         script = null;
         isGoingHome = true;
-        SoundManager.Instance.PlayEffect(SoundList.firework_1);
+        // The skip is cheered as the end is, all at once, as the board goes.
+        foreach (var sound in FirstGameFireworks)
+            SoundManager.Instance.PlayEffect(sound);
+        fireworks.Restart();
+        SoundManager.Instance.PlayEffect(SoundList.sound_play_sfx_made_number);
         CtrUI.instance?.exits.OnClick_Start_AfterTutorial();
     }
 }

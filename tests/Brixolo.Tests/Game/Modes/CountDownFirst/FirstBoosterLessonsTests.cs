@@ -59,6 +59,7 @@ public class FirstBoosterLessonsTests
     {
         var lesson = Named(name);
         using var game = Opened(lesson, out var board);
+        Assert.False(Outside.Adverts.IsBannerShown);
         Assert.Equal(FirstPicture.Draw(FirstPicture.Parse(lesson.Layout)), Settled(board));
         Assert.Equal(lesson.Start + 1, board.StepTutorial);
         // The stack waits over the pile for as long as the player reads, and the booster is not yet taken.
@@ -69,12 +70,15 @@ public class FirstBoosterLessonsTests
         game.Tap(TutorialScript.Lines[line].Text);
         game.Until(() => board.TutorialAwaits == StepGate.Booster, "the call to press the booster");
         Assert.True(game.Sight.Sees(TutorialScript.Lines[urging].Text));
+        Assert.False(board.fireworks.Active);
         game.Tap(FirstBoosterSlotName(lesson.Booster));
         game.Until(() => board.isGoingHome, "the lesson's end");
+        // What the booster left has counted down, and the lesson goes off in fireworks.
+        Assert.True(board.fireworks.Active);
 
         Assert.Equal(worked, Settled(board));
         Assert.Equal(held, board.stack);
-        UntilBack(game);
+        UntilBack(game).Until(() => Outside.Adverts.IsBannerShown, "the mode's banner");
         Assert.Equal(1, Prefs.Current.GetInt(lesson.DoneKey));
         Assert.Equal(0, GameManager.Instance.tutorialType);
         Assert.Empty(game.Errors);

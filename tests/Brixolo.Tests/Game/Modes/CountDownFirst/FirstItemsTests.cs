@@ -62,11 +62,31 @@ public class FirstItemsTests
         board.boosters.itemStar = held * StarBrick.ChargeSize;
         Land(game, board, ". 5s . . .", 5);
         Assert.Equal(held * StarBrick.ChargeSize, board.boosters.itemStar);
+        Assert.False(game.Sight.Sees("EffectProgressBarStar"));
 
         game.Wait(1);
 
         Assert.Equal(held * StarBrick.ChargeSize + units, board.boosters.itemStar);
+        Assert.True(game.Sight.Sees("EffectProgressBarStar"));
         Assert.Equal(board.boosters.itemStar, board.gameState.progressBooster_0);
+    }
+
+    [Fact]
+    public void A_star_item_that_fills_the_bar_brings_up_the_star_brick_and_its_press_turns_the_next_stack()
+    {
+        using var game = FirstBoardTests.Playing(out var board);
+        board.boosters.itemStar = StarBrick.ChargeSize - 1;
+        board.boosters.Reset();
+        Assert.False(game.Sight.Sees(BoosterSlot.ButtonName(FirstBooster.StarBrick)));
+
+        Land(game, board, ". 5s . . .", 5);
+        game.Wait(1);
+        Assert.Equal(StarBrick.ChargeSize - 1 + StarBrick.ItemUnits(0), board.gameState.progressBooster_0);
+
+        game.Until(() => !board.IsAnimating && board.stack is not null, "the next stack");
+        game.Tap(BoosterSlot.ButtonName(FirstBooster.StarBrick)).Wait(3);
+        Assert.All(board.stack!.Numbers, number => Assert.True(number >= StarBrick.Lowest));
+        Assert.Equal(StarBrick.ItemUnits(0) - 1, board.boosters.itemStar);
     }
 
     [Fact]

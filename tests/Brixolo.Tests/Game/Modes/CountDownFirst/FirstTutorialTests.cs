@@ -73,7 +73,9 @@ public class FirstTutorialTests
         // the player level again, as the figure board's does.
         game.Until(() => board.isLevelComplete, "the win");
         Assert.Equal(". . . . .", Settled(board));
+        Assert.False(board.fireworks.Active);
         game.Until(() => board.StepTutorial == 7, "the last step");
+        game.Until(() => board.fireworks.Active, "the fireworks");
         Assert.True(TutorialProgress.IsDone);
         Assert.Equal(1, GameData.PlayerLevel);
         Assert.Equal(

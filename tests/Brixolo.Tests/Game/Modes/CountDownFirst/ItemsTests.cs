@@ -93,7 +93,7 @@ public class ItemsTests
     [InlineData(PlayMode.Tutorial, ItemDraw.FirstStarStep, true)]
     [InlineData(PlayMode.Tutorial, ItemDraw.LastStarStep, true)]
     [InlineData(PlayMode.Tutorial, ItemDraw.LastStarStep + 1, false)]
-    public void Only_the_first_games_star_bar_steps_deal_items_whatever_the_draw(
+    public void Only_the_tutorials_star_bar_steps_deal_items_whatever_the_draw(
         PlayMode mode,
         int step,
         bool stars
