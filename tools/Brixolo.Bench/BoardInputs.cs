@@ -121,10 +121,34 @@ static class BoardInputs
     );
 
     /// <summary>Each stack, as soon as the board takes it, is sent down the next lane, and settles there.</summary>
-    public static void SendDownLanes(Driver game, int frame)
+    public static void SendDownLanes(Driver game, int frame) =>
+        SendDown(game, board => board.Landings % board.grid.Width);
+
+    /// <summary>
+    /// Each stack is sent down the lowest lane, the next in turn among equals, so that the board keeps room for
+    /// every round of a held measure, where lanes in turn would fill it and end the game.
+    /// </summary>
+    public static void SendDownLowest(Driver game, int frame) =>
+        SendDown(
+            game,
+            board =>
+                Enumerable
+                    .Range(0, board.grid.Width)
+                    .Select(step => (board.Landings + step) % board.grid.Width)
+                    .MinBy(lane => Height(board, lane))
+        );
+
+    static int Height(FirstBoard board, int lane) =>
+        Enumerable
+            .Range(0, board.grid.Height)
+            .Count(row =>
+                board.grid[lane, row] is not null && board.stack?.Cells.Contains(new(lane, row)) != true
+            );
+
+    static void SendDown(Driver game, Func<FirstBoard, int> pick)
     {
         var board = First(game);
-        var lane = game.ToPixel(game.Sight.PointOf($"Lane{board.Landings % board.grid.Width}"));
+        var lane = game.ToPixel(game.Sight.PointOf($"Lane{pick(board)}"));
         if (game.Runtime.Pointer.IsDown)
             game.Runtime.Pointer.Release(lane);
         else if (board is { stack: not null, Holds.Any: false, driver.isFalling: false })

@@ -71,7 +71,7 @@ sealed record BoardRows(
             Boards.Named("countdown-first"),
             BoardInputs.FirstCountDown,
             "a stack sent down a lane",
-            BoardInputs.SendDownLanes,
+            BoardInputs.SendDownLowest,
             BoardInputs.SettleChains
         ),
         .. BoardInputs.NumberMoves.Select(board => new BoardRows(
