@@ -31,7 +31,7 @@ static class RecordWriting
         if (type.Kind != JsonTypeInfoKind.Object)
             return;
         foreach (var member in type.Properties)
-            if (!member.IsExtensionData && IsNested(member.PropertyType))
+            if (!member.IsExtensionData && member.CustomConverter is null && IsNested(member.PropertyType))
                 member.CustomConverter = (JsonConverter)
                     Activator.CreateInstance(typeof(Alone<>).MakeGenericType(member.PropertyType))!;
     }
