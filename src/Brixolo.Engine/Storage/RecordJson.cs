@@ -19,7 +19,8 @@ public static class RecordJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFields } },
     };
 
-    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
+    public static string Write(object record) =>
+        JsonSerializer.Serialize(record, record.GetType(), RecordWriting.Options);
 
     /// <summary>The whole record, or none when any of the text does not fit it.</summary>
     public static T? Read<T>(string text)
@@ -29,7 +30,7 @@ public static class RecordJson
     public static RecordReading<T> ReadFields<T>(string text)
         where T : class => RecordFields.Read<T>(text);
 
-    static void KeepFields(JsonTypeInfo type)
+    internal static void KeepFields(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object)
             return;

@@ -23,7 +23,7 @@ sealed class RecordText
     {
         written.ResetWrittenCount();
         writer.Reset(written);
-        JsonSerializer.Serialize(writer, record, record.GetType(), RecordJson.Options);
+        JsonSerializer.Serialize(writer, record, record.GetType(), RecordWriting.Options);
         if (written.WrittenSpan.SequenceEqual(last.WrittenSpan))
             return false;
         (written, last) = (last, written);

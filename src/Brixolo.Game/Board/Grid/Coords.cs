@@ -1,9 +1,10 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Brixolo.Game.Board;
 
 /// <summary>A cell of a grid: x from the left, y from the bottom.</summary>
-public record struct Coords(int X, int Y)
+public record struct Coords(int X, int Y) : IWritesJson
 {
     public static readonly Coords Up = new(0, 1);
     public static readonly Coords Down = new(0, -1);
@@ -22,4 +23,13 @@ public record struct Coords(int X, int Y)
     public static Coords Nearest(Vector2 point) => new((int)MathF.Round(point.X), (int)MathF.Round(point.Y));
 
     public readonly Vector2 ToVector() => new(X, Y);
+
+    /// <summary>As the serializer writes it, without boxing it on each save of a falling stack.</summary>
+    public readonly void WriteJson(Utf8JsonWriter writer)
+    {
+        writer.WriteStartObject();
+        writer.WriteNumber("x", X);
+        writer.WriteNumber("y", Y);
+        writer.WriteEndObject();
+    }
 }

@@ -72,6 +72,10 @@ public class RecordJsonTests
         Assert.Null(RecordJson.Read<Sample>(text));
     }
 
+    [Fact]
+    public void ARecordOfListsAndObjectsIsWrittenAsItWasRead() =>
+        Assert.Equal(Sound, RecordJson.Write(RecordJson.Read<Sample>(Sound)!));
+
     [Theory]
     [InlineData("""{"count":5,"stock":""")]
     [InlineData("""[{"count":5}]""")]

@@ -54,11 +54,14 @@ public class StoredRecordTests
         Assert.Empty(prefs.Snapshot());
     }
 
-    /// <summary>Flat, since the serializer allocates a frame of its own for each record that nests anything.</summary>
+    /// <summary>Nesting lists, objects and a struct, each of which the serializer alone would allocate for.</summary>
     public sealed class Falling
     {
         public int row;
         public string theme = "sea";
+        public Coords at = new(2, 3);
+        public int[] cells = [1];
+        public List<Game> undo = [new()];
     }
 
     [Fact]
@@ -80,6 +83,9 @@ public class StoredRecordTests
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal("""{"row":10,"theme":"sea"}""", prefs.GetString(Key));
+        Assert.Equal(
+            """{"row":10,"theme":"sea","at":{"x":2,"y":3},"cells":[1],"undo":[{"score":0,"cells":[0,2,4],"theme":"sea"}]}""",
+            prefs.GetString(Key)
+        );
     }
 }

@@ -25,7 +25,7 @@ sealed class Comeback(CountDownBoard board)
         foreach (var cell in clearing.Cleared)
             board.lanes[cell] = Cell.Empty;
         board.falling = BrickStack.Spawn(board.lanes, board.preview);
-        var falling = board.falling.Count;
+        var falling = board.falling.Value.Count;
         board.preview = board.deal.Numbers(board.deal.Count(falling), falling);
         await board.Delay(BeforeClearing);
         if (round != board.round)

@@ -152,14 +152,14 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
 
     internal void StepDown()
     {
-        if (falling is null)
+        if (falling is not { } stack)
             return;
-        if (!falling.CanFall(lanes))
+        if (!stack.CanFall(lanes))
         {
-            new Landing(this).Land(falling).Forget();
+            new Landing(this).Land(stack).Forget();
             return;
         }
-        falling = falling.Fallen;
+        falling = stack.Fallen;
         view.ShowFalling(falling, clock.Glide);
         SaveGame();
     }
@@ -173,14 +173,14 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
 
     public void ShowSpots()
     {
-        if (falling is null || isLevelComplete)
+        if (falling is not { } stack || isLevelComplete)
             view.spots.Hide();
         else
         {
-            var survey = Survey.Of(lanes, falling);
+            var survey = Survey.Of(lanes, stack);
             view.spots.Show(
-                LandingSpots.For(lanes, survey, falling.Lane, falling.Count),
-                falling.Cells,
+                LandingSpots.For(lanes, survey, stack.Lane, stack.Count),
+                stack.Cells,
                 blinking: survey.Caution
             );
         }

@@ -195,21 +195,19 @@ public sealed class CountDownView : Node
     }
 
     /// <summary>The stack in play, drawn <paramref name="glide"/> of a row below its cells.</summary>
-    public void ShowFalling(BrickStack? stack, float glide = 0)
+    public void ShowFalling(BrickStack? falling, float glide = 0)
     {
-        if (
-            stack is null
-            || fallingBricks.Count != stack.Count
-            || fallingBricks.Exists(brick => brick.IsDestroyed)
-        )
+        if (falling is not { } stack)
         {
             fallingBricks.ForEach(brick => brick.Destroy());
-            fallingBricks = stack is null
-                ? []
-                : [.. stack.Cells.Select((cell, up) => NewBrick(cell, new Cell(stack.Numbers[up])))];
-        }
-        if (stack is null)
+            fallingBricks = [];
             return;
+        }
+        if (fallingBricks.Count != stack.Count || fallingBricks.Exists(brick => brick.IsDestroyed))
+        {
+            fallingBricks.ForEach(brick => brick.Destroy());
+            fallingBricks = NewBricks(stack);
+        }
         // Every frame of a fall, so without an enumerator.
         for (var up = 0; up < stack.Count; up++)
         {
@@ -217,6 +215,10 @@ public sealed class CountDownView : Node
             fallingBricks[up].Position = PositionOf(stack.Bottom + new Coords(0, up), glide);
         }
     }
+
+    // Apart, so that the closure over the stack is made only with new bricks, not on every frame of a fall.
+    List<CountBrick> NewBricks(BrickStack stack) =>
+        [.. stack.Cells.Select((cell, up) => NewBrick(cell, new Cell(stack.Numbers[up])))];
 
     /// <summary>A new stack pops in, from nothing to a little over its size and back.</summary>
     public void PopInFalling()

@@ -56,7 +56,7 @@ sealed class NextStack(CountDownBoard board)
         if (round != board.round)
             return;
         board.falling = BrickStack.Spawn(board.lanes, coming);
-        board.preview = board.deal.Numbers(count, board.falling.Count);
+        board.preview = board.deal.Numbers(count, board.falling.Value.Count);
         board.lastTop = Survey.Of(board.lanes, board.falling).Top;
         board.clock.Reset();
         board.view.ShowFalling(board.falling);

@@ -18,9 +18,9 @@ sealed class StackSteering(CountDownBoard board)
         // A click is also the release that the undo waits for, when it is aimed at the board.
         if (board.isBoosterSelected)
             Drop();
-        if (board.Blocked || board.isFalling || board.falling is null)
+        if (board.Blocked || board.isFalling || board.falling is not { } stack)
             return;
-        if (Steering.Tap(board.lanes, board.falling, lane) is { } target)
+        if (Steering.Tap(board.lanes, stack, lane) is { } target)
             MoveTo(target, drop: true);
     }
 
@@ -30,8 +30,8 @@ sealed class StackSteering(CountDownBoard board)
             board.Guided is null
             && !board.Blocked
             && !board.isFalling
-            && board.falling is not null
-            && Steering.Shift(board.lanes, board.falling, step) is { } target
+            && board.falling is { } stack
+            && Steering.Shift(board.lanes, stack, step) is { } target
         )
             MoveTo(target, drop: false);
     }
@@ -56,7 +56,7 @@ sealed class StackSteering(CountDownBoard board)
 
     void MoveTo(int lane, bool drop)
     {
-        board.falling = board.falling! with { Lane = lane };
+        board.falling = board.falling!.Value with { Lane = lane };
         board.view.ShowFalling(board.falling, board.clock.Glide);
         board.SaveGame();
         board.ShowSpots();

@@ -1,14 +1,24 @@
 namespace Brixolo.Game.Modes.CountDown;
 
-/// <summary>One to three bricks standing in one lane, bottom first, falling until they land.</summary>
-public sealed record BrickStack(int Lane, int Row, IReadOnlyList<int> Numbers)
+/// <summary>
+/// One to three bricks standing in one lane, bottom first, falling until they land. A value, so that a row
+/// of its fall makes nothing new.
+/// </summary>
+public readonly record struct BrickStack(int Lane, int Row, IReadOnlyList<int> Numbers)
 {
     public const int Tallest = 3;
 
     public int Count => Numbers.Count;
     public Coords Bottom => new(Lane, Row);
 
-    public IEnumerable<Coords> Cells => Enumerable.Range(0, Count).Select(up => new Coords(Lane, Row + up));
+    public IEnumerable<Coords> Cells
+    {
+        get
+        {
+            var bottom = Bottom;
+            return Enumerable.Range(0, Count).Select(up => bottom + new Coords(0, up));
+        }
+    }
 
     /// <summary>New stacks come in at the top of the middle lane.</summary>
     public static BrickStack Spawn(Lanes lanes, IReadOnlyList<int> numbers) =>
@@ -30,7 +40,14 @@ public sealed record BrickStack(int Lane, int Row, IReadOnlyList<int> Numbers)
             lanes[Lane, Row + up] = new Cell(number);
     }
 
-    public bool AllEqual => Numbers.All(number => number == Numbers[0]);
+    public bool AllEqual
+    {
+        get
+        {
+            var numbers = Numbers;
+            return numbers.All(number => number == numbers[0]);
+        }
+    }
 
     // Written out by hand: the record's own would print the stack it falls into, and that one's, without end.
     public override string ToString() => $"{string.Join(" ", Numbers)} in lane {Lane} from row {Row}";

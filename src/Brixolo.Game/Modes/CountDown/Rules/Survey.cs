@@ -18,8 +18,8 @@ public sealed record Survey(int Top, IReadOnlyList<int> LaneTops, int Largest, i
         return false;
     }
 
-    static bool Holds(BrickStack? stack, int x, int y) =>
-        stack is not null && x == stack.Lane && y >= stack.Row && y < stack.Row + stack.Count;
+    static bool Holds(BrickStack? falling, int x, int y) =>
+        falling is { } stack && x == stack.Lane && y >= stack.Row && y < stack.Row + stack.Count;
 
     /// <summary>The falling stack's cells are passed over; the stack is not part of the board yet.</summary>
     public static Survey Of(Lanes lanes, BrickStack? falling)

@@ -23,17 +23,24 @@ public sealed class BoosterPointer : Node
 
     public void Point(Vector2 slot) => Run(slot + Over).Forget();
 
+    /// <summary>Asked as every stack comes in: a hand that never came needs no fade, and so makes none.</summary>
     public void Hide()
     {
         pointing.Stop();
+        if (!isShown)
+            return;
+        isShown = false;
         hand.FadeTo(0, FadeTime);
     }
+
+    bool isShown;
 
     async Task Run(Vector2 at)
     {
         pointing.Stop();
         await pointing.Delay(ShowWait);
         hand.Position = at;
+        isShown = true;
         hand.FadeTo(1, FadeTime);
         await HandBob.Run(pointing, hand, at, Rise);
     }

@@ -49,13 +49,13 @@ public class CountDownPlayTests
         using var game = Playing(PlayMode.Classic);
         var board = Board(game);
         var expected = board.lanes.Copy();
-        var stack = board.falling! with { Lane = 1 };
+        var stack = board.falling!.Value with { Lane = 1 };
         while (stack.CanFall(expected))
             stack = stack.Fallen;
         var settled = Settlement.Of(expected, stack);
 
         game.Press(Key.Left);
-        Assert.Equal(1, board.falling!.Lane);
+        Assert.Equal(1, board.falling!.Value.Lane);
         Assert.False(board.IsDropping);
         game.Press(Key.Down);
         UntilNextStack(game, 0);
@@ -73,14 +73,14 @@ public class CountDownPlayTests
         var middle = board.view.field.ToCanvas(board.view.PositionOf(new Coords(2, 3)));
 
         game.Drag(game.ToPixel(middle), game.ToPixel(middle + new Vector2(170, 0)));
-        Assert.Equal(4, board.falling!.Lane);
+        Assert.Equal(4, board.falling!.Value.Lane);
         Assert.False(board.IsDropping);
 
         game.Drag(game.ToPixel(middle), game.ToPixel(middle - new Vector2(90, 0)));
-        Assert.Equal(3, board.falling!.Lane);
+        Assert.Equal(3, board.falling!.Value.Lane);
         game.Click(middle);
 
-        Assert.Equal(2, board.falling!.Lane);
+        Assert.Equal(2, board.falling!.Value.Lane);
         Assert.True(board.IsDropping);
         Assert.Empty(game.Errors);
     }
@@ -128,7 +128,7 @@ public class CountDownPlayTests
 
         game.Click(board.view.field.ToCanvas(board.view.PositionOf(new Coords(4, 0))));
 
-        Assert.Equal(4, board.falling!.Lane);
+        Assert.Equal(4, board.falling!.Value.Lane);
     }
 
     [Fact]
@@ -138,14 +138,14 @@ public class CountDownPlayTests
         game.Press(Key.Down);
         UntilNextStack(game, 0);
         var board = Board(game);
-        var (picture, next) = (LanesPicture.Draw(board.lanes), board.falling!.Numbers[0]);
+        var (picture, next) = (LanesPicture.Draw(board.lanes), board.falling!.Value.Numbers[0]);
 
         using var later = game.Restart();
         later.Skip(Data.scene_play, PlayMode.Classic).Tap("ScreenTapToPlay");
 
         var again = Board(later);
         Assert.Equal(picture, LanesPicture.Draw(again.lanes));
-        Assert.Equal(next, again.falling!.Numbers[0]);
+        Assert.Equal(next, again.falling!.Value.Numbers[0]);
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public class PaceTests
         game.Until(() => board.falling is null, "the landing").Until(() => board.IsSpawning, "the next step");
 
         var spawned = FramesUntil(game, () => board.falling is not null);
-        var bottom = board.view.PositionOf(board.falling!.Cells.First());
+        var bottom = board.view.PositionOf(board.falling!.Value.Cells.First());
         var newcomer = board
             .view.field.Descendants()
             .OfType<CountBrick>()

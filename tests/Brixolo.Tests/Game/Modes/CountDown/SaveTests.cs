@@ -43,6 +43,30 @@ public class SaveTests
         Assert.Null(CountDownSave.Read(state, 5, 7));
     }
 
+    [Fact]
+    public void A_falling_stack_is_stored_in_the_text_older_saves_hold()
+    {
+        var state = new GameState2048Bricks { Score = 120 };
+        state.SaveGameState();
+        state.zeroBricks = [2];
+
+        CountDownSave.Write(
+            state,
+            LanesPicture.Parse("3 . . . 1"),
+            new BrickStack(2, 3, [2, 5, 4]),
+            [1, 6],
+            1,
+            4
+        );
+
+        Assert.Equal(Stored, RecordJson.Write(state));
+        Assert.Equal(Stored, RecordJson.Write(Roundtrip(state)));
+    }
+
+    const string Stored = """
+        {"score":120,"topScore":120,"field":[3,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,1,0,0,0,0,0,0],"nextBricks":[],"fieldSaves":[{"score":120,"field":[],"nextBricks":[]}],"isGameOver":false,"themeId":"","countContinue":1,"stars":4,"saves":[{"currentBrick":0,"nextBrick":0}],"currentBrickCoordsCoords":{"x":2,"y":3},"currentBrick":2,"nextBrick":1,"currentBrickCoordsCoords_1":{"x":2,"y":4},"currentBrick_1":5,"nextBrick_1":6,"currentBrickCoordsCoords_2":{"x":2,"y":5},"currentBrick_2":4,"nextBrick_2":0,"numberOfCurrentBricks":3,"numberOfNextBricks":2,"progressBooster_0":0,"zeroBricks":[2]}
+        """;
+
     static GameState2048Bricks Roundtrip(GameState2048Bricks state) =>
         RecordJson.Read<GameState2048Bricks>(RecordJson.Write(state))!;
 }
