@@ -378,6 +378,21 @@ public class FirstBoardTests
         Assert.False(board.Holds.Any);
     }
 
+    [Fact]
+    public void The_back_key_over_a_won_stage_leaves_its_panel_open_and_opens_no_pause()
+    {
+        using var game = Playing(out var board);
+        UserProgress.Current.Stage_Exp = Stages.StarsToWin(1) - 1;
+        board.flow.Gains.RecordMultipleStars(2);
+        board.flow.Gains.UpdateGetStars(2);
+        game.Until("buttonClaimCoins").Press(Key.Escape).Wait(1);
+
+        Assert.DoesNotContain("Resume", game.Sight.Buttons);
+        game.Tap("buttonClaimCoins").Wait(1.5f);
+        Assert.Equal(2, UserProgress.Current.Stage_Level);
+        game.Press(Key.Escape).Until("Resume");
+    }
+
     [Theory]
     [InlineData(PlayMode.Classic)]
     [InlineData(PlayMode.DailyChallenge)]
