@@ -146,6 +146,13 @@ public sealed partial class FirstBoard
 
     public void PressOnPauseButton()
     {
+        // A won level or day has its own panel to close; a pause over it would offer a restart of the win.
+        if (isLevelComplete)
+        {
+            // Nothing opened, so nothing will close to let the next press pause.
+            CtrUI.instance?.EscapeClick();
+            return;
+        }
         SaveGame();
         boosters.Reset();
         OlderPopups.Current.ShowPause();

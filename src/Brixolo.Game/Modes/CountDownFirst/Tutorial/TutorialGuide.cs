@@ -44,7 +44,7 @@ public sealed class TutorialGuide : Node
                 new FaceButton(
                     board.TapCaption,
                     new Well(Corner.Pill).Stretched(),
-                    new Label("", Lettering.Detail).Sized(940, 0).As(out words)
+                    new Label("", Lettering.Detail).Wrapped(940, 104).As(out words)
                 )
                     .Sized(1004, 104)
                     .At(0, CaptionY)

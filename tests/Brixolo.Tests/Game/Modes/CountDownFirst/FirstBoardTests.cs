@@ -394,14 +394,20 @@ public class FirstBoardTests
             .Until(Data.scene_result);
     }
 
+    /// <summary>The first stage's last stars land, and its panel opens.</summary>
+    static Driver WinStage(Driver game, FirstBoard board)
+    {
+        UserProgress.Current.Stage_Exp = Stages.StarsToWin(1) - 1;
+        board.flow.Gains.RecordMultipleStars(2);
+        board.flow.Gains.UpdateGetStars(2);
+        return game.Until("buttonClaimCoins");
+    }
+
     [Fact]
     public void After_a_won_Classic_stage_the_next_stack_falls_on_the_same_board()
     {
         using var game = Playing(out var board);
-        UserProgress.Current.Stage_Exp = Stages.StarsToWin(1) - 1;
-        board.flow.Gains.RecordMultipleStars(2);
-        board.flow.Gains.UpdateGetStars(2);
-        game.Until("buttonClaimCoins").Tap("buttonClaimCoins").Wait(1.5f);
+        WinStage(game, board).Tap("buttonClaimCoins").Wait(1.5f);
         Assert.Equal(2, UserProgress.Current.Stage_Level);
 
         var row = board.stack!.Bottom;
@@ -409,6 +415,18 @@ public class FirstBoardTests
 
         Assert.True(board.stack!.Bottom < row);
         Assert.False(board.Holds.Any);
+    }
+
+    [Fact]
+    public void The_back_key_over_a_won_stage_leaves_its_panel_open_and_opens_no_pause()
+    {
+        using var game = Playing(out var board);
+        WinStage(game, board).Press(Key.Escape).Wait(1);
+
+        Assert.DoesNotContain("Resume", game.Sight.Buttons);
+        game.Tap("buttonClaimCoins").Wait(1.5f);
+        Assert.Equal(2, UserProgress.Current.Stage_Level);
+        game.Press(Key.Escape).Until("Resume");
     }
 
     [Theory]

@@ -34,6 +34,20 @@ public class FirstTutorialTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void The_first_steps_long_caption_breaks_into_two_lines_at_the_size_of_the_others()
+    {
+        using var game = Playing(out _);
+        var line = TutorialScript.Lines[2].Text;
+        game.Until(line);
+
+        var words = game.Sight.Nodes.OfType<Label>().Single(label => label.Text == line);
+        Assert.True(
+            words.TextSize.Y > 1.5f * Lettering.Detail.Size,
+            $"The caption is {words.TextSize.Y} high."
+        );
+    }
+
     /// <summary>Each step of the first game: its lane, its caption line, and the settled board the player sees.</summary>
     public static TheoryData<int, int, int, string> Steps =>
         new()
