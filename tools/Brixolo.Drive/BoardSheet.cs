@@ -34,9 +34,6 @@ static class BoardSheet
     /// <summary>The older home greets a player with the day's reward, which hides it; the player closes that.</summary>
     static readonly Screen Home = Tour.From(Tour.Main, "home", CloseGreeting);
 
-    /// <summary>For a board that has no tour of its own.</summary>
-    public static Screen[] Screens => [Home, AtRest, MidMoving];
-
     public static Command Command()
     {
         var file = new Argument<string>("FILE.png");

@@ -15,11 +15,6 @@ public static class OlderHomeTour
         }
     );
 
-    static readonly Screen Classic = new(
-        "first count-down Classic",
-        game => Tour.Play(game, PlayMode.Classic, 0)
-    );
-
     static readonly Screen Gallery = Tour.From(
         Main,
         "developer gallery",
@@ -101,10 +96,7 @@ public static class OlderHomeTour
                     Developer = true,
                 }
             ),
-            Classic,
-            From(Classic, "first count-down pause", "ButtonPause"),
-            new Screen("first count-down Journey", game => Tour.Play(game, PlayMode.Journey, 0)),
-            new Screen("first count-down Daily Challenge", game => Tour.Daily(game, 0)),
+            .. FirstCountTour.All,
         ];
 
     static Screen From(Screen before, string name, string button) =>

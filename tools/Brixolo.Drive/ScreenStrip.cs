@@ -41,7 +41,6 @@ public static class ScreenStrip
         : board.Name == "countdown" ? CountDownTour.All
         : board.Name == "countdown-first" ? OlderHomeTour.All
         : NumberTour.Boards.Contains(board.Name) ? NumberTour.Of(board.Name)
-        : board.Name == "countdown-first" ? BoardSheet.Screens
         : all ? Tour.All
         : Highlights;
 

@@ -73,7 +73,10 @@ public abstract class BaseGameController<T> : BaseGameController, IPauseHandler
             ShowEndlessGame();
         StartGame();
         CoinGem.Current.Show();
-        if (gameMode != PlayMode.Tutorial)
+        // A tutorial opened from a game would otherwise keep that game's banner.
+        if (gameMode == PlayMode.Tutorial)
+            AdvertControl.Current.HideBanner();
+        else
             screen.CheckAdsBanner();
         AppStats.LogEvent_AppStats_Event_level_play_type((int)gameMode);
         ThemeController.Instance.SetCurrentTheme(GameManager.Instance.skin_theme);

@@ -62,6 +62,8 @@ public class FirstBoosterLessonsTests
         Assert.False(Outside.Adverts.IsBannerShown);
         Assert.Equal(FirstPicture.Draw(FirstPicture.Parse(lesson.Layout)), Settled(board));
         Assert.Equal(lesson.Start + 1, board.StepTutorial);
+        // The Journey's banner went with it: a lesson, like the first game, has none.
+        Assert.False(game.Sight.Sees("Banner"));
         // The stack waits over the pile for as long as the player reads, and the booster is not yet taken.
         var held = board.stack;
         game.Tap(FirstBoosterSlotName(lesson.Booster)).Wait(5);
