@@ -17,6 +17,9 @@ public sealed partial class FirstBoard
         (lessonEnding, isPopup) = (false, false);
         // A lesson plays under no banner, though the mode it came from had one up; that mode puts it up again.
         AdvertControl.Current.HideBanner();
+        // A lesson ends on its booster, so the first game's goal of stars would only mislead.
+        if (flow.Goals.Widget is { } goal)
+            goal.Active = false;
     }
 
     /// <summary>The board is cleared but for the stack, and the lesson's pile stands under it.</summary>

@@ -97,7 +97,7 @@ public sealed partial class FirstBoard
         if (step.Gate == StepGate.Caption)
             guide?.PointAtCaption();
         else if (step.Gate == StepGate.Booster && Lesson is not null)
-            guide?.PointAt(boosters.row.SlotOnBoard(Lesson.Booster));
+            guide?.PointDownAt(boosters.row.SlotOnBoard(Lesson.Booster));
     }
 
     async Task ShowLanding(Func<bool> stillAt, TutorialStep step)

@@ -16,6 +16,9 @@ public sealed class TutorialGuide : Node
     /// <summary>The fingertip rests at the ghost's lower right corner, so that its number stays in sight.</summary>
     static readonly Vector2 HandAt = new(55, -60);
 
+    /// <summary>From a button's centre to the fingertip of a hand that points down at it from above.</summary>
+    static readonly Vector2 HandAbove = new(0, 50);
+
     /// <summary>The fingertip bobs up to the caption's lower edge, under the end of its words, which stay in sight.</summary>
     static readonly Vector2 CaptionEnd = new Vector2(330, -90) - HandAt;
     const float Faint = 0.45f;
@@ -77,11 +80,17 @@ public sealed class TutorialGuide : Node
     }
 
     /// <summary>The hand over what the step waits for.</summary>
-    public void PointAt(Vector2 target)
+    public void PointAt(Vector2 target) => Point(target + HandAt, upright: true);
+
+    /// <summary>The hand over a button at the foot of the screen, pointing down, so that it stays on the screen.</summary>
+    public void PointDownAt(Vector2 target) => Point(target + HandAbove, upright: false);
+
+    void Point(Vector2 fingertip, bool upright)
     {
-        hand.Position = target + HandAt;
+        hand.Rotation = upright ? 0 : 180;
+        hand.Position = fingertip;
         hand.FadeTo(1, FadeTime);
-        Bob(target + HandAt).Forget();
+        Bob(fingertip).Forget();
     }
 
     /// <summary>The hand on the caption, for a step that waits for a tap on it.</summary>
