@@ -64,6 +64,8 @@ public class FirstBoosterLessonsTests
         Assert.Equal(lesson.Start + 1, board.StepTutorial);
         // The Journey's banner went with it: a lesson, like the first game, has none.
         Assert.False(game.Sight.Sees("Banner"));
+        // Nor does it wear the first game's goal of stars: it ends on its booster.
+        Assert.False(game.Sight.Sees("Collect stars"));
         // The stack waits over the pile for as long as the player reads, and the booster is not yet taken.
         var held = board.stack;
         game.Tap(FirstBoosterSlotName(lesson.Booster)).Wait(5);
