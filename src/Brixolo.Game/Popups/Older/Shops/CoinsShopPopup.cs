@@ -34,12 +34,15 @@ public sealed class CoinsShopPopup : GamePopup
     {
         watching = false;
         AdvertControl.Current.FinishRewarded(completed);
-        if (!completed || claimed || IsDestroyed)
+        if (!completed || claimed)
             return;
         claimed = true;
-        FlyIns.Coins(StorePopup.FreeCoins, coinsPosition.WorldPosition);
+        // The advert outlives a scene that is left under it, and the player sat through it all the same.
         CoinCredit.Later(StorePopup.FreeCoins, GrantDelay).Forget();
         StoreEvents.FreeCoinsEarned(StorePopup.FreeCoins, GameManager.Instance.game_mode);
+        if (IsDestroyed)
+            return;
+        FlyIns.Coins(StorePopup.FreeCoins, coinsPosition.WorldPosition);
         Hide();
     }
 

@@ -61,6 +61,19 @@ public class OlderShopTests
     }
 
     [Fact]
+    public void The_coin_shop_pays_an_advert_that_plays_on_after_the_game_has_gone_home()
+    {
+        using var game = OlderFake.In(PlayMode.Classic).Tap("ButtonPause").Until("Resume");
+        game.Tap("Click_Home_For_Pause").Tap("ShowCoinsShop").Until("Click_Get_Ads").Wait(0.3f);
+
+        game.Tap("Click_Get_Ads").Wait(1.5f);
+        Assert.Equal(Data.scene_home, game.Scene);
+        Assert.Contains("CloseAdvert", game.Sight.Buttons);
+        game.Wait(3);
+        Assert.Equal(1050, UserProgress.Current.Coins);
+    }
+
+    [Fact]
     public void The_coin_counter_leads_to_the_older_coin_shop_over_an_older_popup()
     {
         using var game = OlderFake.In(PlayMode.Classic).Tap("ButtonPause").Until("Resume");
