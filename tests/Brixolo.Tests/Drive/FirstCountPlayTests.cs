@@ -31,4 +31,35 @@ public class FirstCountPlayTests
         Assert.False(board.Holds.Any);
         Assert.True(play.CanPlay(game));
     }
+
+    [Fact]
+    public void Stacks_sent_one_after_another_are_never_taken_for_a_board_without_a_way_on()
+    {
+        using var game = Start
+            .In(
+                Data.scene_play,
+                PlayMode.Classic,
+                new DriveOptions { Board = Boards.Named("countdown-first"), Prefs = Start.Returning() }
+            )
+            .Tap("ScreenTapToPlay");
+        var board = (FirstBoard)BaseGameController.Current!;
+        var watchdog = new Watchdog(game);
+        var (longestStall, turns, random) = (0f, 0, new Random(11));
+        game.Stepped += () =>
+        {
+            watchdog.Check();
+            longestStall = Math.Max(longestStall, watchdog.Stalled);
+        };
+
+        // A keen player sends each stack to a lane the moment it can be steered.
+        for (var end = game.Frames + 15 * 60; game.Frames < end && !board.gameState.IsGameOver; game.Step())
+            if (BoardPlays.For(game).CanPlay(game))
+            {
+                game.Tap($"Lane{random.Next(board.grid.Width)}");
+                turns++;
+            }
+
+        Assert.True(turns >= 5, $"Only {turns} stacks were sent.");
+        Assert.Equal(0, longestStall);
+    }
 }

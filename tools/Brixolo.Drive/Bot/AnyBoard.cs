@@ -1,4 +1,5 @@
 using Brixolo.Game.Modes.CountDown;
+using Brixolo.Game.Modes.CountDownFirst;
 using Brixolo.Game.Modes.Rings;
 
 namespace Brixolo.Drive;
@@ -76,12 +77,17 @@ public static class AnyBoard
 
         /// <summary>
         /// A count-down stack is on its way, or its merges, stars and the step to the next stack still play out; other boards' turns are short. A
-        /// popup or a pause holds the turn, which then does not run.
+        /// popup or a pause holds the turn, which then does not run. A dropped stack can no longer be steered, so
+        /// a player who keeps dropping them is seldom seen able to move, and their turns must count as running.
         /// </summary>
         public bool IsTurnRunning =>
-            game.CountDown is { isPopup: false } countDown
-            && !GamePause.Current.IsHeld
-            && (countDown.IsDropping || countDown.IsAnimating || countDown.IsSpawning);
+            !GamePause.Current.IsHeld
+            && (
+                game.CountDown is { isPopup: false } countDown
+                    ? countDown.IsDropping || countDown.IsAnimating || countDown.IsSpawning
+                    : game.Runtime.Stage.Find<FirstBoard>() is { isPopup: false } first
+                        && (first.IsAnimating || first is { driver.isFalling: true, Holds.Any: false })
+            );
 
         public bool IsBoardBusy =>
             game.Rings?.IsBusy
