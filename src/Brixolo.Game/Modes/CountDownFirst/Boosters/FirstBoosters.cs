@@ -59,7 +59,8 @@ public sealed class FirstBoosters : Node
         );
     }
 
-    internal bool IsOver => board.gameState.IsGameOver;
+    /// <summary>Lost, or won and on its way to its panel: nothing may be spent then.</summary>
+    internal bool IsOver => board.gameState.IsGameOver || board.isLevelComplete || board.flow.IsGoalReached;
     internal bool IsBusy => board.IsAnimating || board.driver.isFalling;
     internal bool IsTutorial => board.gameMode == PlayMode.Tutorial;
     internal HashSet<Coords> StackCells => [.. board.stack?.Cells ?? []];
@@ -75,6 +76,9 @@ public sealed class FirstBoosters : Node
             board.PressInLesson(booster);
             return;
         }
+        // An armed booster can still be called off; nothing new is opened on a game that has ended.
+        if (IsOver && Armed != booster)
+            return;
         switch (booster)
         {
             case FirstBooster.StarBrick when StarCharges < 1:

@@ -258,6 +258,23 @@ public class FirstBoostersTests
     }
 
     [Fact]
+    public void Between_a_won_stage_and_its_panel_no_booster_opens_or_spends()
+    {
+        using var game = Playing(out var board);
+        Arrange(board, "4 . . . .");
+        UserProgress.Current.Stage_Exp = FirstBoard.FirstRules.max_Stage_Exp - 1;
+        board.flow.Gains.RecordMultipleStars(2);
+        board.flow.Gains.UpdateGetStars(2);
+        game.Wait(0.5f);
+
+        game.Tap("StarBrickWell").Tap("Booster_Target").Wait(0.5f);
+
+        Assert.False(game.Sight.Sees("TryStarBrick"));
+        Assert.Null(board.boosters.Armed);
+        Assert.Equal("4 . . . .", Settled(board).Split('\n')[^1]);
+    }
+
+    [Fact]
     public void The_star_brick_s_offer_plays_the_stack_turning_and_the_rainbow_clearing_and_starts_them_again()
     {
         using var game = Playing(out var board);
