@@ -169,6 +169,9 @@ public class FirstBoardTests
         Assert.Equal(settled, Settled(board));
     }
 
+    static IEnumerable<Sparks> Sparkles(FirstBoard board) =>
+        board.view.Children.OfType<Sparks>().Where(sparks => sparks.Name == "StarVFX_3");
+
     [Fact]
     public void A_paid_continue_clears_this_board_above_the_third_row_and_plays_on()
     {
@@ -177,6 +180,7 @@ public class FirstBoardTests
         var full = FirstPicture.Parse("1 . . . 2\n3 . . . 4\n5 . . . 6\n2 . . . 3\n4 . . . 5\n6 . . . 7");
         foreach (var cell in full.Cells())
             board.grid[cell] = full[cell];
+        board.view.Sync(board.grid, null);
         board.CheckGameOver();
         game.Wait(1);
         Assert.True(board.gameState.IsGameOver);
@@ -185,14 +189,34 @@ public class FirstBoardTests
         Assert.True(game.Sight.Sees(board.ContinueOffer));
         game.Tap("buttonContinueCoins").Wait(1);
 
+        // For a moment the lost board still stands, with no stack to play.
         Assert.False(board.gameState.IsGameOver);
-        Assert.Equal((FirstStack.EntryLane, 1), (board.stack!.Lane, board.stack.Count));
-        Assert.Equal("2 . . . 3\n4 . . . 5\n6 . . . 7", Settled(board));
+        Assert.Null(board.stack);
+        Assert.NotNull(board.view[new Coords(4, 5)]);
+        Assert.Empty(Sparkles(board));
 
-        // Nothing of the lost game stays over the board: a lane tap is taken again.
+        game.Wait(0.6f);
+        Assert.Equal("2 . . . 3\n4 . . . 5\n6 . . . 7", Settled(board));
+        Assert.Null(board.view[new Coords(4, 5)]);
+        Assert.False(board.view.marks.area.Active);
+        // Each cleared brick sparkles where it stood.
+        Assert.Equal(
+            [
+                .. full.Filled()
+                    .Where(cell => cell.Y >= Turn.RowsKeptByContinue)
+                    .Select(cell => board.view.PositionOf(cell)),
+            ],
+            Sparkles(board).Select(sparks => sparks.Position)
+        );
+        Assert.Equal((FirstStack.EntryLane, 1), (board.stack!.Lane, board.stack.Count));
+
+        // The single brick holds until the continue is over; then nothing of the lost game stays over the board.
         var landings = board.Landings;
-        game.Tap("Lane3").Until(() => board.Landings > landings, "the landing");
+        game.Tap("Lane3").Wait(0.6f);
+        Assert.Equal((FirstStack.EntryLane, 0), (board.stack!.Lane, board.Landings - landings));
+        game.Wait(0.6f).Tap("Lane3").Until(() => board.Landings > landings, "the landing");
         Assert.NotNull(board.grid[3, 0]);
+        Assert.Empty(Sparkles(board));
     }
 
     [Fact]
