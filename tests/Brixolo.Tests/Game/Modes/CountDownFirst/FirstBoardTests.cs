@@ -232,7 +232,7 @@ public class FirstBoardTests
 
         // Bricks of every kind stand on the board as it is won.
         board.stack!.Lift(board.grid);
-        board.grid = FirstPicture.Parse("3 . . . .\n1 5 -2 7 1001");
+        board.grid = FirstPicture.Parse("1 . . . .\n1 . . . .\n3 5 -2 7 1001");
         board.stack.Place(board.grid);
         board.view.Sync(board.grid, board.stack);
         board.gameState.Score = level.Goal.Amount;
@@ -240,8 +240,10 @@ public class FirstBoardTests
         game.Wait(5);
 
         Assert.True(board.isLevelComplete);
-        // The lightning has taken every settled brick above 1, and left the 1, the star brick and the stack.
-        Assert.Equal("1 . -2 . .", Settled(board));
+        // The lightning has taken every settled brick above 1, and left the 1s, the star brick and the stack.
+        // The 1s fell and merged, for no points now that the level is won.
+        Assert.Equal("-1 . -2 . .", Settled(board));
+        Assert.Equal(level.Goal.Amount, board.gameState.Score);
         // Fireworks follow the strike.
         string[] fanfare = [SoundList.firework_1, SoundList.firework_3, SoundList.firework_2];
         Assert.Equal(
