@@ -136,6 +136,7 @@ public sealed partial class FirstBoard
     {
         SaveGame();
         boosters.Reset();
+        view.spawnArea.Active = false;
         OlderPopups.Current.ShowPause();
         Outside.Haptics.Emphasis();
     }

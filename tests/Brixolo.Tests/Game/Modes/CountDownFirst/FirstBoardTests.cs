@@ -184,6 +184,7 @@ public class FirstBoardTests
         board.CheckGameOver();
         game.Wait(1);
         Assert.True(board.gameState.IsGameOver);
+        Assert.False(board.view.spawnArea.IsShown);
 
         game.Until("buttonContinueCoins");
         Assert.True(game.Sight.Sees(board.ContinueOffer));
@@ -209,6 +210,7 @@ public class FirstBoardTests
             Sparkles(board).Select(sparks => sparks.Position)
         );
         Assert.Equal((FirstStack.EntryLane, 1), (board.stack!.Lane, board.stack.Count));
+        Assert.True(board.view.spawnArea.IsShown);
 
         // The single brick holds until the continue is over; then nothing of the lost game stays over the board.
         var landings = board.Landings;
@@ -400,12 +402,17 @@ public class FirstBoardTests
     {
         using var game = Playing(out var board);
         var row = board.stack!.Bottom;
+        Assert.True(game.Sight.Sees("SpawnArea"));
 
         game.Tap("ButtonPause").Until("Resume").Wait(3);
         Assert.Equal(row, board.stack!.Bottom);
 
         game.Tap("Resume").Wait(3);
         Assert.True(board.stack!.Bottom < row);
+        // The pause put out the glow where stacks come in; the next stack lights it again.
+        Assert.False(game.Sight.Sees("SpawnArea"));
+        game.Until(() => board.Landings > 0, "the landing").Wait(1.5f);
+        Assert.True(game.Sight.Sees("SpawnArea"));
     }
 
     [Fact]
