@@ -36,7 +36,7 @@ sealed class JourneyFinale(
 
     void Burst(Vector2 position)
     {
-        var sparks = Attach(new Sparks(count: 3, reach: 70).Named("StarVFX_3").OnLayer(Layer.Comments));
+        var sparks = Attach(Sparks.OverBrick());
         sparks.WorldPosition = position;
         Delay(BurstTime).Then(sparks.Destroy);
     }

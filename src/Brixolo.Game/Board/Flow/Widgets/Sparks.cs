@@ -14,6 +14,10 @@ public sealed class Sparks : Node
             Add(new Picture(Icons.Sparkle, 52) { Color = color ?? Palette.Gold });
     }
 
+    /// <summary>The few sparkles that go up where a brick is taken off the board.</summary>
+    public static Sparks OverBrick() =>
+        new Sparks(count: 3, reach: 70).Named("StarVFX_3").OnLayer(Layer.Comments);
+
     protected override void OnEnable()
     {
         foreach (var (i, spark) in Children.Index())

@@ -88,15 +88,36 @@ public sealed partial class FirstBoard
             grid[cell] = null;
         view.Sync(grid, stack);
         SaveGame();
+        var settling = Task.CompletedTask;
         if (struck.Count > 0)
+        {
+            settling = SettleAfterStrike();
             await Play(ClearedFanfare);
+        }
         await Delay(BeforeCelebration);
         fireworks.Restart();
         SoundManager.Instance.PlayEffect(SoundList.sound_play_sfx_made_number);
         await Delay(MadeNumberShow);
         if (struck.Count > 0)
             await Play(ClosingFanfare);
+        await settling;
     }
+
+    /// <summary>
+    /// What the strike left up high falls and merges as after any clearing, under the fanfare. The level is won,
+    /// so its merges pay nothing.
+    /// </summary>
+    async Task SettleAfterStrike()
+    {
+        var settled = new TurnTally();
+        Settling.Run(grid, StrikeSettleLane, settled, (stack?.Cells ?? []).ToHashSet());
+        await Show(settled);
+        view.Sync(grid, stack);
+        SaveGame();
+    }
+
+    /// <summary>The strike takes bricks all over the board; its settling runs around the first lane.</summary>
+    const int StrikeSettleLane = 0;
 
     /// <summary>Stars still landing hold the panel back, step by step, so that their count is seen.</summary>
     async Task Tally()

@@ -113,18 +113,6 @@ public sealed partial class FirstBoard
 
     public override string ContinueOffer => "Clear all above the third row\nand play on?";
 
-    /// <summary>A continue keeps the three bottom rows and brings in a single brick.</summary>
-    protected override void ClearForContinue()
-    {
-        stack?.Lift(grid);
-        var cleared = Turn.Continue(grid);
-        isBusy = false;
-        Pay(cleared);
-        preview = [preview[0]];
-        view.marks.HideLost();
-        NextStack(1, continued: true);
-    }
-
     // The boosters are the board's own row, which takes no part in the shared arming.
     protected override Action<Action>? BoosterAction(BoosterType type, Node target) => null;
 
@@ -155,6 +143,7 @@ public sealed partial class FirstBoard
         }
         SaveGame();
         boosters.Reset();
+        view.spawnArea.Active = false;
         OlderPopups.Current.ShowPause();
         Outside.Haptics.Emphasis();
     }

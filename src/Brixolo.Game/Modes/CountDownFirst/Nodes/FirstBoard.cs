@@ -270,6 +270,7 @@ public sealed partial class FirstBoard
         };
         driver.Restart();
         view.Sync(grid, stack);
+        view.spawnArea.Restart();
         view.ShowPreview(preview);
         ShowStacksLeft(continued);
         SaveGame();
@@ -365,7 +366,9 @@ public sealed partial class FirstBoard
             return;
         GameManager.Instance.switch_Ads_Inter_Popup_Continue = true;
         EndGame();
-        if (gameState.IsGameOver)
-            view.marks.ShowLost();
+        if (!gameState.IsGameOver)
+            return;
+        view.marks.ShowLost();
+        view.spawnArea.Active = false;
     }
 }

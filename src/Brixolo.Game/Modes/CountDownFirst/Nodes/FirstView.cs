@@ -24,6 +24,7 @@ public sealed class FirstView : Node
     public readonly GameOverMarks marks;
     public readonly Fill laneGuide = LaneFill();
     public readonly Fill laneFlash = LaneFill();
+    public readonly SpawnArea spawnArea = new();
     readonly int width;
     readonly int height;
     readonly Dictionary<Coords, FirstBrick> bricks = [];
@@ -50,6 +51,10 @@ public sealed class FirstView : Node
             stripes.With([.. Enumerable.Range(0, width).Select(Stripe)]),
             laneGuide.Sized(LaneWidth, size.Y),
             laneFlash.Sized(LaneWidth, size.Y),
+            // Where the tallest stack comes in, in the middle lane at the top.
+            spawnArea
+                .Sized(BrickSide, RowHeight * FirstStack.Tallest - (RowHeight - BrickSide))
+                .At(LaneX(FirstStack.EntryLane), RowY(height - 1 - FirstStack.Tallest / 2)),
             lanesInput,
             // The game-over row: a brick left here after a turn ends the game.
             new GameOverMarks(size.X, RowHeight, RowY(height - 2), RowY(height - 1)).As(out marks),
@@ -249,7 +254,7 @@ public sealed class FirstView : Node
 
     public void Clear()
     {
-        laneFlash.Active = false;
+        laneFlash.Active = spawnArea.Active = false;
         marks.Clear();
         foreach (var brick in bricks.Values.Concat(spare))
             brick.Destroy();

@@ -45,6 +45,11 @@ static class OlderContinueScreen
                 out popup.btnNoThanks
             ),
         };
+        popup.iconAds = popup
+            .buttonContinueAds.Descendants()
+            .OfType<Picture>()
+            .First(picture => picture.Art == Icons.Video)
+            .Named("iconAds");
         popup.panel = card;
         return popup.With(card);
     }

@@ -20,6 +20,7 @@ public sealed partial class PopupGameContinue : GamePopup
     public Label textMessage = null!;
     public Node closeButton = null!;
     public Node buttonContinueAds = null!;
+    public Node iconAds = null!;
     public Node buttonContinueCoins = null!;
     public Node btnNoThanks = null!;
     public int coinsForContinue;
@@ -74,9 +75,15 @@ public sealed partial class PopupGameContinue : GamePopup
         Outside.Haptics.Emphasis();
     }
 
+    /// <summary>
+    /// With no advert ready the button stays for another try; only its icon goes, until a press finds one.
+    /// </summary>
     public void Click_Continue()
     {
-        if (TakesAnswer)
+        if (!TakesAnswer)
+            return;
+        iconAds.Active = Outside.Adverts.IsRewardedReady;
+        if (iconAds.Active)
             answer.RequestAdvert(buttonContinueAds, Placement, CompleteMethod);
     }
 
@@ -169,5 +176,6 @@ public sealed partial class PopupGameContinue : GamePopup
 
     /// <summary>The tutorial has no advert to offer.</summary>
     bool ShowAdvertButton() =>
-        buttonContinueAds.Active = gameMode != PlayMode.Tutorial && Outside.Adverts.IsRewardedReady;
+        buttonContinueAds.Active = iconAds.Active =
+            gameMode != PlayMode.Tutorial && Outside.Adverts.IsRewardedReady;
 }

@@ -169,6 +169,9 @@ public class FirstBoardTests
         Assert.Equal(settled, Settled(board));
     }
 
+    static IEnumerable<Sparks> Sparkles(FirstBoard board) =>
+        board.view.Children.OfType<Sparks>().Where(sparks => sparks.Name == "StarVFX_3");
+
     [Fact]
     public void A_paid_continue_clears_this_board_above_the_third_row_and_plays_on()
     {
@@ -177,22 +180,45 @@ public class FirstBoardTests
         var full = FirstPicture.Parse("1 . . . 2\n3 . . . 4\n5 . . . 6\n2 . . . 3\n4 . . . 5\n6 . . . 7");
         foreach (var cell in full.Cells())
             board.grid[cell] = full[cell];
+        board.view.Sync(board.grid, null);
         board.CheckGameOver();
         game.Wait(1);
         Assert.True(board.gameState.IsGameOver);
+        Assert.False(board.view.spawnArea.IsShown);
 
         game.Until("buttonContinueCoins");
         Assert.True(game.Sight.Sees(board.ContinueOffer));
         game.Tap("buttonContinueCoins").Wait(1);
 
+        // For a moment the lost board still stands, with no stack to play.
         Assert.False(board.gameState.IsGameOver);
-        Assert.Equal((FirstStack.EntryLane, 1), (board.stack!.Lane, board.stack.Count));
-        Assert.Equal("2 . . . 3\n4 . . . 5\n6 . . . 7", Settled(board));
+        Assert.Null(board.stack);
+        Assert.NotNull(board.view[new Coords(4, 5)]);
+        Assert.Empty(Sparkles(board));
 
-        // Nothing of the lost game stays over the board: a lane tap is taken again.
+        game.Wait(0.6f);
+        Assert.Equal("2 . . . 3\n4 . . . 5\n6 . . . 7", Settled(board));
+        Assert.Null(board.view[new Coords(4, 5)]);
+        Assert.False(board.view.marks.area.Active);
+        // Each cleared brick sparkles where it stood.
+        Assert.Equal(
+            [
+                .. full.Filled()
+                    .Where(cell => cell.Y >= Turn.RowsKeptByContinue)
+                    .Select(cell => board.view.PositionOf(cell)),
+            ],
+            Sparkles(board).Select(sparks => sparks.Position)
+        );
+        Assert.Equal((FirstStack.EntryLane, 1), (board.stack!.Lane, board.stack.Count));
+        Assert.True(board.view.spawnArea.IsShown);
+
+        // The single brick holds until the continue is over; then nothing of the lost game stays over the board.
         var landings = board.Landings;
-        game.Tap("Lane3").Until(() => board.Landings > landings, "the landing");
+        game.Tap("Lane3").Wait(0.6f);
+        Assert.Equal((FirstStack.EntryLane, 0), (board.stack!.Lane, board.Landings - landings));
+        game.Wait(0.6f).Tap("Lane3").Until(() => board.Landings > landings, "the landing");
         Assert.NotNull(board.grid[3, 0]);
+        Assert.Empty(Sparkles(board));
     }
 
     [Fact]
@@ -208,7 +234,7 @@ public class FirstBoardTests
 
         // Bricks of every kind stand on the board as it is won.
         board.stack!.Lift(board.grid);
-        board.grid = FirstPicture.Parse("3 . . . .\n1 5 -2 7 1001");
+        board.grid = FirstPicture.Parse("1 . . . .\n1 . . . .\n3 5 -2 7 1001");
         board.stack.Place(board.grid);
         board.view.Sync(board.grid, board.stack);
         board.gameState.Score = level.Goal.Amount;
@@ -216,8 +242,10 @@ public class FirstBoardTests
         game.Wait(5);
 
         Assert.True(board.isLevelComplete);
-        // The lightning has taken every settled brick above 1, and left the 1, the star brick and the stack.
-        Assert.Equal("1 . -2 . .", Settled(board));
+        // The lightning has taken every settled brick above 1, and left the 1s, the star brick and the stack.
+        // The 1s fell and merged, for no points now that the level is won.
+        Assert.Equal("-1 . -2 . .", Settled(board));
+        Assert.Equal(level.Goal.Amount, board.gameState.Score);
         // Fireworks follow the strike.
         string[] fanfare = [SoundList.firework_1, SoundList.firework_3, SoundList.firework_2];
         Assert.Equal(
@@ -374,12 +402,17 @@ public class FirstBoardTests
     {
         using var game = Playing(out var board);
         var row = board.stack!.Bottom;
+        Assert.True(game.Sight.Sees("SpawnArea"));
 
         game.Tap("ButtonPause").Until("Resume").Wait(3);
         Assert.Equal(row, board.stack!.Bottom);
 
         game.Tap("Resume").Wait(3);
         Assert.True(board.stack!.Bottom < row);
+        // The pause put out the glow where stacks come in; the next stack lights it again.
+        Assert.False(game.Sight.Sees("SpawnArea"));
+        game.Until(() => board.Landings > 0, "the landing").Wait(1.5f);
+        Assert.True(game.Sight.Sees("SpawnArea"));
     }
 
     [Fact]

@@ -45,6 +45,9 @@ public class GameOverMarksTests
 
         game.Until("buttonContinueCoins").Tap("buttonContinueCoins").Wait(1);
         Assert.False(board.gameState.IsGameOver);
+        // The red stays until the board clears.
+        Assert.True(game.Sight.Sees("GameOverArea"));
+        game.Wait(1);
         Assert.False(game.Sight.Sees("GameOverArea"));
         Assert.True(game.Sight.Sees("GameOverLine"));
     }

@@ -66,6 +66,26 @@ public class OlderContinueTests
     }
 
     [Fact]
+    public void An_advert_press_with_none_ready_only_takes_the_icon_away_and_a_later_press_plays_one()
+    {
+        using var game = OlderFake.Lose(OlderFake.In(PlayMode.Classic));
+        var adverts = (LocalAdverts)Outside.Adverts;
+        var icon = GamePopupManager.Instance!.Descendants().OfType<PopupGameContinue>().Single().iconAds;
+        Assert.True(icon.IsShown);
+
+        adverts.IsRewardedReady = false;
+        game.Tap("buttonContinueAds").Wait(1);
+        Assert.Contains("buttonContinueAds", Offer(game));
+        Assert.False(icon.IsShown);
+        Assert.False(game.Sight.Sees("CloseAdvert"));
+
+        adverts.IsRewardedReady = true;
+        game.Tap("buttonContinueAds").Until("CloseAdvert");
+        Assert.True(icon.IsShown);
+        Assert.Equal(0, OlderFake.Playing.continues);
+    }
+
+    [Fact]
     public void Coins_won_in_the_shop_pay_for_the_offer_beneath_it()
     {
         using var game = OlderFake.Lose(OlderFake.In(PlayMode.Journey, Start.Returning(coins: 170)));
