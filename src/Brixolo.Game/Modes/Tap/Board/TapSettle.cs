@@ -45,7 +45,7 @@ sealed class TapSettle(GameController_Tap board) : Behaviour
         {
             var brick = board.SpawnBrick(added.Cell, added.Number);
             brick.Position = board.GetBrickPosition(added.Cell with { Y = added.StartRow });
-            brick.DoLocalMove(board.GetBrickPosition(added.Cell), () => brick.DoLandingAnimation());
+            brick.DoLocalMove(board.GetBrickPosition(added.Cell), brick.Lands);
         }
         await Delay(NumberedBrick.MoveDuration + NumberedBrick.AnimationTime);
         board.SaveGame();
