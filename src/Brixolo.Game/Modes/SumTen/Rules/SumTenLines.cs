@@ -49,13 +49,18 @@ public static class SumTenLines
     public static Ten? AfterDrop(NumberGrid grid, IEnumerable<Coords> placed) => Best(grid, placed);
 
     /// <summary>Over the whole grid, column by column from the lower left.</summary>
-    public static Ten? OnGrid(NumberGrid grid)
+    public static Ten? OnGrid(NumberGrid grid) => TenAt(grid, BestOnGrid(grid));
+
+    /// <summary>Whether any line comes to ten, asked after every ten without gathering the next.</summary>
+    public static bool HasTen(NumberGrid grid) => BestOnGrid(grid).Lines > 0;
+
+    static Chosen BestOnGrid(NumberGrid grid)
     {
         Chosen best = default;
         for (var x = 0; x < grid.Width; x++)
         for (var y = 0; y < grid.Height; y++)
             best = Better(best, grid, new Coords(x, y));
-        return TenAt(grid, best);
+        return best;
     }
 
     /// <summary>The bricks walk into the target, which becomes a ten and vanishes.</summary>
