@@ -19,9 +19,12 @@ public enum Tweened
 /// <summary>A change over time. It reads its starting value when its delay is over.</summary>
 public sealed class Tween
 {
-    readonly Func<Action<float>> begin;
+    readonly Func<Action<float>>? begin;
     readonly float duration;
+    readonly Vector2 to;
+    Vector2 from;
     Action<float>? apply;
+    bool begun;
     Action? completed;
     Ease ease = Timing.Ease.OutQuad;
     float elapsed;
@@ -35,6 +38,15 @@ public sealed class Tween
         Property = property;
         this.duration = duration;
         this.begin = begin;
+    }
+
+    /// <summary>A blend of one of the node's own values, read and written in place: most tweens are these.</summary>
+    internal Tween(Node target, Tweened property, float duration, Vector2 to)
+    {
+        Target = target;
+        Property = property;
+        this.duration = duration;
+        this.to = to;
     }
 
     public bool IsOver { get; private set; }
@@ -89,17 +101,35 @@ public sealed class Tween
         elapsed += unscaled ? Time.RealDelta : Time.Delta;
         if (elapsed < 0)
             return;
-        apply ??= begin();
+        if (!begun)
+            Begin();
         if (loops)
         {
             elapsed %= returns ? 2 * duration : duration;
-            apply(ease.Apply(1 - MathF.Abs(1 - elapsed / duration)));
+            Apply(ease.Apply(1 - MathF.Abs(1 - elapsed / duration)));
             return;
         }
         // Told apart from being over, since a setter may kill its own tween half-way.
         var arrived = IsOver = elapsed >= duration - 1e-5f;
-        apply(arrived ? 1 : ease.Apply(elapsed / duration));
+        Apply(arrived ? 1 : ease.Apply(elapsed / duration));
         if (arrived)
             completed?.Invoke();
+    }
+
+    void Begin()
+    {
+        begun = true;
+        if (begin is null)
+            from = NodeValues.Read(Target, Property);
+        else
+            apply = begin();
+    }
+
+    void Apply(float t)
+    {
+        if (apply is null)
+            NodeValues.Write(Target, Property, t == 1 ? to : Vector2.Lerp(from, to, t));
+        else
+            apply(t);
     }
 }

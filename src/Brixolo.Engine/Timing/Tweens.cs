@@ -5,8 +5,7 @@ public static class Tweens
 {
     extension(Node node)
     {
-        public Tween MoveTo(Vector2 to, float duration) =>
-            node.Blend(Tweened.Position, duration, () => node.Position, to, value => node.Position = value);
+        public Tween MoveTo(Vector2 to, float duration) => node.Blend(Tweened.Position, duration, to);
 
         public Tween MoveWorldTo(Vector2 to, float duration) =>
             node.Blend(
@@ -25,20 +24,13 @@ public static class Tweens
 
         public Tween ScaleTo(float to, float duration) => node.ScaleTo(new Vector2(to), duration);
 
-        public Tween ScaleTo(Vector2 to, float duration) =>
-            node.Blend(Tweened.Scale, duration, () => node.Scale, to, value => node.Scale = value);
+        public Tween ScaleTo(Vector2 to, float duration) => node.Blend(Tweened.Scale, duration, to);
 
         public Tween RotateTo(float degrees, float duration) =>
-            node.Blend(
-                Tweened.Rotation,
-                duration,
-                () => node.Rotation,
-                degrees,
-                value => node.Rotation = value
-            );
+            node.Blend(Tweened.Rotation, duration, new Vector2(degrees));
 
         public Tween FadeTo(float alpha, float duration) =>
-            node.Blend(Tweened.Alpha, duration, () => node.Alpha, alpha, value => node.Alpha = value);
+            node.Blend(Tweened.Alpha, duration, new Vector2(alpha));
 
         /// <summary>Feeds a number to any setter. Such tweens replace each other only when given a property.</summary>
         public Tween TweenValue(
@@ -70,6 +62,9 @@ public static class Tweens
                     return t => set(t == 1 ? to : Vector2.Lerp(from, to, t));
                 }
             );
+
+        Tween Blend(Tweened property, float duration, Vector2 to) =>
+            Runtime.Current.Tweener.Add(new Tween(node, property, duration, to));
 
         Tween Begin(Tweened property, float duration, Func<Action<float>> begin) =>
             Runtime.Current.Tweener.Add(new Tween(node, property, duration, begin));

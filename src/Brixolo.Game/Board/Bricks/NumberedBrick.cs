@@ -107,8 +107,15 @@ public class NumberedBrick : Brick
 
     Animator Animator => field ??= Attach(BrickAnimations.For(body));
 
-    public void DoLocalMove(Vector2 position, Action? onComplete = null) =>
-        this.MoveTo(position, moveDuration).Ease(Ease.Linear).Then(() => onComplete?.Invoke());
+    public void DoLocalMove(Vector2 position, Action? onComplete = null)
+    {
+        var move = this.MoveTo(position, moveDuration).Ease(Ease.Linear);
+        if (onComplete is not null)
+            move.Then(onComplete);
+    }
+
+    /// <summary>The landing as a step to follow a move, made once for the brick: most new bricks slide in.</summary>
+    public Action Lands => field ??= () => DoLandingAnimation();
 
     /// <summary>Walks the points one by one, taking each off the list.</summary>
     public void DoLocalPath(List<Vector2> path, Action? onComplete = null)

@@ -65,7 +65,17 @@ public sealed class NumberGrid(int width, int height)
         return free;
     }
 
-    public int Highest => Cells.Max(cell => this[cell]);
+    /// <summary>Read in place: the tap board asks it for every brick it brings in.</summary>
+    public int Highest
+    {
+        get
+        {
+            var highest = int.MinValue;
+            foreach (var number in numbers)
+                highest = Math.Max(highest, number);
+            return highest;
+        }
+    }
 
     public NumberGrid Copy()
     {

@@ -4,9 +4,12 @@ namespace Brixolo.Game.Board;
 public static class Gravity
 {
     /// <summary>Moves every brick down at once and tells which moved where, column by column from the bottom.</summary>
-    public static List<(Coords From, Coords To)> Fall(NumberGrid grid)
+    public static List<(Coords From, Coords To)> Fall(NumberGrid grid) => Fall(grid, []);
+
+    /// <summary>The same, told into a list the caller keeps, which a board that falls after every move reuses.</summary>
+    public static List<(Coords From, Coords To)> Fall(NumberGrid grid, List<(Coords From, Coords To)> moves)
     {
-        List<(Coords, Coords)> moves = [];
+        moves.Clear();
         for (var x = 0; x < grid.Width; x++)
         {
             var floor = 0;

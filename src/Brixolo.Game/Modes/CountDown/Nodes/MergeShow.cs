@@ -92,7 +92,7 @@ sealed class MergeShow(CountDownBoard board)
             var brick = board.view[fall.From];
             board.view[fall.From] = null;
             board.view[fall.To] = brick;
-            brick?.DoLocalMove(board.view.PositionOf(fall.To), () => brick.DoLandingAnimation());
+            brick?.DoLocalMove(board.view.PositionOf(fall.To), brick.Lands);
         }
         if (falls.Count > 0)
         {

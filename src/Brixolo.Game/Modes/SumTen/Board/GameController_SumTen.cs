@@ -180,7 +180,7 @@ public sealed class GameController_SumTen : NumberBoard<GameStateMake10>
                 UpdateCounters();
                 SaveGame();
                 // With no ten left the turn ends at once; a further ten is chosen on the grid as it is when its wait is over.
-                if (SumTenLines.OnGrid(numbers) is null)
+                if (!SumTenLines.HasTen(numbers))
                     NextTen(null);
                 else
                     this.DelayedCall(NextTenDelay, () => NextTen(SumTenLines.OnGrid(numbers)));

@@ -49,9 +49,14 @@ public static class SumTenLines
     public static Ten? AfterDrop(NumberGrid grid, IEnumerable<Coords> placed) => Best(grid, placed);
 
     /// <summary>Over the whole grid, column by column from the lower left.</summary>
-    public static Ten? OnGrid(NumberGrid grid)
+    public static Ten? OnGrid(NumberGrid grid) => TenAt(grid, BestOnGrid(grid));
+
+    /// <summary>Whether any line comes to ten, asked after every ten without gathering the next.</summary>
+    public static bool HasTen(NumberGrid grid) => BestOnGrid(grid).Lines > 0;
+
+    static Chosen BestOnGrid(NumberGrid grid)
     {
-        Ten? best = null;
+        Chosen best = default;
         for (var x = 0; x < grid.Width; x++)
         for (var y = 0; y < grid.Height; y++)
             best = Better(best, grid, new Coords(x, y));
@@ -86,14 +91,28 @@ public static class SumTenLines
 
     static Ten? Best(NumberGrid grid, IEnumerable<Coords> cells)
     {
-        Ten? best = null;
+        Chosen best = default;
         foreach (var cell in cells)
             best = Better(best, grid, cell);
-        return best;
+        return TenAt(grid, best);
     }
 
-    static Ten? Better(Ten? best, NumberGrid grid, Coords cell) =>
-        Lines(grid, cell) is { } ten && ten.Lines > (best?.Lines ?? 0) ? ten : best;
+    /// <summary>
+    /// The cells are weighed by their count of lines alone, summed in place, and only the winner's ten is
+    /// gathered: a line of ten would otherwise gather it again for each of its bricks.
+    /// </summary>
+    readonly record struct Chosen(Coords Cell, int Lines);
+
+    static Chosen Better(Chosen best, NumberGrid grid, Coords cell) =>
+        LinesOfTen(grid, cell) is var lines && lines > best.Lines ? new Chosen(cell, lines) : best;
+
+    static Ten? TenAt(NumberGrid grid, Chosen best) => best.Lines == 0 ? null : Lines(grid, best.Cell);
+
+    static int LinesOfTen(NumberGrid grid, Coords cell) =>
+        grid[cell] == NumberGrid.Empty
+            ? 0
+            : (RowSum(grid, cell.Y) == SumTenNumbers.MaxNumber ? 1 : 0)
+                + (ColumnSum(grid, cell.X) == SumTenNumbers.MaxNumber ? 1 : 0);
 
     static List<Coords> Row(NumberGrid grid, int y) =>
         [.. Enumerable.Range(0, grid.Width).Select(x => new Coords(x, y)).Where(cell => !grid.IsFree(cell))];

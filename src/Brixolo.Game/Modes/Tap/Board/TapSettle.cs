@@ -10,6 +10,10 @@ sealed class TapSettle(GameController_Tap board) : Behaviour
     const float ClearLead = 0.25f;
     const float PayLead = 0.01f;
 
+    // Filled anew by every fall and refill.
+    readonly List<(Coords From, Coords To)> falls = [];
+    readonly List<NewBrick> refills = [];
+
     public bool IsRunning { get; private set; }
     public bool IsPayingStars { get; private set; }
     public bool MadeStarBrick { get; private set; }
@@ -22,7 +26,7 @@ sealed class TapSettle(GameController_Tap board) : Behaviour
         await Until(() => walked);
         board.gameState.Score = board.gameState.Score.Plus(points);
         PlayManager.Instance.score = board.gameState.Score;
-        MadeStarBrick = TapTurn.StarBricks(board.numbers, board.numberForStars).Count > 0;
+        MadeStarBrick = TapTurn.HasStarBrick(board.numbers, board.numberForStars);
         board.screen.IsBlocked = true;
         await Refill();
         await StarStep();
@@ -35,17 +39,17 @@ sealed class TapSettle(GameController_Tap board) : Behaviour
     /// <summary>The fall and the refill, shown together; its completion runs once, however many bricks came.</summary>
     public async Task Refill(Action? done = null)
     {
-        foreach (var (from, to) in Gravity.Fall(board.numbers))
+        foreach (var (from, to) in Gravity.Fall(board.numbers, falls))
         {
             var brick = board.field[from];
             (board.field[to], board.field[from]) = (brick, null);
             brick?.DoLocalMove(board.GetBrickPosition(to));
         }
-        foreach (var added in TapTurn.Refill(board.numbers))
+        foreach (var added in TapTurn.Refill(board.numbers, refills))
         {
             var brick = board.SpawnBrick(added.Cell, added.Number);
             brick.Position = board.GetBrickPosition(added.Cell with { Y = added.StartRow });
-            brick.DoLocalMove(board.GetBrickPosition(added.Cell), () => brick.DoLandingAnimation());
+            brick.DoLocalMove(board.GetBrickPosition(added.Cell), brick.Lands);
         }
         await Delay(NumberedBrick.MoveDuration + NumberedBrick.AnimationTime);
         board.SaveGame();
@@ -55,9 +59,9 @@ sealed class TapSettle(GameController_Tap board) : Behaviour
     /// <summary>Clears the star bricks for their stars; nothing to do when none stands.</summary>
     public async Task StarStep()
     {
-        var stars = TapTurn.StarBricks(board.numbers, board.numberForStars);
-        if (stars.Count == 0)
+        if (!TapTurn.HasStarBrick(board.numbers, board.numberForStars))
             return;
+        var stars = TapTurn.StarBricks(board.numbers, board.numberForStars);
         IsPayingStars = true;
         await Delay(StarLead);
         var total = 0;

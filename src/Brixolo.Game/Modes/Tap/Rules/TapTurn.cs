@@ -31,9 +31,12 @@ public static class TapTurn
     /// Fills every empty cell, row by row from the bottom. All new bricks start the same number of rows above their
     /// cells, the lowest of them just above the top row.
     /// </summary>
-    public static List<NewBrick> Refill(NumberGrid grid)
+    public static List<NewBrick> Refill(NumberGrid grid) => Refill(grid, []);
+
+    /// <summary>The same, told into a list the caller keeps.</summary>
+    public static List<NewBrick> Refill(NumberGrid grid, List<NewBrick> added)
     {
-        List<NewBrick> added = [];
+        added.Clear();
         for (var y = 0; y < grid.Height; y++)
         for (var x = 0; x < grid.Width; x++)
         {
@@ -45,6 +48,16 @@ public static class TapTurn
             added.Add(new NewBrick(cell, grid[cell], y + rise));
         }
         return added;
+    }
+
+    /// <summary>Read in place, since it is asked after every tap and mostly finds none.</summary>
+    public static bool HasStarBrick(NumberGrid grid, int numberForStars)
+    {
+        for (var x = 0; x < grid.Width; x++)
+        for (var y = 0; y < grid.Height; y++)
+            if (TapNumbers.IsStar(grid[x, y], numberForStars))
+                return true;
+        return false;
     }
 
     public static List<Coords> StarBricks(NumberGrid grid, int numberForStars) =>

@@ -69,7 +69,8 @@ public class MergeWalkTests
             """
         );
 
-        var falls = Gravity.Fall(grid);
+        // Into the list a board keeps, which still holds the last fall.
+        var falls = Gravity.Fall(grid, [(new Coords(2, 2), new Coords(2, 0))]);
 
         Assert.Equal(". . .\n. . .\n4 . 5\n3 2 1", NumberPicture.Draw(grid));
         Assert.Equal(

@@ -48,8 +48,12 @@ public class SumTenTests
     [InlineData("4 . . 6", true)] // over the empty cells between
     [InlineData("4 . 1 6", false)] // above ten it waits for a crossing ten to take a brick away
     [InlineData("4 . . 5", false)]
-    public void A_line_counts_its_bricks_only_and_must_come_to_exactly_ten(string row, bool ten) =>
-        Assert.Equal(ten, SumTenLines.OnGrid(NumberPicture.Parse(row)) is not null);
+    public void A_line_counts_its_bricks_only_and_must_come_to_exactly_ten(string row, bool ten)
+    {
+        var grid = NumberPicture.Parse(row);
+        Assert.Equal(ten, SumTenLines.OnGrid(grid) is not null);
+        Assert.Equal(ten, SumTenLines.HasTen(grid));
+    }
 
     [Theory]
     [InlineData(0, 0, "00")]

@@ -65,7 +65,8 @@ public class TapTurnTests
             """
         );
 
-        var added = TapTurn.Refill(grid);
+        // Into the list the board keeps, which still holds the last refill.
+        var added = TapTurn.Refill(grid, [new NewBrick(new Coords(1, 1), 5, 9)]);
 
         Assert.Equal(["02", "03", "23"], added.Select(brick => $"{brick.Cell.X}{brick.Cell.Y}"));
         Assert.All(added, brick => Assert.Equal(brick.Cell.Y + 4 - 2, brick.StartRow));
