@@ -4,8 +4,10 @@
 # peak resident memory after a tour. Prints a Markdown table.
 #
 #   tools/measure-window.sh [GAME]
+#   BOARDS="countdown countdown-first" tools/measure-window.sh [GAME]
 #
-# GAME is a published game; without it the game is published first. The settling pauses are part of the
+# GAME is a published game; without it the game is published first. BOARDS measures only the play screens of
+# those boards, without the tour and the first frames. The settling pauses are part of the
 # measure: a screen is still only once its own motions have ended.
 set -uo pipefail
 cd "$(dirname "$0")/.."
@@ -211,7 +213,7 @@ else
 fi
 dotnet publish tools/Brixolo.EmptyWindow -r linux-x64 -o "$scratch/empty" >/dev/null || exit
 dotnet publish tools/Brixolo.Drive -r linux-x64 -o "$scratch/drive" >/dev/null || exit
-boards=$("$scratch/drive/Brixolo.Drive" boards | tail -n +2)
+boards=${BOARDS:-$("$scratch/drive/Brixolo.Drive" boards | tail -n +2)}
 empty=$scratch/empty/Brixolo.EmptyWindow
 # Where the game would not choose GL by itself, it may still be asked for.
 ! "$game" --help | grep -q -- '--gl' || surfaces+=("--gl")
@@ -238,10 +240,10 @@ for surface in "${surfaces[@]}"; do header+=("${surface:-default}"); done
 row "${header[@]}" "Reach"
 row "---" "${surfaces[@]/*/---}" "---"
 declare -A results columns
-for surface in "${surfaces[@]}"; do
-    results=()
-    tour "$surface" || exit
-    first_frames "$surface"
+
+# tour_columns: adds the results of a surface's tour and first frames to the columns of the table.
+tour_columns() {
+    local key mine server
     for key in "${!results[@]}"; do echo "${surface:-default} $key ${results[$key]}" >&2; done
     for key in home classic_page map records settings store board; do
         read -r mine server <<<"${results[$key]}"
@@ -251,23 +253,35 @@ for surface in "${surfaces[@]}"; do
         read -r mine server <<<"${results[$key]}"
         columns[$key]+="|$mine% ($server%), $(ratio "$mine" "$floor_share") × the floor"
     done
+    columns[first]+="|$game_first ms against $empty_first, $(ratio "$game_first" "$empty_first") ×"
+    columns[memory]+="|$peak_memory MB"
+    columns[surface]+="|${surface_name:-?}"
+}
+
+for surface in "${surfaces[@]}"; do
+    results=()
+    if [[ -z ${BOARDS:-} ]]; then
+        tour "$surface" || exit
+        first_frames "$surface"
+        tour_columns
+    fi
     for board in $boards; do
         board_still "$board" "$surface" || exit
         columns[board_$board]+="|$game_share% ($server_share%), $(ratio "$game_share" "$empty_share") × empty"
     done
-    columns[first]+="|$game_first ms against $empty_first, $(ratio "$game_first" "$empty_first") ×"
-    columns[memory]+="|$peak_memory MB"
-    columns[surface]+="|${surface_name:-?}"
 done
 
-row "Surface" "${columns[surface]#|}" ""
+[[ -n ${BOARDS:-} ]] || row "Surface" "${columns[surface]#|}" ""
 row "An empty window at rest" "${surfaces[@]/*/$empty_share%}" ""
-for key in home classic_page map records settings store board; do
-    row "Still: ${key//_/ }" "${columns[$key]#|}" "≤ 1.2 × empty"
-done
+if [[ -z ${BOARDS:-} ]]; then
+    for key in home classic_page map records settings store board; do
+        row "Still: ${key//_/ }" "${columns[$key]#|}" "≤ 1.2 × empty"
+    done
+fi
 for board in $boards; do
     row "Still: the $board board's play screen" "${columns[board_$board]#|}" "≤ 1.2 × empty"
 done
+[[ -z ${BOARDS:-} ]] || exit 0
 row "Dragging the home page" "${columns[page_drag]#|}" "≤ 6 × the floor"
 row "Scrolling the themes" "${columns[themes_scroll]#|}" "≤ 6 × the floor"
 row "Dragging a figure" "${columns[figure_drag]#|}" "≤ 6 × the floor"

@@ -41,6 +41,9 @@ sealed class EventPump(GameWindow window, GameSession session)
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 WasExposed = true;
                 break;
+            case SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
+                window.ForgetDisplayMode();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_FOCUS_GAINED:
                 session.SetPaused(e.Type == SDL_EVENT_WINDOW_FOCUS_LOST);
                 break;

@@ -11,6 +11,9 @@ sealed unsafe class GameWindow : IDisposable
     readonly ILogger log;
     SDL_Window* handle;
 
+    // Asked for on every frame drawn, which would look the display up from the window's place each time.
+    float? refreshRate;
+
     public GameWindow(SurfaceChoice choice, ILogger log)
     {
         this.log = log;
@@ -44,21 +47,22 @@ sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimized => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    /// <summary>Zero if the display does not say.</summary>
-    public float RefreshRate
-    {
-        get
-        {
-            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle));
-            return mode is null ? 0 : mode->refresh_rate;
-        }
-    }
+    /// <summary>Zero if the display does not say. Kept until the window meets another display or mode.</summary>
+    public float RefreshRate => refreshRate ??= DisplayRefreshRate();
+
+    public void ForgetDisplayMode() => refreshRate = null;
 
     /// <summary>Left off unless a field wants it, since it can raise an on-screen keyboard.</summary>
     public void SetTextInput(bool on)
     {
         if (on != SDL_TextInputActive(handle))
             _ = on ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+    }
+
+    float DisplayRefreshRate()
+    {
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle));
+        return mode is null ? 0 : mode->refresh_rate;
     }
 
     public void SetIcon(WindowIcon icon) => icon.Apply(handle);

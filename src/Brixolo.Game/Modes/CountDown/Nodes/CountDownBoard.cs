@@ -145,10 +145,13 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
         if (clock.Tick(Time.Delta, isFalling, speeds))
             StepDown();
         else
-            view.ShowFalling(falling, clock.Glide);
+            view.ShowFalling(falling, DrawnGlide);
         // The caution fades on every frame; otherwise the loop sleeps until the stack moves.
         Time.WakeIn(view.IsCautioning ? 0 : clock.UntilMoved(isFalling, speeds, view.PixelsPerRow));
     }
+
+    /// <summary>How far below its row the stack is drawn: whole pixels, which are all the screen can show.</summary>
+    internal float DrawnGlide => clock.GlideInPixels(view.PixelsPerRow);
 
     internal void StepDown()
     {
@@ -160,7 +163,7 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
             return;
         }
         falling = stack.Fallen;
-        view.ShowFalling(falling, clock.Glide);
+        view.ShowFalling(falling, DrawnGlide);
         SaveGame();
     }
 

@@ -57,7 +57,7 @@ sealed class StackSteering(CountDownBoard board)
     void MoveTo(int lane, bool drop)
     {
         board.falling = board.falling!.Value with { Lane = lane };
-        board.view.ShowFalling(board.falling, board.clock.Glide);
+        board.view.ShowFalling(board.falling, board.DrawnGlide);
         board.SaveGame();
         board.ShowSpots();
         if (drop)

@@ -15,10 +15,20 @@ public readonly record struct FallSpeeds(float downspeed, float fallSpeed)
 /// </summary>
 public sealed class FallClock
 {
+    // A frame woken for a pixel can come a hair before it, on a sum of frame times.
+    const float PixelTolerance = 1e-3f;
+
     public float timeSinceMoveDown;
 
     /// <summary>How far below its row the stack is drawn, as a fraction of a row.</summary>
     public float Glide { get; private set; }
+
+    /// <summary>
+    /// <see cref="Glide"/> down to the last whole pixel, so that the frames between two pixels move nothing and
+    /// leave the loop asleep until <see cref="UntilMoved"/>.
+    /// </summary>
+    public float GlideInPixels(float pixelsPerRow) =>
+        pixelsPerRow <= 0 ? Glide : MathF.Floor(Glide * pixelsPerRow + PixelTolerance) / pixelsPerRow;
 
     /// <summary>Whether the stack should try to fall one row in this frame.</summary>
     public bool Tick(float seconds, bool dropped, FallSpeeds speeds)

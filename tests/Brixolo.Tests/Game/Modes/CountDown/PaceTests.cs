@@ -68,9 +68,14 @@ public class PaceTests
             var before = Pixels();
             game.Runtime.Renderer.DrawFinished(surface.Canvas);
             var sleep = (float)game.Runtime.Stillness;
-            game.Runtime.Frame(sleep, rested: sleep);
+            // The loop steps a frame after each one it draws, which may come before the pixel.
+            game.Runtime.Frame(sleep / 2);
+            var drawsEarly = game.Runtime.Renderer.NeedsDraw;
+            var rest = (float)game.Runtime.Stillness;
+            game.Runtime.Frame(rest, rested: rest);
 
             Assert.True(sleep > 0, "the loop is woken only when the stack moves");
+            Assert.False(drawsEarly, "a frame between two pixels draws nothing");
             Assert.Equal(MathF.Floor(before) + 1, Pixels(), 2);
         }
         Assert.Empty(game.Errors);
