@@ -28,6 +28,9 @@ public sealed class Driver : IDisposable
     /// <summary>Raised with the node that is about to be clicked.</summary>
     public event Action<Node>? Clicking;
 
+    /// <summary>Raised with the window pixel of each click, however it was asked for.</summary>
+    public event Action<Vector2>? ClickedAt;
+
     public DriveOptions Options { get; }
     public GameSession Session { get; private set; } = null!;
     public long Frames { get; private set; }
@@ -108,6 +111,7 @@ public sealed class Driver : IDisposable
     /// <summary>Presses and releases at a point of the canvas.</summary>
     public Driver Click(Vector2 canvas)
     {
+        ClickedAt?.Invoke(ToPixel(canvas));
         Runtime.Pointer.Press(ToPixel(canvas));
         Runtime.Pointer.Release(ToPixel(canvas));
         return Step();

@@ -12,6 +12,7 @@ public sealed class Fault(string message) : Exception(message);
 public sealed class Script : IDisposable
 {
     readonly List<string> lines = [];
+    int running;
 
     public Script(DriveOptions options, Tally tally)
     {
@@ -19,6 +20,7 @@ public sealed class Script : IDisposable
         Ledger = new Ledger(Game, tally);
         Watchdog = new Watchdog(Game);
         Game.Stepped += Check;
+        Game.ClickedAt += NoteClick;
     }
 
     public Driver Game { get; }
@@ -31,7 +33,16 @@ public sealed class Script : IDisposable
         lines.Add(line);
         if (line.StartsWith("load "))
             Ledger.Close();
-        var answer = Commands.Run(Game, line);
+        running++;
+        JsonObject answer;
+        try
+        {
+            answer = Commands.Run(Game, line);
+        }
+        finally
+        {
+            running--;
+        }
         ThrowOnError();
         // A line may be cut short by the game's own way out.
         return answer["error"] is { } error && !Game.HasQuit ? throw new Fault($"{error}") : answer;
@@ -44,6 +55,13 @@ public sealed class Script : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    // A board's own moves click the game directly. Kept as lines, they play again the same.
+    void NoteClick(Vector2 pixel)
+    {
+        if (running == 0)
+            lines.Add($"click {pixel.X:F1} {pixel.Y:F1}");
+    }
 
     void Check()
     {
