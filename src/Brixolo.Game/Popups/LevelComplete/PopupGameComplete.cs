@@ -25,8 +25,7 @@ public sealed class PopupGameComplete : Node
 
     public void Open()
     {
-        // The won board's own mode: a way out taken during the win's pause may already have set the next one.
-        gameMode = Board?.gameMode ?? Game.game_mode;
+        gameMode = Game.game_mode;
         winner = Board;
         UnlockInterstitials();
         opening?.Destroy();
