@@ -20,7 +20,8 @@ public sealed class Script : IDisposable
         Ledger = new Ledger(Game, tally);
         Watchdog = new Watchdog(Game);
         Game.Stepped += Check;
-        Game.ClickedAt += NoteClick;
+        Game.ClickedAt += pixel => Note($"click {pixel.X:F1} {pixel.Y:F1}");
+        Game.Acting += Note;
     }
 
     public Driver Game { get; }
@@ -56,11 +57,11 @@ public sealed class Script : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    // A board's own moves click the game directly. Kept as lines, they play again the same.
-    void NoteClick(Vector2 pixel)
+    // A board's own moves go to the game directly. Kept as lines, they play again the same.
+    void Note(string line)
     {
         if (running == 0)
-            lines.Add($"click {pixel.X:F1} {pixel.Y:F1}");
+            lines.Add(line);
     }
 
     void Check()
