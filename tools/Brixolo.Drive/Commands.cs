@@ -21,6 +21,7 @@ public static class Commands
         ["drop"] = (game, rest) => Drop(game, Integers(rest, 3)),
         ["cell"] = (game, rest) => TapCell(game, Integers(rest, 2)),
         ["slot"] = (game, rest) => BoardPlays.For(game).TapSlot(game, Integers(rest, 1)[0]),
+        [FirstCountPlay.TryCommand] = FirstCountPlay.TryNow,
         ["lane"] = (game, rest) => BoardPlays.For(game).Drop(game, 0, Integers(rest, 1)[0], 0),
         ["key"] = (game, rest) => game.Press(KeyNamed(rest)),
         ["type"] = (game, rest) => game.Type(rest),

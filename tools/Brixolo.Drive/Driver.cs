@@ -28,6 +28,12 @@ public sealed class Driver : IDisposable
     /// <summary>Raised with the node that is about to be clicked.</summary>
     public event Action<Node>? Clicking;
 
+    /// <summary>Raised with the window pixel of each click, however it was asked for.</summary>
+    public event Action<Vector2>? ClickedAt;
+
+    /// <summary>Raised with each protocol line that a board's own play gives the game.</summary>
+    public event Action<string>? Acting;
+
     public DriveOptions Options { get; }
     public GameSession Session { get; private set; } = null!;
     public long Frames { get; private set; }
@@ -105,9 +111,17 @@ public sealed class Driver : IDisposable
 
     public Driver Tap(string target) => Click(Sight.PointOf(target));
 
+    /// <summary>Runs a protocol line for a board's own play, so that a script can keep it.</summary>
+    public Driver Act(string line)
+    {
+        Acting?.Invoke(line);
+        return Commands.Run(this, line)["error"] is { } error ? throw new DriveException($"{error}") : this;
+    }
+
     /// <summary>Presses and releases at a point of the canvas.</summary>
     public Driver Click(Vector2 canvas)
     {
+        ClickedAt?.Invoke(ToPixel(canvas));
         Runtime.Pointer.Press(ToPixel(canvas));
         Runtime.Pointer.Release(ToPixel(canvas));
         return Step();

@@ -132,8 +132,14 @@ sealed class FirstCountPlay : IBoardPlay
         if (CanTap(game, button))
             game.Tap(button);
         else if (booster == FirstBooster.StarBrick)
-            board.boosters.TryNow(booster);
+            game.Act($"{TryCommand} {booster}");
     }
+
+    /// <summary>The protocol word for a booster given as its try-now gives it.</summary>
+    public const string TryCommand = "try";
+
+    public static void TryNow(Driver game, string booster) =>
+        Board(game).boosters.TryNow(Enum.Parse<FirstBooster>(booster));
 
     static FirstBoard Board(Driver game) =>
         game.Runtime.Stage.Find<FirstBoard>()

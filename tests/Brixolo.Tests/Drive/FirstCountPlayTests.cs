@@ -62,4 +62,26 @@ public class FirstCountPlayTests
         Assert.True(turns >= 5, $"Only {turns} stacks were sent.");
         Assert.Equal(0, longestStall);
     }
+
+    [Fact]
+    public void A_won_levels_show_before_its_panel_is_a_running_turn_and_no_stall()
+    {
+        var prefs = new Prefs();
+        prefs.SetInt(JourneyProgress.Key, FirstBoardTests.ScoreLevel - 1);
+        using var game = FirstBoardTests.Playing(out var board, PlayMode.Journey, prefs);
+        var watchdog = new Watchdog(game);
+        var longest = 0f;
+        game.Stepped += () =>
+        {
+            watchdog.Check();
+            longest = Math.Max(longest, watchdog.Stalled);
+        };
+
+        board.gameState.Score = FirstLevelFile.Load(FirstBoardTests.ScoreLevel).Goal.Amount;
+        board.flow.Goals.CheckWin_Journey_Win();
+        game.Until("buttonClaimCoins");
+
+        // Only the panel's own entrance is waited out, not the lightning and the tally before it.
+        Assert.InRange(longest, 0, CardFooter.FirstButtonTime + 0.5f);
+    }
 }

@@ -15,6 +15,21 @@ public class TrialTests
         Assert.Equal(StoreText.Of(played.Game.Prefs), StoreText.Of(replayed.Game.Prefs));
     }
 
+    [Fact]
+    public void A_boards_own_moves_are_kept_as_lines_and_play_the_same_again()
+    {
+        var options = new DriveOptions { Board = Boards.Named("countdown-first") };
+        using var played = new Script(options, new Tally());
+        played.Run($"load {StoreText.Of(Start.Returning())}");
+        new Monkey(played, seed: 3, new Tally()) { Moods = [Mood.Keen], Restarts = false }.Play(120);
+
+        using var replayed = new Script(options, new Tally());
+        foreach (var line in played.Lines)
+            replayed.Run(line);
+
+        Assert.Equal(StoreText.Of(played.Game.Prefs), StoreText.Of(replayed.Game.Prefs));
+    }
+
     [Theory]
     [InlineData("Coins changed by +20")]
     [InlineData("Booster_2 changed by -1")]

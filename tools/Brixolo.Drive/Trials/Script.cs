@@ -12,6 +12,7 @@ public sealed class Fault(string message) : Exception(message);
 public sealed class Script : IDisposable
 {
     readonly List<string> lines = [];
+    int running;
 
     public Script(DriveOptions options, Tally tally)
     {
@@ -19,6 +20,8 @@ public sealed class Script : IDisposable
         Ledger = new Ledger(Game, tally);
         Watchdog = new Watchdog(Game);
         Game.Stepped += Check;
+        Game.ClickedAt += pixel => Note($"click {pixel.X:F1} {pixel.Y:F1}");
+        Game.Acting += Note;
     }
 
     public Driver Game { get; }
@@ -31,7 +34,16 @@ public sealed class Script : IDisposable
         lines.Add(line);
         if (line.StartsWith("load "))
             Ledger.Close();
-        var answer = Commands.Run(Game, line);
+        running++;
+        JsonObject answer;
+        try
+        {
+            answer = Commands.Run(Game, line);
+        }
+        finally
+        {
+            running--;
+        }
         ThrowOnError();
         // A line may be cut short by the game's own way out.
         return answer["error"] is { } error && !Game.HasQuit ? throw new Fault($"{error}") : answer;
@@ -44,6 +56,13 @@ public sealed class Script : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    // A board's own moves go to the game directly. Kept as lines, they play again the same.
+    void Note(string line)
+    {
+        if (running == 0)
+            lines.Add(line);
+    }
 
     void Check()
     {

@@ -40,6 +40,11 @@ public sealed class Watchdog
             Look(FramesALook * Driver.FrameTime);
     }
 
+    /// <summary>A won board's show before its panel is part of the turn; one that never ends is still caught.</summary>
+    bool IsCelebrating =>
+        game.PlayedBoard is { isLevelComplete: true, IsDestroyed: false }
+        && CtrUI.instance?.Popup_Game_Complete.IsShown != true;
+
     static bool IsAlwaysThere(Node control) =>
         control is ToggleSlider or Switch
         || control == CtrUI.instance?.ButtonPause
@@ -56,7 +61,7 @@ public sealed class Watchdog
     void Look(float seconds)
     {
         var canMove = game.CanMove || BoardPlays.For(game).CanPlay(game);
-        busy = game.IsTurnRunning ? busy + seconds : 0;
+        busy = game.IsTurnRunning || IsCelebrating ? busy + seconds : 0;
         if (busy > LongestTurn)
             throw new Fault($"A turn ran for {LongestTurn} s in {game.Scene}.");
         var control = canMove ? null : game.Sight.Controls.FirstOrDefault(each => !IsAlwaysThere(each));

@@ -260,7 +260,7 @@ public class FirstBoardTests
         Assert.All(board.grid.Filled(), cell => Assert.NotNull(board.view[cell]));
     }
 
-    const int ScoreLevel = 6;
+    internal const int ScoreLevel = 6;
 
     [Fact]
     public void A_won_Journey_level_drains_its_goal_bar_step_by_step_and_opens_its_panel_after_the_fireworks()
