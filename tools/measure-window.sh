@@ -205,6 +205,19 @@ board_still() {
     kill_game
 }
 
+# older_home_still SURFACE: the first count-down board's own home at rest, today's reward taken so that it does not
+# open by itself. Sets $game_share and $server_share.
+older_home_still() {
+    local folder=older-home-${1:-default}
+    mkdir -p "$scratch/$folder"
+    echo "{\"DateReward\":\"$(date -u +%F)T00:00:00Z\",${regular#\{}" >"$scratch/$folder/prefs-countdown-first.json"
+    log_file=brixolo-countdown-first.log start_game "$folder" --board countdown-first $1 || return
+    eventually has_focus
+    sleep "$start_up"
+    still
+    kill_game
+}
+
 if [[ $# -gt 0 ]]; then
     game=$(readlink -f "$1")
 else
@@ -269,6 +282,10 @@ for surface in "${surfaces[@]}"; do
         board_still "$board" "$surface" || exit
         columns[board_$board]+="|$game_share% ($server_share%), $(ratio "$game_share" "$empty_share") × empty"
     done
+    if [[ -z ${BOARDS:-} ]]; then
+        older_home_still "$surface" || exit
+        columns[older_home]+="|$game_share% ($server_share%), $(ratio "$game_share" "$empty_share") × empty"
+    fi
 done
 
 [[ -n ${BOARDS:-} ]] || row "Surface" "${columns[surface]#|}" ""
@@ -282,6 +299,7 @@ for board in $boards; do
     row "Still: the $board board's play screen" "${columns[board_$board]#|}" "≤ 1.2 × empty"
 done
 [[ -z ${BOARDS:-} ]] || exit 0
+row "Still: the older home" "${columns[older_home]#|}" "≤ 1.2 × empty"
 row "Dragging the home page" "${columns[page_drag]#|}" "≤ 6 × the floor"
 row "Scrolling the themes" "${columns[themes_scroll]#|}" "≤ 6 × the floor"
 row "Dragging a figure" "${columns[figure_drag]#|}" "≤ 6 × the floor"

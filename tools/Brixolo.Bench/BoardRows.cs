@@ -31,6 +31,9 @@ sealed record BoardRows(
     // Long enough for the win's card to have come to rest.
     const int WinFrames = 600;
 
+    // As long as opening the store is measured.
+    const int PopupFrames = 30;
+
     public DriveOptions Options => Meter.FullSize(Board);
 
     /// <summary>The figure board's screens are in the tour of every screen, so only its motions are here.</summary>
@@ -72,7 +75,22 @@ sealed record BoardRows(
             BoardInputs.FirstCountDown,
             "a stack sent down a lane",
             BoardInputs.SendDownLowest,
-            BoardInputs.SettleChains
+            BoardInputs.SettleChains,
+            RainbowClears.Burst
+        ),
+        new(
+            Boards.Named("countdown-first"),
+            OlderHomeTour.Main,
+            "dragging the pages",
+            Inputs.DragPage,
+            new Burst(
+                "opening the daily reward",
+                OlderHomeTour.Main,
+                game => Inputs.Hold(game, "Button_DailyReward"),
+                PopupFrames,
+                Ends: "Day_1",
+                Board: Boards.Named("countdown-first")
+            )
         ),
         .. BoardInputs.NumberMoves.Select(board => new BoardRows(
             Boards.Named(board.Name),

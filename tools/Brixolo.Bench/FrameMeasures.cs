@@ -101,14 +101,15 @@ static class FrameMeasures
     /// <summary>Scrolling and paging start things, since they fill the rows that come into view.</summary>
     public static void Allocation(Report report, Meter meter)
     {
+        var boards = BoardRows
+            .All.Select(board =>
+                (Bytes: MostBytes(board.Screen, board.Options, Inputs.Redraw), board.Screen.Name)
+            )
+            .ToList();
         var (atRest, on) = Tour
             .All.Where(screen => screen.Lasts)
             .Select(screen => (Bytes: MostBytes(screen, Meter.FullSize(), Inputs.Redraw), screen.Name))
-            .Concat(
-                BoardRows.All.Select(board =>
-                    (Bytes: MostBytes(board.Screen, board.Options, Inputs.Redraw), board.Screen.Name)
-                )
-            )
+            .Concat(boards)
             .MaxBy(each => each.Bytes);
         report.Row(
             "Most allocated in a frame at rest, on any screen of any board",
@@ -116,6 +117,9 @@ static class FrameMeasures
             "0 bytes",
             atRest == 0
         );
+        // Each board's own, so that one board's miss does not hide how the others stand.
+        foreach (var (bytes, name) in boards)
+            report.Row($"Most allocated in a frame at rest: {name}", $"{bytes} bytes", "0 bytes", bytes == 0);
         foreach (var board in BoardRows.All)
         {
             var bytes = MostBytes(board.Screen, board.Options, board.Hold);
