@@ -40,9 +40,10 @@ threads() {
 }
 
 # percent BEFORE AFTER SECONDS: the share of a core that the threads of the second snapshot took.
+# Still screens take a few thousandths of a per cent, so a coarser reading would move their ratios in thirds.
 percent() {
     awk -v span="$3" 'NR == FNR { before[$1] = $2; next } { ran += $2 - before[$1] }
-        END { printf "%.3f", 100 * ran / (span * 1e9) }' <(echo "$1") <(echo "$2")
+        END { printf "%.4f", 100 * ran / (span * 1e9) }' <(echo "$1") <(echo "$2")
 }
 
 # share COMMAND...: sets $game_share and $server_share, per cent of a core, while the command runs.
