@@ -18,6 +18,15 @@ source .ci/packages.sh
 source .ci/window.sh
 # To tell a board's play screen from the home that leads to it.
 packages+=(imagemagick)
+# Elsewhere than on Debian the packages go by other names, so only the commands are looked for.
+if ! command -v dpkg-query >/dev/null; then
+    install_packages() {
+        local tool
+        for tool in Xvfb openbox xdotool jq import; do
+            command -v "$tool" >/dev/null || { echo "Install $tool to measure the window" >&2; return 1; }
+        done
+    }
+fi
 trap 'stop_desktop; rm -rf "$scratch"' EXIT
 
 settle=2
