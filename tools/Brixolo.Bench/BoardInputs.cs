@@ -31,8 +31,8 @@ static class BoardInputs
         new($"{board} Classic", game => Tour.Play(game, PlayMode.Classic, MovesBefore));
 
     /// <summary>
-    /// The bot's move, as soon as the board takes one and at most once a second, so that most frames are those of
-    /// what merges and falls.
+    /// The bot's move once a second, where the board takes one then, as a player might play: its merges and falls,
+    /// then rest until the next. The busiest frames are the bursts' of moves on end.
     /// </summary>
     public static void MoveASecond(Driver game, int frame)
     {
