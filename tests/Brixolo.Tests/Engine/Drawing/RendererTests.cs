@@ -39,6 +39,63 @@ public class RendererTests
         Assert.Single(renderer.Drawn);
     }
 
+    [Fact]
+    public void ATextNeverShownBeforeIsPaintedWithLittleGarbage()
+    {
+        var score = new Label("1", Lettering.Number);
+        using var game = Start.With(() => new Node { new Backdrop(), score }).Wait(1);
+        var renderer = game.Runtime.Renderer;
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        renderer.DrawFinished(surface.Canvas);
+        score.Text = "12";
+        renderer.Draw(surface.Canvas, holdsLastPicture: true);
+
+        // A new score every move: a surface of its own and a table that grows made it several kilobytes.
+        score.Text = "123";
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Draw(surface.Canvas, holdsLastPicture: true);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+    }
+
+    [Fact]
+    public void ArtPaintedAfterOtherArtShowsNoneOfIt()
+    {
+        using var game = Start
+            .With(() =>
+                new Node
+                {
+                    new Picture(new FlatArt(SKColors.Red, Inset: 0), 300).At(-200, 0),
+                    new Picture(new FlatArt(SKColors.Blue, Inset: 0.4f), 200).At(200, 0),
+                }
+            )
+            .Wait(1);
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        game.Runtime.Renderer.DrawFinished(canvas);
+
+        // The blue art's corner, which it leaves bare, and its middle.
+        Assert.Equal(0, bitmap.GetPixel(270 + 100 - 45, 480 - 45).Alpha);
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel(270 + 100, 480));
+    }
+
+    sealed record FlatArt(SKColor Color, float Inset) : Artwork
+    {
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            using var paint = new SKPaint { Color = Color };
+            canvas.DrawRect(
+                SKRect.Create(
+                    size.Width * Inset,
+                    size.Height * Inset,
+                    size.Width * (1 - 2 * Inset),
+                    size.Height * (1 - 2 * Inset)
+                ),
+                paint
+            );
+        }
+    }
+
     [Theory]
     [InlineData(null, null, 0xFF0000FF)]
     [InlineData(1, null, 0xFFFF0000)]
