@@ -19,8 +19,14 @@ public class RendererTests
         Assert.True(game.Runtime.Renderer.NeedsDraw);
     }
 
-    [Fact]
-    public void ATextOneLabelShowedIsDrawnOnAnotherWithoutAllocating()
+    /// <summary>
+    /// A text another label shows costs nothing to show. One never shown before, such as a new score, costs its
+    /// painting alone: a surface of its own and a table that grew with it made that several kilobytes.
+    /// </summary>
+    [Theory]
+    [InlineData("64", 0)]
+    [InlineData("128", 1024)]
+    public void ATextIsDrawnWithLittleOrNoGarbage(string text, long mostBytes)
     {
         var shown = new Label("64", Lettering.Number).At(100, 300);
         var changing = new Label("2", Lettering.Number).At(300, 300);
@@ -31,31 +37,12 @@ public class RendererTests
         changing.Text = "4";
         renderer.Draw(surface.Canvas, holdsLastPicture: true);
 
-        changing.Text = "64";
+        changing.Text = text;
         var before = GC.GetAllocatedBytesForCurrentThread();
         renderer.Draw(surface.Canvas, holdsLastPicture: true);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, mostBytes);
         Assert.Single(renderer.Drawn);
-    }
-
-    [Fact]
-    public void ATextNeverShownBeforeIsPaintedWithLittleGarbage()
-    {
-        var score = new Label("1", Lettering.Number);
-        using var game = Start.With(() => new Node { new Backdrop(), score }).Wait(1);
-        var renderer = game.Runtime.Renderer;
-        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
-        renderer.DrawFinished(surface.Canvas);
-        score.Text = "12";
-        renderer.Draw(surface.Canvas, holdsLastPicture: true);
-
-        // A new score every move: a surface of its own and a table that grows made it several kilobytes.
-        score.Text = "123";
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        renderer.Draw(surface.Canvas, holdsLastPicture: true);
-
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
     }
 
     [Fact]
