@@ -8,7 +8,15 @@ sealed class Bakery : IDisposable
     const float MostWorkPerArtwork = 150_000;
     const float LeastWorkPerArtwork = 10_000;
 
-    readonly Dictionary<Baked.Recipe, Baked> shelf = [];
+    // More images than any screen shows, kept room for from the start: a shelf that grows as new scores are
+    // painted would copy itself over in the frame that paints one.
+    const int MostKept = 1024;
+
+    // Larger art is rare, and painted into a surface of its own.
+    const int ScratchSide = 512;
+
+    readonly Dictionary<Baked.Recipe, Baked> shelf = new(MostKept);
+    readonly SKSurface?[] scratch = new SKSurface?[2];
     long bytes;
     long frame;
     float work;
@@ -38,7 +46,7 @@ sealed class Bakery : IDisposable
     /// <summary>Trims well below the budget, so that the sort is rare.</summary>
     public void EndFrame(long budget)
     {
-        if (bytes > budget && work > 0)
+        if ((bytes > budget || shelf.Count >= MostKept) && work > 0)
             Trim(budget * 3 / 4);
         frame++;
         work = 0;
@@ -48,13 +56,18 @@ sealed class Bakery : IDisposable
     {
         foreach (var baked in shelf.Values)
             Drop(baked);
+        for (var i = 0; i < scratch.Length; i++)
+        {
+            scratch[i]?.Dispose();
+            scratch[i] = null;
+        }
     }
 
     void Trim(long target)
     {
         foreach (var baked in shelf.Values.OrderBy(each => each.LastUsed))
         {
-            if (bytes <= target || baked.LastUsed == frame)
+            if ((bytes <= target && shelf.Count < MostKept * 3 / 4) || baked.LastUsed == frame)
                 return;
             Drop(baked);
         }
@@ -71,17 +84,35 @@ sealed class Bakery : IDisposable
         );
         var alpha = art.IsOpaque && pose.IsIdentity ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var info = new SKImageInfo((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType, alpha);
-
-        using var surface = SKSurface.Create(info);
+        var fits = info.Width <= ScratchSide && info.Height <= ScratchSide;
+        using var own = fits ? null : SKSurface.Create(info);
+        var surface = own ?? Scratch(alpha);
         var canvas = surface.Canvas;
+        var area = SKRectI.Create(info.Width, info.Height);
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear(SKColors.Transparent);
         canvas.Save();
         canvas.Place(Matrix3x2.CreateScale(pixels / extent) * pose * Matrix3x2.CreateTranslation(-corner));
         art.Paint(canvas, new SKSize(extent.X, extent.Y));
-        canvas.RestoreToCount(1);
+        canvas.RestoreToCount(2);
         if (tint != SKColors.White)
             canvas.DrawColor(tint, SKBlendMode.Modulate);
+        canvas.RestoreToCount(1);
         bytes += info.BytesSize64;
-        return new Baked(recipe, surface.Snapshot(), corner);
+        return new Baked(recipe, own is null ? surface.Snapshot(area) : own.Snapshot(), corner);
+    }
+
+    /// <summary>
+    /// A fresh surface leaves more garbage behind than the image it makes, so small art is painted into one kept
+    /// surface of its kind and copied out of it.
+    /// </summary>
+    SKSurface Scratch(SKAlphaType alpha)
+    {
+        var index = alpha == SKAlphaType.Opaque ? 0 : 1;
+        return scratch[index] ??= SKSurface.Create(
+            new SKImageInfo(ScratchSide, ScratchSide, SKImageInfo.PlatformColorType, alpha)
+        );
     }
 
     void Drop(Baked baked)

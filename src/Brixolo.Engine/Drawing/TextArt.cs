@@ -44,12 +44,8 @@ sealed record TextArt(string Lines, TextStyle Style, TextAlign Align) : Artwork
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            StrokeJoin = SKStrokeJoin.Round,
-            StrokeWidth = Style.Size * OutlineWidth,
-        };
+        var paint = Typesetter.Current.Ink;
+        paint.StrokeWidth = Style.Size * OutlineWidth;
         var edged = Style.Outline.Alpha > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         var baseline = Style.Size * (LineHeight + CapHeight) / 2;
         foreach (var line in Lines.Split('\n'))

@@ -9,7 +9,8 @@ sealed class TextLayouts
     /// <summary>Enough for every number and word on a screen; scores that only grow would fill it without end.</summary>
     const int Most = 1024;
 
-    readonly Dictionary<Layout, (TextArt Art, Vector2 Size)> laid = [];
+    // Room for them all from the start, so that a new text does not copy the table over.
+    readonly Dictionary<Layout, (TextArt Art, Vector2 Size)> laid = new(Most);
 
     public static TextLayouts Current => Runtime.Shared<TextLayouts>();
 

@@ -13,14 +13,17 @@ public abstract class GridShape
     public static readonly GridShape Hexagonal = new HexagonalShape();
 
     /// <summary>The neighbours inside a grid of that size, up, down, left and right first.</summary>
-    public List<Coords> Neighbours(Coords cell, Coords size)
-    {
+    public List<Coords> Neighbours(Coords cell, Coords size) =>
         // Asked of every cell that a merge walk reaches, so made as one list of its final size.
-        var extra = ExtraSides(cell);
-        var neighbours = new List<Coords>(Sides.Length + extra.Length);
+        NeighboursInto(cell, size, new List<Coords>(Sides.Length + ExtraSides(cell).Length));
+
+    /// <summary>The same, into a list that the caller keeps.</summary>
+    public List<Coords> NeighboursInto(Coords cell, Coords size, List<Coords> neighbours)
+    {
+        neighbours.Clear();
         foreach (var step in Sides)
             AddInside(neighbours, cell + step, size);
-        foreach (var step in extra)
+        foreach (var step in ExtraSides(cell))
             AddInside(neighbours, cell + step, size);
         return neighbours;
     }

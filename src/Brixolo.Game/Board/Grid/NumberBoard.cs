@@ -196,7 +196,8 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
     /// <summary>The grid's numbers, with the continue count and the stars of the game.</summary>
     protected void WriteGrid()
     {
-        gameState.SetField(numbers.ToField());
+        // Saved after every step of a move, so written into the kept field.
+        numbers.FillField(gameState.FieldToFill(numbers.Width * numbers.Height));
         gameState.CountContinue = GameManager.Instance.continue_no;
         gameState.Stars = UserProgress.Current.Stars;
     }

@@ -84,7 +84,17 @@ public sealed class NumberGrid(int width, int height)
         return copy;
     }
 
-    public int[] ToField() => [.. Cells.Select(cell => this[cell])];
+    public int[] ToField() => FillField(new int[width * height]);
+
+    /// <summary>The numbers in the order of <see cref="Cells"/>, into a field kept by the caller.</summary>
+    public int[] FillField(int[] field)
+    {
+        var i = 0;
+        for (var x = 0; x < width; x++)
+        for (var y = 0; y < height; y++)
+            field[i++] = numbers[x, y];
+        return field;
+    }
 
     /// <summary>A saved field of another size, or with a negative number, belongs to no game of this board.</summary>
     public static NumberGrid? FromField(int[]? field, Coords size)

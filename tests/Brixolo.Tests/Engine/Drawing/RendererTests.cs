@@ -19,8 +19,14 @@ public class RendererTests
         Assert.True(game.Runtime.Renderer.NeedsDraw);
     }
 
-    [Fact]
-    public void ATextOneLabelShowedIsDrawnOnAnotherWithoutAllocating()
+    /// <summary>
+    /// A text another label shows costs nothing to show. One never shown before, such as a new score, costs its
+    /// painting alone: a surface of its own and a table that grew with it made that several kilobytes.
+    /// </summary>
+    [Theory]
+    [InlineData("64", 0)]
+    [InlineData("128", 1024)]
+    public void ATextIsDrawnWithLittleOrNoGarbage(string text, long mostBytes)
     {
         var shown = new Label("64", Lettering.Number).At(100, 300);
         var changing = new Label("2", Lettering.Number).At(300, 300);
@@ -31,12 +37,50 @@ public class RendererTests
         changing.Text = "4";
         renderer.Draw(surface.Canvas, holdsLastPicture: true);
 
-        changing.Text = "64";
+        changing.Text = text;
         var before = GC.GetAllocatedBytesForCurrentThread();
         renderer.Draw(surface.Canvas, holdsLastPicture: true);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, mostBytes);
         Assert.Single(renderer.Drawn);
+    }
+
+    [Fact]
+    public void ArtPaintedAfterOtherArtShowsNoneOfIt()
+    {
+        using var game = Start
+            .With(() =>
+                new Node
+                {
+                    new Picture(new FlatArt(SKColors.Red, Inset: 0), 300).At(-200, 0),
+                    new Picture(new FlatArt(SKColors.Blue, Inset: 0.4f), 200).At(200, 0),
+                }
+            )
+            .Wait(1);
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        game.Runtime.Renderer.DrawFinished(canvas);
+
+        // The blue art's corner, which it leaves bare, and its middle.
+        Assert.Equal(0, bitmap.GetPixel(270 + 100 - 45, 480 - 45).Alpha);
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel(270 + 100, 480));
+    }
+
+    sealed record FlatArt(SKColor Color, float Inset) : Artwork
+    {
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            using var paint = new SKPaint { Color = Color };
+            canvas.DrawRect(
+                SKRect.Create(
+                    size.Width * Inset,
+                    size.Height * Inset,
+                    size.Width * (1 - 2 * Inset),
+                    size.Height * (1 - 2 * Inset)
+                ),
+                paint
+            );
+        }
     }
 
     [Theory]

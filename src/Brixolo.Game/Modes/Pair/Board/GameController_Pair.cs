@@ -12,6 +12,8 @@ public sealed class GameController_Pair : NumberBoard<GameState>
     public FigureController nextBrickController = null!;
     public Node nextBrickAnimator = null!;
 
+    // The piece's bricks are put aside as it lands and show the next deal, which comes with every move.
+    readonly List<NumberBrick> inHand = [];
     PairPiece? piece;
 
     public GameController_Pair(Coords bricksCount)
@@ -165,11 +167,7 @@ public sealed class GameController_Pair : NumberBoard<GameState>
         nextBrickController.ResetPosition();
         piece = next;
         foreach (var number in next.Numbers)
-        {
-            var brick = nextBrickController.Attach(NewBrick(CellSize.X).Showing(number));
-            brick.TakesHits = false;
-            nextBrickController.bricks.Add(brick);
-        }
+            nextBrickController.bricks.Add(HandBrick().Showing(number));
         Lay(glide: false);
     }
 
@@ -191,10 +189,30 @@ public sealed class GameController_Pair : NumberBoard<GameState>
         nextBrickAnimator.Active = cells.Length > 1;
     }
 
+    NumberBrick HandBrick()
+    {
+        while (inHand is [.., var brick])
+        {
+            inHand.RemoveAt(inHand.Count - 1);
+            if (brick is { IsDestroyed: false } && brick.Parent == nextBrickController)
+            {
+                (brick.Active, brick.Rotation) = (true, 0);
+                return brick;
+            }
+        }
+        var made = nextBrickController.Attach(NewBrick(CellSize.X));
+        made.TakesHits = false;
+        return made;
+    }
+
     void TakePiece()
     {
         foreach (var brick in nextBrickController.bricks)
-            brick.Destroy();
+        {
+            brick.KillTweens();
+            brick.Active = false;
+            inHand.Add((NumberBrick)brick);
+        }
         nextBrickController.bricks.Clear();
         piece = null;
         nextBrickAnimator.Active = false;

@@ -12,6 +12,10 @@ public sealed class PathTurn(GridShape shape)
     // Filled anew for each preview that drops, after every move.
     readonly List<Coords> freeCells = [];
 
+    // Filled anew for each brick that arrives or drops, which mostly merges with nothing.
+    readonly List<Coords> equals = [];
+    readonly List<Coords> around = [];
+
     public IEnumerable<Coords> Neighbours(NumberGrid grid, Coords cell) => shape.Neighbours(cell, grid.Size);
 
     /// <summary>The way through free cells, both ends included, or nothing when the brick cannot get there.</summary>
@@ -32,7 +36,8 @@ public sealed class PathTurn(GridShape shape)
     {
         List<PathMerge> merges = [];
         while (
-            MergeWalk.Merge(
+            Merges(grid, cell)
+            && MergeWalk.Merge(
                 grid,
                 cell,
                 next => Neighbours(grid, next),
@@ -62,4 +67,19 @@ public sealed class PathTurn(GridShape shape)
     }
 
     public static bool IsOver(NumberGrid grid) => grid.IsFull;
+
+    /// <summary>Whether enough equal bricks touch the cell to merge, asked without the merge walk's lists.</summary>
+    bool Merges(NumberGrid grid, Coords cell)
+    {
+        var number = grid[cell];
+        if (number == NumberGrid.Empty)
+            return false;
+        equals.Clear();
+        equals.Add(cell);
+        for (var i = 0; i < equals.Count && equals.Count < PathNumbers.BricksToMerge; i++)
+            foreach (var next in shape.NeighboursInto(equals[i], grid.Size, around))
+                if (grid[next] == number && !equals.Contains(next))
+                    equals.Add(next);
+        return equals.Count >= PathNumbers.BricksToMerge;
+    }
 }

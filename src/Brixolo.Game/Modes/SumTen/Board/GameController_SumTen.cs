@@ -51,6 +51,34 @@ public sealed class GameController_SumTen : NumberBoard<GameStateMake10>
     public override void SaveGame()
     {
         WriteGrid();
+        if (!FiguresAreSaved())
+            SaveFigures();
+        StoreGameState();
+    }
+
+    /// <summary>The figures change only with a drop or a deal, though the board saves after every ten as well.</summary>
+    bool FiguresAreSaved()
+    {
+        if (
+            gameState.figureStates is not { } saved
+            || saved.Length != figureControllers.Length
+            || !gameState.figures.AsSpan().SequenceEqual(figures)
+            || !gameState.figureRotations.AsSpan().SequenceEqual(figureRotations)
+        )
+            return false;
+        for (var slot = 0; slot < saved.Length; slot++)
+        {
+            var bricks = figureControllers[slot].bricks;
+            if (saved[slot]?.State is not { } dealt || dealt.Length != bricks.Count)
+                return false;
+            for (var i = 0; i < dealt.Length; i++)
+                if (dealt[i] != ((NumberBrick)bricks[i]).Number)
+                    return false;
+        }
+        return true;
+    }
+
+    void SaveFigures() =>
         gameState.SetFigures(
             figures,
             [
@@ -61,8 +89,6 @@ public sealed class GameController_SumTen : NumberBoard<GameStateMake10>
             ],
             figureRotations
         );
-        StoreGameState();
-    }
 
     public void CheckGameOver()
     {
