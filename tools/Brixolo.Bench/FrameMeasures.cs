@@ -18,6 +18,8 @@ static class FrameMeasures
     // Not judged, so a few tell enough.
     const int WholeFrames = 5;
 
+    const int FramesALine = 10;
+
     static readonly (Screen Screen, string Doing, Action<Driver, int> Input)[] Motions =
     [
         (Tour.Main, "dragging the page", Inputs.DragPage),
@@ -42,9 +44,10 @@ static class FrameMeasures
 
     /// <summary>
     /// Every screen held and every burst take their rounds in turn, and are judged once all are done, against the
-    /// floor's quickest draw in all of them.
+    /// floor's quickest draw in all of them. Each frame of a burst can be shown too, and where frames are
+    /// counted, callgrind's profile of its costliest frame is kept.
     /// </summary>
-    public static void Frames(Report report, Meter meter)
+    public static void Frames(Report report, Meter meter, bool eachFrame = false)
     {
         var screens = Held().Where(screen => report.Wants(screen.Name)).ToList();
         var bursts = Bursts.Where(burst => report.Wants(burst.Name)).ToArray();
@@ -52,12 +55,17 @@ static class FrameMeasures
             .Select(_ => (Times: new List<double[]>(), Floors: new List<double[]>()))
             .ToArray();
         screens.ForEach(screen => screen.Settle(meter));
+        // A counted burst takes one round, which would count the compiling of the code it runs first.
+        if (Instructions.AreCounted)
+            foreach (var burst in bursts)
+                BurstFrames(meter, burst, profile: null);
         for (var round = 0; round < (Instructions.AreCounted ? CountedRounds : Rounds); round++)
         {
             screens.ForEach(screen => screen.Round(meter));
             for (var i = 0; i < bursts.Length; i++)
             {
-                burstRounds[i].Times.Add(BurstFrames(meter, bursts[i]));
+                var profile = eachFrame && Instructions.AreCounted ? ProfileOf(bursts[i]) : null;
+                burstRounds[i].Times.Add(BurstFrames(meter, bursts[i], profile));
                 burstRounds[i].Floors.Add(meter.Floor());
             }
         }
@@ -75,14 +83,31 @@ static class FrameMeasures
             screen.Dispose();
         }
         for (var i = 0; i < bursts.Length; i++)
-            Frame(
-                report,
-                meter,
-                $"99th-percentile frame: {bursts[i].Name}",
-                new([.. burstRounds[i].Times], [.. burstRounds[i].Floors], BurstShare),
-                MostBurst
-            );
+        {
+            var paired = new Paired([.. burstRounds[i].Times], [.. burstRounds[i].Floors], BurstShare);
+            Frame(report, meter, $"99th-percentile frame: {bursts[i].Name}", paired, MostBurst);
+            if (eachFrame)
+                report.Aside(EachFrame(bursts[i], paired.Quickest));
+        }
     }
+
+    /// <summary>A burst's frames from the release on, ten to a line, and which is the costliest.</summary>
+    static string EachFrame(Burst burst, double[] frames)
+    {
+        var costliest = Array.IndexOf(frames, frames.Max());
+        var lines = frames
+            .Chunk(FramesALine)
+            .Select(
+                (line, i) =>
+                    $"    {i * FramesALine + 1, 4}: {string.Join(' ', line.Select(f => $"{f, 6:0.00}"))}"
+            );
+        var profile = Instructions.AreCounted ? $"; its profile is {ProfileOf(burst)}" : "";
+        return $"Each frame of {burst.Name}, {Meter.Unit}, at its quickest:\n{string.Join('\n', lines)}\n"
+            + $"The costliest is frame {costliest + 1}, {frames[costliest]:0.00} {Meter.Unit}{profile}.";
+    }
+
+    static string ProfileOf(Burst burst) =>
+        $"callgrind.{string.Concat(burst.Name.Select(c => char.IsLetterOrDigit(c) ? c : '-'))}.out";
 
     /// <summary>The figure board's screens pressed and moved, and each other board's play screen pressed and played.</summary>
     static IEnumerable<Held> Held()
@@ -143,7 +168,7 @@ static class FrameMeasures
     /// In a fresh game, so that the first painting of what the burst brings is counted. What the screen holds
     /// hidden is painted ahead while it is still, as the window does between frames.
     /// </summary>
-    static double[] BurstFrames(Meter meter, Burst burst)
+    static double[] BurstFrames(Meter meter, Burst burst, string? profile)
     {
         using var game = burst.Screen.Open(burst.Options);
         var renderer = game.Runtime.Renderer;
@@ -156,7 +181,7 @@ static class FrameMeasures
             meter.Draw(game.Step(), whole: true);
         }
         while (renderer.BakeAhead()) { }
-        var run = meter.Frames(game, burst.Frames, (_, frame) => release(frame));
+        var run = meter.Frames(game, burst.Frames, (_, frame) => release(frame), profile: profile);
         if (burst.Ends is { } end && !game.Sight.Sees(end))
             throw new DriveException($"The measured frames did not reach the end of {burst.Name}.");
         return run.Times;

@@ -13,6 +13,9 @@ static class Instructions
     const string Totals = "totals:";
     const double PerMillion = 1e6;
 
+    // Callgrind's name for the first thread, which runs every frame.
+    const string FramesThread = "-01";
+
     static readonly string? folder = Environment.GetEnvironmentVariable(FolderVariable);
 
     public static bool AreCounted => folder is not null;
@@ -29,6 +32,8 @@ static class Instructions
                 "--tool=callgrind",
                 "-q",
                 "--instr-atstart=no",
+                // Each thread on its own, so that the compiler's and the collector's work beside a frame is left out.
+                "--separate-threads=yes",
                 $"--callgrind-out-file={counts}/part",
             },
         };
@@ -48,7 +53,8 @@ static class Instructions
     }
 
     /// <summary>Millions of instructions in each frame.</summary>
-    public static double[] Count(int count, Action<int> frame, Action<int>? before)
+    /// <param name="profile">Where to keep callgrind's profile of the costliest frame, if anywhere.</param>
+    public static double[] Count(int count, Action<int> frame, Action<int>? before, string? profile)
     {
         for (var i = 0; i < count; i++)
         {
@@ -58,13 +64,15 @@ static class Instructions
             Callgrind.Ask(Callgrind.StopCounting);
             Callgrind.Ask(Callgrind.Dump);
         }
-        var parts = new DirectoryInfo(folder!)
-            .GetFiles("part.*")
-            .Where(part => part.Extension.Length > 1)
-            .OrderBy(part => int.Parse(part.Extension[1..]))
-            .ToList();
-        var counts = parts[^count..].Select(part => Read(part.FullName) / PerMillion).ToArray();
-        parts.ForEach(part => part.Delete());
+        var all = new DirectoryInfo(folder!).GetFiles("part.*");
+        var parts = all.Where(part => part.Name.EndsWith(FramesThread))
+            .OrderBy(part => int.Parse(part.Name[(part.Name.IndexOf('.') + 1)..^FramesThread.Length]))
+            .ToList()[^count..];
+        var counts = parts.Select(part => Read(part.FullName) / PerMillion).ToArray();
+        if (profile is not null)
+            parts[Array.IndexOf(counts, counts.Max())].CopyTo(profile, overwrite: true);
+        foreach (var part in all)
+            part.Delete();
         return counts;
     }
 

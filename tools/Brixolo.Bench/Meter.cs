@@ -63,8 +63,9 @@ sealed class Meter : IDisposable
         int count,
         Action<Driver, int>? input = null,
         bool whole = false,
-        int first = 0
-    ) => Time(count, _ => Draw(game.Step(), whole), frame => input?.Invoke(game, first + frame));
+        int first = 0,
+        string? profile = null
+    ) => Time(count, _ => Draw(game.Step(), whole), frame => input?.Invoke(game, first + frame), profile);
 
     public void Dispose()
     {
@@ -82,10 +83,10 @@ sealed class Meter : IDisposable
     /// <summary>Milliseconds a frame, or millions of instructions where they are counted.</summary>
     public static string Unit => Instructions.AreCounted ? "M instructions" : "ms";
 
-    static Run Time(int count, Action<int> frame, Action<int>? before = null)
+    static Run Time(int count, Action<int> frame, Action<int>? before = null, string? profile = null)
     {
         if (Instructions.AreCounted)
-            return new(Instructions.Count(count, frame, before), new long[count]);
+            return new(Instructions.Count(count, frame, before, profile), new long[count]);
         var run = new Run(new double[count], new long[count]);
         for (var i = 0; i < count; i++)
         {

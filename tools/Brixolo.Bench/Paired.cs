@@ -8,11 +8,11 @@ namespace Brixolo.Bench;
 /// </summary>
 sealed record Paired(double[][] Rounds, double[][] Floors, double Share = 0.5)
 {
-    public double Time =>
-        Run.Percentile(
-            Enumerable.Range(0, Rounds[0].Length).Select(i => Rounds.Min(round => round[i])),
-            Share
-        );
+    public double Time => Run.Percentile(Quickest, Share);
+
+    /// <summary>Each frame at its quickest over the rounds.</summary>
+    public double[] Quickest =>
+        [.. Enumerable.Range(0, Rounds[0].Length).Select(i => Rounds.Min(round => round[i]))];
 
     /// <summary>The lowest and highest ratio of a round's frame to its own floor's median, which shows the load.</summary>
     public string Spread

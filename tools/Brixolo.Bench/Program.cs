@@ -6,6 +6,7 @@ Console.Error.WriteLine("Run the benchmark with -c Release; these figures mean n
 #endif
 
 const string Count = "--count";
+const string EachFrame = "--frames";
 if (args.Contains(Count) && !Instructions.AreCounted)
 {
     if (Callgrind.CanAsk)
@@ -15,7 +16,7 @@ if (args.Contains(Count) && !Instructions.AreCounted)
 }
 
 // Words pick the frame measures to take, such as a board's name, and leave out the rest.
-string[] words = [.. args.Where(arg => arg != Count)];
+string[] words = [.. args.Where(arg => arg is not (Count or EachFrame))];
 var report = new Report(words);
 using var meter = new Meter();
 var clock = Stopwatch.StartNew();
@@ -28,7 +29,7 @@ Console.WriteLine(
 );
 report.Begin();
 
-FrameMeasures.Frames(report, meter);
+FrameMeasures.Frames(report, meter, eachFrame: args.Contains(EachFrame));
 
 // The count-down board's writes can be taken alone, by a word of their name.
 if (!Instructions.AreCounted)
@@ -44,6 +45,7 @@ if (!Instructions.AreCounted && words.Length == 0)
     LongRunMeasures.SceneChanges(report, meter);
 }
 
+report.End();
 Console.WriteLine($"\n{report.Misses} missed, in {clock.Elapsed.TotalSeconds:0} s.");
 return 0;
 

@@ -7,6 +7,8 @@ sealed class Report(string[] only)
     public bool Wants(string measure) =>
         only.Length == 0 || only.Any(word => measure.Contains(word, StringComparison.OrdinalIgnoreCase));
 
+    readonly List<string> asides = [];
+
     public int Misses { get; private set; }
 
     public void Begin() => Console.WriteLine("| Measure | Measured | Reach | |\n|---|---|---|---|");
@@ -18,6 +20,11 @@ sealed class Report(string[] only)
         Misses += met ? 0 : 1;
         Console.WriteLine($"| {measure} | {measured} | {reach} | {(met ? "met" : "**missed**")} |");
     }
+
+    /// <summary>Text kept until the table is done, so that it does not break the table.</summary>
+    public void Aside(string text) => asides.Add(text);
+
+    public void End() => asides.ForEach(aside => Console.WriteLine($"\n{aside}"));
 
     public void Ratio(
         string measure,

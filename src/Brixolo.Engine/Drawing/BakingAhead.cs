@@ -27,7 +27,7 @@ sealed class BakingAhead(Painter painter)
         if (listedFor != scene)
         {
             waiting.Clear();
-            waiting.AddRange(scene.Descendants().OfType<Graphic>());
+            waiting.AddRange(Listed(scene));
             listedFor = scene;
         }
         var isUnfinished = false;
@@ -48,6 +48,23 @@ sealed class BakingAhead(Painter painter)
         if (!isUnfinished)
             (doneFor, listedFor) = ((scene, viewport.PixelSize), null);
         return isUnfinished;
+    }
+
+    /// <summary>
+    /// Every graphic, to be taken from the end: a picture of a node and all it holds comes before them, so that it
+    /// is painted once they are.
+    /// </summary>
+    static IEnumerable<Graphic> Listed(Node node)
+    {
+        foreach (var child in node.Children.Where(child => child is not WholePicture))
+        {
+            foreach (var picture in child.Children.OfType<WholePicture>())
+                yield return picture;
+            if (child is Graphic graphic)
+                yield return graphic;
+            foreach (var inner in Listed(child))
+                yield return inner;
+        }
     }
 
     /// <summary>As it will be shown at rest: upright, unless it is turned or scaled within its popup.</summary>

@@ -15,6 +15,7 @@ public sealed class WholePicture : Graphic, IDisposable
     Rect? area;
     SKImage? image;
     bool isRough;
+    float paintedScale;
 
     WholePicture(Node owner)
     {
@@ -36,10 +37,12 @@ public sealed class WholePicture : Graphic, IDisposable
 
     protected internal override void Draw(Painter painter)
     {
-        if (image is null || isRough)
+        // A picture painted ahead may have been painted for a window of another size.
+        if (image is null || isRough || paintedScale != Viewport.Current.PixelScale)
         {
             image?.Dispose();
             (image, isRough) = Paint(painter.Helper);
+            paintedScale = Viewport.Current.PixelScale;
         }
         painter.Image(image, PaintedRect);
         // Pieces not yet painted are left to later frames, as they would be if each were drawn on its own.

@@ -10,7 +10,8 @@ public static class OlderHomePopups
         var popups = OlderPopupsScreen.Build();
         popups.popup_bonusSpin = new("popup_bonusSpin", WheelScreen.Build);
         popups.popup_rewardPopup = new("popup_rewardPopup", PopupRewardPopup.Build);
-        popups.popup_dailyReward = new("popup_dailyReward", DailyRewardScreen.Build);
+        // The home's largest card, opened from its button: its first frames would otherwise paint all its art.
+        popups.popup_dailyReward = new("popup_dailyReward", DailyRewardScreen.Build, paintsAhead: true);
         popups.popup_piggyBank = new("popup_piggyBank", PiggyBankScreen.Build);
         return popups;
     }

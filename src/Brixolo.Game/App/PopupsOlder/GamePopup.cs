@@ -33,6 +33,11 @@ public abstract class GamePopup : Node
 
     public bool IsClosing { get; private set; }
 
+    /// <summary>Its card zooms in as one picture, which a hidden copy has painted ahead.</summary>
+    internal bool paintsAhead;
+
+    WholePicture? zooming;
+
     protected GamePopup() => this.Stretched().With(new Blocker());
 
     protected static GamePopupManager? gamePopupManager => GamePopupManager.Instance;
@@ -95,14 +100,30 @@ public abstract class GamePopup : Node
         this.KillTweens();
         zoomed.KillTweens();
         this.Faded(0).FadeTo(1, FadeInTime).Ease(Ease.OutCubic).Unscaled();
-        zoomed.Scaled(0.85f).ScaleTo(1, OpenTime).Ease(Ease.OutBack).Unscaled();
+        // Copied as one picture while it zooms, rather than each of its pieces scaled and blended.
+        if (paintsAhead)
+            zooming ??= WholePicture.Over(zoomed);
+        zoomed.Scaled(0.85f).ScaleTo(1, OpenTime).Ease(Ease.OutBack).Unscaled().Then(EndZoom);
         DelayRealtime(AfterOpenDelay).Then(AfterShowAnimation);
+    }
+
+    /// <summary>Its zoom's picture is made now, for a copy kept hidden that the still scene paints ahead.</summary>
+    internal void PaintAhead() => zooming ??= WholePicture.Over(panel ?? this);
+
+    /// <summary>What it shows has changed since its picture was painted ahead.</summary>
+    protected void Repaint() => EndZoom();
+
+    void EndZoom()
+    {
+        zooming?.Dispose();
+        zooming = null;
     }
 
     void PlayClose()
     {
         var zoomed = panel ?? this;
         zoomed.KillTweens();
+        EndZoom();
         zoomed.ScaleTo(0.9f, CloseTime).Ease(Ease.InCubic).Unscaled();
         this.FadeTo(0, CloseTime).Ease(Ease.InCubic).Unscaled().Then(OnHideEvent);
     }

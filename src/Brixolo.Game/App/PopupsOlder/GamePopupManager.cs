@@ -8,8 +8,8 @@ namespace Brixolo.Game.App;
 /// </summary>
 public sealed class GamePopupManager : Node, IOlderPopups, IBackKeyTaker
 {
-    /// <summary>The backdrop and the cut-out come before the popups.</summary>
-    const int OwnChildren = 2;
+    /// <summary>The backdrop, the cut-out and the copies painted ahead come before the popups.</summary>
+    const int OwnChildren = 3;
 
     public GamePopupTemplate? popup_coins_shop;
     public GamePopupTemplate? popup_boosters_shop;
@@ -28,11 +28,12 @@ public sealed class GamePopupManager : Node, IOlderPopups, IBackKeyTaker
     public bool halfFade;
     public readonly PopupBackdrop fader = new();
     public readonly Node unmask = new HighlightFrame().Hidden();
+    readonly Node paintedAhead = new Node().Hidden();
     public string lastPopup = "";
 
     bool awaitsDate;
 
-    public GamePopupManager() => this.Stretched().OnLayer(Layer.Popups).With(fader, unmask);
+    public GamePopupManager() => this.Stretched().OnLayer(Layer.Popups).With(fader, unmask, paintedAhead);
 
     public static GamePopupManager? Instance => Stage.Current.Find<GamePopupManager>();
 
@@ -50,7 +51,7 @@ public sealed class GamePopupManager : Node, IOlderPopups, IBackKeyTaker
         var popup = createNewAnyway ? null : OpenCopy(template.Name);
         var opening = popup is null || !popup.Active;
         if (popup is null)
-            Add(popup = template.Build());
+            Add(popup = PaintedAhead(template.Name) ?? template.Build());
         if (!popup.noFade && !popup.halfFade)
             FadeIn();
         popup.Active = true;
@@ -186,6 +187,25 @@ public sealed class GamePopupManager : Node, IOlderPopups, IBackKeyTaker
     }
 
     protected override void Awake() => PopupNotices.Current.OnShowPopup += Remember;
+
+    /// <summary>
+    /// A hidden copy of each popup that asks for it, as it would open now, so that the still scene paints its art
+    /// and the picture of its zoom ahead, and its first opening only copies them.
+    /// </summary>
+    protected override void Start()
+    {
+        foreach (var (_, template) in Templates())
+            if (template is { PaintsAhead: true })
+            {
+                var copy = template.Build();
+                paintedAhead.Add(copy);
+                copy.ShowBeforeAnimation();
+                copy.PaintAhead();
+            }
+    }
+
+    GamePopup? PaintedAhead(string name) =>
+        paintedAhead.Children.OfType<GamePopup>().FirstOrDefault(copy => copy.Name == name);
 
     protected override void OnDestroy()
     {

@@ -1,9 +1,15 @@
 namespace Brixolo.Game.App;
 
 /// <summary>What a caller holds of an older popup: its name, and how to build it.</summary>
-public sealed class GamePopupTemplate(string name, Func<GamePopup> build)
+/// <param name="paintsAhead">
+/// Its card zooms in as one picture, and a hidden copy is kept so that its art and that picture are painted while
+/// the scene is still: for a popup whose preparing to open only reads, and which stands still as it zooms.
+/// </param>
+public sealed class GamePopupTemplate(string name, Func<GamePopup> build, bool paintsAhead = false)
 {
     public string Name => name;
+
+    public bool PaintsAhead => paintsAhead;
 
     /// <summary>
     /// Shows the popup under the scene's manager: the copy still open when there is one, unless
@@ -21,6 +27,7 @@ public sealed class GamePopupTemplate(string name, Func<GamePopup> build)
     {
         var popup = build();
         popup.Name = name;
+        popup.paintsAhead = paintsAhead;
         return popup;
     }
 }

@@ -24,7 +24,10 @@ public sealed class PopupDailyReward : GamePopup
     public void CheckDaily()
     {
         var latest = Prefs.Current.GetInt(RewardWeek.LatestKey, -1);
+        var before = offer;
         offer = RewardWeek.Check(latest, StoredDate.Read(RewardWeek.DateKey), Now);
+        if (offer != before)
+            Repaint();
         for (var i = 0; i < days.Count; i++)
             days[i].Look = offer.LookOf(i);
         description.Text = offer.Line;

@@ -41,6 +41,44 @@ public class WholePictureTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void A_hidden_node_shown_whole_is_painted_ahead_after_its_pieces_so_its_first_showing_draws_none_of_them()
+    {
+        // Each piece's art is a frame's share of painting, so a picture taken first would wait on them.
+        var counted = new CountedDraws().Sized(100, 100);
+        var holder = new Node
+        {
+            Enumerable.Range(0, 5).Select(i => new Picture(new Plain(i), 800)),
+            counted,
+        }.Sized(800, 800);
+        var hidden = new Node { holder }.Hidden();
+        using var game = Start.With(() => new Node { new Backdrop(), hidden }).Wait(1);
+        using var whole = WholePicture.Over(holder);
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        var renderer = game.Runtime.Renderer;
+        renderer.DrawFinished(surface.Canvas);
+
+        while (renderer.BakeAhead()) { }
+        var drawnAhead = counted.Draws;
+        hidden.Active = true;
+        renderer.Draw(surface.Canvas, holdsLastPicture: true);
+
+        Assert.Equal(drawnAhead, counted.Draws);
+        Assert.False(renderer.NeedsDraw);
+    }
+
+    sealed record Plain(int Number) : Artwork
+    {
+        public override void Paint(SKCanvas canvas, SKSize size) => canvas.DrawColor(SKColors.Teal);
+    }
+
+    sealed class CountedDraws : Graphic
+    {
+        public int Draws;
+
+        protected override void Draw(Painter painter) => Draws++;
+    }
+
     static SKBitmap Drawn(Driver game)
     {
         var bitmap = new SKBitmap(Width, Height);

@@ -67,6 +67,21 @@ public class OlderPopupTests
     }
 
     [Fact]
+    public void TheDailyRewardPaintedAheadIsNoOpenPopupAndTheOpenedOneClosesByTheBackKey()
+    {
+        using var game = Home(more: prefs => prefs.SetString(RewardWeek.DateKey, "2026-03-19T08:00:00Z"));
+        var popups = OlderHomePopups.InThisScene();
+        Assert.False(popups.IsAnyPopupOpen() || game.Sight.Sees("Day_1"));
+
+        popups.popup_dailyReward!.Show();
+        game.Wait(0.5f);
+        Assert.True(popups.IsAnyPopupOpen() && game.Sight.Sees("Day_1"));
+
+        game.Press(Key.Escape).Wait(1);
+        Assert.False(popups.IsAnyPopupOpen() || game.Sight.Sees("Day_1"));
+    }
+
+    [Fact]
     public void TheFreeSpinPaysTheWonSegmentOnceAndTheNextSpinCostsCoins()
     {
         using var game = Home(coins: 1000);
