@@ -39,6 +39,9 @@ public sealed partial class FirstBoard
     public Fireworks fireworks = null!;
     public ItemPayouts payouts = null!;
     public FirstGrid grid = new();
+
+    /// <summary>Every landing's tally, kept with its lists and frames so that a turn builds none of its own.</summary>
+    readonly TurnTally turn = new();
     public FirstStack? stack;
     public int[] preview = [2];
     public FallSpeeds speeds = FallSpeeds.Standard;
@@ -135,7 +138,7 @@ public sealed partial class FirstBoard
             view.FlashLane(landed.Lane, landed.Numbers[0]);
         view.Sync(grid, null);
         await Delay(LandingShow);
-        var tally = Turn.Resolve(grid, landed);
+        var tally = Turn.Resolve(grid, landed, turn);
         await Show(tally);
         Pay(tally);
         await Delay(SettleShow);

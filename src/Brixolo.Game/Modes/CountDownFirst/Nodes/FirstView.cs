@@ -133,12 +133,8 @@ public sealed class FirstView : Node
                 emptied.Add(cell);
         foreach (var cell in emptied)
         {
-            var brick = bricks[cell];
+            PutAside(bricks[cell]);
             bricks.Remove(cell);
-            // A booster's move may still run on it, which must not follow it to its next cell.
-            brick.KillTweens();
-            brick.Active = false;
-            spare.Add(brick);
         }
         emptied.Clear();
         for (var x = 0; x < grid.Width; x++)
@@ -158,8 +154,19 @@ public sealed class FirstView : Node
 
     readonly List<Coords> emptied = [];
 
-    /// <summary>Bricks put aside, never more than the grid has cells.</summary>
+    /// <summary>
+    /// Bricks put aside, never more than the grid has cells. A brick for every cell is made before the game
+    /// starts, so that no turn makes one.
+    /// </summary>
     readonly List<FirstBrick> spare = [];
+
+    void PutAside(FirstBrick brick)
+    {
+        // A booster's move may still run on it, which must not follow it to its next cell.
+        brick.KillTweens();
+        brick.Active = false;
+        spare.Add(brick);
+    }
 
     FirstBrick? Reused()
     {
@@ -256,9 +263,10 @@ public sealed class FirstView : Node
     {
         laneFlash.Active = spawnArea.Active = false;
         marks.Clear();
-        foreach (var brick in bricks.Values.Concat(spare))
-            brick.Destroy();
+        foreach (var (_, brick) in bricks)
+            PutAside(brick);
         bricks.Clear();
-        spare.Clear();
+        while (spare.Count < width * height)
+            spare.Add(NewBrick().Hidden());
     }
 }
