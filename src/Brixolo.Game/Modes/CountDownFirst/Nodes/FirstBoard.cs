@@ -210,22 +210,10 @@ public sealed partial class FirstBoard
 
     void MarkMadeNumbers()
     {
-        var highest = grid.Filled()
-            .Where(cell => stack?.Cells.Contains(cell) != true)
-            .Select(cell => grid[cell]!.Value.Number)
-            .Where(number => number <= Numbers.LargestOrdinary)
-            .DefaultIfEmpty(0)
-            .Max();
         var prefs = Prefs.Current;
-        var marks = MadeNumbers.Check(
-            gameMode,
-            UserProgress.Current.Stars,
-            highest,
-            madePhase,
-            key => prefs.GetInt(key) != 0
-        );
-        foreach (var key in marks.Keys)
-            prefs.SetInt(key, 1);
+        var marks = MadeNumbers.Check(gameMode, UserProgress.Current.Stars, HighestSettled(), madePhase, IsMarked);
+        for (var i = 0; i < marks.Keys.Count; i++)
+            prefs.SetInt(marks.Keys[i], 1);
         if (marks.Phase > madePhase)
             StepMadePhase(marks.Phase);
         madePhase = marks.Phase;
@@ -236,6 +224,22 @@ public sealed partial class FirstBoard
         }
         if (marks.Keys.Count > 0)
             prefs.Save();
+    }
+
+    static bool IsMarked(string key) => Prefs.Current.GetInt(key) != 0;
+
+    /// <summary>The largest ordinary number settled on the board, or 0; read in place after every turn.</summary>
+    int HighestSettled()
+    {
+        var highest = 0;
+        for (var x = 0; x < grid.Width; x++)
+        for (var y = 0; y < grid.Height; y++)
+            if (
+                grid[x, y] is { Number: var number and <= Numbers.LargestOrdinary }
+                && stack?.Holds(new Coords(x, y)) != true
+            )
+                highest = Math.Max(highest, number);
+        return highest;
     }
 
     static void StepMadePhase(int phase)
