@@ -211,7 +211,13 @@ public sealed partial class FirstBoard
     void MarkMadeNumbers()
     {
         var prefs = Prefs.Current;
-        var marks = MadeNumbers.Check(gameMode, UserProgress.Current.Stars, HighestSettled(), madePhase, IsMarked);
+        var marks = MadeNumbers.Check(
+            gameMode,
+            UserProgress.Current.Stars,
+            HighestSettled(),
+            madePhase,
+            IsMarked
+        );
         for (var i = 0; i < marks.Keys.Count; i++)
             prefs.SetInt(marks.Keys[i], 1);
         if (marks.Phase > madePhase)
@@ -261,11 +267,13 @@ public sealed partial class FirstBoard
         var count = preview.Length;
         while (count > 1 && !FirstStack.CanEnter(grid, count))
             count--;
-        var drawn = ItemDraw.Draw(count, itemDraw);
-        stack = FirstStack.Entering(grid, preview[..count]) with
-        {
-            Items = ItemDraw.Dealt(drawn, gameMode, StepTutorial),
-        };
+        ItemDraw.Draw(stackalloc Items[count], itemDraw);
+        // The stack takes the preview's numbers as they are, since the preview is dealt afresh.
+        stack = FirstStack.Entering(
+            grid,
+            count == preview.Length ? preview : preview[..count],
+            ItemDraw.Dealt(count, gameMode, StepTutorial)
+        );
         stack.Place(grid);
         boosters.OnStackDone();
         preview = gameMode switch

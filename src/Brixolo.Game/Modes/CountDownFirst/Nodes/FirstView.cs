@@ -101,8 +101,11 @@ public sealed class FirstView : Node
     public void FlashLane(int lane, int number)
     {
         Tint(laneFlash, lane, number, FlashAlpha);
-        Delay(FlashTime).Then(() => laneFlash.Active = false);
+        Delay(FlashTime).Then(endFlash ??= () => laneFlash.Active = false);
     }
+
+    // Made once: every landing flashes.
+    Action? endFlash;
 
     Node Lane(int lane) =>
         new Node($"Lane{lane}")

@@ -3,7 +3,13 @@ namespace Brixolo.Game.Modes.CountDownFirst;
 /// <summary>What the numbers of the next stack depend on.</summary>
 /// <param name="Count">Bricks of the stack being rolled.</param>
 /// <param name="DailyTutorial">The Daily tutorial board deals nothing but 3s.</param>
-public sealed record Deal(PlayMode Mode, int Stage, int Stars, int Count, bool DailyTutorial = false);
+public readonly record struct Deal(
+    PlayMode Mode,
+    int Stage,
+    int Stars,
+    int Count,
+    bool DailyTutorial = false
+);
 
 /// <summary>The numbers of the next stack: the bottom one by mode and stage, each higher one from the brick below.</summary>
 public static class Dealing
@@ -21,13 +27,13 @@ public static class Dealing
 
     public static int[] Roll(Deal deal, Random draw)
     {
-        var bottom = Bottom(deal, draw);
-        List<int> numbers = [bottom];
+        var numbers = new int[Math.Clamp(deal.Count, 1, FirstStack.Tallest)];
+        numbers[0] = Bottom(deal, draw);
         if (deal.Count >= 2)
-            numbers.Add(Second(deal, bottom, draw));
+            numbers[1] = Second(deal, numbers[0], draw);
         if (deal.Count >= 3)
-            numbers.Add(Third(deal, numbers[1], draw));
-        return [.. numbers];
+            numbers[2] = Third(deal, numbers[1], draw);
+        return numbers;
     }
 
     public static int Bottom(Deal deal, Random draw)

@@ -28,8 +28,11 @@ public sealed record FirstStack(int Lane, int Bottom, IReadOnlyList<int> Numbers
     public bool Holds(Coords cell) => cell.X == Lane && cell.Y >= Bottom && cell.Y < Bottom + Count;
 
     /// <summary>A new stack fills the top rows of the entry lane.</summary>
-    public static FirstStack Entering(FirstGrid grid, IReadOnlyList<int> numbers) =>
-        new(EntryLane, grid.Height - numbers.Count, numbers);
+    public static FirstStack Entering(
+        FirstGrid grid,
+        IReadOnlyList<int> numbers,
+        IReadOnlyList<Items>? items = null
+    ) => new(EntryLane, grid.Height - numbers.Count, numbers) { Items = items ?? [] };
 
     /// <summary>Whether a stack of that many bricks would come in on free cells only.</summary>
     public static bool CanEnter(FirstGrid grid, int count)
