@@ -53,7 +53,10 @@ public static class Dealing
         var stages = ClassicFirstStage[deal.Count - 1];
         if (deal.Count == 1)
             return deal.Stage >= stages[^1] ? draw.Next(1, 8) : draw.Next(2, 4 + Math.Max(0, deal.Stage - 1));
-        var joined = stages.Count(stage => deal.Stage >= stage);
+        // The numbers that have joined by this stage, counted in place since every stack asks.
+        var joined = 0;
+        foreach (var stage in stages)
+            joined += deal.Stage >= stage ? 1 : 0;
         return joined == 0 ? HighestDealt : draw.Next(HighestDealt - joined, 8);
     }
 
