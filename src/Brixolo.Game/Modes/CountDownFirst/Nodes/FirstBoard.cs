@@ -269,19 +269,20 @@ public sealed partial class FirstBoard
             count--;
         ItemDraw.Draw(stackalloc Items[count], itemDraw);
         // The stack takes the preview's numbers as they are, since the preview is dealt afresh.
-        stack = FirstStack.Entering(
+        var entered = FirstStack.Entering(
             grid,
             count == preview.Length ? preview : preview[..count],
             ItemDraw.Dealt(count, gameMode, StepTutorial)
         );
-        stack.Place(grid);
+        entered.Place(grid);
+        stack = entered;
         boosters.OnStackDone();
         preview = gameMode switch
         {
             PlayMode.Tutorial when Lesson is not null => BoosterLessons.Next,
             // In the first game each stack is its own step.
             PlayMode.Tutorial when TutorialScript.DealOf(stacks + 1) is { } next => next,
-            _ => Roll(falling: stack.Count),
+            _ => Roll(falling: entered.Count),
         };
         driver.Restart();
         view.Sync(grid, stack);
@@ -339,16 +340,26 @@ public sealed partial class FirstBoard
             stack
         );
         GameManager.Instance.valueDailyChallenge_SpawnProbability_DoubleDice = doubleDice;
-        return Dealing.Roll(
-            new Deal(
-                gameMode,
-                UserProgress.Current.Stage_Level,
-                UserProgress.Current.Stars,
-                count,
-                isDailyTutorial
-            ),
-            draw
+        var deal = new Deal(
+            gameMode,
+            UserProgress.Current.Stage_Level,
+            UserProgress.Current.Stars,
+            count,
+            isDailyTutorial
         );
+        return Dealing.Roll(deal, draw, DealtInto(Dealing.Length(deal)));
+    }
+
+    /// <summary>
+    /// Two previews of each length are kept and dealt into in turn: the stack that comes in takes the preview's
+    /// numbers as they are, so the next preview goes into the other one.
+    /// </summary>
+    readonly int[][] previews = [new int[1], new int[1], new int[2], new int[2], new int[3], new int[3]];
+
+    int[] DealtInto(int length)
+    {
+        var first = previews[2 * (length - 1)];
+        return ReferenceEquals(stack?.Numbers, first) ? previews[2 * length - 1] : first;
     }
 
     /// <summary>A booster has changed the stack's numbers where it stands.</summary>
@@ -356,7 +367,7 @@ public sealed partial class FirstBoard
     {
         stack?.Lift(grid);
         stack = changed;
-        stack.Place(grid);
+        changed.Place(grid);
         view.Sync(grid, stack, driver.Glide);
         boosters.OnStackChanged();
     }

@@ -129,8 +129,9 @@ public sealed class FirstView : Node
     public void Sync(FirstGrid grid, FirstStack? stack, float glide = 0)
     {
         falling.Clear();
-        for (var i = 0; i < (stack?.Count ?? 0); i++)
-            falling.Add(stack!.Cell(i));
+        if (stack is { } falls)
+            for (var i = 0; i < falls.Count; i++)
+                falling.Add(falls.Cell(i));
         foreach (var (cell, _) in bricks)
             if (grid[cell] is null)
                 emptied.Add(cell);
@@ -190,18 +191,19 @@ public sealed class FirstView : Node
     /// <summary>Where the falling stack would land, unless the board guides in its own way.</summary>
     public bool ShowsLanding { get; set; } = true;
 
-    void ShowLanding(FirstGrid grid, FirstStack? stack)
+    void ShowLanding(FirstGrid grid, FirstStack? falling)
     {
-        var shows = ShowsLanding && stack is not null;
-        var landing = shows ? LandingGuide.Landing(grid, stack!, stack!.Lane) : default;
+        var shows = ShowsLanding && falling is not null;
+        var stack = falling.GetValueOrDefault();
+        var landing = shows ? LandingGuide.Landing(grid, stack, stack.Lane) : default;
         // The stack's lane is tinted in its bottom brick's colour, down to where it lands.
         laneGuide.Active = shows;
         if (shows)
-            Tint(laneGuide, stack!.Lane, stack.Numbers[0], GuideAlpha);
+            Tint(laneGuide, stack.Lane, stack.Numbers[0], GuideAlpha);
         for (var index = 0; index < spots.Length; index++)
         {
             var (picture, spot) = (spots[index], LandingGuide.SpotOf(grid, landing, index));
-            picture.Active = shows && index < stack!.Count && grid.Contains(spot.Cell);
+            picture.Active = shows && index < stack.Count && grid.Contains(spot.Cell);
             if (!picture.Active)
                 continue;
             picture.Art = spot.Warned ? FirstArt.SpotWarned : FirstArt.Spot;

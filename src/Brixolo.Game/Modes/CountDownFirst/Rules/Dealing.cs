@@ -25,9 +25,14 @@ public static class Dealing
     ];
     const int HighestDealt = 7;
 
-    public static int[] Roll(Deal deal, Random draw)
+    public static int[] Roll(Deal deal, Random draw) => Roll(deal, draw, new int[Length(deal)]);
+
+    /// <summary>The numbers a deal makes: one for each brick, with one at least and no more than a stack holds.</summary>
+    public static int Length(Deal deal) => Math.Clamp(deal.Count, 1, FirstStack.Tallest);
+
+    /// <summary>The same roll, into a list of the deal's <see cref="Length"/> the caller keeps.</summary>
+    public static int[] Roll(Deal deal, Random draw, int[] numbers)
     {
-        var numbers = new int[Math.Clamp(deal.Count, 1, FirstStack.Tallest)];
         numbers[0] = Bottom(deal, draw);
         if (deal.Count >= 2)
             numbers[1] = Second(deal, numbers[0], draw);
