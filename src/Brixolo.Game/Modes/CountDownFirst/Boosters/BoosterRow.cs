@@ -34,7 +34,14 @@ public sealed class BoosterRow : Node
 
     public Vector2 SlotAt(FirstBooster booster) => Slot(booster).WorldPosition;
 
-    BoosterSlot Slot(FirstBooster booster) => slots.First(slot => slot.booster == booster);
+    // Asked as every stack comes in and lands, so found without a query.
+    BoosterSlot Slot(FirstBooster booster)
+    {
+        foreach (var slot in slots)
+            if (slot.booster == booster)
+                return slot;
+        throw new InvalidOperationException($"The row has no {booster} button.");
+    }
 
     /// <summary>Puts the star brick at the end the pause panel chose.</summary>
     public void Place(bool right)

@@ -104,7 +104,7 @@ public sealed class StackBoosters(FirstBoosters boosters, FirstBoard board) : No
         {
             Armed = FirstBooster.Rotation;
             board.SaveGame();
-            Row.ShowRotation(board.stack!, brick => board.SetSortingOrder(brick, true));
+            Row.ShowRotation(board.stack!.Value, brick => board.SetSortingOrder(brick, true));
             rotationPaid = false;
         }
         Outside.Haptics.Emphasis();

@@ -95,8 +95,8 @@ public sealed class StackDriver : Node, IEveryFrame
 
     bool CanSteer(out FirstStack stack)
     {
-        stack = board.Stack!;
-        return stack is not null && !board.Holds.Any && !fall.isFalling;
+        stack = board.Stack.GetValueOrDefault();
+        return board.Stack is not null && !board.Holds.Any && !fall.isFalling;
     }
 
     void MoveTo(FirstStack stack, int lane)

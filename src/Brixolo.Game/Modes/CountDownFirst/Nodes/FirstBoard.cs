@@ -39,6 +39,9 @@ public sealed partial class FirstBoard
     public Fireworks fireworks = null!;
     public ItemPayouts payouts = null!;
     public FirstGrid grid = new();
+
+    /// <summary>Every landing's tally, kept with its lists and frames so that a turn builds none of its own.</summary>
+    readonly TurnTally turn = new();
     public FirstStack? stack;
     public int[] preview = [2];
     public FallSpeeds speeds = FallSpeeds.Standard;
@@ -135,7 +138,7 @@ public sealed partial class FirstBoard
             view.FlashLane(landed.Lane, landed.Numbers[0]);
         view.Sync(grid, null);
         await Delay(LandingShow);
-        var tally = Turn.Resolve(grid, landed);
+        var tally = Turn.Resolve(grid, landed, turn);
         await Show(tally);
         Pay(tally);
         await Delay(SettleShow);
@@ -207,22 +210,16 @@ public sealed partial class FirstBoard
 
     void MarkMadeNumbers()
     {
-        var highest = grid.Filled()
-            .Where(cell => stack?.Cells.Contains(cell) != true)
-            .Select(cell => grid[cell]!.Value.Number)
-            .Where(number => number <= Numbers.LargestOrdinary)
-            .DefaultIfEmpty(0)
-            .Max();
         var prefs = Prefs.Current;
         var marks = MadeNumbers.Check(
             gameMode,
             UserProgress.Current.Stars,
-            highest,
+            HighestSettled(),
             madePhase,
-            key => prefs.GetInt(key) != 0
+            IsMarked
         );
-        foreach (var key in marks.Keys)
-            prefs.SetInt(key, 1);
+        for (var i = 0; i < marks.Keys.Count; i++)
+            prefs.SetInt(marks.Keys[i], 1);
         if (marks.Phase > madePhase)
             StepMadePhase(marks.Phase);
         madePhase = marks.Phase;
@@ -233,6 +230,22 @@ public sealed partial class FirstBoard
         }
         if (marks.Keys.Count > 0)
             prefs.Save();
+    }
+
+    static bool IsMarked(string key) => Prefs.Current.GetInt(key) != 0;
+
+    /// <summary>The largest ordinary number settled on the board, or 0; read in place after every turn.</summary>
+    int HighestSettled()
+    {
+        var highest = 0;
+        for (var x = 0; x < grid.Width; x++)
+        for (var y = 0; y < grid.Height; y++)
+            if (
+                grid[x, y] is { Number: var number and <= Numbers.LargestOrdinary }
+                && stack?.Holds(new Coords(x, y)) != true
+            )
+                highest = Math.Max(highest, number);
+        return highest;
     }
 
     static void StepMadePhase(int phase)
@@ -254,19 +267,22 @@ public sealed partial class FirstBoard
         var count = preview.Length;
         while (count > 1 && !FirstStack.CanEnter(grid, count))
             count--;
-        var drawn = ItemDraw.Draw(count, itemDraw);
-        stack = FirstStack.Entering(grid, preview[..count]) with
-        {
-            Items = ItemDraw.Dealt(drawn, gameMode, StepTutorial),
-        };
-        stack.Place(grid);
+        ItemDraw.Draw(stackalloc Items[count], itemDraw);
+        // The stack takes the preview's numbers as they are, since the preview is dealt afresh.
+        var entered = FirstStack.Entering(
+            grid,
+            count == preview.Length ? preview : preview[..count],
+            ItemDraw.Dealt(count, gameMode, StepTutorial)
+        );
+        entered.Place(grid);
+        stack = entered;
         boosters.OnStackDone();
         preview = gameMode switch
         {
             PlayMode.Tutorial when Lesson is not null => BoosterLessons.Next,
             // In the first game each stack is its own step.
             PlayMode.Tutorial when TutorialScript.DealOf(stacks + 1) is { } next => next,
-            _ => Roll(falling: stack.Count),
+            _ => Roll(falling: entered.Count),
         };
         driver.Restart();
         view.Sync(grid, stack);
@@ -324,16 +340,26 @@ public sealed partial class FirstBoard
             stack
         );
         GameManager.Instance.valueDailyChallenge_SpawnProbability_DoubleDice = doubleDice;
-        return Dealing.Roll(
-            new Deal(
-                gameMode,
-                UserProgress.Current.Stage_Level,
-                UserProgress.Current.Stars,
-                count,
-                isDailyTutorial
-            ),
-            draw
+        var deal = new Deal(
+            gameMode,
+            UserProgress.Current.Stage_Level,
+            UserProgress.Current.Stars,
+            count,
+            isDailyTutorial
         );
+        return Dealing.Roll(deal, draw, DealtInto(Dealing.Length(deal)));
+    }
+
+    /// <summary>
+    /// Two previews of each length are kept and dealt into in turn: the stack that comes in takes the preview's
+    /// numbers as they are, so the next preview goes into the other one.
+    /// </summary>
+    readonly int[][] previews = [new int[1], new int[1], new int[2], new int[2], new int[3], new int[3]];
+
+    int[] DealtInto(int length)
+    {
+        var first = previews[2 * (length - 1)];
+        return ReferenceEquals(stack?.Numbers, first) ? previews[2 * length - 1] : first;
     }
 
     /// <summary>A booster has changed the stack's numbers where it stands.</summary>
@@ -341,7 +367,7 @@ public sealed partial class FirstBoard
     {
         stack?.Lift(grid);
         stack = changed;
-        stack.Place(grid);
+        changed.Place(grid);
         view.Sync(grid, stack, driver.Glide);
         boosters.OnStackChanged();
     }

@@ -101,8 +101,11 @@ public sealed class FirstView : Node
     public void FlashLane(int lane, int number)
     {
         Tint(laneFlash, lane, number, FlashAlpha);
-        Delay(FlashTime).Then(() => laneFlash.Active = false);
+        Delay(FlashTime).Then(endFlash ??= () => laneFlash.Active = false);
     }
+
+    // Made once: every landing flashes.
+    Action? endFlash;
 
     Node Lane(int lane) =>
         new Node($"Lane{lane}")
@@ -126,19 +129,16 @@ public sealed class FirstView : Node
     public void Sync(FirstGrid grid, FirstStack? stack, float glide = 0)
     {
         falling.Clear();
-        for (var i = 0; i < (stack?.Count ?? 0); i++)
-            falling.Add(stack!.Cell(i));
+        if (stack is { } falls)
+            for (var i = 0; i < falls.Count; i++)
+                falling.Add(falls.Cell(i));
         foreach (var (cell, _) in bricks)
             if (grid[cell] is null)
                 emptied.Add(cell);
         foreach (var cell in emptied)
         {
-            var brick = bricks[cell];
+            PutAside(bricks[cell]);
             bricks.Remove(cell);
-            // A booster's move may still run on it, which must not follow it to its next cell.
-            brick.KillTweens();
-            brick.Active = false;
-            spare.Add(brick);
         }
         emptied.Clear();
         for (var x = 0; x < grid.Width; x++)
@@ -158,8 +158,19 @@ public sealed class FirstView : Node
 
     readonly List<Coords> emptied = [];
 
-    /// <summary>Bricks put aside, never more than the grid has cells.</summary>
+    /// <summary>
+    /// Bricks put aside, never more than the grid has cells. A brick for every cell is made before the game
+    /// starts, so that no turn makes one.
+    /// </summary>
     readonly List<FirstBrick> spare = [];
+
+    void PutAside(FirstBrick brick)
+    {
+        // A booster's move may still run on it, which must not follow it to its next cell.
+        brick.KillTweens();
+        brick.Active = false;
+        spare.Add(brick);
+    }
 
     FirstBrick? Reused()
     {
@@ -180,18 +191,19 @@ public sealed class FirstView : Node
     /// <summary>Where the falling stack would land, unless the board guides in its own way.</summary>
     public bool ShowsLanding { get; set; } = true;
 
-    void ShowLanding(FirstGrid grid, FirstStack? stack)
+    void ShowLanding(FirstGrid grid, FirstStack? falling)
     {
-        var shows = ShowsLanding && stack is not null;
-        var landing = shows ? LandingGuide.Landing(grid, stack!, stack!.Lane) : default;
+        var shows = ShowsLanding && falling is not null;
+        var stack = falling.GetValueOrDefault();
+        var landing = shows ? LandingGuide.Landing(grid, stack, stack.Lane) : default;
         // The stack's lane is tinted in its bottom brick's colour, down to where it lands.
         laneGuide.Active = shows;
         if (shows)
-            Tint(laneGuide, stack!.Lane, stack.Numbers[0], GuideAlpha);
+            Tint(laneGuide, stack.Lane, stack.Numbers[0], GuideAlpha);
         for (var index = 0; index < spots.Length; index++)
         {
             var (picture, spot) = (spots[index], LandingGuide.SpotOf(grid, landing, index));
-            picture.Active = shows && index < stack!.Count && grid.Contains(spot.Cell);
+            picture.Active = shows && index < stack.Count && grid.Contains(spot.Cell);
             if (!picture.Active)
                 continue;
             picture.Art = spot.Warned ? FirstArt.SpotWarned : FirstArt.Spot;
@@ -256,9 +268,10 @@ public sealed class FirstView : Node
     {
         laneFlash.Active = spawnArea.Active = false;
         marks.Clear();
-        foreach (var brick in bricks.Values.Concat(spare))
-            brick.Destroy();
+        foreach (var (_, brick) in bricks)
+            PutAside(brick);
         bricks.Clear();
-        spare.Clear();
+        while (spare.Count < width * height)
+            spare.Add(NewBrick().Hidden());
     }
 }

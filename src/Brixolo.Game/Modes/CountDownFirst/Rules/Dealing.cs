@@ -3,7 +3,13 @@ namespace Brixolo.Game.Modes.CountDownFirst;
 /// <summary>What the numbers of the next stack depend on.</summary>
 /// <param name="Count">Bricks of the stack being rolled.</param>
 /// <param name="DailyTutorial">The Daily tutorial board deals nothing but 3s.</param>
-public sealed record Deal(PlayMode Mode, int Stage, int Stars, int Count, bool DailyTutorial = false);
+public readonly record struct Deal(
+    PlayMode Mode,
+    int Stage,
+    int Stars,
+    int Count,
+    bool DailyTutorial = false
+);
 
 /// <summary>The numbers of the next stack: the bottom one by mode and stage, each higher one from the brick below.</summary>
 public static class Dealing
@@ -19,15 +25,20 @@ public static class Dealing
     ];
     const int HighestDealt = 7;
 
-    public static int[] Roll(Deal deal, Random draw)
+    public static int[] Roll(Deal deal, Random draw) => Roll(deal, draw, new int[Length(deal)]);
+
+    /// <summary>The numbers a deal makes: one for each brick, with one at least and no more than a stack holds.</summary>
+    public static int Length(Deal deal) => Math.Clamp(deal.Count, 1, FirstStack.Tallest);
+
+    /// <summary>The same roll, into a list of the deal's <see cref="Length"/> the caller keeps.</summary>
+    public static int[] Roll(Deal deal, Random draw, int[] numbers)
     {
-        var bottom = Bottom(deal, draw);
-        List<int> numbers = [bottom];
+        numbers[0] = Bottom(deal, draw);
         if (deal.Count >= 2)
-            numbers.Add(Second(deal, bottom, draw));
+            numbers[1] = Second(deal, numbers[0], draw);
         if (deal.Count >= 3)
-            numbers.Add(Third(deal, numbers[1], draw));
-        return [.. numbers];
+            numbers[2] = Third(deal, numbers[1], draw);
+        return numbers;
     }
 
     public static int Bottom(Deal deal, Random draw)
@@ -47,7 +58,10 @@ public static class Dealing
         var stages = ClassicFirstStage[deal.Count - 1];
         if (deal.Count == 1)
             return deal.Stage >= stages[^1] ? draw.Next(1, 8) : draw.Next(2, 4 + Math.Max(0, deal.Stage - 1));
-        var joined = stages.Count(stage => deal.Stage >= stage);
+        // The numbers that have joined by this stage, counted in place since every stack asks.
+        var joined = 0;
+        foreach (var stage in stages)
+            joined += deal.Stage >= stage ? 1 : 0;
         return joined == 0 ? HighestDealt : draw.Next(HighestDealt - joined, 8);
     }
 

@@ -17,9 +17,12 @@ public static class FirstGravity
 {
     /// <summary>Lanes from the left, rows from the bottom: each brick drops to the foot of the gap under it.</summary>
     /// <returns>The cells that received a brick, in scan order.</returns>
-    public static List<Coords> Drop(FirstGrid grid, Fall fall, IReadOnlySet<Coords> stack)
+    public static List<Coords> Drop(FirstGrid grid, Fall fall, IReadOnlySet<Coords> stack) =>
+        Drop(grid, fall, stack, []);
+
+    /// <summary>The same fall, its cells written into a list the caller keeps.</summary>
+    public static List<Coords> Drop(FirstGrid grid, Fall fall, IReadOnlySet<Coords> stack, List<Coords> moved)
     {
-        List<Coords> moved = [];
         // The board settles before each brick of a sweep is merged from, so the scan keeps no list of its own.
         for (var x = 0; x < grid.Width; x++)
         for (var y = 0; y < grid.Height; y++)

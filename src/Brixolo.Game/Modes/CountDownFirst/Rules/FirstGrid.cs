@@ -60,8 +60,10 @@ public sealed class FirstGrid
     public FirstGrid Copy()
     {
         var copy = new FirstGrid(Width, Height);
-        foreach (var cell in Cells())
-            copy[cell] = this[cell];
+        CopyTo(copy);
         return copy;
     }
+
+    /// <summary>Writes every cell over a grid of the same size.</summary>
+    public void CopyTo(FirstGrid other) => Array.Copy(cells, other.cells, cells.Length);
 }

@@ -1,7 +1,7 @@
 namespace Brixolo.Game.Modes.CountDownFirst;
 
 /// <summary>A falling stack of one to three bricks, bottom first, standing in the grid in one lane.</summary>
-public sealed record FirstStack(int Lane, int Bottom, IReadOnlyList<int> Numbers)
+public readonly record struct FirstStack(int Lane, int Bottom, IReadOnlyList<int> Numbers)
 {
     public const int Tallest = 3;
 
@@ -16,11 +16,27 @@ public sealed record FirstStack(int Lane, int Bottom, IReadOnlyList<int> Numbers
     public Items ItemsOf(int index) => index < Items.Count ? Items[index] : default;
 
     /// <summary>The bricks as they stand in the grid, bottom first.</summary>
-    public IEnumerable<Piece> Pieces =>
-        Numbers.Select((number, index) => new Piece(number, Items: ItemsOf(index)));
+    public IEnumerable<Piece> Pieces
+    {
+        get
+        {
+            var pieces = new Piece[Count];
+            for (var i = 0; i < Count; i++)
+                pieces[i] = new Piece(Numbers[i], Items: ItemsOf(i));
+            return pieces;
+        }
+    }
 
-    public IReadOnlyList<Coords> Cells =>
-        [.. Enumerable.Range(0, Count).Select(i => new Coords(Lane, Bottom + i))];
+    public IReadOnlyList<Coords> Cells
+    {
+        get
+        {
+            var cells = new Coords[Count];
+            for (var i = 0; i < Count; i++)
+                cells[i] = Cell(i);
+            return cells;
+        }
+    }
 
     /// <summary>One brick's cell, counted from the bottom: what the frames ask, without building the list.</summary>
     public Coords Cell(int index) => new(Lane, Bottom + index);
@@ -28,8 +44,11 @@ public sealed record FirstStack(int Lane, int Bottom, IReadOnlyList<int> Numbers
     public bool Holds(Coords cell) => cell.X == Lane && cell.Y >= Bottom && cell.Y < Bottom + Count;
 
     /// <summary>A new stack fills the top rows of the entry lane.</summary>
-    public static FirstStack Entering(FirstGrid grid, IReadOnlyList<int> numbers) =>
-        new(EntryLane, grid.Height - numbers.Count, numbers);
+    public static FirstStack Entering(
+        FirstGrid grid,
+        IReadOnlyList<int> numbers,
+        IReadOnlyList<Items>? items = null
+    ) => new(EntryLane, grid.Height - numbers.Count, numbers) { Items = items ?? [] };
 
     /// <summary>Whether a stack of that many bricks would come in on free cells only.</summary>
     public static bool CanEnter(FirstGrid grid, int count)
@@ -62,10 +81,15 @@ public sealed record FirstStack(int Lane, int Bottom, IReadOnlyList<int> Numbers
         && lane < grid.Width
         && bottom >= 0
         && bottom + Count <= grid.Height
-        && Enumerable
-            .Range(bottom, Count)
-            .Select(row => new Coords(lane, row))
-            .All(cell => grid[cell] is null || Cells.Contains(cell));
+        && Free(grid, lane, bottom);
+
+    bool Free(FirstGrid grid, int lane, int bottom)
+    {
+        for (var row = bottom; row < bottom + Count; row++)
+            if (grid[lane, row] is not null && !Holds(new Coords(lane, row)))
+                return false;
+        return true;
+    }
 
     public bool CanFall(FirstGrid grid) => Bottom > 0 && grid[Lane, Bottom - 1] is null;
 }

@@ -15,10 +15,9 @@ public static class ItemDraw
     public const int LastStarStep = 58;
 
     /// <summary>One draw for each brick; the third brick takes the second's items unless its own draw hit.</summary>
-    public static Items[] Draw(int count, Random draw)
+    public static void Draw(Span<Items> drawn, Random draw)
     {
-        var drawn = new Items[count];
-        for (var index = 0; index < count; index++)
+        for (var index = 0; index < drawn.Length; index++)
         {
             var roll = draw.NextSingle();
             drawn[index] =
@@ -27,16 +26,11 @@ public static class ItemDraw
                 : roll < CoinProbability ? Items.StarItem
                 : default;
         }
-        return drawn;
     }
 
-    /// <summary>What the stack's bricks are given, whatever they drew.</summary>
-    public static Items[] Dealt(Items[] drawn, PlayMode mode, int tutorialStep) =>
-        [
-            .. drawn.Select(_ =>
-                mode == PlayMode.Tutorial && tutorialStep is >= FirstStarStep and <= LastStarStep
-                    ? Items.StarItem
-                    : default
-            ),
-        ];
+    /// <summary>What the stack's bricks are given, whatever they drew: none, where no brick carries anything.</summary>
+    public static Items[] Dealt(int count, PlayMode mode, int tutorialStep) =>
+        mode == PlayMode.Tutorial && tutorialStep is >= FirstStarStep and <= LastStarStep
+            ? [.. Enumerable.Repeat(Items.StarItem, count)]
+            : [];
 }

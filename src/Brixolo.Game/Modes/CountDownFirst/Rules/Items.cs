@@ -18,15 +18,13 @@ public static class Collecting
     public const int MostCarried = 4;
 
     /// <summary>The target's own items, then what its walkers carried in, up to the most of each kind.</summary>
-    public static Collected Merge(Coords target, Piece own, IEnumerable<Piece> walkers)
-    {
-        var carried = walkers.Select(walker => walker.Items).ToList();
-        return new Collected(
+    /// <param name="coinsCarried">The walkers that carried a coin in; <paramref name="starsCarried"/>, a star.</param>
+    public static Collected Merge(Coords target, Piece own, int coinsCarried, int starsCarried) =>
+        new(
             target,
-            Count(own.Items.Coin) + Math.Min(MostCarried, carried.Count(items => items.Coin)),
-            Count(own.Items.Star) + Math.Min(MostCarried, carried.Count(items => items.Star))
+            Count(own.Items.Coin) + Math.Min(MostCarried, coinsCarried),
+            Count(own.Items.Star) + Math.Min(MostCarried, starsCarried)
         );
-    }
 
     /// <summary>A brick that goes without a merge hands over all it carries.</summary>
     public static Collected Brick(Coords at, Piece brick) =>

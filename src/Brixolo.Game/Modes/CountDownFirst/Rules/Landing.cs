@@ -6,31 +6,62 @@ namespace Brixolo.Game.Modes.CountDownFirst;
 /// </summary>
 public static class Landing
 {
-    sealed record Chain(FirstGrid Grid, FirstStack Stack, TurnTally TurnTally, IReadOnlySet<Coords> Cells);
+    readonly record struct Chain(
+        FirstGrid Grid,
+        FirstStack Stack,
+        TurnTally TurnTally,
+        IReadOnlySet<Coords> Cells
+    );
 
     public static void Land(FirstGrid grid, FirstStack stack, TurnTally tally)
     {
-        var cells = stack.Cells;
-        var chain = new Chain(grid, stack, tally, cells.ToHashSet());
+        var (cells, set) = (tally.Buffers.Cells(), tally.Buffers.Set());
+        for (var i = 0; i < stack.Count; i++)
+        {
+            cells.Add(stack.Cell(i));
+            set.Add(stack.Cell(i));
+        }
+        var chain = new Chain(grid, stack, tally, set);
         ZeroCheck.Run(grid, tally, cells);
-        var bottomAlone = Merging.AreaOf(grid, cells[0]).Count < 2;
-        if (stack.Count == 1 || stack.Numbers.Distinct().Count() == 1)
-            One(chain, [cells[0]]);
+        var bottomAlone = Merging.Alone(grid, cells[0]);
+        var starts = tally.Buffers;
+        if (stack.Count == 1 || AllEqual(stack.Numbers))
+            One(chain, starts.Cells(cells[0]));
         else if (stack.Count == 2 && bottomAlone)
-            Two(chain, [cells[0]], [cells[1]]);
+            Two(chain, starts.Cells(cells[0]), starts.Cells(cells[1]));
         else if (stack.Count == 2)
-            Normal(chain, [cells[0]], [cells[1]]);
+            Normal(chain, starts.Cells(cells[0]), starts.Cells(cells[1]));
         else
-            Three(chain, [cells[0]], [cells[1]], [cells[2]]);
+            Three(chain, starts.Cells(cells[0]), starts.Cells(cells[1]), starts.Cells(cells[2]));
         Merging.SweepAll(grid, tally, chain.Cells);
     }
 
-    static List<Coords> Again(Chain chain, List<Coords> found, Fall fall, params List<Coords>[] more)
+    static bool AllEqual(IReadOnlyList<int> numbers)
     {
-        found.AddRange(FirstGravity.Drop(chain.Grid, fall, chain.Cells));
+        for (var i = 1; i < numbers.Count; i++)
+            if (numbers[i] != numbers[0])
+                return false;
+        return true;
+    }
+
+    static List<Coords> Again(Chain chain, List<Coords> found, Fall fall)
+    {
+        FirstGravity.Drop(chain.Grid, fall, chain.Cells, found);
         chain.TurnTally.Snap(chain.Grid);
-        foreach (var list in more)
-            found.AddRange(list);
+        return found;
+    }
+
+    static List<Coords> Again(
+        Chain chain,
+        List<Coords> found,
+        Fall fall,
+        List<Coords> more,
+        List<Coords> last
+    )
+    {
+        Again(chain, found, fall);
+        found.AddRange(more);
+        found.AddRange(last);
         return found;
     }
 
@@ -88,14 +119,14 @@ public static class Landing
     {
         while (true)
         {
-            var lowerAlone = first.Any(cell =>
-                chain.Grid[cell] is not null && Merging.AreaOf(chain.Grid, cell).Count < 2
-            );
+            var lowerAlone = false;
+            foreach (var cell in first)
+                lowerAlone |= chain.Grid[cell] is not null && Merging.Alone(chain.Grid, cell);
             var numbers = chain.Stack.Numbers;
             var upper =
                 numbers[0] != numbers[1]
                     ? Merging.Pass(chain.Grid, second, Finish.EveryArea, chain.TurnTally)
-                    : [];
+                    : chain.TurnTally.Buffers.Cells();
             if (upper.Count > 0 && lowerAlone)
             {
                 second = Again(chain, upper, Fall.Whole);

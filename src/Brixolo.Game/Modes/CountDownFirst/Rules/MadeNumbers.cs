@@ -1,7 +1,7 @@
 namespace Brixolo.Game.Modes.CountDownFirst;
 
 /// <summary>What a check of the made numbers marks: the keys to set, whether it celebrates, and the phase after it.</summary>
-public sealed record MadeMarks(IReadOnlyList<string> Keys, bool Celebrates, int Phase);
+public readonly record struct MadeMarks(IReadOnlyList<string> Keys, bool Celebrates, int Phase);
 
 /// <summary>
 /// The marks a game leaves as it goes: in Classic one for each star count from five up and a phase every five
@@ -16,7 +16,11 @@ public static class MadeNumbers
     public const string DailyKey = "ChallengeMade4096";
     public const string NewScoreKey = "new_score_challenge";
 
-    public static string KeyOf(int stars) => $"Made{stars}";
+    // Every turn asks for the key of the stars so far, so those of the counts a stage can reach are made once.
+    const int KeysKept = 256;
+    static readonly string[] Kept = [.. Enumerable.Range(0, KeysKept).Select(stars => $"Made{stars}")];
+
+    public static string KeyOf(int stars) => stars is >= 0 and < KeysKept ? Kept[stars] : $"Made{stars}";
 
     /// <param name="phase">The game's phase so far, from 0; it climbs one step a check at most.</param>
     /// <param name="highest">The largest ordinary number settled on the board.</param>
@@ -33,9 +37,7 @@ public static class MadeNumbers
             case PlayMode.Classic:
             {
                 var reached = stars >= FirstMarkedStars;
-                var keys = reached
-                    ? Enumerable.Range(FirstMarkedStars, stars - FirstMarkedStars + 1).Select(KeyOf).ToList()
-                    : [];
+                var keys = reached ? Unmarked(stars, isMarked) : [];
                 var next = phase < LastPhase && stars >= (phase + 1) * StarsPerPhase ? phase + 1 : phase;
                 return new MadeMarks(keys, reached && !isMarked(KeyOf(stars)), next);
             }
@@ -44,5 +46,15 @@ public static class MadeNumbers
             default:
                 return new MadeMarks([], false, phase);
         }
+    }
+
+    // Each check marks every count up to its own, so the counts below a marked one are marked too: the keys left
+    // are those above the highest marked, and a turn that reached no new count asks for one key alone.
+    static IReadOnlyList<string> Unmarked(int stars, Func<string, bool> isMarked)
+    {
+        var marked = stars;
+        while (marked >= FirstMarkedStars && !isMarked(KeyOf(marked)))
+            marked--;
+        return marked == stars ? [] : [.. Enumerable.Range(marked + 1, stars - marked).Select(KeyOf)];
     }
 }

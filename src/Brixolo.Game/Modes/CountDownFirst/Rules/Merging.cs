@@ -10,17 +10,20 @@ public enum Finish
     EveryArea,
 }
 
+/// <summary>An area a pass found, waiting for the pass to find the rest before it merges.</summary>
+readonly record struct MergeArea(
+    Coords Target,
+    int Number,
+    int Size,
+    bool FixedTarget,
+    int FixedWalkers,
+    Collected Items
+);
+
 /// <summary>The merge pieces every merge of the board is built from: one pass over start cells, and the board-wide chain.</summary>
 public static class Merging
 {
-    sealed record Area(
-        Coords Target,
-        int Number,
-        int Size,
-        bool FixedTarget,
-        int FixedWalkers,
-        Collected Items
-    );
+    static readonly Coords[] Steps = [Coords.Up, Coords.Down, Coords.Left, Coords.Right];
 
     /// <summary>
     /// One pass over the start cells: each cell with an equal neighbour gathers its area into itself.
@@ -28,48 +31,55 @@ public static class Merging
     /// <returns>Every cell of every area found, in the order found; empty when nothing merged.</returns>
     public static List<Coords> Pass(
         FirstGrid grid,
-        IEnumerable<Coords> starts,
+        IReadOnlyList<Coords> starts,
         Finish finish,
         TurnTally tally,
         IReadOnlySet<Coords>? skipped = null
     )
     {
-        List<Coords> found = [];
-        List<Area> areas = [];
-        foreach (var start in starts.ToList())
+        var found = tally.Buffers.Cells();
+        // Only the last area is known to be the last once all are found, so they wait in a list of their own.
+        var areas = tally.Buffers.Areas();
+        for (var i = 0; i < starts.Count; i++)
         {
+            var start = starts[i];
             if (
                 skipped?.Contains(start) == true
                 || grid[start] is not { } target
                 || !TouchesItsLike(grid, start, target.Number)
             )
                 continue;
-            var area = AreaOf(grid, start);
-            if (area.Count < 2)
-                continue;
+            var area = AreaOf(grid, start, tally.Buffers);
             found.AddRange(area);
             Combo(tally, area.Count);
-            var walkers = area.Skip(1).ToList();
+            var (fixedWalkers, coins, stars) = (0, 0, 0);
+            for (var w = 1; w < area.Count; w++)
+            {
+                var walker = grid[area[w]]!.Value;
+                fixedWalkers += walker.Fixed ? 1 : 0;
+                coins += walker.Items.Coin ? 1 : 0;
+                stars += walker.Items.Star ? 1 : 0;
+                grid[area[w]] = null;
+            }
             areas.Add(
-                new Area(
+                new MergeArea(
                     start,
                     target.Number,
                     area.Count,
                     target.Fixed,
-                    walkers.Count(cell => grid[cell]!.Value.Fixed),
-                    Collecting.Merge(start, target, walkers.Select(cell => grid[cell]!.Value))
+                    fixedWalkers,
+                    Collecting.Merge(start, target, coins, stars)
                 )
             );
-            foreach (var walker in walkers)
-                grid[walker] = null;
         }
         if (areas.Count == 0)
             return found;
-        foreach (var area in areas)
+        for (var i = 0; i < areas.Count; i++)
         {
+            var (area, last) = (areas[i], i == areas.Count - 1);
             tally.Free(area.Number, area.FixedWalkers);
-            if (finish == Finish.EveryArea || area == areas[^1])
-                Make(grid, area, tally, scores: area == areas[^1]);
+            if (finish == Finish.EveryArea || last)
+                Make(grid, area, tally, scores: last);
         }
         tally.Snap(grid);
         return found;
@@ -85,30 +95,40 @@ public static class Merging
     static bool IsLike(FirstGrid grid, Coords cell, int number) =>
         grid.Contains(cell) && grid[cell]?.Number == number;
 
+    /// <summary>Whether the cell holds no brick, or one without an equal brick beside it: an area too small to merge.</summary>
+    public static bool Alone(FirstGrid grid, Coords cell) =>
+        grid[cell] is not { } brick || !TouchesItsLike(grid, cell, brick.Number);
+
     /// <summary>The start, then every equal brick joined to it, in the order the wave reaches them.</summary>
-    public static List<Coords> AreaOf(FirstGrid grid, Coords start)
+    static List<Coords> AreaOf(FirstGrid grid, Coords start, TurnBuffers buffers)
     {
-        var number = grid[start]?.Number;
-        return number is null
-            ? []
-            : WaveAlgorithm.GetArea(start, grid.Adjacent, cell => grid[cell]?.Number == number);
+        var number = grid[start]!.Value.Number;
+        var (area, reached) = (buffers.Cells(start), buffers.Set());
+        reached.Add(start);
+        // The wave goes up, down, left and right from each cell in the order reached, as every area of the game.
+        for (var i = 0; i < area.Count; i++)
+            foreach (var step in Steps)
+            {
+                var next = area[i] + step;
+                if (grid.Contains(next) && !reached.Contains(next) && grid[next]?.Number == number)
+                {
+                    reached.Add(next);
+                    area.Add(next);
+                }
+            }
+        return area;
     }
 
-    /// <summary>Merges at the cells, lets the loose bricks off the stack fall, and goes on until nothing merges.</summary>
-    public static void Matrix(
-        FirstGrid grid,
-        IEnumerable<Coords> starts,
-        TurnTally tally,
-        IReadOnlySet<Coords> stack
-    )
+    /// <summary>Merges at the cell, lets the loose bricks off the stack fall, and goes on until nothing merges.</summary>
+    public static void Matrix(FirstGrid grid, Coords start, TurnTally tally, IReadOnlySet<Coords> stack)
     {
-        var list = starts.ToList();
+        var list = tally.Buffers.Cells(start);
         while (true)
         {
             var found = Pass(grid, list, Finish.LastArea, tally, stack);
             if (found.Count == 0)
                 return;
-            found.AddRange(FirstGravity.Drop(grid, Fall.Settle, stack));
+            FirstGravity.Drop(grid, Fall.Settle, stack, found);
             tally.Snap(grid);
             list = found;
         }
@@ -117,14 +137,19 @@ public static class Merging
     /// <summary>Every brick off the stack in scan order: let the board fall, then merge from where it stood.</summary>
     public static void SweepAll(FirstGrid grid, TurnTally tally, IReadOnlySet<Coords> stack)
     {
-        foreach (var cell in grid.Filled().Where(cell => !stack.Contains(cell)).ToList())
+        var cells = tally.Buffers.Cells();
+        for (var x = 0; x < grid.Width; x++)
+        for (var y = 0; y < grid.Height; y++)
+            if (grid[x, y] is not null && !stack.Contains(new Coords(x, y)))
+                cells.Add(new Coords(x, y));
+        foreach (var cell in cells)
         {
-            FirstGravity.Drop(grid, Fall.Settle, stack);
-            Matrix(grid, [cell], tally, stack);
+            FirstGravity.Drop(grid, Fall.Settle, stack, tally.Buffers.Cells());
+            Matrix(grid, cell, tally, stack);
         }
     }
 
-    static void Make(FirstGrid grid, Area area, TurnTally tally, bool scores)
+    static void Make(FirstGrid grid, MergeArea area, TurnTally tally, bool scores)
     {
         var made = Numbers.Merged(area.Number, area.Size);
         grid[area.Target] = new Piece(made);

@@ -22,9 +22,19 @@ public static class Partners
         return false;
     }
 
-    public static bool AnyOnBoard(FirstGrid grid, IReadOnlySet<Coords> stack) =>
-        grid.Cells().Any(cell => At(grid, cell, stack));
+    public static bool AnyOnBoard(FirstGrid grid, IReadOnlySet<Coords> stack)
+    {
+        for (var lane = 0; lane < grid.Width; lane++)
+            if (AnyInLane(grid, lane, stack))
+                return true;
+        return false;
+    }
 
-    public static bool AnyInLane(FirstGrid grid, int lane, IReadOnlySet<Coords> stack) =>
-        Enumerable.Range(0, grid.Height).Any(row => At(grid, new Coords(lane, row), stack));
+    public static bool AnyInLane(FirstGrid grid, int lane, IReadOnlySet<Coords> stack)
+    {
+        for (var row = 0; row < grid.Height; row++)
+            if (At(grid, new Coords(lane, row), stack))
+                return true;
+        return false;
+    }
 }

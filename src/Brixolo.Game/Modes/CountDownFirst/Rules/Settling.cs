@@ -49,7 +49,7 @@ public static class Settling
 
     public static void Run(FirstGrid grid, int lane, TurnTally tally, IReadOnlySet<Coords> stack)
     {
-        FirstGravity.Drop(grid, Fall.Settle, stack);
+        FirstGravity.Drop(grid, Fall.Settle, stack, tally.Buffers.Cells());
         tally.Snap(grid);
         if (Partners.AnyOnBoard(grid, stack))
             foreach (var pass in Passes)
@@ -73,37 +73,31 @@ public static class Settling
         switch (scope)
         {
             case Scope.Lane:
-                HitPass(grid, LaneCells(grid, lane), tally, stack);
+                HitPass(grid, lane, lane, tally, stack);
                 break;
             case Scope.LeftLane when lane - 1 >= LeftmostSideLane:
-                HitPass(grid, LaneCells(grid, lane - 1), tally, stack);
+                HitPass(grid, lane - 1, lane - 1, tally, stack);
                 break;
             case Scope.RightLane when lane + 1 < grid.Width:
-                HitPass(grid, LaneCells(grid, lane + 1), tally, stack);
+                HitPass(grid, lane + 1, lane + 1, tally, stack);
                 break;
             case Scope.FallOnly:
-                FirstGravity.Drop(grid, Fall.Settle, stack);
+                FirstGravity.Drop(grid, Fall.Settle, stack, tally.Buffers.Cells());
                 break;
             case Scope.Final:
-                HitPass(grid, grid.Cells(), tally, stack);
+                HitPass(grid, 0, grid.Width - 1, tally, stack);
                 break;
         }
     }
 
-    static IEnumerable<Coords> LaneCells(FirstGrid grid, int lane) =>
-        Enumerable.Range(0, grid.Height).Select(row => new Coords(lane, row));
-
-    // Each brick is looked at as the scan reaches it. One that still has a partner right after its merge step ends
-    // the pass: the bricks after it wait their turn.
-    static void HitPass(
-        FirstGrid grid,
-        IEnumerable<Coords> cells,
-        TurnTally tally,
-        IReadOnlySet<Coords> stack
-    )
+    // Each brick of the lanes is looked at as the scan reaches it, lanes from the left and each from the bottom.
+    // One that still has a partner right after its merge step ends the pass: the bricks after it wait their turn.
+    static void HitPass(FirstGrid grid, int fromLane, int toLane, TurnTally tally, IReadOnlySet<Coords> stack)
     {
-        foreach (var cell in cells)
+        for (var x = fromLane; x <= toLane; x++)
+        for (var y = 0; y < grid.Height; y++)
         {
+            var cell = new Coords(x, y);
             if (!Partners.At(grid, cell, stack))
                 continue;
             MergeStep(grid, cell, tally, stack);
@@ -114,7 +108,7 @@ public static class Settling
 
     static void MergeStep(FirstGrid grid, Coords cell, TurnTally tally, IReadOnlySet<Coords> stack)
     {
-        FirstGravity.Drop(grid, Fall.Settle, stack);
-        Merging.Matrix(grid, [cell], tally, stack);
+        FirstGravity.Drop(grid, Fall.Settle, stack, tally.Buffers.Cells());
+        Merging.Matrix(grid, cell, tally, stack);
     }
 }

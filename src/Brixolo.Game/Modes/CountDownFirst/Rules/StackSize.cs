@@ -5,7 +5,7 @@ namespace Brixolo.Game.Modes.CountDownFirst;
 /// <param name="Top">The highest settled row.</param>
 /// <param name="DoubleDice">The chance setting of big stacks outside Classic.</param>
 /// <param name="Rising">A rising Journey board deals single bricks.</param>
-public sealed record SizeDeal(
+public readonly record struct SizeDeal(
     PlayMode Mode,
     int Stage,
     int Falling,

@@ -8,9 +8,13 @@ public static class Turn
 
     static readonly HashSet<Coords> NoStack = [];
 
-    public static TurnTally Resolve(FirstGrid grid, FirstStack landed)
+    public static TurnTally Resolve(FirstGrid grid, FirstStack landed) =>
+        Resolve(grid, landed, new TurnTally());
+
+    /// <summary>The same turn, tallied into a tally the caller keeps, emptied first.</summary>
+    public static TurnTally Resolve(FirstGrid grid, FirstStack landed, TurnTally tally)
     {
-        var tally = new TurnTally();
+        tally.Reset();
         Landing.Land(grid, landed, tally);
         // The landed stack is board like any other now, so a special brick it made clears in this turn.
         ZeroCheck.ClearAll(grid, tally, NoStack);
@@ -18,8 +22,13 @@ public static class Turn
     }
 
     /// <summary>Any brick in the second row from the top, in any lane, ends the game.</summary>
-    public static bool IsOver(FirstGrid grid) =>
-        Enumerable.Range(0, grid.Width).Any(lane => grid[lane, grid.GameOverRow] is not null);
+    public static bool IsOver(FirstGrid grid)
+    {
+        for (var lane = 0; lane < grid.Width; lane++)
+            if (grid[lane, grid.GameOverRow] is not null)
+                return true;
+        return false;
+    }
 
     /// <summary>Clears every brick above the kept rows. A fixed one among them counts towards the goal.</summary>
     public static TurnTally Continue(FirstGrid grid)

@@ -20,6 +20,12 @@ public sealed class TurnTally
     /// <summary>The board after each merge, fall and clear of the turn, for the pictures to step through.</summary>
     public List<FirstGrid> Frames { get; } = [];
 
+    /// <summary>The lists the turn's rules write into, kept with the tally.</summary>
+    public TurnBuffers Buffers { get; } = new();
+
+    // The grids of earlier turns' frames, written over by the next turn's.
+    readonly List<FirstGrid> spareFrames = [];
+
     /// <summary>Turns longer than this show their last steps only as the end.</summary>
     public const int MostFrames = 24;
 
@@ -27,8 +33,28 @@ public sealed class TurnTally
 
     public void Snap(FirstGrid grid)
     {
-        if (Frames.Count < MostFrames)
+        if (Frames.Count >= MostFrames)
+            return;
+        if (spareFrames is [.., var spare] && spare.Width == grid.Width && spare.Height == grid.Height)
+        {
+            spareFrames.RemoveAt(spareFrames.Count - 1);
+            grid.CopyTo(spare);
+            Frames.Add(spare);
+        }
+        else
             Frames.Add(grid.Copy());
+    }
+
+    /// <summary>Empties the tally for another turn, which reuses its lists and its frames' grids.</summary>
+    public void Reset()
+    {
+        (Score, Combo, Stars, Merges) = (0, 0, 0, 0);
+        Freed.Clear();
+        Collected.Clear();
+        Cleared.Clear();
+        spareFrames.AddRange(Frames);
+        Frames.Clear();
+        Buffers.Reset();
     }
 
     public void Collect(Collected items)

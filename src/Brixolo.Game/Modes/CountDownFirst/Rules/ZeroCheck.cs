@@ -12,11 +12,12 @@ public static class ZeroCheck
     /// <param name="stack">Never looked at; a rainbow's cross spares only its two lowest cells.</param>
     public static List<int> Run(FirstGrid grid, TurnTally tally, IReadOnlyList<Coords> stack)
     {
-        List<int> lanes = [];
+        var lanes = tally.Buffers.Lanes();
         var stars = 0;
-        var spared = stack.Take(2).ToHashSet();
-        foreach (var cell in grid.Cells())
+        for (var x = 0; x < grid.Width; x++)
+        for (var y = 0; y < grid.Height; y++)
         {
+            var cell = new Coords(x, y);
             if (stack.Contains(cell) || grid[cell] is not { } brick)
                 continue;
             if (Numbers.IsStar(brick.Number))
@@ -29,7 +30,7 @@ public static class ZeroCheck
             {
                 tally.Destroy(grid, cell);
                 foreach (var crossed in Cross(grid, cell, stars >= StarsForSecondRow))
-                    if (!spared.Contains(crossed) && grid[crossed] is not null)
+                    if (!Spared(stack, crossed) && grid[crossed] is not null)
                         tally.Destroy(grid, crossed);
                 lanes.Add(cell.X);
             }
@@ -40,22 +41,35 @@ public static class ZeroCheck
         return lanes;
     }
 
+    // The two lowest cells of the stack, whichever order its cells are listed in.
+    static bool Spared(IReadOnlyList<Coords> stack, Coords cell) =>
+        (stack.Count > 0 && stack[0] == cell) || (stack.Count > 1 && stack[1] == cell);
+
     /// <summary>Checks again after each settling, until no special brick is left off the stack.</summary>
     public static void ClearAll(FirstGrid grid, TurnTally tally, IReadOnlySet<Coords> stack)
     {
         while (HasWork(grid, stack))
-            foreach (var lane in Run(grid, tally, [.. stack]))
+        {
+            var cells = tally.Buffers.Cells();
+            cells.AddRange(stack);
+            foreach (var lane in Run(grid, tally, cells))
                 Settling.Run(grid, lane, tally, stack);
+        }
     }
 
     /// <summary>Whether a check would clear anything now.</summary>
-    public static bool HasWork(FirstGrid grid, IReadOnlyCollection<Coords> stack) =>
-        grid.Filled()
-            .Any(cell =>
-                !stack.Contains(cell)
-                && grid[cell]!.Value.Number is var number
+    public static bool HasWork(FirstGrid grid, IReadOnlyCollection<Coords> stack)
+    {
+        for (var x = 0; x < grid.Width; x++)
+        for (var y = 0; y < grid.Height; y++)
+            if (
+                grid[x, y] is { Number: var number }
                 && (Numbers.IsStar(number) || Numbers.IsRainbow(number))
-            );
+                && !stack.Contains(new Coords(x, y))
+            )
+                return true;
+        return false;
+    }
 
     static IEnumerable<Coords> Cross(FirstGrid grid, Coords at, bool secondRow)
     {

@@ -31,10 +31,10 @@ public sealed partial class FirstBoard
     /// <summary>A hand over where the stack will land; the stack waits for a tap anywhere.</summary>
     void OfferDailyDrop()
     {
-        if (!isDailyTutorial || dailyReading || dailyDropsLeft == 0 || stack is null)
+        if (!isDailyTutorial || dailyReading || dailyDropsLeft == 0 || stack is not { } falling)
             return;
         dailyWaits = true;
-        var landing = LandingGuide.Landing(grid, stack, DailyBoards.TutorialLane);
+        var landing = LandingGuide.Landing(grid, falling, DailyBoards.TutorialLane);
         guide?.PointAt(view.Position + view.PositionOf(landing));
     }
 

@@ -103,10 +103,10 @@ public sealed partial class FirstBoard
     async Task ShowLanding(Func<bool> stillAt, TutorialStep step)
     {
         await Delay(HintDelay);
-        if (!stillAt() || stack is null)
+        if (!stillAt() || stack is not { } falling)
             return;
-        var landing = LandingGuide.Landing(grid, stack, step.Lane);
-        guide?.PointAtLanding(stack.Numbers[0], view.Position + view.PositionOf(landing));
+        var landing = LandingGuide.Landing(grid, falling, step.Lane);
+        guide?.PointAtLanding(falling.Numbers[0], view.Position + view.PositionOf(landing));
     }
 
     /// <summary>A tap on the caption: it passes a caption step, and drops a drop step's stack as a lane tap does.</summary>

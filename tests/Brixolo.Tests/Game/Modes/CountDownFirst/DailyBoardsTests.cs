@@ -36,9 +36,9 @@ public class DailyBoardsTests
         using (var game = Start.In(Data.scene_play, PlayMode.DailyChallenge, options).Tap("ScreenTapToPlay"))
         {
             var board = (FirstBoard)BaseGameController.Current!;
-            board.stack!.Lift(board.grid);
+            board.stack!.Value.Lift(board.grid);
             Assert.Equal(FirstPicture.Draw(DailyBoards.TutorialBoard()), FirstPicture.Draw(board.grid));
-            Assert.Equal([DailyBoards.TutorialGoal], board.stack.Numbers);
+            Assert.Equal([DailyBoards.TutorialGoal], board.stack!.Value.Numbers);
             Assert.Equal(DailyBoards.TutorialGoal, board.flow.goal_Latch);
         }
         var prefs = Start.Returning();
@@ -50,7 +50,7 @@ public class DailyBoardsTests
         )
         {
             var board = (FirstBoard)BaseGameController.Current!;
-            board.stack!.Lift(board.grid);
+            board.stack!.Value.Lift(board.grid);
             var day = GameManager.Instance.date_DailyChallenge;
             Assert.Equal(FirstPicture.Draw(DailyBoards.DateBoard(day)), FirstPicture.Draw(board.grid));
             Assert.Equal(DailyBoards.Goal(day), board.flow.goal_Latch);
@@ -61,12 +61,12 @@ public class DailyBoardsTests
     public void The_teaching_board_stands_still_to_be_read_then_sends_its_first_two_stacks_down_the_middle()
     {
         using var game = FirstBoardTests.Playing(out var board, PlayMode.DailyChallenge);
-        var top = board.stack!.Bottom;
+        var top = board.stack!.Value.Bottom;
 
         game.Tap("Lane0").Press(Key.Down).Wait(7);
         Assert.Equal(
             (DailyBoards.TutorialLane, top, null),
-            (board.stack!.Lane, board.stack.Bottom, board.Guided)
+            (board.stack!.Value.Lane, board.stack!.Value.Bottom, board.Guided)
         );
 
         foreach (var (drop, tapped) in new[] { (1, "Lane0"), (2, "Lane4") })
@@ -76,14 +76,14 @@ public class DailyBoardsTests
             game.Wait(2);
             Assert.Equal(waiting, board.stack);
             game.Tap(tapped);
-            Assert.Equal(DailyBoards.TutorialLane, board.stack!.Lane);
+            Assert.Equal(DailyBoards.TutorialLane, board.stack!.Value.Lane);
             game.Until(() => board.Landings == drop, "the landing");
         }
 
         game.Until(() => board.stack is not null, "the free stack");
         Assert.Null(board.Guided);
         game.Tap("Lane0");
-        Assert.Equal(0, board.stack!.Lane);
+        Assert.Equal(0, board.stack!.Value.Lane);
         Assert.Empty(game.Errors);
     }
 
@@ -102,7 +102,7 @@ public class DailyBoardsTests
         // A 1 lands on a 1: the star brick pays the day's last two stars.
         board.grid = FirstPicture.Parse(". . 1 . .");
         board.stack = FirstStack.Entering(board.grid, [1]);
-        board.stack.Place(board.grid);
+        board.stack!.Value.Place(board.grid);
         board.flow.count_Latch = board.flow.goal_Latch - 1;
         game.Press(Key.Down).Until(() => board.isLevelComplete, "the day's win").Wait(4);
 

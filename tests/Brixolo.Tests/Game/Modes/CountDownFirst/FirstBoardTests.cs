@@ -43,7 +43,7 @@ public class FirstBoardTests
             if (board.gameState.IsGameOver)
                 break;
             var plain = board.grid.Copy();
-            var stack = board.stack!;
+            var stack = board.stack!.Value;
             stack.Lift(plain);
             var rested = stack.At(Steering.Tap(board.grid, stack, lane) ?? stack.Lane, stack.Bottom);
             while (rested.CanFall(plain))
@@ -72,12 +72,12 @@ public class FirstBoardTests
     public void An_arrow_moves_the_stack_a_lane_and_it_falls_on_slowly_until_dropped()
     {
         using var game = Playing(out var board);
-        var row = board.stack!.Bottom;
+        var row = board.stack!.Value.Bottom;
 
         game.Press(Key.Right).Wait(0.5f);
 
         Assert.Equal((FirstStack.EntryLane + 1, 0), (board.stack?.Lane, board.Landings));
-        Assert.True(board.stack!.Bottom >= row - 1);
+        Assert.True(board.stack!.Value.Bottom >= row - 1);
 
         game.Press(Key.Down).Until(() => board.Landings > 0, "the landing");
         Assert.NotNull(board.grid[FirstStack.EntryLane + 1, 0]);
@@ -90,11 +90,11 @@ public class FirstBoardTests
         Vector2 At(int lane) => board.view.field.ToCanvas(board.view.PositionOf(new Coords(lane, 3)));
 
         game.Drag(game.ToPixel(At(2)), game.ToPixel(At(2) + new Vector2(170, 0)));
-        Assert.Equal(4, board.stack!.Lane);
+        Assert.Equal(4, board.stack!.Value.Lane);
         Assert.False(board.driver.isFalling);
 
         game.Click(At(4));
-        Assert.Equal(4, board.stack!.Lane);
+        Assert.Equal(4, board.stack!.Value.Lane);
         Assert.True(board.driver.isFalling);
     }
 
@@ -121,13 +121,16 @@ public class FirstBoardTests
     {
         using var game = Playing(out var board);
         game.Tap("Lane0").Until(() => board.Landings > 0, "the landing").Wait(2.5f);
-        var before = (FirstPicture.Draw(board.grid), board.stack!.Lane, board.stack.Bottom);
+        var before = (FirstPicture.Draw(board.grid), board.stack!.Value.Lane, board.stack!.Value.Bottom);
 
         game.Relaunch(game.Prefs.Snapshot());
         game.Skip(Data.scene_play, PlayMode.Classic).Tap("ScreenTapToPlay");
         var back = (FirstBoard)BaseGameController.Current!;
 
-        Assert.Equal(before, (FirstPicture.Draw(back.grid), back.stack!.Lane, back.stack.Bottom));
+        Assert.Equal(
+            before,
+            (FirstPicture.Draw(back.grid), back.stack!.Value.Lane, back.stack!.Value.Bottom)
+        );
     }
 
     [Fact]
@@ -158,7 +161,7 @@ public class FirstBoardTests
         var stock = UserProgress.Current.Booster_2;
         game.Tap("Booster_Target").Wait(0.5f);
 
-        var falling = board.view[board.stack!.Cells[0]]!;
+        var falling = board.view[board.stack!.Value.Cells[0]]!;
         Assert.NotEqual(
             falling,
             game.Runtime.Pointer.HitTest(falling.CanvasBounds.Centre)?.Closest<FirstBrick>()
@@ -176,7 +179,7 @@ public class FirstBoardTests
     public void A_paid_continue_clears_this_board_above_the_third_row_and_plays_on()
     {
         using var game = Playing(out var board);
-        board.stack!.Lift(board.grid);
+        board.stack!.Value.Lift(board.grid);
         var full = FirstPicture.Parse("1 . . . 2\n3 . . . 4\n5 . . . 6\n2 . . . 3\n4 . . . 5\n6 . . . 7");
         foreach (var cell in full.Cells())
             board.grid[cell] = full[cell];
@@ -209,13 +212,13 @@ public class FirstBoardTests
             ],
             Sparkles(board).Select(sparks => sparks.Position)
         );
-        Assert.Equal((FirstStack.EntryLane, 1), (board.stack!.Lane, board.stack.Count));
+        Assert.Equal((FirstStack.EntryLane, 1), (board.stack!.Value.Lane, board.stack!.Value.Count));
         Assert.True(board.view.spawnArea.IsShown);
 
         // The single brick holds until the continue is over; then nothing of the lost game stays over the board.
         var landings = board.Landings;
         game.Tap("Lane3").Wait(0.6f);
-        Assert.Equal((FirstStack.EntryLane, 0), (board.stack!.Lane, board.Landings - landings));
+        Assert.Equal((FirstStack.EntryLane, 0), (board.stack!.Value.Lane, board.Landings - landings));
         game.Wait(0.6f).Tap("Lane3").Until(() => board.Landings > landings, "the landing");
         Assert.NotNull(board.grid[3, 0]);
         Assert.Empty(Sparkles(board));
@@ -230,12 +233,12 @@ public class FirstBoardTests
         var level = FirstLevelFile.Load(ScoreLevel);
 
         Assert.Equal(FirstPicture.Draw(level.Grid), Settled(board));
-        Assert.Equal([2], board.stack!.Numbers);
+        Assert.Equal([2], board.stack!.Value.Numbers);
 
         // Bricks of every kind stand on the board as it is won.
-        board.stack!.Lift(board.grid);
+        board.stack!.Value.Lift(board.grid);
         board.grid = FirstPicture.Parse("1 . . . .\n1 . . . .\n3 5 -2 7 1001");
-        board.stack.Place(board.grid);
+        board.stack!.Value.Place(board.grid);
         board.view.Sync(board.grid, board.stack);
         board.gameState.Score = level.Goal.Amount;
         board.flow.Goals.CheckWin_Journey_Win();
@@ -256,7 +259,7 @@ public class FirstBoardTests
                     || sound is SoundList.voxel_shoot_lightning or SoundList.sound_play_sfx_made_number
                 )
         );
-        Assert.Equal([2], board.stack!.Numbers);
+        Assert.Equal([2], board.stack!.Value.Numbers);
         Assert.All(board.grid.Filled(), cell => Assert.NotNull(board.view[cell]));
     }
 
@@ -268,9 +271,9 @@ public class FirstBoardTests
         var prefs = new Prefs();
         prefs.SetInt(JourneyProgress.Key, ScoreLevel - 1);
         using var game = Playing(out var board, PlayMode.Journey, prefs);
-        board.stack!.Lift(board.grid);
+        board.stack!.Value.Lift(board.grid);
         board.grid = FirstPicture.Parse("3 . . . 4");
-        board.stack.Place(board.grid);
+        board.stack!.Value.Place(board.grid);
         board.view.Sync(board.grid, board.stack);
         board.gameState.Score = FirstLevelFile.Load(ScoreLevel).Goal.Amount;
         board.flow.Goals.CheckWin_Journey_Win();
@@ -401,14 +404,14 @@ public class FirstBoardTests
     public void The_older_pause_holds_the_stack_and_its_close_lets_it_fall_again()
     {
         using var game = Playing(out var board);
-        var row = board.stack!.Bottom;
+        var row = board.stack!.Value.Bottom;
         Assert.True(game.Sight.Sees("SpawnArea"));
 
         game.Tap("ButtonPause").Until("Resume").Wait(3);
-        Assert.Equal(row, board.stack!.Bottom);
+        Assert.Equal(row, board.stack!.Value.Bottom);
 
         game.Tap("Resume").Wait(3);
-        Assert.True(board.stack!.Bottom < row);
+        Assert.True(board.stack!.Value.Bottom < row);
         // The pause put out the glow where stacks come in; the next stack lights it again.
         Assert.False(game.Sight.Sees("SpawnArea"));
         game.Until(() => board.Landings > 0, "the landing").Wait(1.5f);
@@ -443,10 +446,10 @@ public class FirstBoardTests
         WinStage(game, board).Tap("buttonClaimCoins").Wait(1.5f);
         Assert.Equal(2, UserProgress.Current.Stage_Level);
 
-        var row = board.stack!.Bottom;
+        var row = board.stack!.Value.Bottom;
         game.Wait(3);
 
-        Assert.True(board.stack!.Bottom < row);
+        Assert.True(board.stack!.Value.Bottom < row);
         Assert.False(board.Holds.Any);
     }
 

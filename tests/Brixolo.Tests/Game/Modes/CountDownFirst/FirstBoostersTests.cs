@@ -26,10 +26,10 @@ public class FirstBoostersTests
     internal static void Arrange(FirstBoard board, string picture)
     {
         var laid = FirstPicture.Parse(picture);
-        board.stack!.Lift(board.grid);
+        board.stack!.Value.Lift(board.grid);
         foreach (var cell in board.grid.Cells())
             board.grid[cell] = laid[cell];
-        board.stack.Place(board.grid);
+        board.stack!.Value.Place(board.grid);
         board.view.Sync(board.grid, board.stack);
     }
 
@@ -67,18 +67,18 @@ public class FirstBoostersTests
     {
         using var game = Playing(out var board);
         Arrange(board, "4 . . . .");
-        board.ReplaceStack(board.stack! with { Bottom = 4, Numbers = [2, 5] });
-        var row = board.stack!.Bottom;
+        board.ReplaceStack(board.stack!.Value with { Bottom = 4, Numbers = [2, 5] });
+        var row = board.stack!.Value.Bottom;
 
         game.Tap(booster).Wait(2);
         Assert.NotNull(board.boosters.Armed);
-        Assert.Equal(row, board.stack!.Bottom);
+        Assert.Equal(row, board.stack!.Value.Bottom);
 
         (outWay == "" ? game.Click(new Vector2(-450, 800)) : game.Tap(outWay)).Wait(2);
 
         Assert.Null(board.boosters.Armed);
         Assert.Equal((3, 3), (Stock(Game.Board.Stock.Booster_2), Stock(Game.Board.Stock.Booster_3)));
-        Assert.True(board.stack!.Bottom < row);
+        Assert.True(board.stack!.Value.Bottom < row);
     }
 
     [Fact]
@@ -106,12 +106,12 @@ public class FirstBoostersTests
     public void The_rotation_turns_the_stack_as_often_as_asked_and_pays_once()
     {
         using var game = Playing(out var board);
-        board.ReplaceStack(board.stack! with { Bottom = 4, Numbers = [2, 5, 7] });
+        board.ReplaceStack(board.stack!.Value with { Bottom = 4, Numbers = [2, 5, 7] });
 
         game.Tap("Booster_Rotation").Wait(0.3f);
         game.Tap("RotateStack").Wait(1).Tap("RotateStack").Wait(1);
 
-        Assert.Equal([7, 2, 5], board.stack!.Numbers);
+        Assert.Equal([7, 2, 5], board.stack!.Value.Numbers);
         Assert.Equal(2, Stock(Game.Board.Stock.Booster_3));
         Assert.Equal(["spend_virtual_currency gameplay 1 booster_3"], Uses(game));
     }
@@ -130,7 +130,7 @@ public class FirstBoostersTests
         using var game = Playing(out var board);
         Arrange(board, "3 . 6 . 2");
         // A tall stack stands in the last row while it falls, which is no reason to end the game.
-        board.ReplaceStack(board.stack! with { Bottom = 4, Numbers = [2, 5, 7] });
+        board.ReplaceStack(board.stack!.Value with { Bottom = 4, Numbers = [2, 5, 7] });
 
         game.Tap("Booster_Shuffle").Wait(6);
 
@@ -159,7 +159,7 @@ public class FirstBoostersTests
         Assert.Equal(IconCount.PlayCoins.For(300), flying);
         game.Wait(0.9f);
 
-        Assert.All(board.stack!.Numbers, number => Assert.True(Numbers.IsRainbow(number)));
+        Assert.All(board.stack!.Value.Numbers, number => Assert.True(Numbers.IsRainbow(number)));
         Assert.Equal(4, board.boosters.itemStar);
         Assert.Equal(["use_item_000", "spend_virtual_currency gameplay 1 booster_0"], Uses(game));
         board.SaveGame();
@@ -187,7 +187,7 @@ public class FirstBoostersTests
         board.stack = stack;
 
         game.Tap("Booster_StarBrick").Wait(1.5f);
-        Assert.Equal(Numbers.FirstRainbow, board.stack!.Numbers[0]);
+        Assert.Equal(Numbers.FirstRainbow, board.stack!.Value.Numbers[0]);
     }
 
     [Fact]
@@ -250,11 +250,11 @@ public class FirstBoostersTests
         board.flow.Gains.UpdateGetStars(2);
         game.Until("buttonClaimCoins").Tap("buttonClaimCoins").Wait(1.5f);
 
-        var row = board.stack!.Bottom;
+        var row = board.stack!.Value.Bottom;
         game.Wait(3);
 
         Assert.Null(board.boosters.Armed);
-        Assert.True(board.stack!.Bottom < row);
+        Assert.True(board.stack!.Value.Bottom < row);
     }
 
     [Fact]
@@ -311,14 +311,14 @@ public class FirstBoostersTests
     {
         using var game = Playing(out var board);
         Arrange(board, "4 . . . .");
-        var row = board.stack!.Bottom;
+        var row = board.stack!.Value.Bottom;
 
         game.Tap("StarBrickWell").Wait(2);
         Assert.True(game.Sight.Sees("TryStarBrick"));
-        Assert.Equal(row, board.stack!.Bottom);
+        Assert.Equal(row, board.stack!.Value.Bottom);
 
         game.Tap("TryStarBrick").Wait(1.5f);
-        Assert.Equal(StarBrick.Lowest, board.stack!.Numbers[0]);
+        Assert.Equal(StarBrick.Lowest, board.stack!.Value.Numbers[0]);
         Assert.Equal(0, board.boosters.StarCharges);
         Assert.Null(board.boosters.Armed);
 

@@ -9,7 +9,7 @@ public class FirstItemsTests
     static void Land(Driver game, FirstBoard board, string picture, int falling)
     {
         FirstBoostersTests.Arrange(board, picture);
-        board.ReplaceStack(board.stack! with { Numbers = [falling] });
+        board.ReplaceStack(board.stack!.Value with { Numbers = [falling] });
         var landings = board.Landings;
         game.Tap("Lane2").Until(() => board.Landings > landings, "the landing");
     }
@@ -85,7 +85,7 @@ public class FirstItemsTests
 
         game.Until(() => !board.IsAnimating && board.stack is not null, "the next stack");
         game.Tap(BoosterSlot.ButtonName(FirstBooster.StarBrick)).Wait(3);
-        Assert.All(board.stack!.Numbers, number => Assert.True(number >= StarBrick.Lowest));
+        Assert.All(board.stack!.Value.Numbers, number => Assert.True(number >= StarBrick.Lowest));
         Assert.Equal(StarBrick.ItemUnits(0) - 1, board.boosters.itemStar);
     }
 
@@ -93,7 +93,7 @@ public class FirstItemsTests
     public void The_star_brick_pays_out_the_items_of_the_stack_it_turns()
     {
         using var game = FirstBoardTests.Playing(out var board);
-        board.ReplaceStack(board.stack! with { Items = [new Items(Coin: true, Star: true)] });
+        board.ReplaceStack(board.stack!.Value with { Items = [new Items(Coin: true, Star: true)] });
         board.boosters.itemStar = StarBrick.ChargeSize;
         board.boosters.Reset();
         var coins = Coins;

@@ -72,7 +72,7 @@ public class FirstTutorialTests
         Runtime.Service<LocalAnalytics>().Recorded += events.Add;
         // The stack waits for the tap, however long the player takes.
         game.Wait(5);
-        Assert.Equal(1, board.stack!.Count + board.stack.Bottom - board.grid.Height + 1);
+        Assert.Equal(1, board.stack!.Value.Count + board.stack!.Value.Bottom - board.grid.Height + 1);
 
         foreach (var row in Steps)
         {

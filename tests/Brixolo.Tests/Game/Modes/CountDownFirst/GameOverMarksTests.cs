@@ -7,7 +7,7 @@ public class GameOverMarksTests
 {
     static void Lay(FirstBoard board, string picture)
     {
-        board.stack!.Lift(board.grid);
+        board.stack!.Value.Lift(board.grid);
         var laid = FirstPicture.Parse(picture);
         foreach (var cell in board.grid.Cells())
             board.grid[cell] = laid.Contains(cell) ? laid[cell] : null;

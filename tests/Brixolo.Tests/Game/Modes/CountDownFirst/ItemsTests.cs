@@ -102,8 +102,12 @@ public class ItemsTests
         var draw = new Random(5);
         for (var deal = 0; deal < 200; deal++)
         {
-            var dealt = ItemDraw.Dealt(ItemDraw.Draw(3, draw), mode, step);
-            Assert.All(dealt, items => Assert.Equal(stars ? Items.StarItem : default, items));
+            ItemDraw.Draw(new Items[3], draw);
+            var stack = FirstStack.Entering(new FirstGrid(), [2, 3, 4], ItemDraw.Dealt(3, mode, step));
+            Assert.All(
+                Enumerable.Range(0, 3),
+                index => Assert.Equal(stars ? Items.StarItem : default, stack.ItemsOf(index))
+            );
         }
     }
 }

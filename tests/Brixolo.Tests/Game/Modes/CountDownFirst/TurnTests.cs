@@ -52,6 +52,33 @@ public class TurnTests
     }
 
     [Fact]
+    public void A_tally_kept_from_turn_to_turn_tallies_each_turn_as_a_fresh_one_would()
+    {
+        // The board keeps one tally, with its lists and its frames' grids, for every landing of a game.
+        var kept = new TurnTally();
+        foreach (var turn in Turns.Append(["fixed bricks freed", "4* 4* . 5 5*", new[] { 4 }]))
+        {
+            var (board, stack) = ((string)turn[1], (int[])turn[2]);
+            var (fresh, again) = (FirstPicture.Parse(board), FirstPicture.Parse(board));
+            var expected = Summary(Turn.Resolve(fresh, Drop(fresh, stack)), fresh);
+            Assert.Equal(expected, Summary(Turn.Resolve(again, Drop(again, stack), kept), again));
+        }
+    }
+
+    static string Summary(TurnTally tally, FirstGrid grid) =>
+        string.Join(
+            " | ",
+            [
+                $"{tally.Score} {tally.Stars} {tally.Merges} {tally.Combo}",
+                string.Join(' ', tally.Freed),
+                string.Join(' ', tally.Collected),
+                string.Join(' ', tally.Cleared),
+                .. tally.Frames.Select(FirstPicture.Draw),
+                FirstPicture.Draw(grid),
+            ]
+        );
+
+    [Fact]
     public void Every_freed_fixed_brick_counts_once()
     {
         // Both areas lose their bricks; only the later one's target becomes the merged brick.
