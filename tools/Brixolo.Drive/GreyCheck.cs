@@ -37,7 +37,10 @@ public static class GreyCheck
         return command;
     }
 
-    /// <summary>Every board's bricks wear a theme's four blocks, its star block beyond them, or the stone.</summary>
+    /// <summary>
+    /// The figure board's bricks wear a theme's four blocks, its star block or the stone, with nothing on them; the
+    /// other boards' bricks carry their numbers, which read in grey on any colour.
+    /// </summary>
     public static IEnumerable<string> Bricks(Driver game, ThemePreset theme) =>
         Alike(
             game,

@@ -43,6 +43,9 @@ public static class Palette
     /// <summary>A raised area, which lightens whatever ground it lies on.</summary>
     public static readonly SKColor Shelf = SKColors.White.Opacity(0.08f);
 
+    /// <summary>The sheen across the top of a slab or a brick.</summary>
+    public static readonly SKColor Gloss = SKColors.White.Opacity(0.26f);
+
     /// <summary>For text that only keeps a place, and is not meant to be read.</summary>
     public static readonly SKColor Ghost = SKColors.White.Opacity(0.13f);
     public static readonly SKColor Shadow = SKColors.Black.Opacity(0.28f);

@@ -34,7 +34,7 @@ public sealed record SlabArt(Hue Hue, float Radius = Corner.Large) : Artwork
         canvas.Round(
             SKRect.Create(inset, glossHeight * 0.17f, face.Width - 2 * inset, glossHeight),
             Corner.Pill,
-            SKColors.White.Opacity(0.26f)
+            Palette.Gloss
         );
     }
 }

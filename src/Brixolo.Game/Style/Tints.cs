@@ -28,6 +28,12 @@ public static class Tints
     /// <summary>The player's own row on a leaderboard.</summary>
     public static readonly SKColor PlayerRow = Colors.Rgba(1, 0.75f, 0);
 
+    /// <summary>The white heart of a beam or a lit rim, round which its colour or its halo fades.</summary>
+    public static readonly SKColor Glow = SKColors.White;
+
+    /// <summary>The areas that warn of a lost game, seen through an alpha that blinks or pulses.</summary>
+    public static readonly SKColor Danger = SKColors.Red;
+
     /// <summary>The knobs and tracks of on/off switches.</summary>
     public static readonly SKColor KnobOn = Colors.Hex(0x00D3FF);
     public static readonly SKColor KnobOff = Colors.Hex(0x6B6185);

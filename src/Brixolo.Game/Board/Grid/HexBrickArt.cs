@@ -32,7 +32,7 @@ public sealed record HexBrickArt(Hue Hue) : Artwork
         canvas.Save();
         canvas.ClipPath(faceShape, antialias: true);
         var gloss = SKRect.Create(0, 0, face.Width, face.Height * GlossShare);
-        paint.Color = SKColors.White.Opacity(0.26f);
+        paint.Color = Palette.Gloss;
         canvas.DrawRect(gloss, paint);
         canvas.Restore();
     }

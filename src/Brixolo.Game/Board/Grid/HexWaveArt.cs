@@ -22,11 +22,11 @@ public sealed record HexWaveArt : Artwork
             IsAntialias = true,
             Style = SKPaintStyle.Stroke,
             StrokeJoin = SKStrokeJoin.Round,
-            Color = SKColors.White.Opacity(0.35f),
+            Color = Tints.Glow.Opacity(0.35f),
             StrokeWidth = glow,
         };
         canvas.DrawPath(rim, paint);
-        paint.Color = SKColors.White;
+        paint.Color = Tints.Glow;
         paint.StrokeWidth = size.Width * RimShare;
         canvas.DrawPath(rim, paint);
     }

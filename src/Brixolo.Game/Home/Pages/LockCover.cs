@@ -10,6 +10,10 @@ sealed class LockCover : Picture, IPressHandler
 
     public Picture Padlock { get; } = new(Icons.Lock);
 
-    public void OnPointerDown(PointerEvent pointer) =>
+    // Heard as a refusal, as a shop refuses a purchase that is short, so that the press is not lost in silence.
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        SoundManager.InstanceOrNone?.PlayEffect(SoundList.sound_common_sfx_error);
         Padlock.Rotated(Swing).RotateTo(0, 0.7f).Ease(Ease.OutElastic).Unscaled();
+    }
 }

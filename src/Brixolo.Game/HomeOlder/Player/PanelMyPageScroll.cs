@@ -136,7 +136,7 @@ public sealed class PanelMyPageScroll : Node, IDragHandler
     /// </summary>
     public void BuyItem()
     {
-        Log.Info("Click_Buy");
+        Log.Info(nameof(BuyItem));
         var icon = Centred;
         switch (Avatars.Buy(icon))
         {

@@ -34,6 +34,17 @@ public class MenuSoundTests
     }
 
     [Fact]
+    public void APressOnALockedModeIsHeardAsARefusal()
+    {
+        using var game = HomeVisit.With().Wait(1);
+        game.Sounds.Clear();
+
+        game.Tap("SubPanel_Unlock_Classic").Wait(0.6f);
+
+        Assert.Equal([SoundList.sound_common_sfx_error], game.Sounds);
+    }
+
+    [Fact]
     public void AnOlderPopupIsHeardClosingToo()
     {
         var prefs = Start.Returning();

@@ -39,7 +39,7 @@ public sealed class GameOverMarks : Node
         Clear();
     }
 
-    static Fill Red() => new(SKColors.Red) { TakesHits = false };
+    static Fill Red() => new(Tints.Danger) { TakesHits = false };
 
     /// <summary>The game is lost: the line blinks and the area ramps in, both at once.</summary>
     public void ShowLost()

@@ -54,9 +54,7 @@ sealed class LineVFX : Node
         var size = new Vector2(side * 0.45f, span.Length() + side * 0.8f);
         Size = size;
         Add(new Fill(color.WithAlpha(200), size.X / 2).Stretched());
-        Add(
-            new Fill(SKColors.White, size.X * CoreShare / 2).Sized(size.X * CoreShare, size.Y - size.X * 0.4f)
-        );
+        Add(new Fill(Tints.Glow, size.X * CoreShare / 2).Sized(size.X * CoreShare, size.Y - size.X * 0.4f));
         Rotation = -float.RadiansToDegrees(MathF.Atan2(span.X, span.Y));
         this.At(Anchor.BottomLeft, (first.X + last.X) / 2, (first.Y + last.Y) / 2);
         this.time = time;
