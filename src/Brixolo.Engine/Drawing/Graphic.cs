@@ -17,9 +17,6 @@ public abstract class Graphic : Node
     /// <summary>Where, if anywhere, it hides all that lies beneath.</summary>
     protected internal virtual Rect? SolidRect => null;
 
-    /// <summary>Whether it lays its colour evenly over all of its rectangle, with no smoothed edge.</summary>
-    protected internal virtual bool IsFlat => false;
-
     protected internal abstract void Draw(Painter painter);
 }
 

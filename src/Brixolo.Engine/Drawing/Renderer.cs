@@ -13,7 +13,6 @@ public sealed class Renderer : IDisposable
     readonly List<SKRectI> drawn = [];
     readonly SKRegion region = new();
     readonly Areas wholeWindow = new();
-    readonly SKPaint deepening = new();
     Vector2 listedSize;
     Vector2 drawnSize;
     bool listIsStale = true;
@@ -64,8 +63,6 @@ public sealed class Renderer : IDisposable
 
         var changed = damage.Since(Layout.Entries, viewport);
         var areas = holdsLastPicture && !isResized ? changed : WholeWindow(viewport);
-        if (areas == changed && damage.Deepened is var (deepened, color))
-            Deepen(canvas, viewport, deepened, color);
         if (areas.Count == 0)
             return;
         region.SetEmpty();
@@ -107,20 +104,6 @@ public sealed class Renderer : IDisposable
     {
         painter.Dispose();
         region.Dispose();
-        deepening.Dispose();
-    }
-
-    /// <summary>Lays the fill once more over the last picture, at the strength that it gained.</summary>
-    void Deepen(SKCanvas canvas, Viewport viewport, Rect rect, SKColor color)
-    {
-        if (viewport.ToPixels(rect) is not { IsEmpty: false } pixels)
-            return;
-        drawn.Add(pixels);
-        var saved = canvas.Save();
-        canvas.Place(viewport.CanvasToPixels);
-        deepening.Color = color;
-        canvas.DrawRect(rect.Min.X, rect.Min.Y, rect.Size.X, rect.Size.Y, deepening);
-        canvas.RestoreToCount(saved);
     }
 
     Areas WholeWindow(Viewport viewport)

@@ -11,8 +11,6 @@ public class Fill : Graphic
 
     public float Radius { get; }
 
-    protected internal override bool IsFlat => Radius == 0;
-
     protected internal override Rect? SolidRect => Color.Alpha == 255 ? LocalRect.Grown(-Radius / 3) : null;
 
     protected internal override void Draw(Painter painter) => painter.Rectangle(LocalRect, Color, Radius);

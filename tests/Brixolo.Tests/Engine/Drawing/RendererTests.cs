@@ -132,99 +132,6 @@ public class RendererTests
     }
 
     [Fact]
-    public void ADimmerFadingInOverTheLastPictureLooksAsIfAllWereDrawnAgain()
-    {
-        // One game keeps its picture and draws only what changed; its twin draws all of it every frame.
-        using var kept = new Dimming();
-        using var whole = new Dimming();
-        kept.Game.Runtime.Renderer.DrawFinished(kept.Canvas);
-
-        for (var frame = 0; frame < 40; frame++)
-        {
-            kept.Step(frame).Runtime.Renderer.Draw(kept.Canvas, holdsLastPicture: true);
-            whole.Step(frame).Runtime.Renderer.DrawFinished(whole.Canvas);
-            var apart = kept
-                .Picture.Bytes.Zip(whole.Picture.Bytes)
-                .Max(pair => Math.Abs(pair.First - pair.Second));
-            // Within a few steps of 255 while it deepens, exact once it is whole after half a second.
-            Assert.InRange(apart, 0, frame < 29 ? 5 : 0);
-        }
-    }
-
-    /// <summary>A dimmer fading in over a gold square that moves beneath it, and a red one above it that stays.</summary>
-    sealed class Dimming : IDisposable
-    {
-        readonly Fill moving = new Fill(SKColors.Gold).Sized(200, 200);
-
-        public Dimming()
-        {
-            var veil = new Node { new Fill(new SKColor(13, 10, 32, 200)) { Bleed = Bleed.Window } }
-                .Stretched()
-                .Faded(0);
-            var above = new Fill(SKColors.Red).Sized(120, 120).At(0, -400);
-            Game = Start
-                .With(() =>
-                    new Node
-                    {
-                        new Backdrop(),
-                        new Label("7", Lettering.Number).At(0, 300),
-                        moving,
-                        veil,
-                        above,
-                    }
-                )
-                .Wait(1);
-            Canvas = new SKCanvas(Picture);
-            veil.FadeTo(1, 0.5f);
-        }
-
-        public Driver Game { get; }
-        public SKBitmap Picture { get; } = new(540, 960);
-        public SKCanvas Canvas { get; }
-
-        public Driver Step(int frame)
-        {
-            moving.At(10 * frame - 200, 0);
-            return Game.Step();
-        }
-
-        public void Dispose()
-        {
-            Canvas.Dispose();
-            Picture.Dispose();
-            Game.Dispose();
-        }
-    }
-
-    /// <summary>
-    /// The win card fades in over the storm of the finale: its dimmer deepens over the last picture, and the card
-    /// hides what it covers as it zooms, while bolts strike and fade beneath. Every frame is checked.
-    /// </summary>
-    [Fact]
-    public void TheWinCardArrivingOverTheStormLeavesNoTrace()
-    {
-        var options = new DriveOptions { Size = (270, 480) };
-        int moves;
-        using (var rehearsal = Tour.Journey.Open(options))
-        {
-            var scout = new Bot(rehearsal);
-            scout.Play();
-            moves = scout.Moves;
-        }
-        using var game = Tour.Journey.Open(options);
-        var bot = new Bot(game);
-        bot.Play(moves - 1);
-        var (slot, corner) = bot.BestMove!.Value;
-        using var kept = new KeptPicture(game, checkEvery: 1);
-
-        game.Runtime.Pointer.Press(game.ToPixel(game.Grab(slot)));
-        game.Runtime.Pointer.Move(game.ToPixel(game.Aim(slot, corner)));
-        game.Runtime.Pointer.Release(game.ToPixel(game.Aim(slot, corner)));
-        kept.Watch(6);
-        Assert.True(game.Sight.Sees("buttonClaimCoins"));
-    }
-
-    [Fact]
     public void DraggingTheHomePagesLeavesNoTrace()
     {
         using var game = Tour.Main.Open(new DriveOptions { Size = (403, 717) });
@@ -242,7 +149,7 @@ public class RendererTests
     }
 
     /// <summary>A picture that is only ever drawn where it changed, checked against one drawn whole.</summary>
-    sealed class KeptPicture(Driver game, int checkEvery = 15) : IDisposable
+    sealed class KeptPicture(Driver game) : IDisposable
     {
         readonly SKBitmap kept = new(
             (int)game.Runtime.Viewport.PixelSize.X,
@@ -257,7 +164,7 @@ public class RendererTests
             for (var frame = 1; frame <= seconds * 60; frame++)
             {
                 game.Step().Runtime.Renderer.Draw(canvas, holdsLastPicture: true);
-                if (++frames % checkEvery != 0)
+                if (++frames % 15 != 0)
                     continue;
                 while (game.Runtime.Renderer.NeedsDraw)
                     game.Runtime.Renderer.Draw(canvas, holdsLastPicture: true);
