@@ -15,9 +15,11 @@ sealed class Covers
         for (var i = entries.Length - 1; i >= 0; i--)
         {
             var (node, toCanvas, alpha, clip) = entries[i];
+            // Upright, at any scale, such as a card as it zooms in, it covers its rectangle exactly.
             if (
                 alpha < 1
-                || !(toCanvas with { Translation = default }).IsIdentity
+                || toCanvas.M12 != 0
+                || toCanvas.M21 != 0
                 || node is not Graphic { SolidRect: { } solid }
             )
                 continue;

@@ -159,6 +159,23 @@ public class RendererTests
     }
 
     [Fact]
+    public void AnOpaqueCardZoomingInHidesOnlyWhatItCoversAtItsScale()
+    {
+        var card = new Fill(SKColors.Blue).Sized(400, 400);
+        using var game = Start
+            .With(() => new Node { new Backdrop(), new Fill(SKColors.Red).Sized(800, 800), card })
+            .Wait(1);
+        card.Scale = new Vector2(0.5f);
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        game.Runtime.Renderer.DrawFinished(canvas);
+
+        // The card spans 200 units now, a tenth of the window's height; beyond that the red is drawn.
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel(270, 480 + 40));
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(270, 480 + 60));
+    }
+
+    [Fact]
     public void DraggingTheHomePagesLeavesNoTrace()
     {
         using var game = Tour.Main.Open(new DriveOptions { Size = (403, 717) });
