@@ -37,11 +37,11 @@ sealed class FramePacer
     }
 
     /// <summary>Waits for input for as long as the game stays still, or sleeps out the frame if that is less.</summary>
-    public unsafe void Rest(double stillness)
+    public unsafe void Rest(double stillness, float framesPerSecond = SlowestRate)
     {
-        if (stillness < 1 / SlowestRate)
+        if (stillness < 1 / Math.Clamp(framesPerSecond, SlowestRate, FastestRate))
         {
-            SleepOutFrame();
+            SleepOutFrame(framesPerSecond);
             return;
         }
         // Whole milliseconds rounded up, so that the wait that set the time is due on waking.

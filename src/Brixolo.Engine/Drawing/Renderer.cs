@@ -32,6 +32,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The window's pixels that the last <see cref="Draw"/> changed, which are all that need showing.</summary>
     public IReadOnlyList<SKRectI> Drawn => drawn;
 
+    /// <summary>Counts the changes to the scene, so that a frame can tell whether a step of it made any.</summary>
+    internal int Changes { get; private set; }
+
     public bool NeedsDraw => pictureIsStale || drawnSize != runtime.Viewport.PixelSize;
 
     internal DrawList Layout
@@ -47,7 +50,11 @@ public sealed class Renderer : IDisposable
 
     long BakedBytesBudget => BakedBytesPerPixel * (long)(drawnSize.X * drawnSize.Y);
 
-    public void Invalidate() => listIsStale = pictureIsStale = true;
+    public void Invalidate()
+    {
+        Changes++;
+        listIsStale = pictureIsStale = true;
+    }
 
     /// <summary>Does not clear first: every scene begins with a backdrop that fills the window.</summary>
     /// <param name="holdsLastPicture">The canvas is as the last call left it, so only what changed is drawn.</param>
@@ -89,6 +96,9 @@ public sealed class Renderer : IDisposable
         runtime.MakeCurrent();
         return ahead.Step(runtime.Stage.Scene, runtime.Viewport, BakedBytesBudget);
     }
+
+    /// <summary>Whether <see cref="BakeAhead"/> has anything left to paint for the scene shown.</summary>
+    public bool BakesAhead => !ahead.IsDone(runtime.Stage.Scene, runtime.Viewport);
 
     /// <summary>Draws until nothing is rough or put off any more, for a picture that is kept.</summary>
     public void DrawFinished(SKCanvas canvas)
