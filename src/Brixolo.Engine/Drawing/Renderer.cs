@@ -128,6 +128,7 @@ public sealed class Renderer : IDisposable
         var area = areas.Bounds;
         var entries = Layout.Entries;
         var toPixels = viewport.CanvasToPixels;
+        var snap = Painter.SnapPixels / viewport.PixelScale;
         Rect? clip = null;
         covers.Survey(entries);
         for (var i = 0; i < entries.Length; i++)
@@ -137,12 +138,12 @@ public sealed class Renderer : IDisposable
                 clip = null;
             if (entry.Node is not Graphic graphic || entry.Alpha <= 0)
                 continue;
+            // A small damage misses most of the list, and this is the cheapest test that says so.
             var whole = graphic.PaintedRect.Transformed(entry.ToCanvas);
+            if (whole.Grown(snap).Intersect(area).IsEmpty)
+                continue;
             var painted = whole.Intersect(entry.Clip);
-            var wanted = painted
-                .Grown(Painter.SnapPixels / viewport.PixelScale)
-                .Intersect(area)
-                .Intersect(entry.Clip);
+            var wanted = painted.Grown(snap).Intersect(area).Intersect(entry.Clip);
             if (painted.IsEmpty || wanted.IsEmpty || !areas.Overlap(wanted) || covers.Hide(wanted))
                 continue;
             if (entry.Clip != clip)
