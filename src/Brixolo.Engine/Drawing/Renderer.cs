@@ -130,7 +130,7 @@ public sealed class Renderer : IDisposable
         var toPixels = viewport.CanvasToPixels;
         var snap = Painter.SnapPixels / viewport.PixelScale;
         Rect? clip = null;
-        covers.Survey(entries);
+        covers.Survey(entries, area, viewport.PixelScale);
         for (var i = 0; i < entries.Length; i++)
         {
             var entry = entries[i];
