@@ -51,19 +51,22 @@ public class WakeTests
         return game.Wheel(game.ToPixel(Vector2.Zero), -5);
     }
 
+    /// <summary>Holds the game to every stillness it claims, and not only to the next frame of each.</summary>
     static void Watch(Driver game, float seconds)
     {
         using var surface = SKSurface.Create(new SKImageInfo(90, 160));
+        var (now, stillUntil) = (0.0, 0.0);
         for (var frame = 1; frame <= seconds * 60; frame++)
         {
             game.Runtime.Renderer.DrawFinished(surface.Canvas);
-            var stillness = game.Runtime.Stillness;
+            stillUntil = Math.Max(stillUntil, now + game.Runtime.Stillness);
             game.Step();
+            now += Driver.FrameTime;
             // A frame's worth of slack, for a wake that falls within the frame stepped.
-            if (stillness > 2 * Driver.FrameTime)
+            if (now < stillUntil - Driver.FrameTime)
                 Assert.False(
                     game.Runtime.Renderer.NeedsDraw,
-                    $"Frame {frame} changed the picture {stillness:0.###} s before its wake."
+                    $"Frame {frame} changed the picture {stillUntil - now:0.###} s before its wake."
                 );
         }
         Assert.Empty(game.Errors);
