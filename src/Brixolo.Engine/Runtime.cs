@@ -91,10 +91,14 @@ public sealed class Runtime : IDisposable
         Scheduler.Advance(Math.Clamp(seconds - rested, 0, LongestFrame) + rested);
         Stage.RunFirstFrames();
         Stage.RunUpdates();
+        var changes = Renderer.Changes;
         Scheduler.ResumeDue();
         Tweener.Step();
         // What this frame created is set up before it is first drawn.
         Stage.RunFirstFrames();
+        // The updates see what changed after them only in the next frame, which a still game would not run.
+        if (Renderer.Changes != changes)
+            Scheduler.Wake(WaitClock.Real, 0);
         Keyboard.EndFrame();
     }
 

@@ -36,7 +36,7 @@ public static class ScreenStrip
     }
 
     /// <summary>A board of its own has its own screens; the rest are everybody's.</summary>
-    static Screen[] ScreensOf(BoardChoice board, bool all) =>
+    public static Screen[] ScreensOf(BoardChoice board, bool all) =>
         board.Name == "rings" ? RingTour.All
         : board.Name == "countdown" ? CountDownTour.All
         : board.Name == "countdown-first" ? OlderHomeTour.All

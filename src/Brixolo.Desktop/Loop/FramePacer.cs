@@ -30,18 +30,24 @@ sealed class FramePacer
     {
         // Counting from the last deadline keeps oversleeping from adding up. A late frame is not made up for.
         var now = SDL_GetTicksNS();
-        var period = (ulong)(NanosecondsPerSecond / Math.Clamp(framesPerSecond, SlowestRate, FastestRate));
-        deadline = Math.Max(deadline + period, now);
+        deadline = Math.Max(deadline + Period(framesPerSecond), now);
         if (deadline > now)
             SDL_DelayNS(deadline - now);
     }
 
+    static ulong Period(float framesPerSecond) =>
+        (ulong)(NanosecondsPerSecond / Math.Clamp(framesPerSecond, SlowestRate, FastestRate));
+
     /// <summary>Waits for input for as long as the game stays still, or sleeps out the frame if that is less.</summary>
-    public unsafe void Rest(double stillness)
+    public unsafe void Rest(double stillness, float framesPerSecond = SlowestRate)
     {
-        if (stillness < 1 / SlowestRate)
+        // What is due before the next frame would come waits for that frame. Later than that, the wait ends
+        // when it is due: a stack that moves a pixel every frame and a half is woken for each pixel, not for
+        // every frame.
+        var untilFrame = (double)(long)(deadline + Period(framesPerSecond) - SDL_GetTicksNS());
+        if (stillness < Math.Max(untilFrame / NanosecondsPerSecond, 1 / FastestRate))
         {
-            SleepOutFrame();
+            SleepOutFrame(framesPerSecond);
             return;
         }
         // Whole milliseconds rounded up, so that the wait that set the time is due on waking.

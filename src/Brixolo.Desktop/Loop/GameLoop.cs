@@ -37,19 +37,15 @@ sealed class GameLoop(GameWindow window, GameSession session, ILogger log)
             session.Frame(seconds, rested);
             sound.Update(seconds);
 
-            if ((session.Runtime.Renderer.NeedsDraw || events.WasExposed) && !window.IsMinimized)
-            {
+            var renderer = session.Runtime.Renderer;
+            var isDrawn = (renderer.NeedsDraw || events.WasExposed) && !window.IsMinimized;
+            if (isDrawn)
                 Draw(whole: events.WasExposed);
+            // Art is baked ahead only in a frame that draws nothing, so a drawn frame leaves it the next one.
+            if (!window.IsMinimized && (isDrawn ? renderer.BakesAhead : renderer.BakeAhead()))
                 pacer.SleepOutFrame(window.RefreshRate);
-            }
-            else if (!window.IsMinimized && session.Runtime.Renderer.BakeAhead())
-            {
-                pacer.SleepOutFrame();
-            }
             else
-            {
-                pacer.Rest(Math.Min(session.Runtime.Stillness, sound.UntilRest));
-            }
+                pacer.Rest(Math.Min(session.Runtime.Stillness, sound.UntilRest), window.RefreshRate);
         }
     }
 

@@ -19,10 +19,12 @@ sealed class BakingAhead(Painter painter)
     Node? listedFor;
     int tries;
 
+    public bool IsDone(Node scene, Viewport viewport) => doneFor == (scene, viewport.PixelSize);
+
     /// <returns>True while there is more to paint.</returns>
     public bool Step(Node scene, Viewport viewport, long budget)
     {
-        if (doneFor == (scene, viewport.PixelSize))
+        if (IsDone(scene, viewport))
             return false;
         if (listedFor != scene)
         {

@@ -3,15 +3,23 @@ namespace Brixolo.Engine.Drawing;
 /// <summary>The large solid graphics of a frame. Whatever lies beneath one need not be drawn.</summary>
 sealed class Covers
 {
-    const float LeastShareOfCanvas = 0.02f;
+    // Each cover clips everything drawn beneath it, which costs more than it saves for a sliver of the frame.
+    const float LeastShareOfDrawn = 0.02f;
+
+    // Half a pixel for art copied at the nearest whole pixel, half for a clip rounded to one, and one for a
+    // smoothed edge: what is cut out beneath is always wholly painted over.
+    const float EdgePixels = 2;
 
     readonly List<(int Index, Rect Area)> ahead = [];
 
-    /// <summary>Finds them topmost first, so that the next to be reached is the last of the list.</summary>
-    public void Survey(ReadOnlySpan<DrawList.Entry> entries)
+    /// <summary>
+    /// Finds them topmost first, so that the next to be reached is the last of the list. A small one counts
+    /// where little is drawn, as when only a falling brick moved.
+    /// </summary>
+    public void Survey(ReadOnlySpan<DrawList.Entry> entries, Rect drawn, float pixelScale)
     {
         ahead.Clear();
-        var least = LeastShareOfCanvas * Viewport.CanvasSize.X * Viewport.CanvasSize.Y;
+        var least = LeastShareOfDrawn * drawn.Size.X * drawn.Size.Y;
         for (var i = entries.Length - 1; i >= 0; i--)
         {
             var (node, toCanvas, alpha, clip) = entries[i];
@@ -23,7 +31,11 @@ sealed class Covers
                 || node is not Graphic { SolidRect: { } solid }
             )
                 continue;
-            var area = solid.Transformed(toCanvas).Intersect(clip);
+            var area = solid
+                .Transformed(toCanvas)
+                .Intersect(clip)
+                .Intersect(drawn)
+                .Grown(-EdgePixels / pixelScale);
             if (!area.IsEmpty && area.Size.X * area.Size.Y >= least)
                 ahead.Add((i, area));
         }

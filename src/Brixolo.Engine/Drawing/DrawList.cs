@@ -7,6 +7,9 @@ sealed class DrawList
 {
     readonly List<Entry> entries = [];
     readonly List<long> keys = [];
+    readonly List<long> lastWalked = [];
+    readonly List<long> lastSorted = [];
+    readonly List<Entry> unsorted = [];
     bool isOutOfOrder;
 
     public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
@@ -19,7 +22,7 @@ sealed class DrawList
         Visit(root, default, new Entry(root, Matrix3x2.Identity, 1, window), 0);
         // Most trees are listed in order as they are walked, and sorting what is sorted is most of a rebuild.
         if (isOutOfOrder)
-            CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(entries));
+            Sort();
     }
 
     /// <summary>What a node holds, in the node's own space and at full opacity, whatever its own scale.</summary>
@@ -38,7 +41,7 @@ sealed class DrawList
             if (child is not WholePicture)
                 Visit(child, root.LocalRect, entry, 0);
         if (isOutOfOrder)
-            CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(entries));
+            Sort();
     }
 
     public Node? HitTest(Vector2 point)
@@ -55,6 +58,32 @@ sealed class DrawList
                 return node;
         }
         return null;
+    }
+
+    /// <summary>
+    /// A frame in which nothing was added, taken away or given another order walks the same keys as the last, so
+    /// the order that the last sort found is laid out again without sorting.
+    /// </summary>
+    void Sort()
+    {
+        var walked = CollectionsMarshal.AsSpan(keys);
+        if (!walked.SequenceEqual(CollectionsMarshal.AsSpan(lastWalked)))
+        {
+            lastWalked.Clear();
+            lastWalked.AddRange(walked);
+            walked.Sort(CollectionsMarshal.AsSpan(entries));
+            lastSorted.Clear();
+            lastSorted.AddRange(walked);
+            return;
+        }
+        unsorted.Clear();
+        unsorted.AddRange(entries);
+        // The low half of a key is the place at which its entry was walked.
+        for (var i = 0; i < walked.Length; i++)
+        {
+            walked[i] = lastSorted[i];
+            entries[i] = unsorted[(int)lastSorted[i]];
+        }
     }
 
     void Visit(Node node, Rect outerRect, in Entry outer, int order)

@@ -32,6 +32,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The window's pixels that the last <see cref="Draw"/> changed, which are all that need showing.</summary>
     public IReadOnlyList<SKRectI> Drawn => drawn;
 
+    /// <summary>Counts the changes to the scene, so that a frame can tell whether a step of it made any.</summary>
+    internal int Changes { get; private set; }
+
     public bool NeedsDraw => pictureIsStale || drawnSize != runtime.Viewport.PixelSize;
 
     internal DrawList Layout
@@ -47,7 +50,11 @@ public sealed class Renderer : IDisposable
 
     long BakedBytesBudget => BakedBytesPerPixel * (long)(drawnSize.X * drawnSize.Y);
 
-    public void Invalidate() => listIsStale = pictureIsStale = true;
+    public void Invalidate()
+    {
+        Changes++;
+        listIsStale = pictureIsStale = true;
+    }
 
     /// <summary>Does not clear first: every scene begins with a backdrop that fills the window.</summary>
     /// <param name="holdsLastPicture">The canvas is as the last call left it, so only what changed is drawn.</param>
@@ -90,6 +97,9 @@ public sealed class Renderer : IDisposable
         return ahead.Step(runtime.Stage.Scene, runtime.Viewport, BakedBytesBudget);
     }
 
+    /// <summary>Whether <see cref="BakeAhead"/> has anything left to paint for the scene shown.</summary>
+    public bool BakesAhead => !ahead.IsDone(runtime.Stage.Scene, runtime.Viewport);
+
     /// <summary>Draws until nothing is rough or put off any more, for a picture that is kept.</summary>
     public void DrawFinished(SKCanvas canvas)
     {
@@ -118,8 +128,9 @@ public sealed class Renderer : IDisposable
         var area = areas.Bounds;
         var entries = Layout.Entries;
         var toPixels = viewport.CanvasToPixels;
+        var snap = Painter.SnapPixels / viewport.PixelScale;
         Rect? clip = null;
-        covers.Survey(entries);
+        covers.Survey(entries, area, viewport.PixelScale);
         for (var i = 0; i < entries.Length; i++)
         {
             var entry = entries[i];
@@ -127,12 +138,12 @@ public sealed class Renderer : IDisposable
                 clip = null;
             if (entry.Node is not Graphic graphic || entry.Alpha <= 0)
                 continue;
+            // A small damage misses most of the list, and this is the cheapest test that says so.
             var whole = graphic.PaintedRect.Transformed(entry.ToCanvas);
+            if (whole.Grown(snap).Intersect(area).IsEmpty)
+                continue;
             var painted = whole.Intersect(entry.Clip);
-            var wanted = painted
-                .Grown(Painter.SnapPixels / viewport.PixelScale)
-                .Intersect(area)
-                .Intersect(entry.Clip);
+            var wanted = painted.Grown(snap).Intersect(area).Intersect(entry.Clip);
             if (painted.IsEmpty || wanted.IsEmpty || !areas.Overlap(wanted) || covers.Hide(wanted))
                 continue;
             if (entry.Clip != clip)

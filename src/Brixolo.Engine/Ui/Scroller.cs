@@ -88,6 +88,8 @@ public abstract class Scroller : Node, IPressHandler, IDragHandler, IWheelHandle
             Place(wanted);
             coast = Offset == wanted ? coast - step : 0;
         }
+        if (coast != 0)
+            Time.WakeInRealtime(0);
     }
 
     /// <summary>Lays the content out for the current <see cref="Offset"/>.</summary>

@@ -81,6 +81,9 @@ public sealed class PopupBonusSpin : GamePopup, IEveryFrame
         if (motion.Advance(Time.Delta) > 0)
             SoundManager.Instance.PlayEffect(SoundList.sound_play_sfx_timer_tick);
         wheel.Rotation = motion.Angle;
+        // While it is driven nothing else asks for the frames in which it turns.
+        if (!motion.Resting)
+            Time.WakeIn(0);
     }
 
     void StartSpin()

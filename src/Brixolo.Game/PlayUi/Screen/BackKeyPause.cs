@@ -24,6 +24,8 @@ public sealed class BackKeyPause : Behaviour, IEveryFrame
             if (!resetIsPending)
                 reset.Delay(1).Then(Reset);
             resetIsPending = true;
+            // The settings open on the next frame, unless the key is pressed again in it.
+            Time.WakeInRealtime(0);
         }
         else if (ClickCount == 1)
         {

@@ -192,6 +192,18 @@ public class RendererTests
         kept.Watch(1);
     }
 
+    [Fact]
+    public void AStackFallingALittleEachFrameLeavesNoTrace()
+    {
+        using var game = CountDownTour.Classic.Open(
+            new DriveOptions { Board = Boards.Named("countdown"), Size = (403, 717) }
+        );
+        using var kept = new KeptPicture(game);
+        kept.Watch(2);
+        game.Press(Key.Left);
+        kept.Watch(1);
+    }
+
     /// <summary>A picture that is only ever drawn where it changed, checked against one drawn whole.</summary>
     sealed class KeptPicture(Driver game) : IDisposable
     {

@@ -63,10 +63,37 @@ public class StillnessTests
         Assert.Equal(0, StillnessOf(game));
 
         fill.KillTweens();
+        // The frame after the last change, in which the updates see it.
+        game.Step();
         game.Runtime.Pointer.Press(Vector2.Zero);
         Assert.Equal(0, StillnessOf(game));
         game.Runtime.Pointer.Release(Vector2.Zero);
         Assert.Equal(double.PositiveInfinity, StillnessOf(game));
+    }
+
+    [Fact]
+    public void WhatChangesAfterTheUpdatesIsSeenByThemInTheNextFrame()
+    {
+        using var game = Still();
+        var fill = Stage.Current.Scene.Attach(new Fill(SKColors.Red).Sized(10, 10));
+        var watcher = fill.Attach(new Watcher());
+        fill.Delay(1).Then(() => fill.Alpha = 0.5f);
+        Assert.Equal(1, StillnessOf(game), 3);
+
+        game.Runtime.Frame(1, rested: 1);
+        Assert.Equal(1, watcher.Seen);
+        Assert.Equal(0, StillnessOf(game));
+        game.Step();
+        Assert.Equal(0.5f, watcher.Seen);
+        Assert.Equal(double.PositiveInfinity, StillnessOf(game));
+    }
+
+    /// <summary>What a board's bar does with the screen it dims under a popup.</summary>
+    sealed class Watcher : Behaviour, IEveryFrame
+    {
+        public float Seen { get; private set; }
+
+        public void Update() => Seen = Owner.Alpha;
     }
 
     /// <summary>Past the waits that the standing scene begins with.</summary>

@@ -138,6 +138,9 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
     public void Update()
     {
         view.Caution(Survey.CautionOf(lanes, falling), Time.Delta);
+        // The caution fades on every frame, under a popup too; otherwise the loop sleeps until the stack moves.
+        if (view.IsCautioning)
+            Time.WakeIn(0);
         view.HoverLane(Blocked || isFalling ? TapInputController.NoLane : view.lanesInput.LaneUnderPointer);
         if (Blocked || isSpawnNextHold)
             return;
@@ -146,8 +149,7 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
             StepDown();
         else
             view.ShowFalling(falling, DrawnGlide);
-        // The caution fades on every frame; otherwise the loop sleeps until the stack moves.
-        Time.WakeIn(view.IsCautioning ? 0 : clock.UntilMoved(isFalling, speeds, view.PixelsPerRow));
+        Time.WakeIn(clock.UntilMoved(isFalling, speeds, view.PixelsPerRow));
     }
 
     /// <summary>How far below its row the stack is drawn: whole pixels, which are all the screen can show.</summary>

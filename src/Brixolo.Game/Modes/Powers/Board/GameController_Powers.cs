@@ -83,15 +83,17 @@ public sealed class GameController_Powers : NumberBoard<GameState2048Bricks>, IE
         if (isAnimating || isBoosterSelected || gameState.IsGameOver || currentBrick is null)
             return;
         timeSinceMoveDown += Time.Delta;
-        var step = 1 / (isFalling ? fallSpeed : speed);
-        if (timeSinceMoveDown < step)
+        if (timeSinceMoveDown >= RowSeconds)
         {
-            Time.WakeIn(step - timeSinceMoveDown);
-            return;
+            timeSinceMoveDown -= RowSeconds;
+            MoveDown();
         }
-        timeSinceMoveDown -= step;
-        MoveDown();
+        // Between rows nothing moves, so a still loop is asked back for the next one.
+        if (!isAnimating && currentBrick is not null)
+            Time.WakeIn(RowSeconds - timeSinceMoveDown);
     }
+
+    float RowSeconds => 1 / (isFalling ? fallSpeed : speed);
 
     public void OnLeft() =>
         Steer(() => PowersFall.Move(numbers, currentBrickCoords, currentBrickCoords.X - 1));

@@ -68,7 +68,7 @@ public class PaceTests
             var before = Pixels();
             game.Runtime.Renderer.DrawFinished(surface.Canvas);
             var sleep = (float)game.Runtime.Stillness;
-            // The loop steps a frame after each one it draws, which may come before the pixel.
+            // Input may step a frame between two pixels.
             game.Runtime.Frame(sleep / 2);
             var drawsEarly = game.Runtime.Renderer.NeedsDraw;
             var rest = (float)game.Runtime.Stillness;
