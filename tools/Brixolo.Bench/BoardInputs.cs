@@ -16,15 +16,20 @@ static class BoardInputs
 
     const int FramesAMove = 60;
 
-    /// <summary>What each board of numbers' move sets off, by the board's name.</summary>
-    public static readonly (string Name, string Move)[] NumberMoves =
+    static readonly Vector2 CarriedRound = new(300, 300);
+
+    /// <summary>
+    /// What each board of numbers' move sets off, by the board's name, and what its player drags there, where
+    /// its pieces are dragged.
+    /// </summary>
+    public static readonly (string Name, string Move, string? Dragging)[] NumberMoves =
     [
-        ("tap", "a tap chain"),
-        ("path", "a path merge"),
-        ("hexpath", "a hexagonal path merge"),
-        ("powers", "a powers landing"),
-        ("sumten", "a sum-to-ten collapse"),
-        ("pair", "a pair explosion"),
+        ("tap", "a tap chain", null),
+        ("path", "a path merge", null),
+        ("hexpath", "a hexagonal path merge", null),
+        ("powers", "a powers landing", null),
+        ("sumten", "a sum-to-ten collapse", "dragging a figure"),
+        ("pair", "a pair explosion", "dragging a pair"),
     ];
 
     public static Screen NumberBoard(string board) =>
@@ -39,6 +44,17 @@ static class BoardInputs
         if (frame % FramesAMove == 0 && game.BestDrop is { } drop)
             Commands.Run(game, drop);
     }
+
+    /// <summary>Carries the first slot's piece round the board, never letting it go.</summary>
+    public static void CarryPiece(Driver game, int frame) =>
+        Inputs.Circle(
+            game,
+            game.Runtime.Pointer.IsDown
+                ? default
+                : NumberPlay.Of(game).Holders.First(holder => holder.bricks.Count > 0).CanvasPosition,
+            CarriedRound,
+            frame
+        );
 
     /// <summary>The bot moves again as soon as the board takes a move, so that the frames are those of its merges.</summary>
     public static Burst NumbersOnEnd(string board, string move) =>

@@ -36,6 +36,13 @@ sealed record BoardRows(
 
     public DriveOptions Options => Meter.FullSize(Board);
 
+    /// <summary>A second motion, where the board's own differs from what its player does with the pointer.</summary>
+    public (string Doing, Action<Driver, int> Input)? Dragging { get; init; }
+
+    /// <summary>Every motion measured on the play screen, each also counted for its allocation.</summary>
+    public IEnumerable<(string Doing, Action<Driver, int> Input)> Motions =>
+        Dragging is { } dragging ? [(Holding, Hold), dragging] : [(Holding, Hold)];
+
     /// <summary>The figure board's screens are in the tour of every screen, so only its motions are here.</summary>
     public bool IsToured => Board == Boards.Default;
 
@@ -98,7 +105,10 @@ sealed record BoardRows(
             "a move a second",
             BoardInputs.MoveASecond,
             BoardInputs.NumbersOnEnd(board.Name, board.Move)
-        )),
+        )
+        {
+            Dragging = board.Dragging is { } dragging ? (dragging, BoardInputs.CarryPiece) : null,
+        }),
     ];
 
     static Burst Win(string name, Screen board) =>

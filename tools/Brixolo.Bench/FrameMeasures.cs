@@ -120,7 +120,8 @@ static class FrameMeasures
         foreach (var (screen, doing, input) in Motions)
             yield return Bench.Held.Doing(screen, doing, input, Meter.FullSize());
         foreach (var board in BoardRows.All)
-            yield return Bench.Held.Doing(board.Screen, board.Holding, board.Hold, board.Options);
+        foreach (var (doing, input) in board.Motions)
+            yield return Bench.Held.Doing(board.Screen, doing, input, board.Options);
     }
 
     /// <summary>Scrolling and paging start things, since they fill the rows that come into view.</summary>
@@ -146,10 +147,11 @@ static class FrameMeasures
         foreach (var (bytes, name) in boards)
             report.Row($"Most allocated in a frame at rest: {name}", $"{bytes} bytes", "0 bytes", bytes == 0);
         foreach (var board in BoardRows.All)
+        foreach (var (doing, input) in board.Motions)
         {
-            var bytes = MostBytes(board.Screen, board.Options, board.Hold);
+            var bytes = MostBytes(board.Screen, board.Options, input);
             report.Row(
-                $"Most allocated in a frame: {board.Screen.Name}, {board.Holding}",
+                $"Most allocated in a frame: {board.Screen.Name}, {doing}",
                 $"{bytes} bytes",
                 "0 bytes",
                 bytes == 0

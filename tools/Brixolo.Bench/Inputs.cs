@@ -89,7 +89,8 @@ static class Inputs
         return slot;
     }
 
-    static void Circle(Driver game, Vector2 press, Vector2 radius, int frame)
+    /// <summary>Presses where given when the pointer is up, and carries it round the middle of the screen.</summary>
+    public static void Circle(Driver game, Vector2 press, Vector2 radius, int frame)
     {
         if (!game.Runtime.Pointer.IsDown)
             game.Runtime.Pointer.Press(game.ToPixel(press));

@@ -6,10 +6,10 @@ namespace Brixolo.Game.HomeOlder;
 /// </summary>
 public sealed class PanelMyPageScroll : Node, IDragHandler
 {
-    public const float contentSizeWidth = 230;
+    public const float contentSizeWidth = 210;
     const float SwipeDistance = 50;
     const float StepTime = 0.25f;
-    const float Shrunk = 0.8f;
+    const float Shrunk = 0.75f;
     const float FrameTime = 0.15f;
 
     // The frame sits a little tighter round the worn icon at rest than round the one being browsed.

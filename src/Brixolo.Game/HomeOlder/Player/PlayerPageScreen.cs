@@ -3,16 +3,19 @@ namespace Brixolo.Game.HomeOlder;
 /// <summary>The player page's card: the icon strip over who the player is, or over the buttons that wear or buy an icon.</summary>
 public static class PlayerPageScreen
 {
-    const float IconSide = 200;
+    const float IconSide = 180;
 
     // Still a rim round the worn icon when the frame tightens at rest, clear of the neighbours while browsing.
     const float FrameSide = IconSide + 60;
     const float StripHeight = 280;
 
-    // Wide enough for the worn icon and its two neighbours, not for a sliver of the next beyond the arrows.
-    const float StripWidth = 700;
+    // Wide enough for the worn icon and its two neighbours whole, no wider: the arrows stand beside it, never on it.
+    const float StripWidth = 570;
     const float ButtonsHeight = 620;
-    const float ArrowsApart = 580;
+    const float ArrowsApart = StripWidth + 12;
+
+    // The arrows fill what is left of the card's width, out to its margins.
+    const float ArrowSide = (Card.InnerWidth - ArrowsApart) / 2;
 
     public static readonly GamePopupTemplate Template = new("popup_myPage", Build);
 
@@ -42,8 +45,12 @@ public static class PlayerPageScreen
                 scroll,
                 new Row(ArrowsApart)
                 {
-                    Buttons.Icon(Icons.ArrowLeft, () => scroll.Step(-1)).Named("Button_IconPrev"),
-                    Buttons.Icon(Icons.ArrowRight, () => scroll.Step(1)).Named("Button_IconNext"),
+                    Buttons
+                        .Icon(Icons.ArrowLeft, () => scroll.Step(-1), side: ArrowSide)
+                        .Named("Button_IconPrev"),
+                    Buttons
+                        .Icon(Icons.ArrowRight, () => scroll.Step(1), side: ArrowSide)
+                        .Named("Button_IconNext"),
                 }.As(out scroll.arrows),
             }.Sized(Card.InnerWidth, StripHeight),
             new Node { Info(page), Choices(page, scroll) }.Sized(Card.InnerWidth, ButtonsHeight),

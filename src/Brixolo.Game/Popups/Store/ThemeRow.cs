@@ -1,6 +1,9 @@
 namespace Brixolo.Game.Popups;
 
-/// <summary>A theme's name and blocks, beside its price, its select button or the mark that it is worn.</summary>
+/// <summary>
+/// A theme's name and blocks, beside its price, its select button or the mark that it is worn. A free theme is
+/// still taken with a press, like one bought, so its offer says "Free" in place of a price of nothing.
+/// </summary>
 public sealed class ThemeRow : Node
 {
     const float BlockSide = 116;
@@ -16,6 +19,7 @@ public sealed class ThemeRow : Node
     readonly Label text_ShopThemeItems_Price;
     readonly Node buttonShopThemeItems_Selected;
     readonly SlabButton buttonShopThemeItems_Price;
+    readonly SlabButton buttonShopThemeItems_Free;
     readonly SlabButton buttonShopThemeItems_Select;
     int index;
 
@@ -27,6 +31,9 @@ public sealed class ThemeRow : Node
                 new Picture(Icons.Coin, 60),
                 new Label("", Lettering.Price).As(out text_ShopThemeItems_Price).Hugging()
             );
+        Offer(Hue.Mint)
+            .As(out buttonShopThemeItems_Free)
+            .Showing(new Label("Free", Lettering.Name).Hugging());
         Offer(Hue.Sky)
             .As(out buttonShopThemeItems_Select)
             .Showing(new Label("Select", Lettering.Name).Hugging());
@@ -43,6 +50,7 @@ public sealed class ThemeRow : Node
                 new Node
                 {
                     buttonShopThemeItems_Price,
+                    buttonShopThemeItems_Free,
                     buttonShopThemeItems_Select,
                     new Amount(
                         Icons.TickBadge,
@@ -69,11 +77,13 @@ public sealed class ThemeRow : Node
         text_ShopThemeItems_Price.Text = $"{theme.price.value}";
         for (var color = 0; color < blocks.Length; color++)
             blocks[color].Art = theme.Block(color);
-        buttonShopThemeItems_Price.Aliases = buttonShopThemeItems_Select.Aliases = [
-            Handler,
-            $"{Handler}_{index}",
-        ];
-        buttonShopThemeItems_Price.Active = !isOwned;
+        var free = theme.price.value == 0;
+        buttonShopThemeItems_Price.Aliases =
+            buttonShopThemeItems_Free.Aliases =
+            buttonShopThemeItems_Select.Aliases =
+                [Handler, $"{Handler}_{index}"];
+        buttonShopThemeItems_Price.Active = !isOwned && !free;
+        buttonShopThemeItems_Free.Active = !isOwned && free;
         buttonShopThemeItems_Select.Active = isOwned && !isWorn;
         glow.Active = buttonShopThemeItems_Selected.Active = isWorn;
     }

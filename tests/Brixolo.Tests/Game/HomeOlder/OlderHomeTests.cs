@@ -207,6 +207,22 @@ public class OlderHomeTests
     }
 
     [Fact]
+    public void WhileBrowsingTheArrowsStandBesideTheIconsNotOverThem()
+    {
+        using var game = Home(more: prefs => prefs.SetString("DateReward", "2026-03-19T08:00:00Z"));
+        game.Wait(1).Tap("Button_PlayerCard").Wait(0.5f).Tap("btnChange").Wait(0.2f);
+        game.Tap("Button_IconNext").Wait(0.4f);
+        var icons = game.Runtime.Stage.Find<PanelMyPageScroll>()!;
+        var card = game.Runtime.Stage.Find<PanelMyPage>()!.panel!.CanvasBounds;
+
+        var (previous, next) = (icons.arrows.Children[0].CanvasBounds, icons.arrows.Children[1].CanvasBounds);
+        var (left, right) = (icons.contents[0].CanvasBounds, icons.contents[2].CanvasBounds);
+        Assert.True(previous.Max.X < left.Min.X, $"{previous} over {left}");
+        Assert.True(right.Max.X < next.Min.X, $"{next} over {right}");
+        Assert.True(card.Min.X < previous.Min.X && next.Max.X < card.Max.X, $"{previous} {next} past {card}");
+    }
+
+    [Fact]
     public void ASwipeStepsThroughTheIconsAndTheBackKeyPutsThemToRestFirst()
     {
         using var game = Home(more: prefs => prefs.SetString("DateReward", "2026-03-19T08:00:00Z"));

@@ -50,7 +50,7 @@ public class StoreTests
             var (button, key) = ($"Buy_Select_Theme_{index}", $"ThemeUnlockStatus_Theme-{index}");
             list.JumpTo(list.OffsetOf(index));
             Progress.Coins = price - 1;
-            game.Tap("Click_Category_4").Until($"{price}").Tap(button);
+            game.Tap("Click_Category_4").Until(price == 0 ? "Free" : $"{price}").Tap(button);
             Assert.False(game.Prefs.HasKey(key));
 
             Progress.Coins++;
