@@ -136,6 +136,8 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
     {
         var brick = Place(NewBrick(CellSize.X), cell);
         brick.PointerClick += OnBrickClick;
+        // Made with the brick, mostly as the game starts, rather than at its first landing in play.
+        brick.PrepareAnimations();
         return brick;
     }
 
