@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Brixolo.Game.Board;
@@ -55,7 +56,8 @@ public class NumberedBrick : Brick
             if (value == field && label?.Text.Length > 0)
                 return;
             field = value;
-            label?.Text = $"{value}";
+            // The runtime keeps the text of a small number, which most bricks show, so it makes none anew.
+            label?.Text = value.ToString(CultureInfo.InvariantCulture);
         }
     }
 
