@@ -25,13 +25,9 @@ public class ScoreCounter : Node
 
     void Follow()
     {
-        // Told of every change to the progress, such as each coin a board pays, mostly for the same game.
-        if (UserProgress.Current.CurrentGameState != currentGameState)
-        {
-            currentGameState?.StateUpdate -= Refresh;
-            currentGameState = UserProgress.Current.CurrentGameState;
-            currentGameState?.StateUpdate += Refresh;
-        }
+        currentGameState?.StateUpdate -= Refresh;
+        currentGameState = UserProgress.Current.CurrentGameState;
+        currentGameState?.StateUpdate += Refresh;
         Refresh();
     }
 
