@@ -11,8 +11,12 @@ namespace Brixolo.Engine.Storage;
 /// </summary>
 sealed class RecordText
 {
-    ArrayBufferWriter<byte> written = new();
-    ArrayBufferWriter<byte> last = new();
+    // Most records' text fits from the start, so a record that grows as its game goes on is not copied into a
+    // larger buffer in the middle of play.
+    const int Room = 4096;
+
+    ArrayBufferWriter<byte> written = new(Room);
+    ArrayBufferWriter<byte> last = new(Room);
     readonly Utf8JsonWriter writer = new(Stream.Null);
 
     /// <summary>The string made of the text last written, once something has asked for it.</summary>

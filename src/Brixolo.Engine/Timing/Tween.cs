@@ -20,8 +20,8 @@ public enum Tweened
 public sealed class Tween
 {
     readonly Func<Action<float>>? begin;
-    readonly float duration;
-    readonly Vector2 to;
+    float duration;
+    Vector2 to;
     Vector2 from;
     Action<float>? apply;
     bool begun;
@@ -50,6 +50,12 @@ public sealed class Tween
     }
 
     public bool IsOver { get; private set; }
+
+    /// <summary>In the tweener's list, where a tween started again stays once.</summary>
+    internal bool IsListed { get; set; }
+
+    /// <summary>Started again during a step, and held out of it until the step is over, as a new tween is.</summary>
+    internal bool IsHeld { get; private set; }
 
     internal Node Target { get; }
     internal Tweened Property { get; }
@@ -86,8 +92,29 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>The same blend from where its node is now, with none of its easing, delay or steps to follow.</summary>
+    internal Tween Restarted(float duration, Vector2 to)
+    {
+        if (begin is not null)
+            throw new InvalidOperationException("Only a blend of a node's own value starts again.");
+        (this.duration, this.to, from, begun, IsOver) = (duration, to, default, false, false);
+        (completed, ease, elapsed, unscaled, loops, returns) = (
+            null,
+            Timing.Ease.OutQuad,
+            0,
+            false,
+            false,
+            false
+        );
+        return this;
+    }
+
     /// <summary>Stops where it is, without completing.</summary>
-    public void Kill() => IsOver = true;
+    public void Kill() => (IsOver, IsHeld) = (true, false);
+
+    internal void Hold() => (IsOver, IsHeld) = (true, true);
+
+    internal void Release() => (IsOver, IsHeld) = (false, false);
 
     /// <summary>Real seconds before it changes anything, which is never while game time stands still.</summary>
     internal double UntilChange(float scale)

@@ -5,17 +5,53 @@ sealed class Tweener
 {
     readonly List<Tween> running = [];
 
+    // Kept tweens started again during a step, listed again after it.
+    readonly List<Tween> held = [];
+    bool stepping;
+
     public Tween Add(Tween tween)
     {
         Kill(tween.Target, tween.Property);
         running.Add(tween);
+        tween.IsListed = true;
         return tween;
     }
 
-    public void Kill(Node target, Tweened? property)
+    /// <summary>
+    /// A kept tween started again goes where a new one would: the others on its property stop, and it moves to
+    /// the end of the list, first advanced in the next step when it is started during one.
+    /// </summary>
+    public Tween Restart(Tween tween)
     {
-        foreach (var tween in running)
-            if (tween.Target == target && (property is null || (tween.Property & property) != 0))
+        Kill(tween.Target, tween.Property, tween);
+        if (stepping)
+        {
+            if (!tween.IsHeld)
+                held.Add(tween);
+            tween.Hold();
+            return tween;
+        }
+        if (tween.IsListed)
+            running.Remove(tween);
+        running.Add(tween);
+        tween.IsListed = true;
+        return tween;
+    }
+
+    public void Kill(Node target, Tweened? property, Tween? spared = null)
+    {
+        Kill(running, target, property, spared);
+        Kill(held, target, property, spared);
+    }
+
+    static void Kill(List<Tween> tweens, Node target, Tweened? property, Tween? spared)
+    {
+        foreach (var tween in tweens)
+            if (
+                tween != spared
+                && tween.Target == target
+                && (property is null || (tween.Property & property) != 0)
+            )
                 tween.Kill();
     }
 
@@ -30,6 +66,7 @@ sealed class Tweener
 
     public void Step()
     {
+        stepping = true;
         for (int i = 0, count = running.Count; i < count; i++)
         {
             var tween = running[i];
@@ -45,6 +82,22 @@ sealed class Tweener
                 Log.Exception(exception);
             }
         }
-        running.RemoveAll(static tween => tween.IsOver || tween.Target.IsDestroyed);
+        stepping = false;
+        running.RemoveAll(Unlisted);
+        // Killed again since it was started, a held tween stays out.
+        foreach (var tween in held)
+            if (tween.IsHeld)
+            {
+                tween.Release();
+                running.Add(tween);
+                tween.IsListed = true;
+            }
+        held.Clear();
+    }
+
+    static bool Unlisted(Tween tween)
+    {
+        tween.IsListed = !tween.IsOver && !tween.Target.IsDestroyed;
+        return !tween.IsListed;
     }
 }

@@ -26,6 +26,17 @@ public static class Tweens
 
         public Tween ScaleTo(Vector2 to, float duration) => node.Blend(Tweened.Scale, duration, to);
 
+        /// <summary>
+        /// The motion in a tween the caller keeps and starts again, for one a node makes on every move. Only its
+        /// keeper may hold it: a tween kept elsewhere to ask whether it is over would be asked about the next.
+        /// </summary>
+        public Tween MoveTo(ref Tween? kept, Vector2 to, float duration) =>
+            node.Blend(ref kept, Tweened.Position, duration, to);
+
+        /// <summary>The spring or swell in a kept tween, as a kept motion is.</summary>
+        public Tween ScaleTo(ref Tween? kept, Vector2 to, float duration) =>
+            node.Blend(ref kept, Tweened.Scale, duration, to);
+
         public Tween RotateTo(float degrees, float duration) =>
             node.Blend(Tweened.Rotation, duration, new Vector2(degrees));
 
@@ -65,6 +76,11 @@ public static class Tweens
 
         Tween Blend(Tweened property, float duration, Vector2 to) =>
             Runtime.Current.Tweener.Add(new Tween(node, property, duration, to));
+
+        Tween Blend(ref Tween? kept, Tweened property, float duration, Vector2 to) =>
+            kept is null
+                ? kept = node.Blend(property, duration, to)
+                : Runtime.Current.Tweener.Restart(kept.Restarted(duration, to));
 
         Tween Begin(Tweened property, float duration, Func<Action<float>> begin) =>
             Runtime.Current.Tweener.Add(new Tween(node, property, duration, begin));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brixolo.Game.Board;
 
 /// <summary>Arms a booster, or leads to the store when none is left. Pressed again, it calls the booster off.</summary>
@@ -49,7 +51,7 @@ public sealed class BoosterButton : Node
         var uses = BoostersController.UsesLeft(Preset);
         counter.Active = uses > 0 || !canBuy;
         counterEmpty.Active = !counter.Active;
-        countText.Text = $"{Math.Min(uses, LargestShownCount)}";
+        countText.Text = Math.Min(uses, LargestShownCount).ToString(CultureInfo.InvariantCulture);
         counter.Sized(MathF.Max(BadgeSide, countText.Size.X + 2 * BadgeMargin), BadgeSide);
         button.Interactable = raycast && (uses > 0 || canBuy);
     }

@@ -11,18 +11,22 @@ static class BrickAnimations
 
     const float Duration = NumberedBrick.AnimationTime;
 
-    public static Animator For(Node body) =>
-        new Animator()
-            .On(Land, () => Spring(body, from: new Vector2(1.16f, 0.8f)))
-            .On(Merge, () => Spring(body, from: new Vector2(1.3f)))
+    public static Animator For(Node body)
+    {
+        // A brick springs on most moves: its body keeps the tween and starts it again.
+        Tween? spring = null;
+        return new Animator()
+            .On(Land, () => Spring(body, ref spring, from: new Vector2(1.16f, 0.8f)))
+            .On(Merge, () => Spring(body, ref spring, from: new Vector2(1.3f)))
             .On(Blink, () => body.Faded(1).FadeTo(0.35f, 0.3f).Ease(Ease.InOutSine).Loop(backAndForth: true))
             .On(Default, () => body.FadeTo(1, 0.1f))
             .On(Destroy, () => Pop(body));
+    }
 
-    static void Spring(Node body, Vector2 from)
+    static void Spring(Node body, ref Tween? spring, Vector2 from)
     {
         body.Scale = from;
-        body.ScaleTo(1, Duration).Ease(Ease.OutBack);
+        body.ScaleTo(ref spring, Vector2.One, Duration).Ease(Ease.OutBack);
     }
 
     static void Pop(Node body)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Brixolo.Game.Board;
@@ -55,7 +56,8 @@ public class NumberedBrick : Brick
             if (value == field && label?.Text.Length > 0)
                 return;
             field = value;
-            label?.Text = $"{value}";
+            // The runtime keeps the text of a small number, which most bricks show, so it makes none anew.
+            label?.Text = value.ToString(CultureInfo.InvariantCulture);
         }
     }
 
@@ -107,11 +109,17 @@ public class NumberedBrick : Brick
 
     Animator Animator => field ??= Attach(BrickAnimations.For(body));
 
+    /// <summary>Makes the brick's animations now, which are otherwise made at its first.</summary>
+    public void PrepareAnimations() => _ = Animator;
+
+    // A brick moves on most moves, and nothing but the brick holds its motion.
+    Tween? move;
+
     public void DoLocalMove(Vector2 position, Action? onComplete = null)
     {
-        var move = this.MoveTo(position, moveDuration).Ease(Ease.Linear);
+        var moving = this.MoveTo(ref move, position, moveDuration).Ease(Ease.Linear);
         if (onComplete is not null)
-            move.Then(onComplete);
+            moving.Then(onComplete);
     }
 
     /// <summary>The landing as a step to follow a move, made once for the brick: most new bricks slide in.</summary>

@@ -106,6 +106,18 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
         spare.Add(kept);
     }
 
+    /// <summary>
+    /// Puts a brick aside for every free cell, so that a board whose bricks drop onto free cells makes none in
+    /// play: early in a game no merge has put one aside yet.
+    /// </summary>
+    protected void KeepSpares()
+    {
+        spare.RemoveAll(brick => brick.IsDestroyed || brick.Parent != fieldTransform);
+        var free = numbers.Cells.Count(numbers.IsFree);
+        while (spare.Count < free)
+            Retire(NewlyPlaced(default));
+    }
+
     NumberBrick? Reused(Coords cell)
     {
         while (spare is [.., var brick])
@@ -124,6 +136,8 @@ public abstract class NumberBoard<T>(Coords bricksCount, GridShape shape)
     {
         var brick = Place(NewBrick(CellSize.X), cell);
         brick.PointerClick += OnBrickClick;
+        // Made with the brick, mostly as the game starts, rather than at its first landing in play.
+        brick.PrepareAnimations();
         return brick;
     }
 

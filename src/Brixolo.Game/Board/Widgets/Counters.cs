@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brixolo.Game.Board;
 
 /// <summary>Shows the score of whichever game is current.</summary>
@@ -68,7 +70,7 @@ public sealed class StarsCounter : Node
 
     protected override void OnDestroy() => UserProgress.Current.ProgressUpdate -= Refresh;
 
-    void Refresh() => label.Text = $"{UserProgress.Current.Stars}";
+    void Refresh() => label.Text = UserProgress.Current.Stars.ToString(CultureInfo.InvariantCulture);
 }
 
 /// <summary>A sum that stands out once it is over its limit.</summary>
@@ -85,7 +87,7 @@ public sealed class NumberCounter : Node
         if (value == this.value)
             return;
         this.value = value;
-        label.Text = highlightedLabel.Text = $"{value}";
+        label.Text = highlightedLabel.Text = value.ToString(CultureInfo.InvariantCulture);
         animator.SetTrigger("On");
         highlightedLabel.Active = value > maxValue;
         label.Active = !highlightedLabel.Active;

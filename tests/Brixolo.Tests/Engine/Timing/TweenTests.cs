@@ -50,4 +50,49 @@ public class TweenTests
         Assert.Equal(0, node.Alpha);
         Assert.False(replaced);
     }
+
+    [Fact]
+    public void AKeptMotionStartedAgainMovesFrameForFrameAsNewOnesWould()
+    {
+        using var game = Start.With(() => new Node()).Wait(6);
+        var (kept, fresh) = (Stage.Current.Scene.Attach(new Node()), Stage.Current.Scene.Attach(new Node()));
+        Tween? motion = null;
+        var ways = new Dictionary<Node, Action<Vector2, Action?>>
+        {
+            [kept] = (to, then) => Then(kept.MoveTo(ref motion, to, 0.1f), then),
+            [fresh] = (to, then) => Then(fresh.MoveTo(to, 0.1f), then),
+        };
+        var laps = new Dictionary<Node, int> { [kept] = 0, [fresh] = 0 };
+        // Half-way, another tween's completion sends both elsewhere: the kept one is listed after it.
+        Stage
+            .Current.Scene.Attach(new Node())
+            .FadeTo(0, 0.15f)
+            .Then(() =>
+            {
+                foreach (var move in ways.Values)
+                    move(new Vector2(-5), null);
+            });
+        // A walk that goes on from each step's completion, as a brick's way does.
+        foreach (var node in ways.Keys)
+            Walk(node);
+        var seen = new List<(Vector2, Vector2)>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Wait(1 / 60f);
+            seen.Add((kept.Position, fresh.Position));
+        }
+
+        Assert.All(seen, pair => Assert.Equal(pair.Item2, pair.Item1));
+        Assert.Equal(laps[fresh], laps[kept]);
+        Assert.Equal(new Vector2(-5), kept.Position);
+
+        void Walk(Node node) =>
+            ways[node](new Vector2(10 * ++laps[node]), laps[node] < 3 ? () => Walk(node) : null);
+
+        static void Then(Tween tween, Action? then)
+        {
+            if (then is not null)
+                tween.Then(then);
+        }
+    }
 }

@@ -45,13 +45,15 @@ public sealed class GameController_Path : NumberBoard<GameState>
 
     public override void StartGame()
     {
-        if (LoadGame())
-            return;
-        StartClassicGame();
-        Lay(PathNumbers.Start(bricksCount));
-        SpawnNextBricks(null);
-        SetStartBoosters();
-        SaveGame();
+        if (!LoadGame())
+        {
+            StartClassicGame();
+            Lay(PathNumbers.Start(bricksCount));
+            SpawnNextBricks(null);
+            SetStartBoosters();
+            SaveGame();
+        }
+        KeepSpares();
     }
 
     public override void SaveGame()

@@ -63,6 +63,9 @@ public static class SumTenBoardScreen
     static NumberCounter Counter(Node board, float x, float y)
     {
         var counter = new NumberCounter();
+        // A sum swells on most moves, in one tween the counter keeps and starts again.
+        Tween? swell = null;
+        Action settle = Settle;
         board.Add(
             counter
                 .At(x, y)
@@ -70,10 +73,12 @@ public static class SumTenBoardScreen
                     new Label("", Sum).As(out counter.label),
                     new Label("", OverSum).As(out counter.highlightedLabel),
                     new Animator()
-                        .On("On", () => counter.ScaleTo(1.2f, 0.1f).Then(() => counter.ScaleTo(1, 0.1f)))
+                        .On("On", () => counter.ScaleTo(ref swell, new Vector2(1.2f), 0.1f).Then(settle))
                         .As(out counter.animator)
                 )
         );
         return counter;
+
+        void Settle() => counter.ScaleTo(ref swell, Vector2.One, 0.1f);
     }
 }
