@@ -82,8 +82,10 @@ public sealed class RewardClaim(
         if (IsDestroyed && !claimAlready)
         {
             claimAlready = true;
-            var owed = Owed.Withdraw(Stock.Coins, amountCoins);
-            UserProgress.Current.Add(Stock.Coins, completed ? Adverts.ads_rewards_ratio * owed : owed);
+            // A kept win's board may have paid the plain coins as it was left; the advert adds the rest to them.
+            Owed.Pay(Stock.Coins, amountCoins);
+            if (completed)
+                UserProgress.Current.Add(Stock.Coins, (Adverts.ads_rewards_ratio - 1) * amountCoins);
         }
         else if (completed && !claimAlready)
         {

@@ -50,6 +50,20 @@ public class LevelCompleteTests
     }
 
     [Fact]
+    public void AWinKeptByItsMoveIsPaidThreeTimesByAnAdvertThatEndsAtHome()
+    {
+        using var game = Play.In(PlayMode.Journey);
+        game.Board.flow.UpdateGetStars(100);
+
+        game.Until(ClaimByAdvert).Tap(ClaimByAdvert);
+        PlayManager.Instance.LoadScene(Data.scene_home);
+        Watch(game.Until(Data.scene_home)).Wait(1);
+
+        Assert.Equal((1, 60), (JourneyProgress.Completed, Won));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void AnAdvertThatEndsAfterAPlainClaimPaysNothingMore()
     {
         using var game = Win(PlayMode.Journey);
