@@ -101,8 +101,8 @@ public sealed class CtrUI : CtrBase, IPlayScreen
     /// <summary>A board under the older popups pauses in its own popup.</summary>
     public void OpenSettings()
     {
-        // A won stage, level or day has its own card to close; a pause over it would take the card's presses.
-        if (BaseGameController.Current?.isLevelComplete == true || Popup_Game_Complete.Active)
+        // The card of a won stage, level or day is closed by its own buttons; a pause over it would take their presses.
+        if (Popup_Game_Complete.Active)
             EscapeClick();
         else if (BaseGameController.Current is IOlderPopupBoard older)
             older.PressOnPauseButton();
