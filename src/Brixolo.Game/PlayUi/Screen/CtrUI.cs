@@ -11,6 +11,7 @@ public sealed class CtrUI : CtrBase, IPlayScreen
     public Picture ImageBackground = null!;
     public Node ScreenBlocker = null!;
     public Node ScreenBlocker_Tutorial = null!;
+    public Node ScreenBlocker_Leaving = null!;
     public Node ScreenTapToPlay = null!;
     public Node Boosters_Panel = null!;
     public Node ButtonPause = null!;
@@ -100,7 +101,10 @@ public sealed class CtrUI : CtrBase, IPlayScreen
     /// <summary>A board under the older popups pauses in its own popup.</summary>
     public void OpenSettings()
     {
-        if (BaseGameController.Current is IOlderPopupBoard older)
+        // The card of a won stage, level or day is closed by its own buttons; a pause over it would take their presses.
+        if (Popup_Game_Complete.Active)
+            EscapeClick();
+        else if (BaseGameController.Current is IOlderPopupBoard older)
             older.PressOnPauseButton();
         else
             PopupManager.Instance?.Show(PopupId.Settings, null, (_, _) => EscapeClick());

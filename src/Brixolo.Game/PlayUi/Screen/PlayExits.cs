@@ -18,7 +18,7 @@ public sealed class PlayExits(CtrUI ui)
         if (clickbtton)
             return;
         clickbtton = true;
-        ui.ScreenBlocker.Active = true;
+        ui.ScreenBlocker.Active = ui.ScreenBlocker_Leaving.Active = true;
         Goto_Home_Scene_DailyChallenge();
     }
 
@@ -90,7 +90,7 @@ public sealed class PlayExits(CtrUI ui)
 
     void GiveUp(string scene)
     {
-        ui.ScreenBlocker.Active = true;
+        ui.ScreenBlocker.Active = ui.ScreenBlocker_Leaving.Active = true;
         EndSavedGame();
         ui.DelayWhileAlive(0.25f).Then(() => Load(scene));
     }

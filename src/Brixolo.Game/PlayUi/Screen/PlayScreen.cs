@@ -32,6 +32,11 @@ static class PlayScreen
             }.OnLayer(Layer.Blockers),
             RestartScreen.Build(ui.exits).OnLayer(Layer.Panels).As(out ui.Popup_Game_Restart).Hidden(),
             new PopupGameComplete().OnLayer(Layer.Panels).As(out ui.Popup_Game_Complete).Hidden(),
+            // Over the panels and popups too: nothing may be pressed between a way out and its load.
+            new Blocker()
+                .OnLayer(Layer.Curtain)
+                .As(out ui.ScreenBlocker_Leaving)
+                .Hidden(),
             new PopupManager
             {
                 { PopupId.GameContinue, ContinueScreen.Build() },

@@ -30,7 +30,8 @@ public class PlayScreenTests
         using var game = Play.Classic(".", [Shape.Bar4, Shape.Dot]).Drop(0, 0, 0).Until("Banner");
         Assert.Equal(2, game.Sight.Texts.Count(text => text == "4"));
 
-        game.Tap("ButtonPause").Wait(0.3f).Tap("LoadScene_Home_Scene").Tap("LoadScene_Home_Scene");
+        var home = game.Tap("ButtonPause").Wait(0.3f).Sight.PointOf("LoadScene_Home_Scene");
+        game.Click(home).Click(home);
         game.Until(Data.scene_home);
         Assert.Single(game.Sounds, SoundList.items_dice_02);
         Assert.Equal((4, false), (GameData.BestScore, game.Sight.Sees("Banner")));

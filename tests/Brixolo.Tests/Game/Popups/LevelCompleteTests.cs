@@ -113,9 +113,9 @@ public class LevelCompleteTests
     [Fact]
     public void LeavingThroughThePauseMenuStillPaysTheReward()
     {
-        using var game = Win(PlayMode.Journey).Until(Claim);
-
-        game.Press(Key.Escape).Until("Paused").Wait(0.5f).Tap("Home").Until(Data.scene_home);
+        // The win lands under a pause opened a moment before it.
+        using var game = Start.In(Data.scene_play, PlayMode.Journey).Press(Key.Escape).Until("Paused");
+        Win(game).Wait(0.5f).Tap("Home").Until(Data.scene_home);
 
         Assert.Equal(20, Won);
         Assert.Empty(game.Errors);
@@ -267,6 +267,12 @@ public class LevelCompleteTests
     {
         var game = Start.In(Data.scene_play, mode);
         arrange?.Invoke();
+        return Win(game);
+    }
+
+    /// <summary>The card of a win on the board that is being played.</summary>
+    internal static Driver Win(Driver game)
+    {
         BaseGameController.Current!.isLevelComplete = true;
         CtrUI.instance!.Popup_Game_Complete.Active = true;
         return game;
