@@ -6,10 +6,10 @@
 #   tools/measure-window.sh [GAME]
 #   BOARDS="countdown countdown-first" tools/measure-window.sh [GAME]
 #
-# GAME is a published game; without it the game is published first. BOARDS measures only the play screens of
-# those boards, without the tour and the first frames. LAUNCHES sets the number of first runs (10), and
-# MEASURE_SECONDS the length of each measure (8). The settling pauses are part of the measure: a screen is
-# still only once its own motions have ended.
+# GAME is the program of a published game (its Brixolo file); without it the game is published first. BOARDS
+# measures only the play screens of those boards, without the tour and the first frames. LAUNCHES sets the
+# number of first runs (10), and MEASURE_SECONDS the length of each measure (8). The settling pauses are part of
+# the measure: a screen is still only once its own motions have ended.
 set -uo pipefail
 cd "$(dirname "$0")/.."
 
