@@ -55,4 +55,22 @@ public static class Tints
     public static readonly SKColor KnobOff = Colors.Hex(0x6B6185);
     public static readonly SKColor TrackOn = Colors.Hex(0x16958E);
     public static readonly SKColor TrackOff = Colors.Hex(0x3B3253);
+
+    /// <summary>The rim of the wave that runs over hexagonal cells.</summary>
+    public static readonly SKColor WaveRim = Glow.Opacity(0.35f);
+
+    /// <summary>The round well behind a home play button's icon.</summary>
+    public static readonly SKColor IconWell = Palette.Shadow.Opacity(0.18f);
+
+    /// <summary>The pill under the coin counter that comes over a page.</summary>
+    public static readonly SKColor CounterPill = Hue.Ground.Lip.Opacity(0.8f);
+
+    /// <summary>The lit rectangle that a tutorial points at.</summary>
+    public static readonly SKColor Highlight = Palette.Paper.Opacity(0.18f);
+
+    /// <summary>The halo round the piggy bank's bar while an offer runs.</summary>
+    public static readonly SKColor BankHalo = Palette.Gold.Opacity(0.6f);
+
+    /// <summary>The glow on the theme that is worn.</summary>
+    public static readonly SKColor WornTheme = Hue.Violet.Base.Opacity(0.45f);
 }
