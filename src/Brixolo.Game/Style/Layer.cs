@@ -24,6 +24,5 @@ public static class Layer
     public const int Curtain = 150;
     public const int Advert = 160;
     public const int Toast = 170;
-    public const int Cursor = 180;
     public const int DropDown = 30000;
 }

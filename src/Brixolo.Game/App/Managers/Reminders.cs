@@ -37,7 +37,7 @@ public static class RateGame
 
     public static void PopupClosedMethod(RatingAnswer result)
     {
-        Log.Info($"Popup Closed-> ButtonPresed: {result} -> Resume Game");
+        Log.Info($"The rating popup closed: {result}.");
         Prefs.Current.SetInt(Key, (int)result);
         Prefs.Current.Save();
     }

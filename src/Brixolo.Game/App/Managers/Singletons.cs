@@ -105,21 +105,3 @@ public abstract class SingletonComponent<T> : Node
         public T? instance;
     }
 }
-
-/// <summary>Settings read from the packaged table named after their type.</summary>
-public abstract class SingletonSettingsObject<T>
-    where T : SingletonSettingsObject<T>, new()
-{
-    public static T Instance => Runtime.Shared(static () => GetInstance(typeof(T).Name));
-
-    public static T GetInstance(string name)
-    {
-        if (
-            Assets.Current.ReadText($"Tables/{name}.json") is { } text
-            && RecordJson.Read<T>(text) is { } settings
-        )
-            return settings;
-        Log.Info($"No settings in Tables/{name}.json; the defaults hold.");
-        return new T();
-    }
-}

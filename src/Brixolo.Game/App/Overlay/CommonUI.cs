@@ -35,7 +35,10 @@ public sealed class CommonUI : Node
     public GetBooster _GetBooster(Stock booster) => new(flyIns, booster);
 
     /// <summary>Every toast stays for the same time, whatever the caller asks for.</summary>
-    public void SetToast(string info, float time = 1.5f) => toast.Show(info);
+    public void SetToast(string info, float time = 1.5f) => toast.Show(info, Palette.Ink);
+
+    /// <summary>A toast that is turned down, such as a name refused.</summary>
+    public void SetRefusalToast(string info) => toast.Show(info, Tints.Refusal);
 
     public void ShowCoinsShop()
     {

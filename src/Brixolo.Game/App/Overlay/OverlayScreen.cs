@@ -47,7 +47,7 @@ static class OverlayScreen
     {
         var counter = new CoinGem().Sized(CoinGem.Width, CoinGem.Height).At(TopBar.Coin.X + 127, TopBar.Y);
         return counter.With(
-            new Fill(Hue.Ground.Lip.Opacity(0.8f), Corner.Pill)
+            new Fill(Tints.CounterPill, Corner.Pill)
                 .Sized(CoinGem.Width, CoinGem.Height)
                 .Pivoted(Anchor.Left)
                 .At(Anchor.Left)

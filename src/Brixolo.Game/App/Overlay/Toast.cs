@@ -1,9 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace Brixolo.Game.App;
 
 /// <summary>A short message that slides in from the top. A new one replaces the one on screen.</summary>
-public sealed partial class Toast : Node
+public sealed class Toast : Node
 {
     const float Gap = 36;
     const float Padding = 28;
@@ -26,12 +24,9 @@ public sealed partial class Toast : Node
 
     float HiddenY => Size.Y + Gap;
 
-    /// <summary>For the game's own messages, which may be wrapped whole in a colour tag.</summary>
-    public void Show(string info)
+    public void Show(string info, SKColor color)
     {
-        var tagged = ColorTag().Match(info);
-        textToast.Text = tagged.Success ? tagged.Groups[2].Value : info;
-        textToast.Color = tagged.Success ? Utility.HexToColor(tagged.Groups[1].Value) : Palette.Ink;
+        (textToast.Text, textToast.Color) = (info, color);
         this.Sized(1020, textToast.TextSize.Y + 2 * Padding);
         Active = true;
         toastRoutine.Stop();
@@ -46,7 +41,4 @@ public sealed partial class Toast : Node
         await toastRoutine.DelayRealtime(1);
         Active = false;
     }
-
-    [GeneratedRegex("^<color=(#[0-9a-fA-F]{6})>(.*)</color>$")]
-    private static partial Regex ColorTag();
 }

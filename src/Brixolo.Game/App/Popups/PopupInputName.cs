@@ -34,7 +34,7 @@ public sealed class PopupInputName : PopupBase, IBackKeyTaker
     {
         if (textNickInput.Text.Length < ShortestName)
         {
-            CommonUI.Current.SetToast("<color=#404252>Nickname length is short</color>");
+            CommonUI.Current.SetRefusalToast("Nickname length is short");
             return;
         }
         GameData.NickName = textNickInput.Text;

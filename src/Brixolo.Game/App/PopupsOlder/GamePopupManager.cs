@@ -88,18 +88,15 @@ public sealed class GamePopupManager : Node, IOlderPopups, IBackKeyTaker
     public void ShowDailyReward()
     {
         var time = GameManager.Instance.ReferenceTime;
-        Log.Info($" 0  GameManager.Instance.dateReceived= {time.dateReceived}");
         if (!time.dateReceived && !awaitsDate)
         {
             awaitsDate = true;
             time.OnDateReceived += OnDateReceived;
-            Log.Info($" 1  GameManager.Instance.dateReceived= {time.dateReceived}");
+            Log.Info("The daily reward looks again once the reference date has come.");
         }
-        Log.Info($" 2  GameManager.Instance.dateReceived= {time.dateReceived}");
         var claimed = StoredDate.Read(RewardWeek.DateKey);
         if (PlayManager.GetSceneName() != Data.scene_home)
             return;
-        Log.Info($" 3  GameManager.Instance.dateReceived= {time.dateReceived}");
         if (claimed is { } last && time.serverTime - last < RewardWeek.Wait)
             return;
         popup_dailyReward?.Show();

@@ -30,5 +30,5 @@ public sealed class PopupBackdrop : Fill
 public sealed class HighlightFrame : Fill
 {
     public HighlightFrame()
-        : base(Palette.Paper.Opacity(0.18f), Corner.Medium) { }
+        : base(Tints.Highlight, Corner.Medium) { }
 }

@@ -22,7 +22,7 @@ public sealed record HexWaveArt : Artwork
             IsAntialias = true,
             Style = SKPaintStyle.Stroke,
             StrokeJoin = SKStrokeJoin.Round,
-            Color = Tints.Glow.Opacity(0.35f),
+            Color = Tints.WaveRim,
             StrokeWidth = glow,
         };
         canvas.DrawPath(rim, paint);

@@ -61,7 +61,7 @@ static class PlayButtons
         var room = size.X - textStart - 36;
         return
         [
-            new Fill(Palette.Shadow.Opacity(0.18f), Corner.Pill) { icon.Sized(size.Y * 0.48f) }
+            new Fill(Tints.IconWell, Corner.Pill) { icon.Sized(size.Y * 0.48f) }
                 .Sized(size.Y * 0.69f)
                 .At(Anchor.Left, size.Y / 2, 6),
             words.Sized(room, 96).Pivoted(Anchor.Left).At(Anchor.Left, textStart, 30),

@@ -27,7 +27,7 @@ public sealed class PanelNickName : GamePopup, IEveryFrame
         var name = NickNames.Clean(textNickInput.Text);
         if (NickNames.IsTooShort(name))
         {
-            CommonUI.Current.SetToast("<color=#404252>Nickname length is short</color>");
+            CommonUI.Current.SetRefusalToast("Nickname length is short");
             return;
         }
         GameData.NickName = name;

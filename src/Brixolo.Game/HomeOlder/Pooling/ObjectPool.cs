@@ -74,9 +74,7 @@ public sealed class ObjectPool
         if (pools.SelectMany(pool => pool.poolObjects).FirstOrDefault(each => each.Copy == copy) is { } item)
             item.Pool.ReturnObjectToPool(item);
         else
-            Log.Warning(
-                $"[ObjectPool] ReturnToPool: The gameObject {copy.Name} does not belong to any pool."
-            );
+            Log.Warning($"[ObjectPool] ReturnObjectToPool: {copy.Name} belongs to no pool.");
     }
 
     public void ReturnAllObjectsToPool()

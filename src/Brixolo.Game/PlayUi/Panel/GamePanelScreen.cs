@@ -22,7 +22,7 @@ public static class GamePanelScreen
         new Node
         {
             // A halo round the bar, behind it.
-            new Fill(Palette.Gold.Opacity(0.6f), Corner.Pill)
+            new Fill(Tints.BankHalo, Corner.Pill)
                 .Stretched(-10)
                 .As(out panel.PiggyBankEffect),
             new Well(Corner.Pill).Stretched(),

@@ -40,7 +40,7 @@ public sealed class ThemeRow : Node
         this.Sized(StoreScreen.PageWidth, 210)
             .With(
                 new Fill(Palette.Page, Corner.Large).Stretched(),
-                glow = new Fill(Hue.Violet.Base.Opacity(0.45f), Corner.Large).Stretched(),
+                glow = new Fill(Tints.WornTheme, Corner.Large).Stretched(),
                 new Label("", Lettering.Name, TextAlign.Left)
                     .At(Anchor.TopLeft, Margin + 6, -42)
                     .As(out text_ShopThemeItems_Name),

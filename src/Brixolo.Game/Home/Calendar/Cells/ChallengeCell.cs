@@ -33,7 +33,7 @@ public sealed class ChallengeCell : StandardDatePickerCell
     {
         var (isWon, isAhead) = (Look == CellLook.Completed, Look == CellLook.AfterToday);
         var isToday = DayValue == Time.Today && (CellEnabled || isWon);
-        SelectedBackgroundColor = DisabledBackgroundColor = isAhead ? Palette.Well : SKColors.Empty;
+        SelectedBackgroundColor = DisabledBackgroundColor = isAhead ? Palette.Well : Tints.Clear;
         SelectedTextColor = CellEnabled ? Palette.Ink : Palette.Text;
         base.Paint(slide);
 

@@ -11,7 +11,7 @@ public class StandardDatePickerCell : DatePickerCell
 
     public readonly DatePickerText TextItem = new() { Alignment = Anchor.Centre };
     public readonly Picture Mark = new Picture(side: MarkSide).At(Anchor.TopRight, -24, -22);
-    public readonly Fill Background = new Fill(SKColors.Empty, Corner.Small).Stretched(Inset);
+    public readonly Fill Background = new Fill(Tints.Clear, Corner.Small).Stretched(Inset);
 
     public int TextSize = 14;
     public FontStyle FontStyle;

@@ -58,7 +58,7 @@ public sealed class MilestoneStrip : Node
     Milestone Note(RewardKind trophy, DateTime month)
     {
         var milestone = milestones.First(each => each.Trophy == trophy);
-        Log.Info($" reward_{(int)trophy}_Month = {milestone.Key(month)}");
+        Log.Info($"The {trophy} of {month:yyyy-MM} is kept as {milestone.Key(month)}.");
         return milestone;
     }
 }

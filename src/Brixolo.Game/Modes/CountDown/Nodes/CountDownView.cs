@@ -56,7 +56,7 @@ public sealed class CountDownView : Node
         steering.lanes = lanesInput;
         field = new Node().Sized(size.X, size.Y);
         Add([
-            new Fill(Palette.Ink.WithAlpha(150)).Sized(size.X + 24, size.Y + 24),
+            new Fill(Tints.FieldShade).Sized(size.X + 24, size.Y + 24),
             steering,
             new Picture(CountDownArt.Lane) { Size = new Vector2(CellSize, size.Y), TakesHits = false }
                 .Hidden()

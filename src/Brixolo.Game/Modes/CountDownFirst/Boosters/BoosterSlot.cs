@@ -17,7 +17,7 @@ public sealed class BoosterSlot : Node
     public readonly SlabButton button;
     readonly Badge count = new("");
     readonly Node plus = new Badge("", hue: Hue.Mint) { new Picture(Icons.Plus, 38) };
-    readonly Fill starFill = new(Hue.Amber.Base.WithAlpha(170), Corner.Medium);
+    readonly Fill starFill = new(Tints.StarCharge, Corner.Medium);
     readonly Sparks starBurst = new Sparks(count: 8, reach: BurstReach)
         .Named("EffectProgressBarStar")
         .Hidden();

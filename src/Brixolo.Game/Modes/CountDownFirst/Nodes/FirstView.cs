@@ -77,11 +77,11 @@ public sealed class FirstView : Node
     }
 
     Node Stripe(int lane) =>
-        new Fill(Palette.Rim.WithAlpha(lane % 2 == 0 ? (byte)40 : (byte)90)) { TakesHits = false }
+        new Fill(lane % 2 == 0 ? Tints.LaneEven : Tints.LaneOdd) { TakesHits = false }
             .Sized(LaneWidth, height * RowHeight)
             .At((lane - (width - 1) / 2f) * LaneWidth, 0);
 
-    static Fill LaneFill() => new Fill(SKColors.White) { TakesHits = false }.Hidden();
+    static Fill LaneFill() => new Fill(Tints.None) { TakesHits = false }.Hidden();
 
     /// <summary>A lane in the colour of a number, as faint as it is asked.</summary>
     void Tint(Fill fill, int lane, int number, byte alpha)

@@ -45,6 +45,9 @@ sealed class LineVFX : Node
 {
     const float CoreShare = 0.3f;
 
+    // The beam is the line's colour, a little see-through.
+    const byte BeamAlpha = 200;
+
     readonly float time;
 
     public LineVFX(GameController_Rings board, RingsLine line, SKColor color, float time)
@@ -53,7 +56,7 @@ sealed class LineVFX : Node
         var (span, side) = (last - first, board.geometry.CellSide);
         var size = new Vector2(side * 0.45f, span.Length() + side * 0.8f);
         Size = size;
-        Add(new Fill(color.WithAlpha(200), size.X / 2).Stretched());
+        Add(new Fill(color.WithAlpha(BeamAlpha), size.X / 2).Stretched());
         Add(new Fill(Tints.Glow, size.X * CoreShare / 2).Sized(size.X * CoreShare, size.Y - size.X * 0.4f));
         Rotation = -float.RadiansToDegrees(MathF.Atan2(span.X, span.Y));
         this.At(Anchor.BottomLeft, (first.X + last.X) / 2, (first.Y + last.Y) / 2);
