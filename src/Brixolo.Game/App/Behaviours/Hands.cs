@@ -1,7 +1,7 @@
 namespace Brixolo.Game.App;
 
 /// <summary>A hint to tap: a hand that presses, then a ring that spreads.</summary>
-public sealed class HandTouch(Node HandImage, Node PointerImage) : Behaviour, IEveryFrame
+public sealed class HandTouch(Node handImage, Node pointerImage) : Behaviour, IEveryFrame
 {
     float time;
 
@@ -9,9 +9,9 @@ public sealed class HandTouch(Node HandImage, Node PointerImage) : Behaviour, IE
     {
         time += Time.Delta * (time < 0.25f ? 0.6f : 0.5f);
         if (time < 0.5f)
-            HandImage.SetScale(1.25f * (1 - time));
+            handImage.SetScale(1.25f * (1 - time));
         else if (time < 1)
-            PointerImage.SetScale(3 * time);
+            pointerImage.SetScale(3 * time);
         else
             OnEnable();
     }
@@ -19,8 +19,8 @@ public sealed class HandTouch(Node HandImage, Node PointerImage) : Behaviour, IE
     protected override void OnEnable()
     {
         time = 0;
-        HandImage.SetScale(1);
-        PointerImage.SetScale(0);
+        handImage.SetScale(1);
+        pointerImage.SetScale(0);
     }
 }
 
