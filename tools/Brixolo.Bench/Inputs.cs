@@ -55,17 +55,17 @@ static class Inputs
         return Hold(game, game.Grab(slot), game.Aim(slot, corner));
     }
 
-    static readonly Dictionary<Screen, int> movesToWin = [];
+    static readonly Dictionary<Screen, int> Rehearsed = [];
 
     /// <summary>The same seed plays the same game, so a rehearsal tells which move is the last.</summary>
     static int MovesToWin(Screen board, DriveOptions options)
     {
-        if (!movesToWin.TryGetValue(board, out var moves))
+        if (!Rehearsed.TryGetValue(board, out var moves))
         {
             using var rehearsal = board.Open(options);
             var scout = new Bot(rehearsal);
             scout.Play();
-            movesToWin[board] = moves = scout.Moves;
+            Rehearsed[board] = moves = scout.Moves;
         }
         return moves;
     }

@@ -8,7 +8,7 @@ public sealed class LeaderboardClimb(PlayMode gameMode) : Node
     const float Rim = 24;
 
     static readonly Vector2 Swollen = new(1.15f, 1.25f);
-    static readonly Vector2 position_stars_initial = new(0, -4.5f);
+    static readonly Vector2 StarsStart = new(0, -4.5f);
 
     protected override void OnEnable() => _Update_Panel_MyRank_Leaderboard().Forget();
 
@@ -53,11 +53,7 @@ public sealed class LeaderboardClimb(PlayMode gameMode) : Node
         var progress = UserProgress.Current;
         var stars = Math.Min(progress.Stars_ThisStage.Plus(progress.Stage_Level - 1L), MostIcons);
         Play(SoundList.items_dice_02);
-        CommonUI.Current._GetStars.GetItemStars_Leaderboard(
-            stars,
-            position_stars_initial,
-            position_stars_final
-        );
+        CommonUI.Current._GetStars.GetItemStars_Leaderboard(stars, StarsStart, position_stars_final);
         progress.Stars_ThisStage = 0;
     }
 
