@@ -137,14 +137,14 @@ static class BoardInputs
     );
 
     /// <summary>Each stack, as soon as the board takes it, is sent down the next lane, and settles there.</summary>
-    public static void SendDownLanes(Driver game, int frame) =>
+    public static void SendDownLanes(Driver game, int _) =>
         SendDown(game, board => board.Landings % board.grid.Width);
 
     /// <summary>
     /// Each stack is sent down the lowest lane, the next in turn among equals, so that the board keeps room for
     /// every round of a held measure, where lanes in turn would fill it and end the game.
     /// </summary>
-    public static void SendDownLowest(Driver game, int frame) =>
+    public static void SendDownLowest(Driver game, int _) =>
         SendDown(
             game,
             board =>

@@ -52,7 +52,7 @@ static unsafe partial class Callgrind
         0xc3, // ret
     ];
 
-    static readonly delegate* unmanaged<nuint*, nuint> request = Load();
+    static readonly delegate* unmanaged<nuint*, nuint> Send = Load();
 
     public static bool CanAsk =>
         OperatingSystem.IsLinux() && RuntimeInformation.ProcessArchitecture == Architecture.X64;
@@ -61,7 +61,7 @@ static unsafe partial class Callgrind
     {
         var arguments = stackalloc nuint[6];
         arguments[0] = what;
-        request(arguments);
+        Send(arguments);
     }
 
     static delegate* unmanaged<nuint*, nuint> Load()

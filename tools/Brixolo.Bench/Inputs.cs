@@ -12,10 +12,10 @@ static class Inputs
 
     static readonly Vector2 Middle = new(Meter.Width / 2, Meter.Height / 2);
 
-    public static void Redraw(Driver game, int frame) => game.Runtime.Renderer.Invalidate();
+    public static void Redraw(Driver game, int _) => game.Runtime.Renderer.Invalidate();
 
     /// <summary>The board goes on by itself.</summary>
-    public static void Still(Driver game, int frame) { }
+    public static readonly Action<Driver, int> Still = (_, _) => { };
 
     public static Action<Driver, int> PressAndLetGo(Vector2 at) =>
         (game, frame) =>
@@ -29,7 +29,7 @@ static class Inputs
     public static void ScrollToAndFro(Driver game, int frame) =>
         game.Runtime.Pointer.Wheel(Middle, frame / ScrollFor % 2 == 0 ? -0.1f : 0.1f);
 
-    public static void FirstScroll(Driver game, int frame) => game.Runtime.Pointer.Wheel(Middle, -0.2f);
+    public static void FirstScroll(Driver game, int _) => game.Runtime.Pointer.Wheel(Middle, -0.2f);
 
     public static void DragFigure(Driver game, int frame) =>
         Circle(
@@ -55,17 +55,17 @@ static class Inputs
         return Hold(game, game.Grab(slot), game.Aim(slot, corner));
     }
 
-    static readonly Dictionary<Screen, int> movesToWin = [];
+    static readonly Dictionary<Screen, int> Rehearsed = [];
 
     /// <summary>The same seed plays the same game, so a rehearsal tells which move is the last.</summary>
     static int MovesToWin(Screen board, DriveOptions options)
     {
-        if (!movesToWin.TryGetValue(board, out var moves))
+        if (!Rehearsed.TryGetValue(board, out var moves))
         {
             using var rehearsal = board.Open(options);
             var scout = new Bot(rehearsal);
             scout.Play();
-            movesToWin[board] = moves = scout.Moves;
+            Rehearsed[board] = moves = scout.Moves;
         }
         return moves;
     }

@@ -16,9 +16,9 @@ static class Instructions
     // Callgrind's name for the first thread, which runs every frame.
     const string FramesThread = "-01";
 
-    static readonly string? folder = Environment.GetEnvironmentVariable(FolderVariable);
+    static readonly string? Folder = Environment.GetEnvironmentVariable(FolderVariable);
 
-    public static bool AreCounted => folder is not null;
+    public static bool AreCounted => Folder is not null;
 
     /// <summary>Runs this program again under callgrind, with the same arguments.</summary>
     public static int RunCounted(IEnumerable<string> args)
@@ -64,7 +64,7 @@ static class Instructions
             Callgrind.Ask(Callgrind.StopCounting);
             Callgrind.Ask(Callgrind.Dump);
         }
-        var all = new DirectoryInfo(folder!).GetFiles("part.*");
+        var all = new DirectoryInfo(Folder!).GetFiles("part.*");
         var parts = all.Where(part => part.Name.EndsWith(FramesThread))
             .OrderBy(part => int.Parse(part.Name[(part.Name.IndexOf('.') + 1)..^FramesThread.Length]))
             .ToList()[^count..];

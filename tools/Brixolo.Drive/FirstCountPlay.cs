@@ -72,7 +72,7 @@ sealed class FirstCountPlay : IBoardPlay
             board.boosters.Armed is FirstBooster.Target or FirstBooster.Rotation
             || (board.boosters.IsOffering && game.Sight.CanPress(board.boosters.row.dimmer))
             || (
-                (board.Guided is not null || !board.Holds.Any && !board.driver.isFalling)
+                (board.Guided is not null || (!board.Holds.Any && !board.driver.isFalling))
                 && game.Sight.CanPress(board.view.lanesInput)
             )
         );
@@ -89,7 +89,7 @@ sealed class FirstCountPlay : IBoardPlay
         else if (board.boosters.Armed is { } armed)
             UseArmed(game, board, armed, random);
         else if (random.NextDouble() < BoosterChance)
-            UseABooster(game, board, (FirstBooster)random.Next(4));
+            UseABooster(game, (FirstBooster)random.Next(4));
         else if (game.Sight.CanPress(board.view.lanesInput))
             game.Tap($"Lane{random.Next(board.grid.Width)}");
     }
@@ -126,7 +126,7 @@ sealed class FirstCountPlay : IBoardPlay
     static bool CanTap(Driver game, string name) => game.Sight.Controls.Any(node => node.Name == name);
 
     /// <summary>Its button when it can be seen; a star brick without a charge is tried as its try-now gives it.</summary>
-    static void UseABooster(Driver game, FirstBoard board, FirstBooster booster)
+    static void UseABooster(Driver game, FirstBooster booster)
     {
         var button = BoosterSlot.ButtonName(booster);
         if (CanTap(game, button))

@@ -46,8 +46,8 @@ sealed class Typesetter : IDisposable
         var count = positions.Length;
         var (unitX, unitY) = (font.Size / ShapingScale * font.ScaleX, font.Size / ShapingScale);
         // A label's line is short, so its run is laid out on the stack.
-        Span<ushort> glyphs = count <= ShortRun ? stackalloc ushort[count] : new ushort[count];
-        Span<SKPoint> points = count <= ShortRun ? stackalloc SKPoint[count] : new SKPoint[count];
+        var glyphs = count <= ShortRun ? stackalloc ushort[count] : new ushort[count];
+        var points = count <= ShortRun ? stackalloc SKPoint[count] : new SKPoint[count];
         var (x, y) = (0f, 0f);
         for (var i = 0; i < count; i++)
         {

@@ -87,9 +87,11 @@ public sealed class Prefs
         var changed = text.Write(record);
         var stored =
             unmade.GetValueOrDefault(key) == text
-            || values.TryGetValue(key, out var old)
+            || (
+                values.TryGetValue(key, out var old)
                 && ReferenceEquals(old.Text, text.Made)
-                && old.Text is not null;
+                && old.Text is not null
+            );
         if (!changed && stored)
             return;
         unreadable.Remove(key);

@@ -1,7 +1,7 @@
 namespace Brixolo.Game.App;
 
 /// <summary>Dims an image to half and back, a number of times or, with 0, without end.</summary>
-public sealed class BlinkAnimation(Graphic BlinkImage, int maxCountBlink = 0, float speedBlink = 1)
+public sealed class BlinkAnimation(Graphic blinkImage, int maxCountBlink = 0, float speedBlink = 1)
     : Behaviour,
         IEveryFrame
 {
@@ -20,7 +20,7 @@ public sealed class BlinkAnimation(Graphic BlinkImage, int maxCountBlink = 0, fl
     {
         if (maxCountBlink != 0 && countBlink >= maxCountBlink)
             return;
-        BlinkImage.Color = Tints.None.Opacity(time < 0.5f ? 1 - time : time);
+        blinkImage.Color = Tints.None.Opacity(time < 0.5f ? 1 - time : time);
         if (time > 1)
         {
             time = 0;

@@ -17,7 +17,8 @@ public abstract class CtrBase : Node
 /// <summary>Changes scenes, owns the overlay, and holds the values of the running game.</summary>
 public sealed class PlayManager : Singleton<PlayManager>
 {
-    const float minLoadDuration_1 = 2.857143f;
+    /// <summary>The loading bar fills at this rate, so a scene loads in no less than 0.35 s.</summary>
+    const float LoadRate = 2.857143f;
     const float SettleTime = 0.2f;
 
     public readonly CommonUI commonUI;
@@ -96,11 +97,11 @@ public sealed class PlayManager : Singleton<PlayManager>
         try
         {
             PoolManager.DestroyAllInactive(limitToPreLoad: false);
-            commonUI.FadeOut(1 / minLoadDuration_1);
+            commonUI.FadeOut(1 / LoadRate);
             for (
                 loadRatio = ratio;
                 loadRatio < 1;
-                loadRatio = MathF.Min(1, loadRatio + Time.Delta * minLoadDuration_1)
+                loadRatio = MathF.Min(1, loadRatio + Time.Delta * LoadRate)
             )
                 await Tasks.NextFrame();
             ActivateScene(sceneName);

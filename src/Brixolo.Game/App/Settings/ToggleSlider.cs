@@ -93,7 +93,7 @@ public sealed class ToggleSlider : Node, IPressHandler, IDragHandler, IEveryFram
 
     void TakeSide(PointerEvent pointer)
     {
-        if (TrackX(pointer) > 0 != IsOn)
+        if ((TrackX(pointer) > 0) != IsOn)
             Toggle();
     }
 

@@ -18,8 +18,8 @@ public sealed class LeaderboardRow : Node
 
     public LeaderboardRow(float width)
     {
-        const float nameStart = 320;
-        const float scoreRoom = 250;
+        const float NameStart = 320;
+        const float ScoreRoom = 250;
         var words = Lettering.Detail.Sized(36);
         this.Sized(width, Height)
             .With(
@@ -27,7 +27,7 @@ public sealed class LeaderboardRow : Node
                 Cell(words, TextAlign.Left, Anchor.Left, 24, 186).As(out rankText),
                 new Picture(side: 72).At(Anchor.Left, 262, 3).As(out flagImage),
                 new Picture(Icons.Mascot, 84).At(Anchor.Left, 262, 3).As(out playerMark),
-                Cell(words, TextAlign.Left, Anchor.Left, nameStart, width - nameStart - scoreRoom)
+                Cell(words, TextAlign.Left, Anchor.Left, NameStart, width - NameStart - ScoreRoom)
                     .As(out nameText),
                 Cell(words, TextAlign.Right, Anchor.Right, -78, 160).As(out scoreText),
                 new Picture(Icons.Star, 48).At(Anchor.Right, -44, 4).As(out star)

@@ -28,11 +28,10 @@ public static class WheelFace
 
     public static float Width => 360f / Segments.Count;
 
-    public static float Wrap(float angle) => ((angle % 360) + 360) % 360;
+    public static float Wrap(float angle) => (angle % 360 + 360) % 360;
 
     /// <summary>The segment under the pointer at the top when the wheel has turned by <paramref name="angle"/>.</summary>
-    public static int AtTop(float angle) =>
-        ((Slot(angle) % Segments.Count) + Segments.Count) % Segments.Count;
+    public static int AtTop(float angle) => (Slot(angle) % Segments.Count + Segments.Count) % Segments.Count;
 
     /// <summary>Pegs stand halfway between segment centres, so one passes each time the top segment changes.</summary>
     public static int PegsBetween(float before, float after) => Math.Abs(Slot(after) - Slot(before));

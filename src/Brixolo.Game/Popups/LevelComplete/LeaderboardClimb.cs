@@ -8,7 +8,7 @@ public sealed class LeaderboardClimb(PlayMode gameMode) : Node
     const float Rim = 24;
 
     static readonly Vector2 Swollen = new(1.15f, 1.25f);
-    static readonly Vector2 position_stars_initial = new(0, -4.5f);
+    static readonly Vector2 StarsStart = new(0, -4.5f);
 
     protected override void OnEnable() => _Update_Panel_MyRank_Leaderboard().Forget();
 
@@ -23,7 +23,7 @@ public sealed class LeaderboardClimb(PlayMode gameMode) : Node
             new Dimmer(),
             new Picture(new PanelArt()) { list }
                 .Sized(Width + 2 * Rim, Height + 2 * Rim)
-                .As(out Node Panel_MyRank_Leaderboard)
+                .As(out Node myRank)
         );
         commands.RequestSmoothScrollToSpecified_Rank_Game_Final_0();
         await Delay(0.8f);
@@ -36,12 +36,12 @@ public sealed class LeaderboardClimb(PlayMode gameMode) : Node
         await Delay(0.1f);
         commands.RequestSmoothScrollToSpecified_Rank_Game_Initial();
         Play(SoundList.items_dice_01);
-        await Resize(Panel_MyRank_Leaderboard, Swollen, 0.05f);
+        await Resize(myRank, Swollen, 0.05f);
         commands.RequestSmoothScrollToSpecified_Rank_Game_Final();
         Play(SoundList.items_dice_03);
         await Delay(1);
 
-        await Resize(Panel_MyRank_Leaderboard, Vector2.One, 0.075f);
+        await Resize(myRank, Vector2.One, 0.075f);
         Play(SoundList.sound_play_sfx_star);
         Destroy();
     }
@@ -53,11 +53,7 @@ public sealed class LeaderboardClimb(PlayMode gameMode) : Node
         var progress = UserProgress.Current;
         var stars = Math.Min(progress.Stars_ThisStage.Plus(progress.Stage_Level - 1L), MostIcons);
         Play(SoundList.items_dice_02);
-        CommonUI.Current._GetStars.GetItemStars_Leaderboard(
-            stars,
-            position_stars_initial,
-            position_stars_final
-        );
+        CommonUI.Current._GetStars.GetItemStars_Leaderboard(stars, StarsStart, position_stars_final);
         progress.Stars_ThisStage = 0;
     }
 

@@ -31,11 +31,11 @@ public class HomeTests
     [Fact]
     public void AnUnlockIsAnnouncedOnce()
     {
-        const string notice = "Classic unlocked!!\n Play the Classic.";
+        const string Notice = "Classic unlocked!!\n Play the Classic.";
         using var first = HomeVisit.With((JourneyProgress.Key, 3));
-        Assert.True(first.Sight.Sees(notice));
+        Assert.True(first.Sight.Sees(Notice));
         using var second = first.Restart().Skip(Data.scene_home);
-        Assert.False(second.Wait(0.1f).Sight.Sees(notice));
+        Assert.False(second.Wait(0.1f).Sight.Sees(Notice));
     }
 
     [Theory]

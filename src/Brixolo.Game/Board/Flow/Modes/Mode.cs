@@ -1,24 +1,17 @@
 namespace Brixolo.Game.Board;
 
 /// <summary>One play mode's goal, its widget, and the way from the win to the level-complete panel.</summary>
-public abstract class Mode : Node
+public abstract class Mode(ModeFlow flow) : Node
 {
     /// <summary>Lets the last stars be seen landing before the celebration begins.</summary>
     public const float WinPause = 1.51f;
 
-    readonly ModeFlow flow;
-
-    protected Mode(ModeFlow flow)
-    {
-        this.flow = flow;
-        Guard = new WinGuard(flow.Controller);
-        Kept = new KeptWin(flow.gameMode);
-    }
+    readonly ModeFlow flow = flow;
 
     /// <summary>A sequence has passed its guard, so any other that was started ends without effect.</summary>
     public bool isLevelComplete_Popup => Guard.isLevelComplete_Popup;
 
-    public KeptWin Kept { get; }
+    public KeptWin Kept { get; } = new KeptWin(flow.gameMode);
 
     public GoalWidget? Widget { get; private set; }
 
@@ -26,7 +19,7 @@ public abstract class Mode : Node
     protected IFlowBoard Board => flow.Board;
     protected BaseGameController Controller => flow.Controller;
     protected static UserProgress Progress => UserProgress.Current;
-    protected WinGuard Guard { get; }
+    protected WinGuard Guard { get; } = new WinGuard(flow.Controller);
 
     /// <summary>The stage, day or level that the progression events name.</summary>
     protected virtual int? LevelNumber => PlayStats.LevelOf(flow.gameMode);

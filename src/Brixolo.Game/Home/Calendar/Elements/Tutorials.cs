@@ -1,11 +1,11 @@
 namespace Brixolo.Game.Home;
 
 /// <summary>Lists a calendar's selected days, and keeps today marked and out of reach.</summary>
-public sealed class SelectionTutorial(DatePickerSettings DatePicker, Label InfoText) : Behaviour
+public sealed class SelectionTutorial(DatePickerSettings datePicker, Label infoText) : Behaviour
 {
     const int RangeDays = 5;
 
-    DatePickerContent Grid => DatePicker.Content;
+    DatePickerContent Grid => datePicker.Content;
 
     public void SelectSingleDate() => Grid.Selection.SelectOne(Time.Today);
 
@@ -20,26 +20,26 @@ public sealed class SelectionTutorial(DatePickerSettings DatePicker, Label InfoT
     }
 
     void ShowAllSelectedDates() =>
-        InfoText.Text = string.Concat(Grid.Selection.Items.Select(day => $"{day:d}\r\n"));
+        infoText.Text = string.Concat(Grid.Selection.Items.Select(day => $"{day:d}\r\n"));
 
     void OnDisplayChanged() => Grid.GetCellObjectByDate(Time.Now)?.CellEnabled = false;
 }
 
 /// <summary>Names a calendar's shown month, and turns it to a typed year.</summary>
-public sealed class DisplayTutorial(DatePickerSettings Picker, TextField YearText, Label? InfoText)
+public sealed class DisplayTutorial(DatePickerSettings picker, TextField yearText, Label? infoText)
     : Behaviour
 {
     public void ModifyYear()
     {
-        if (int.TryParse(YearText.Text, out var year))
-            Picker.Content.SetYear(year);
+        if (int.TryParse(yearText.Text, out var year))
+            picker.Content.SetYear(year);
     }
 
     protected override void Start()
     {
-        Picker.Content.OnDisplayChanged += DisplayChanged;
+        picker.Content.OnDisplayChanged += DisplayChanged;
         DisplayChanged();
     }
 
-    void DisplayChanged() => InfoText?.Text = Picker.Content.DisplayDate.ToString("MM-yyyy");
+    void DisplayChanged() => infoText?.Text = picker.Content.DisplayDate.ToString("MM-yyyy");
 }

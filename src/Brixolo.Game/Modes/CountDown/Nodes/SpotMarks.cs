@@ -6,26 +6,19 @@ namespace Brixolo.Game.Modes.CountDown;
 /// second while the caution is up. A stack that cannot fall any further rests on its own
 /// spots, so those are drawn as a ring above its bricks, where the warning is still seen.
 /// </summary>
-public sealed class SpotMarks
+public sealed class SpotMarks(Node under, Node over, float side, Func<Coords, Vector2> positionOf)
 {
     const float Blink = 0.25f;
     const float PlainAlpha = 0.5f;
     const float LoneAlpha = 0.1f;
     const float WarnedAlpha = 1;
 
-    readonly Picture[] spots;
-    readonly Picture[] rings;
+    readonly Picture[] spots = Marks(under, side);
+    readonly Picture[] rings = Marks(over, side);
     readonly bool[] warned = new bool[BrickStack.Tallest];
-    readonly Func<Coords, Vector2> positionOf;
+    readonly Func<Coords, Vector2> positionOf = positionOf;
     float blinkTime;
     bool blinking;
-
-    public SpotMarks(Node under, Node over, float side, Func<Coords, Vector2> positionOf)
-    {
-        this.positionOf = positionOf;
-        spots = Marks(under, side);
-        rings = Marks(over, side);
-    }
 
     static Picture[] Marks(Node layer, float side) =>
         [

@@ -12,7 +12,7 @@ public readonly record struct Cell(int Number, bool Fixed = false)
 }
 
 /// <summary>The settled bricks of the count-down board: lanes from the left, rows from the bottom.</summary>
-public sealed class Lanes
+public sealed class Lanes(int width = Lanes.StandardWidth, int height = Lanes.StandardHeight)
 {
     public const int StandardWidth = 5;
     public const int StandardHeight = 7;
@@ -21,9 +21,7 @@ public sealed class Lanes
     /// <summary>Numbers above this are not bricks the board counts or turns into stars.</summary>
     public const int LargestCounted = 1000;
 
-    readonly Cell[,] cells;
-
-    public Lanes(int width = StandardWidth, int height = StandardHeight) => cells = new Cell[width, height];
+    readonly Cell[,] cells = new Cell[width, height];
 
     public int Width => cells.GetLength(0);
     public int Height => cells.GetLength(1);

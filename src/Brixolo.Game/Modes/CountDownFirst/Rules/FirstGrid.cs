@@ -10,14 +10,12 @@ public readonly record struct Piece(int Number, bool Fixed = false, Items Items 
 }
 
 /// <summary>The bricks of the board, lanes from the left and rows from the bottom. Empty cells hold no brick.</summary>
-public sealed class FirstGrid
+public sealed class FirstGrid(int lanes = FirstGrid.Lanes, int rows = FirstGrid.Rows)
 {
     public const int Lanes = 5;
     public const int Rows = 7;
 
-    readonly Piece?[,] cells;
-
-    public FirstGrid(int lanes = Lanes, int rows = Rows) => cells = new Piece?[lanes, rows];
+    readonly Piece?[,] cells = new Piece?[lanes, rows];
 
     public int Width => cells.GetLength(0);
     public int Height => cells.GetLength(1);

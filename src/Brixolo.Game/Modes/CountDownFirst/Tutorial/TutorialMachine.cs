@@ -53,7 +53,7 @@ public sealed class TutorialMachine
     /// <summary>The step after a passed gate or a finished wait; none once the script has ended.</summary>
     public TutorialStep? Advance()
     {
-        if (Current.Gate == StepGate.End || Current.Gate != StepGate.Time && phase != Phase.Passed)
+        if (Current.Gate == StepGate.End || (Current.Gate != StepGate.Time && phase != Phase.Passed))
             return null;
         index++;
         phase = Phase.Showing;

@@ -5,7 +5,8 @@ namespace Brixolo.Game.Modes.Pair;
 /// bricks merge into one more; past seven a brick blasts the cells around it. The rules decide on the grid of
 /// numbers; the board shows them.
 /// </summary>
-public sealed class GameController_Pair : NumberBoard<GameState>
+public sealed class GameController_Pair(Coords bricksCount)
+    : NumberBoard<GameState>(bricksCount, GridShape.Square)
 {
     const float DealDelay = 0.1f;
 
@@ -15,9 +16,6 @@ public sealed class GameController_Pair : NumberBoard<GameState>
     // The piece's bricks are put aside as it lands and show the next deal, which comes with every move.
     readonly List<NumberBrick> inHand = [];
     PairPiece? piece;
-
-    public GameController_Pair(Coords bricksCount)
-        : base(bricksCount, GridShape.Square) { }
 
     public bool isAnimating { get; private set; }
     public override bool IsBusy => base.IsBusy || isAnimating;

@@ -34,12 +34,12 @@ public static class PairMerges
 
     static PairMerge? Raise(NumberGrid grid, Coords cell)
     {
-        List<Coords> sides(Coords next) => GridShape.Square.Neighbours(next, grid.Size);
+        List<Coords> Sides(Coords next) => GridShape.Square.Neighbours(next, grid.Size);
         if (
             MergeWalk.Merge(
                 grid,
                 cell,
-                (Func<Coords, List<Coords>>)sides,
+                (Func<Coords, List<Coords>>)Sides,
                 PairNumbers.BricksToMerge,
                 (number, _) => number + 1
             )

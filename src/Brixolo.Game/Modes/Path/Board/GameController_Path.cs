@@ -5,18 +5,16 @@ namespace Brixolo.Game.Modes.Path;
 /// equal bricks merge; a move that merges nothing lets the three previews drop. The rules decide on the grid of
 /// numbers at the tap; the board shows them.
 /// </summary>
-public sealed class GameController_Path : NumberBoard<GameState>
+public sealed class GameController_Path(Coords bricksCount, GridShape shape)
+    : NumberBoard<GameState>(bricksCount, shape)
 {
-    public readonly PathTurn turn;
+    public readonly PathTurn turn = new(shape);
     public Node nextBricksParent = null!;
     public Func<int, NumberBrick> nextBrickPrefab = null!;
 
     readonly List<NumberBrick> nextBricks = [];
     Coords? currentBrickCoords;
     int walks;
-
-    public GameController_Path(Coords bricksCount, GridShape shape)
-        : base(bricksCount, shape) => turn = new PathTurn(shape);
 
     /// <summary>The selected brick has no way to the tapped cell.</summary>
     public event Action? NoPath;

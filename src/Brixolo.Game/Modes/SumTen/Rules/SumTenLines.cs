@@ -28,8 +28,10 @@ public static class SumTenLines
     {
         if (
             grid[target] == NumberGrid.Empty
-            || RowSum(grid, target.Y) != SumTenNumbers.MaxNumber
+            || (
+                RowSum(grid, target.Y) != SumTenNumbers.MaxNumber
                 && ColumnSum(grid, target.X) != SumTenNumbers.MaxNumber
+            )
         )
             return null;
         List<Coords> cells = [];

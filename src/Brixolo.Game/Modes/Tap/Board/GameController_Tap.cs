@@ -136,8 +136,8 @@ public sealed class GameController_Tap : NumberBoard<GameState>, ISideBoard
             return;
         }
         SaveGameState();
-        var (Group, Points) = TapTurn.Tap(numbers, cell, numberForStars)!.Value;
-        settle.AfterTap(Group, Points).Forget();
+        var (group, points) = TapTurn.Tap(numbers, cell, numberForStars)!.Value;
+        settle.AfterTap(group, points).Forget();
     }
 
     /// <summary>A continue's room is filled again at once, and nothing is charged for it.</summary>

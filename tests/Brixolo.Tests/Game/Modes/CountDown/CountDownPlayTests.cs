@@ -407,7 +407,7 @@ public class CountDownPlayTests
             () =>
                 board.gameState.IsGameOver
                 || board.isLevelComplete
-                || board.Landings > landings && board.falling is not null,
+                || (board.Landings > landings && board.falling is not null),
             "the next stack"
         );
     }

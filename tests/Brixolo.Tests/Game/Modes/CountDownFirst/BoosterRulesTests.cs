@@ -73,8 +73,8 @@ public class BoosterRulesTests
     [Fact]
     public void The_tutorial_shuffle_follows_the_board_alone_and_leaves_pairs_and_fixed_bricks_in_place()
     {
-        const string board = "4 . 6 . 2\n1 1 3 7* 5";
-        var (first, second) = (FirstPicture.Parse(board), FirstPicture.Parse(board));
+        const string Board = "4 . 6 . 2\n1 1 3 7* 5";
+        var (first, second) = (FirstPicture.Parse(Board), FirstPicture.Parse(Board));
 
         var swaps = Shuffling.Run(first, new HashSet<Coords>(), draw: null);
         var rolls = Shuffling.Shuffle(second, new HashSet<Coords>(), draw: null).Rolls;

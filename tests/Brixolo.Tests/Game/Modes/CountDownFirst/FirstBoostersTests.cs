@@ -87,19 +87,19 @@ public class FirstBoostersTests
         using var game = Playing(out var board);
         Arrange(board, "4 . . . .");
         var story = board.boosters.row.hints[FirstBooster.Target].Find<StepAnimator>()!;
-        string shown() =>
+        string Shown() =>
             string.Concat(story.Step_Tutorial.Select((picture, index) => picture.Active ? $"{index}" : ""));
 
         game.Tap("Booster_Target").Wait(0.2f);
-        Assert.Equal("0", shown());
+        Assert.Equal("0", Shown());
         // The hand comes to the brick, then the brick goes.
         game.Wait(1);
-        Assert.Equal("1", shown());
+        Assert.Equal("1", Shown());
         game.Wait(0.5f);
-        Assert.Equal("2", shown());
+        Assert.Equal("2", Shown());
 
         game.Tap("Booster_Target").Wait(0.2f).Tap("Booster_Target").Wait(0.2f);
-        Assert.Equal("0", shown());
+        Assert.Equal("0", Shown());
     }
 
     [Fact]
@@ -230,13 +230,13 @@ public class FirstBoostersTests
     public void The_pause_panel_moves_the_star_brick_to_the_other_end_of_the_row()
     {
         using var game = Playing(out var board);
-        float star() =>
+        float Star() =>
             board.boosters.row.slots.First(slot => slot.booster == FirstBooster.StarBrick).Position.X;
-        Assert.True(star() < 0);
+        Assert.True(Star() < 0);
 
         game.Tap("ButtonPause").Until("StarBoosterSide").Tap("StarBoosterSide").Tap("Resume").Wait(1);
 
-        Assert.True(star() > 0);
+        Assert.True(Star() > 0);
     }
 
     [Fact]
@@ -280,7 +280,7 @@ public class FirstBoostersTests
         using var game = Playing(out var board);
         Arrange(board, "4 . . . .");
         var stories = board.boosters.row.starOffer.Descendants().OfType<StepAnimator>().ToList();
-        string shown() =>
+        string Shown() =>
             string.Join(
                 " | ",
                 stories.Select(story =>
@@ -292,18 +292,18 @@ public class FirstBoostersTests
             );
 
         game.Tap("StarBrickWell").Wait(0.2f);
-        Assert.Equal("0 | 0,11", shown());
+        Assert.Equal("0 | 0,11", Shown());
         // A press on the stack and on the falling rainbow, the corner bricks standing by.
         game.Wait(1);
-        Assert.Equal("1 | 1,2,11", shown());
+        Assert.Equal("1 | 1,2,11", Shown());
         // The stack turns again under the star it earned; the cross has gone and its star is rising.
         game.Wait(3);
-        Assert.Equal("1,5,6,7", shown()[..7]);
-        Assert.DoesNotContain("1", shown()[7..].Replace("11", ""));
+        Assert.Equal("1,5,6,7", Shown()[..7]);
+        Assert.DoesNotContain("1", Shown()[7..].Replace("11", ""));
 
         // The first picture hides the press once only; later showings open on the board with its rainbow.
         game.Tap("StarBrickWell").Wait(0.5f).Tap("StarBrickWell").Wait(0.2f);
-        Assert.Equal("0 | 0,1,2,11", shown());
+        Assert.Equal("0 | 0,1,2,11", Shown());
     }
 
     [Fact]

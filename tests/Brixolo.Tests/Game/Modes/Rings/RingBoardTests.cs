@@ -162,11 +162,11 @@ public class RingBoardTests
 
         game.Runtime.Pointer.Press(piece);
         game.Wait(1);
-        var (Alpha, Position) = (hand.Alpha, hand.Position);
+        var (alpha, position) = (hand.Alpha, hand.Position);
         game.Wait(0.5f);
 
-        Assert.Equal(0, Alpha);
-        Assert.Equal(Position, hand.Position);
+        Assert.Equal(0, alpha);
+        Assert.Equal(position, hand.Position);
         game.Runtime.Pointer.Release(piece);
         game.Until(() => hand.Alpha > 0.5f, "The hand again");
     }
