@@ -12,35 +12,46 @@ public static class GreyCheck
     /// </summary>
     public const double LeastDifference = 0.06;
 
+    /// <summary>
+    /// The least mean difference in grey between a number's lettering, or a mark, and the brick beneath it, over
+    /// the pixels it changes, at which it reads. A lettering a shade off its face comes to about 0.09; the white,
+    /// outlined numbers to 0.12 over the busiest pictured blocks and 0.33 over a plain slab.
+    /// </summary>
+    public const double LeastContrast = 0.1;
+
     /// <summary>What differs from the empty cell by less than this is taken for the cell.</summary>
     const double Uncovered = 0.01;
 
-    const float Cell = 120;
+    public const float Cell = 120;
     const int RingSizes = 3;
+    const int Columns = 6;
 
     public static Command Command()
     {
         var command = new Command(
             "grey",
-            $"Lists the bricks and rings of each theme that differ by less than {LeastDifference} in grey."
+            $"Lists the bricks and rings of each theme that differ by less than {LeastDifference} in grey, "
+                + $"and the marks and numbers that stand out from their brick by less than {LeastContrast}."
         );
         command.SetAction(_ =>
         {
             using var game = new Driver();
-            var alike = ThemesCollection
-                .Plain.themes.SelectMany(theme => Bricks(game, theme).Concat(Rings(game, theme)))
+            var faults = ThemesCollection
+                .Plain.themes.SelectMany(theme =>
+                    Bricks(game, theme)
+                        .Concat(Rings(game, theme))
+                        .Concat(Marks(game, theme))
+                        .Concat(Numbers(game, theme))
+                )
                 .ToList();
-            alike.ForEach(Console.WriteLine);
-            Console.WriteLine($"{alike.Count} pairs differ by less than {LeastDifference} in grey.");
-            return alike.Count == 0 ? 0 : 1;
+            faults.ForEach(Console.WriteLine);
+            Console.WriteLine($"{faults.Count} bricks, marks or rings read alike or faint in grey.");
+            return faults.Count == 0 ? 0 : 1;
         });
         return command;
     }
 
-    /// <summary>
-    /// The figure board's bricks wear a theme's four blocks, its star block or the stone, with nothing on them; the
-    /// other boards' bricks carry their numbers, which read in grey on any colour.
-    /// </summary>
+    /// <summary>The figure board's bricks wear a theme's four blocks, its star block or the stone, with nothing on them.</summary>
     public static IEnumerable<string> Bricks(Driver game, ThemePreset theme) =>
         Alike(
             game,
@@ -76,22 +87,72 @@ public static class GreyCheck
                 )
             );
 
+    /// <summary>
+    /// On the boards of numbers, bricks of different numbers read apart by their numbers; a mark or state on the
+    /// same number has only its look to go by. It is weighed over what it covers: over the whole brick, a mark
+    /// in a corner would have to be near black on white.
+    /// </summary>
+    public static IEnumerable<string> Marks(Driver game, ThemePreset theme) =>
+        GreyBoards.All.SelectMany(board =>
+        {
+            var greys = Greys(
+                game,
+                theme,
+                [.. board.Marks.SelectMany(mark => new[] { mark.Without(), mark.With() })]
+            );
+            return board
+                .Marks.Select((mark, index) => (mark, Contrast(greys[2 * index + 1], greys[2 * index])))
+                .Where(pair => pair.Item2 < LeastContrast)
+                .Select(pair =>
+                    $"{theme.name}: {board.Name} brick {pair.mark.State} stands out by {pair.Item2:F3} in grey"
+                );
+        });
+
+    /// <summary>Every number of the boards of numbers reads in grey against its brick.</summary>
+    public static IEnumerable<string> Numbers(Driver game, ThemePreset theme) =>
+        GreyBoards.All.SelectMany(board =>
+            Legibility(game, theme, board.Numbers)
+                .Select((legibility, index) => (legibility, index))
+                .Where(number => number.legibility < LeastContrast)
+                .Select(number =>
+                    $"{theme.name}: {board.Name} number {number.index} reads by {number.legibility:F3} in grey"
+                )
+        );
+
+    /// <summary>How far each brick's lettering stands from its face in grey, against a copy with the lettering hidden.</summary>
+    public static double[] Legibility(Driver game, ThemePreset theme, Func<NumberedBrick>[] bricks)
+    {
+        var lettered = bricks.Select(make => make()).ToArray();
+        var faces = bricks.Select(make => make()).ToArray();
+        var greys = Greys(
+            game,
+            theme,
+            [.. lettered.Zip(faces).SelectMany(pair => new Node[] { pair.First, pair.Second })],
+            () =>
+            {
+                foreach (var face in faces)
+                foreach (var lettering in Lettering(face))
+                    lettering.Active = false;
+            }
+        );
+        return [.. bricks.Select((_, index) => Contrast(greys[2 * index], greys[2 * index + 1]))];
+    }
+
+    /// <summary>The brick's number, or the mark that a brick shows in place of its digits.</summary>
+    static IEnumerable<Node> Lettering(NumberedBrick brick) =>
+        brick.label is { Active: true } label
+            ? [label]
+            : brick.body.Children.Where(part =>
+                part.Active
+                && part != brick.sprite
+                && part != brick.labelImage
+                && part != brick.blockStoneImage
+            );
+
     /// <summary>The pairs of pictures that differ too little in grey, laid on the theme's empty cell.</summary>
     static List<string> Alike(Driver game, ThemePreset theme, Node[] states, string what)
     {
-        game.Runtime.Stage.Load(
-            "Grey",
-            new Node
-            {
-                new Fill(theme.emptyColor) { Bleed = Bleed.Window },
-                new Row(gap: Cell / 4) { states },
-            }.Stretched()
-        );
-        using var image = game.Step().Snapshot();
-        using var pixels = image.PeekPixels();
-        var greys = states
-            .Select(state => Greys(pixels, game.Runtime.Viewport.ToPixels(state.CanvasBounds)))
-            .ToList();
+        var greys = Greys(game, theme, states);
         var ground = Grey(theme.emptyColor);
         List<string> alike = [];
         for (var a = 0; a < greys.Count; a++)
@@ -99,6 +160,32 @@ public static class GreyCheck
             if (Difference(greys[a], greys[b], ground) is var difference and < LeastDifference)
                 alike.Add($"{theme.name}: {what} {a} and {b} differ by {difference:F3} in grey");
         return alike;
+    }
+
+    /// <summary>
+    /// The greys of each picture, laid in rows on the theme's empty cell, with the bricks in the theme's colours;
+    /// <paramref name="dressed"/> changes them once those colours are on.
+    /// </summary>
+    static List<double[]> Greys(Driver game, ThemePreset theme, Node[] states, Action? dressed = null)
+    {
+        game.Runtime.Stage.Load(
+            "Grey",
+            new Node
+            {
+                new Fill(theme.emptyColor) { Bleed = Bleed.Window },
+                new Column(gap: Cell / 4)
+                {
+                    states.Chunk(Columns).Select(line => new Row(gap: Cell / 4) { line }),
+                },
+            }.Stretched()
+        );
+        game.Step();
+        foreach (var brick in states.OfType<NumberedBrick>())
+            brick.UpdateColors(theme);
+        dressed?.Invoke();
+        using var image = game.Step().Snapshot();
+        using var pixels = image.PeekPixels();
+        return [.. states.Select(state => Greys(pixels, game.Runtime.Viewport.ToPixels(state.CanvasBounds)))];
     }
 
     static double Grey(SKColor pixel) => (0.299 * pixel.Red + 0.587 * pixel.Green + 0.114 * pixel.Blue) / 255;
@@ -119,6 +206,14 @@ public static class GreyCheck
                 Math.Abs(pair.First - ground) > Uncovered || Math.Abs(pair.Second - ground) > Uncovered
             )
             .Select(pair => Math.Abs(pair.First - pair.Second))
+            .DefaultIfEmpty(0)
+            .Average();
+
+    /// <summary>Over the pixels the lettering or mark changes, so that a short number counts as much as a long one.</summary>
+    static double Contrast(double[] marked, double[] beneath) =>
+        marked
+            .Zip(beneath, (a, b) => Math.Abs(a - b))
+            .Where(difference => difference > Uncovered)
             .DefaultIfEmpty(0)
             .Average();
 }

@@ -1,3 +1,5 @@
+using Brixolo.Game.Modes.CountDownFirst;
+
 namespace Brixolo.Game.Modes.CountDown;
 
 /// <summary>
@@ -27,7 +29,11 @@ public sealed class CountBrick : NumberedBrick
         pips = body.Attach(new Picture(side: side * 0.62f).At(0, -side * 0.3f));
         frame = body.Attach(new Picture(CountDownArt.Fixed, side).Hidden());
         starMark = body.Attach(new Picture(Icons.Star, side * 0.34f).At(side * 0.3f, side * 0.3f).Hidden());
-        coinMark = body.Attach(new Picture(Icons.Coin, side * 0.34f).At(-side * 0.3f, side * 0.3f).Hidden());
+        // The coin on its dark badge, as the first count-down board's items wear it: a bare gold coin fades
+        // into the gold brick in grey.
+        coinMark = body.Attach(
+            new Picture(FirstArt.ItemCoin, side * 0.34f).At(-side * 0.3f, side * 0.3f).Hidden()
+        );
     }
 
     /// <summary>Sets the number and the look that goes with it.</summary>
