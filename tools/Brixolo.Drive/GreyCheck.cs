@@ -24,7 +24,11 @@ public static class GreyCheck
 
     public const float Cell = 120;
     const int RingSizes = 3;
+    const float Gap = Cell / 4;
+
+    /// <summary>As many as the canvas holds across and down.</summary>
     const int Columns = 6;
+    const int Rows = 12;
 
     public static Command Command()
     {
@@ -92,47 +96,55 @@ public static class GreyCheck
     /// same number has only its look to go by. It is weighed over what it covers: over the whole brick, a mark
     /// in a corner would have to be near black on white.
     /// </summary>
-    public static IEnumerable<string> Marks(Driver game, ThemePreset theme) =>
-        GreyBoards.All.SelectMany(board =>
-        {
-            var greys = Greys(
-                game,
-                theme,
-                [.. board.Marks.SelectMany(mark => new[] { mark.Without(), mark.With() })]
+    public static IEnumerable<string> Marks(Driver game, ThemePreset theme)
+    {
+        var marks = GreyBoards
+            .All.SelectMany(board => board.Marks.Select(mark => (board.Name, mark)))
+            .ToList();
+        var greys = Greys(
+            game,
+            theme,
+            [.. marks.SelectMany(pair => new[] { pair.mark.Without(), pair.mark.With() })]
+        );
+        return marks
+            .Select(
+                (pair, index) =>
+                    (pair.Name, pair.mark.State, Contrast: Contrast(greys[2 * index + 1], greys[2 * index]))
+            )
+            .Where(mark => mark.Contrast < LeastContrast)
+            .Select(mark =>
+                $"{theme.name}: {mark.Name} brick {mark.State} stands out by {mark.Contrast:F3} in grey"
             );
-            return board
-                .Marks.Select((mark, index) => (mark, Contrast(greys[2 * index + 1], greys[2 * index])))
-                .Where(pair => pair.Item2 < LeastContrast)
-                .Select(pair =>
-                    $"{theme.name}: {board.Name} brick {pair.mark.State} stands out by {pair.Item2:F3} in grey"
-                );
-        });
+    }
 
     /// <summary>Every number of the boards of numbers reads in grey against its brick.</summary>
-    public static IEnumerable<string> Numbers(Driver game, ThemePreset theme) =>
-        GreyBoards.All.SelectMany(board =>
-            Legibility(game, theme, board.Numbers)
-                .Select((legibility, index) => (legibility, index))
-                .Where(number => number.legibility < LeastContrast)
-                .Select(number =>
-                    $"{theme.name}: {board.Name} number {number.index} reads by {number.legibility:F3} in grey"
-                )
-        );
+    public static IEnumerable<string> Numbers(Driver game, ThemePreset theme)
+    {
+        var numbers = GreyBoards
+            .All.SelectMany(board => board.Numbers.Select((brick, index) => (board.Name, index, brick)))
+            .ToList();
+        return Legibility(game, theme, [.. numbers.Select(number => number.brick)])
+            .Zip(numbers)
+            .Where(number => number.First < LeastContrast)
+            .Select(number =>
+                $"{theme.name}: {number.Second.Name} number {number.Second.index} reads by {number.First:F3} in grey"
+            );
+    }
 
     /// <summary>How far each brick's lettering stands from its face in grey, against a copy with the lettering hidden.</summary>
     public static double[] Legibility(Driver game, ThemePreset theme, Func<NumberedBrick>[] bricks)
     {
         var lettered = bricks.Select(make => make()).ToArray();
-        var faces = bricks.Select(make => make()).ToArray();
+        var faces = bricks.Select(make => make()).ToHashSet();
         var greys = Greys(
             game,
             theme,
             [.. lettered.Zip(faces).SelectMany(pair => new Node[] { pair.First, pair.Second })],
-            () =>
+            state =>
             {
-                foreach (var face in faces)
-                foreach (var lettering in Lettering(face))
-                    lettering.Active = false;
+                if (state is NumberedBrick face && faces.Contains(face))
+                    foreach (var lettering in Lettering(face))
+                        lettering.Active = false;
             }
         );
         return [.. bricks.Select((_, index) => Contrast(greys[2 * index], greys[2 * index + 1]))];
@@ -163,26 +175,27 @@ public static class GreyCheck
     }
 
     /// <summary>
-    /// The greys of each picture, laid in rows on the theme's empty cell, with the bricks in the theme's colours;
-    /// <paramref name="dressed"/> changes them once those colours are on.
+    /// The greys of each picture, laid in rows on the theme's empty cell as many to a frame as the canvas holds,
+    /// with the bricks in the theme's colours; <paramref name="dress"/> changes each once those colours are on.
     /// </summary>
-    static List<double[]> Greys(Driver game, ThemePreset theme, Node[] states, Action? dressed = null)
+    static List<double[]> Greys(Driver game, ThemePreset theme, Node[] states, Action<Node>? dress = null) =>
+        [.. states.Chunk(Columns * Rows).SelectMany(frame => Frame(game, theme, frame, dress))];
+
+    static List<double[]> Frame(Driver game, ThemePreset theme, Node[] states, Action<Node>? dress)
     {
         game.Runtime.Stage.Load(
             "Grey",
             new Node
             {
                 new Fill(theme.emptyColor) { Bleed = Bleed.Window },
-                new Column(gap: Cell / 4)
-                {
-                    states.Chunk(Columns).Select(line => new Row(gap: Cell / 4) { line }),
-                },
+                new Column(gap: Gap) { states.Chunk(Columns).Select(line => new Row(gap: Gap) { line }) },
             }.Stretched()
         );
         game.Step();
         foreach (var brick in states.OfType<NumberedBrick>())
             brick.UpdateColors(theme);
-        dressed?.Invoke();
+        foreach (var state in states)
+            dress?.Invoke(state);
         using var image = game.Step().Snapshot();
         using var pixels = image.PeekPixels();
         return [.. states.Select(state => Greys(pixels, game.Runtime.Viewport.ToPixels(state.CanvasBounds)))];
