@@ -101,33 +101,32 @@ public static class GreyCheck
         var marks = GreyBoards
             .All.SelectMany(board => board.Marks.Select(mark => (board.Name, mark)))
             .ToList();
-        var greys = Greys(
-            game,
-            theme,
-            [.. marks.SelectMany(pair => new[] { pair.mark.Without(), pair.mark.With() })]
-        );
-        return marks
-            .Select(
-                (pair, index) =>
-                    (pair.Name, pair.mark.State, Contrast: Contrast(greys[2 * index + 1], greys[2 * index]))
-            )
-            .Where(mark => mark.Contrast < LeastContrast)
+        return Standing(game, theme, [.. marks.Select(pair => pair.mark)])
+            .Zip(marks)
+            .Where(mark => mark.First < LeastContrast)
             .Select(mark =>
-                $"{theme.name}: {mark.Name} brick {mark.State} stands out by {mark.Contrast:F3} in grey"
+                $"{theme.name}: {mark.Second.Name} brick {mark.Second.mark.State} stands out by {mark.First:F3} in grey"
             );
+    }
+
+    /// <summary>How far each mark stands out in grey from the same brick without it.</summary>
+    public static double[] Standing(Driver game, ThemePreset theme, GreyMark[] marks)
+    {
+        var greys = Greys(game, theme, [.. marks.SelectMany(mark => new[] { mark.Without(), mark.With() })]);
+        return [.. marks.Select((_, index) => Contrast(greys[2 * index + 1], greys[2 * index]))];
     }
 
     /// <summary>Every number of the boards of numbers reads in grey against its brick.</summary>
     public static IEnumerable<string> Numbers(Driver game, ThemePreset theme)
     {
         var numbers = GreyBoards
-            .All.SelectMany(board => board.Numbers.Select((brick, index) => (board.Name, index, brick)))
+            .All.SelectMany(board => board.Numbers.Select(brick => (board.Name, brick)))
             .ToList();
         return Legibility(game, theme, [.. numbers.Select(number => number.brick)])
             .Zip(numbers)
             .Where(number => number.First < LeastContrast)
             .Select(number =>
-                $"{theme.name}: {number.Second.Name} number {number.Second.index} reads by {number.First:F3} in grey"
+                $"{theme.name}: {number.Second.Name} number {number.Second.brick().Number} reads by {number.First:F3} in grey"
             );
     }
 

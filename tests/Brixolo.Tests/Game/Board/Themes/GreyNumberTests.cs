@@ -1,3 +1,4 @@
+using Brixolo.Game.Modes.CountDown;
 using Brixolo.Game.Modes.Tap;
 
 namespace Brixolo.Tests;
@@ -7,6 +8,13 @@ public class GreyNumberTests
 {
     /// <summary>A tap brick that wears the plain slab, in the themes of plain colours.</summary>
     const int SlabNumber = 5;
+
+    /// <summary>The gold count-down brick.</summary>
+    const int GoldNumber = 2;
+
+    /// <summary>The count-down brick's coin: its share of the brick and how far it sits from the middle.</summary>
+    const float CoinShare = 0.34f;
+    const float CoinOffset = 0.3f;
 
     public static TheoryData<int> Themes => GreyTests.Themes;
 
@@ -40,6 +48,41 @@ public class GreyNumberTests
         );
         Assert.InRange(readings[0], GreyCheck.LeastContrast, 1);
         Assert.InRange(readings[1], 0, GreyCheck.LeastContrast);
+    }
+
+    [Fact]
+    public void A_bare_gold_coin_on_the_gold_count_down_brick_is_caught_as_faint_where_the_coin_on_its_badge_stands_out()
+    {
+        using var game = new Driver();
+        var readings = GreyCheck.Standing(
+            game,
+            ThemesCollection.Plain.themes[0],
+            [
+                new("coin on its badge", () => Gold(), () => Gold(coin: true)),
+                new("bare coin", () => Gold(), () => WithBareCoin(Gold())),
+            ]
+        );
+        Assert.InRange(readings[0], GreyCheck.LeastContrast, 1);
+        Assert.InRange(readings[1], 0, GreyCheck.LeastContrast);
+    }
+
+    static CountBrick Gold(bool coin = false)
+    {
+        var brick = new CountBrick(GreyCheck.Cell);
+        brick.Show(GoldNumber);
+        brick.Coin = coin;
+        return brick;
+    }
+
+    static CountBrick WithBareCoin(CountBrick brick)
+    {
+        brick.body.Attach(
+            new Picture(Icons.Coin, GreyCheck.Cell * CoinShare).At(
+                -GreyCheck.Cell * CoinOffset,
+                GreyCheck.Cell * CoinOffset
+            )
+        );
+        return brick;
     }
 
     /// <summary>Its number is a little lighter than its face, with no outline: the colours differ, the greys hardly.</summary>
