@@ -134,15 +134,16 @@ public static class GreyCheck
     public static double[] Legibility(Driver game, ThemePreset theme, Func<NumberedBrick>[] bricks)
     {
         var lettered = bricks.Select(make => make()).ToArray();
-        var faces = bricks.Select(make => make()).ToHashSet();
+        var faces = bricks.Select(make => make()).ToArray();
+        var hidden = faces.ToHashSet<Node>();
         var greys = Greys(
             game,
             theme,
             [.. lettered.Zip(faces).SelectMany(pair => new Node[] { pair.First, pair.Second })],
             state =>
             {
-                if (state is NumberedBrick face && faces.Contains(face))
-                    foreach (var lettering in Lettering(face))
+                if (hidden.Contains(state))
+                    foreach (var lettering in Lettering((NumberedBrick)state))
                         lettering.Active = false;
             }
         );
