@@ -66,6 +66,10 @@ sealed class DrawList
     /// </summary>
     void Sort()
     {
+        // As much room as the walk's own lists, so that these grow when those do and not again later in play.
+        lastWalked.EnsureCapacity(keys.Capacity);
+        lastSorted.EnsureCapacity(keys.Capacity);
+        unsorted.EnsureCapacity(entries.Capacity);
         var walked = CollectionsMarshal.AsSpan(keys);
         if (!walked.SequenceEqual(CollectionsMarshal.AsSpan(lastWalked)))
         {

@@ -31,8 +31,12 @@ public sealed class FigureController : Node, IPressHandler, IDragHandler
     {
         get
         {
+            // Asked for every slot at each check of a lost game, so read without a query.
             var corner = LowerLeft();
-            return [.. bricks.Select(brick => Coords.Nearest((Turned(brick) - corner) / brick.Size))];
+            var cells = new Coords[bricks.Count];
+            for (var i = 0; i < cells.Length; i++)
+                cells[i] = Coords.Nearest((Turned(bricks[i]) - corner) / bricks[i].Size);
+            return cells;
         }
     }
 

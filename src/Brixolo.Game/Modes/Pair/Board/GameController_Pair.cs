@@ -175,10 +175,15 @@ public sealed class GameController_Pair(Coords bricksCount)
         if (piece is null)
             return;
         var cells = piece.Cells;
-        var middle = new Vector2(cells.Max(cell => cell.X), cells.Max(cell => cell.Y)) / 2;
-        foreach (var (brick, cell) in nextBrickController.bricks.Cast<NumberBrick>().Zip(cells))
+        // Counted from the lower-left corner, so no cell lies below or left of 0.
+        var middle = Vector2.Zero;
+        foreach (var cell in cells)
+            middle = Vector2.Max(middle, cell.ToVector() / 2);
+        var bricks = nextBrickController.bricks;
+        for (var i = 0; i < Math.Min(bricks.Count, cells.Length); i++)
         {
-            var position = (cell.ToVector() - middle) * CellSize;
+            var brick = (NumberBrick)bricks[i];
+            var position = (cells[i].ToVector() - middle) * CellSize;
             if (glide)
                 brick.DoLocalMove(position);
             else

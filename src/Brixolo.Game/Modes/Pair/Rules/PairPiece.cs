@@ -26,10 +26,21 @@ public sealed record PairPiece(int[] Numbers, int Quarters = 0)
     }
 
     /// <summary>A pair needs a free cell beside a free cell; a single brick any free cell.</summary>
-    public static bool CanPlace(NumberGrid grid, int count) =>
-        grid.Cells.Any(cell =>
-            grid.IsFree(cell) && (count < 2 || GridShape.Square.Neighbours(cell, grid.Size).Any(grid.IsFree))
-        );
+    public static bool CanPlace(NumberGrid grid, int count)
+    {
+        // Asked at every deal and every end of a turn, so read in place.
+        for (var x = 0; x < grid.Width; x++)
+        for (var y = 0; y < grid.Height; y++)
+            if (new Coords(x, y) is var cell && grid.IsFree(cell) && (count < 2 || HasFreeSide(grid, cell)))
+                return true;
+        return false;
+    }
+
+    static bool HasFreeSide(NumberGrid grid, Coords cell) =>
+        grid.IsFree(cell + Coords.Up)
+        || grid.IsFree(cell + Coords.Down)
+        || grid.IsFree(cell + Coords.Left)
+        || grid.IsFree(cell + Coords.Right);
 
     /// <summary>A new piece of one or two bricks; a pair that fits nowhere comes as a single brick.</summary>
     public static PairPiece Deal(NumberGrid grid)

@@ -22,7 +22,16 @@ public sealed class GameController_Path(Coords bricksCount, GridShape shape)
     public bool isAnimating { get; private set; }
     public override bool IsBusy => base.IsBusy || isAnimating || walks > 0;
     public override IEnumerable<int[]> Waiting => [NextNumbers];
-    public int[] NextNumbers => [.. nextBricks.Select(brick => brick.Number)];
+    public int[] NextNumbers
+    {
+        get
+        {
+            var next = new int[nextBricks.Count];
+            for (var i = 0; i < next.Length; i++)
+                next[i] = nextBricks[i].Number;
+            return next;
+        }
+    }
     public Coords? Selected => currentBrickCoords;
 
     public override int ColorIndex(int number) => PathNumbers.ColorIndex(number);
@@ -91,12 +100,12 @@ public sealed class GameController_Path(Coords bricksCount, GridShape shape)
         }
         walks++;
         // A booster may take the brick on its way; its walk then ends there, with nothing to arrive.
-        brick.Destroyed += EndWalk;
+        brick.Destroyed += EndsWalk;
         brick.DoLocalPath(
             [.. way.Select(GetBrickPosition)],
             () =>
             {
-                brick.Destroyed -= EndWalk;
+                brick.Destroyed -= EndsWalk;
                 EndWalk();
                 Arrive(cell);
             }
@@ -104,6 +113,10 @@ public sealed class GameController_Path(Coords bricksCount, GridShape shape)
     }
 
     void EndWalk() => walks--;
+
+    // Made once, since every walk subscribes it and takes it off again.
+    Action? endsWalk;
+    Action EndsWalk => endsWalk ??= EndWalk;
 
     public void CheckGameOver()
     {
@@ -191,7 +204,7 @@ public sealed class GameController_Path(Coords bricksCount, GridShape shape)
         );
     }
 
-    void ShowMerges(List<PathMerge> merges, Action done) =>
+    void ShowMerges(IReadOnlyList<PathMerge> merges, Action done) =>
         this.PlayInTurn(merges, merge => (merge.Group, merge.Number), _ => { }, done);
 
     /// <summary>The previews land one by one, each merging where it lands, and a new preview is dealt.</summary>

@@ -20,14 +20,13 @@ public static class PathNumbers
         [.. Enumerable.Range(0, NextBricksCount).Select(_ => GetRandomNumber())];
 
     /// <summary>Saved previews of another count are made up with new numbers.</summary>
-    public static int[] NextBricks(int[]? saved) =>
-        [
-            .. Enumerable
-                .Range(0, NextBricksCount)
-                .Select(i =>
-                    saved is not null && saved.Length >= NextBricksCount ? saved[i] : GetRandomNumber()
-                ),
-        ];
+    public static int[] NextBricks(int[]? saved)
+    {
+        var next = new int[NextBricksCount];
+        for (var i = 0; i < next.Length; i++)
+            next[i] = saved is not null && saved.Length >= NextBricksCount ? saved[i] : GetRandomNumber();
+        return next;
+    }
 
     public static NumberGrid Start(Coords size)
     {

@@ -4,7 +4,7 @@ namespace Brixolo.Game.Modes.Path;
 public readonly record struct PathMerge(MergeGroup Group, int Number);
 
 /// <summary>A preview brick dropped onto a free cell, and the merges it set off there.</summary>
-public readonly record struct PathDrop(Coords Cell, int Number, List<PathMerge> Merges);
+public readonly record struct PathDrop(Coords Cell, int Number, IReadOnlyList<PathMerge> Merges);
 
 /// <summary>A move of a brick to a free cell and what follows it, on a square or a hexagonal grid.</summary>
 public sealed class PathTurn(GridShape shape)
@@ -31,27 +31,30 @@ public sealed class PathTurn(GridShape shape)
     public static void Move(NumberGrid grid, List<Coords> way) =>
         (grid[way[^1]], grid[way[0]]) = (grid[way[0]], NumberGrid.Empty);
 
-    /// <summary>Four or more equal bricks make one of four times the number, and the new brick may merge again.</summary>
-    public List<PathMerge> Chain(NumberGrid grid, Coords cell)
+    /// <summary>
+    /// Four or more equal bricks make one of four times the number, and the new brick may merge again. Most bricks
+    /// merge with nothing, and make no list.
+    /// </summary>
+    public IReadOnlyList<PathMerge> Chain(NumberGrid grid, Coords cell)
     {
-        List<PathMerge> merges = [];
-        while (
-            Merges(grid, cell)
-            && MergeWalk.Merge(
-                grid,
-                cell,
-                next => Neighbours(grid, next),
-                PathNumbers.BricksToMerge,
-                (number, _) => number * PathNumbers.BricksToMerge
-            )
-                is { } group
-        )
-            merges.Add(new PathMerge(group, grid[cell]));
-        return merges;
+        List<PathMerge>? merges = null;
+        while (Merges(grid, cell) && Merge(grid, cell) is { } group)
+            (merges ??= []).Add(new PathMerge(group, grid[cell]));
+        return merges ?? [];
     }
 
+    // A method of its own, so that the walk's closure is made only for a brick that merges.
+    MergeGroup? Merge(NumberGrid grid, Coords cell) =>
+        MergeWalk.Merge(
+            grid,
+            cell,
+            next => Neighbours(grid, next),
+            PathNumbers.BricksToMerge,
+            (number, _) => number * PathNumbers.BricksToMerge
+        );
+
     /// <summary>The previews land one by one on drawn free cells; those that find no cell are lost.</summary>
-    public List<PathDrop> Drop(NumberGrid grid, IEnumerable<int> numbers)
+    public List<PathDrop> Drop(NumberGrid grid, ReadOnlySpan<int> numbers)
     {
         List<PathDrop> drops = [];
         foreach (var number in numbers)

@@ -92,10 +92,10 @@ public sealed class GameController_SumTen : NumberBoard<GameStateMake10>
 
     public void CheckGameOver()
     {
-        var fits = figureControllers.Any(slot =>
-            slot.bricks.Count > 0 && SumTenFigures.FitsAnywhere(numbers, Cells(slot))
-        );
-        if (!fits && !gameState.IsGameOver)
+        foreach (var slot in figureControllers)
+            if (slot.bricks.Count > 0 && SumTenFigures.FitsAnywhere(numbers, Cells(slot)))
+                return;
+        if (!gameState.IsGameOver)
             EndGame();
     }
 
@@ -233,10 +233,10 @@ public sealed class GameController_SumTen : NumberBoard<GameStateMake10>
 
     void UpdateCounters()
     {
-        foreach (var (x, counter) in columnNumbers.Index())
-            counter.UpdateValue(SumTenLines.ColumnSum(numbers, x), SumTenNumbers.MaxNumber);
-        foreach (var (y, counter) in rawNumbers.Index())
-            counter.UpdateValue(SumTenLines.RowSum(numbers, y), SumTenNumbers.MaxNumber);
+        for (var x = 0; x < columnNumbers.Length; x++)
+            columnNumbers[x].UpdateValue(SumTenLines.ColumnSum(numbers, x), SumTenNumbers.MaxNumber);
+        for (var y = 0; y < rawNumbers.Length; y++)
+            rawNumbers[y].UpdateValue(SumTenLines.RowSum(numbers, y), SumTenNumbers.MaxNumber);
     }
 
     void SpawnNewFigures()

@@ -44,11 +44,23 @@ public static class SumTenFigures
         return [.. cells.Select(cell => new Coords(cell.X - corner.X, cell.Y - corner.Y))];
     }
 
-    public static bool Fits(NumberGrid grid, Coords[] cells, Coords corner) =>
-        cells.All(cell => grid.IsFree(corner + cell));
+    public static bool Fits(NumberGrid grid, Coords[] cells, Coords corner)
+    {
+        foreach (var cell in cells)
+            if (!grid.IsFree(corner + cell))
+                return false;
+        return true;
+    }
 
-    public static bool FitsAnywhere(NumberGrid grid, Coords[] cells) =>
-        grid.Cells.Any(corner => Fits(grid, cells, corner));
+    /// <summary>Asked after every ten and every drop, so read in place.</summary>
+    public static bool FitsAnywhere(NumberGrid grid, Coords[] cells)
+    {
+        for (var x = 0; x < grid.Width; x++)
+        for (var y = 0; y < grid.Height; y++)
+            if (Fits(grid, cells, new Coords(x, y)))
+                return true;
+        return false;
+    }
 
     static Coords Turn(Coords cell, int quarters)
     {

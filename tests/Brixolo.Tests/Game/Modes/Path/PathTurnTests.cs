@@ -8,7 +8,13 @@ public class PathTurnTests
     static readonly PathTurn Square = new(GridShape.Square);
     static readonly PathTurn Hexagonal = new(GridShape.Hexagonal);
 
-    static string Move(PathTurn turn, string before, Coords from, Coords to, out List<PathMerge> merges)
+    static string Move(
+        PathTurn turn,
+        string before,
+        Coords from,
+        Coords to,
+        out IReadOnlyList<PathMerge> merges
+    )
     {
         var grid = NumberPicture.Parse(before);
         var way = turn.Way(grid, from, to);
