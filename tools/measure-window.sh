@@ -212,7 +212,8 @@ board_still() {
         ((presses++ < 5)) || { echo "The $1 board's home took no press" >&2; return 1; }
         tap 0 -240
     done
-    tap 0 0 && still
+    # Under load the play screen may still be coming in, and a tap before it takes presses leaves it waiting.
+    sleep "$settle" && tap 0 0 && still
     kill_game
 }
 
