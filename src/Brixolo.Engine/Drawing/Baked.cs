@@ -15,7 +15,14 @@ sealed class Baked(Baked.Recipe key, SKImage image, Vector2 offset)
 
     /// <param name="Pixels">The size before the pose is applied.</param>
     /// <param name="Pose">The scale and turn that are painted in.</param>
-    public readonly record struct Recipe(Artwork Art, SKColor Tint, Vector2 Pixels, Matrix3x2 Pose);
+    /// <param name="IsTrimmed">Its clear margins are left out of the image.</param>
+    public readonly record struct Recipe(
+        Artwork Art,
+        SKColor Tint,
+        Vector2 Pixels,
+        Matrix3x2 Pose,
+        bool IsTrimmed = true
+    );
 }
 
 /// <summary>What a graphic remembers between frames, which saves the painter its look-ups.</summary>

@@ -17,6 +17,9 @@ sealed class Bakery : IDisposable
 
     readonly Dictionary<Baked.Recipe, Baked> shelf = new(MostKept);
     readonly SKSurface?[] scratch = new SKSurface?[2];
+
+    // Owns no pixels: it only points at those of the surface last painted.
+    readonly SKPixmap painted = new();
     long bytes;
     long frame;
     float work;
@@ -75,7 +78,7 @@ sealed class Bakery : IDisposable
 
     Baked Bake(Baked.Recipe recipe, Vector2 extent)
     {
-        var (art, tint, pixels, pose) = recipe;
+        var (art, tint, pixels, pose, isTrimmed) = recipe;
         var box = new Rect(default, pixels).Grown(art.Margin * pixels.X / extent.X).Transformed(pose);
         var corner = Vector2.Round(box.Min, MidpointRounding.ToNegativeInfinity);
         var size = Vector2.Max(
@@ -99,8 +102,15 @@ sealed class Bakery : IDisposable
         if (tint != SKColors.White)
             canvas.DrawColor(tint, SKBlendMode.Modulate);
         canvas.RestoreToCount(1);
-        bytes += info.BytesSize64;
-        return new Baked(recipe, own is null ? surface.Snapshot(area) : own.Snapshot(), corner);
+        // A texture is repeated at its whole size, and an opaque image has nothing clear to leave out.
+        if (isTrimmed && alpha == SKAlphaType.Premul && surface.PeekPixels(painted))
+            area = ShownPixels.Within(painted, area);
+        bytes += (long)area.Width * area.Height * info.BytesPerPixel;
+        var image =
+            own is null || area.Width != info.Width || area.Height != info.Height
+                ? surface.Snapshot(area)
+                : own.Snapshot();
+        return new Baked(recipe, image, corner + new Vector2(area.Left, area.Top));
     }
 
     /// <summary>
@@ -117,7 +127,7 @@ sealed class Bakery : IDisposable
 
     void Drop(Baked baked)
     {
-        bytes -= baked.Image!.Info.BytesSize64;
+        bytes -= (long)baked.Image!.Width * baked.Image.Height * baked.Image.Info.BytesPerPixel;
         baked.Image.Dispose();
         baked.Image = null;
         shelf.Remove(baked.Key);

@@ -115,7 +115,14 @@ public sealed class Painter : IDisposable
             return;
         var baked = easel.Upright = texture is null
             ? null
-            : Bakery.Get(easel.Upright, RecipeOf(texture, extent, tint, Matrix3x2.Identity), extent);
+            : Bakery.Get(
+                easel.Upright,
+                RecipeOf(texture, extent, tint, Matrix3x2.Identity) with
+                {
+                    IsTrimmed = false,
+                },
+                extent
+            );
         var (width, height) = (baked?.Image?.Width ?? 0, baked?.Image?.Height ?? 0);
         using var shader = baked?.Image?.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth);
         using var vertices = SKVertices.CreateCopy(
