@@ -71,6 +71,9 @@ public static class Tints
     /// <summary>The halo round the piggy bank's bar while an offer runs.</summary>
     public static readonly SKColor BankHalo = Palette.Gold.Opacity(0.6f);
 
+    /// <summary>The arrows that light up in turn over a spot the older home points at; at rest they are faded out.</summary>
+    public static readonly SKColor RocketArrow = Colors.Hex(0xF9D7FF);
+
     /// <summary>The glow on the theme that is worn.</summary>
     public static readonly SKColor WornTheme = Hue.Violet.Base.Opacity(0.45f);
 }

@@ -9,9 +9,6 @@ public sealed class RocketArea : Node
     const float ArrowTime = 0.35f;
     const float ArrowPitch = 0.5f;
 
-    /// <summary>The arrows' tint; at rest they are faded out.</summary>
-    public static readonly SKColor Lilac = new(249, 215, 255);
-
     public readonly List<Picture> arrow = [];
     public Picture backImage = null!;
 
@@ -29,7 +26,7 @@ public sealed class RocketArea : Node
         for (var i = arrow.Count - 1; i >= 0; i--)
         {
             arrow[i].KillTweens();
-            arrow[i].Color = Lilac;
+            arrow[i].Color = Tints.RocketArrow;
             arrow[i].Alpha = 0;
         }
     }
@@ -77,7 +74,7 @@ public sealed class RocketAreaPopup : GamePopup
         var row = new Row(20);
         for (var i = 0; i < Arrows; i++)
         {
-            var shown = new Picture(Icons.ArrowRight, 100).Tinted(RocketArea.Lilac).Rotated(90).Faded(0);
+            var shown = new Picture(Icons.ArrowRight, 100).Tinted(Tints.RocketArrow).Rotated(90).Faded(0);
             area.arrow.Add(shown);
             row.Add(shown);
         }

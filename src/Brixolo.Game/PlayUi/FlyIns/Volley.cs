@@ -23,7 +23,7 @@ sealed class Volley(double fadeAt) : Graphic
         Repaint();
     }
 
-    protected override void Draw(Painter painter) => painter.Artwork(easel, bolts, reach, SKColors.White);
+    protected override void Draw(Painter painter) => painter.Artwork(easel, bolts, reach, Tints.None);
 
     // The picture is copied to whole pixels, and a core two pixels wide would shift off the points it strikes.
     static Rect OnWholePixels(Rect rect)

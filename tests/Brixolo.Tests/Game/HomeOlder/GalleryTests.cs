@@ -160,7 +160,7 @@ public class GalleryTests
         game.Wait(1);
         area.Active = false;
 
-        Assert.All(area.arrow, arrow => Assert.Equal((RocketArea.Lilac, 0f), (arrow.Color, arrow.Alpha)));
+        Assert.All(area.arrow, arrow => Assert.Equal((Tints.RocketArrow, 0f), (arrow.Color, arrow.Alpha)));
         area.Active = true;
         game.Wait(4);
         Assert.All(area.arrow, arrow => Assert.Equal(0, arrow.Alpha));
