@@ -39,7 +39,7 @@ var root = new RootCommand("Runs the game without a window: one command a line i
     BoardSheet.Command(),
     GreyCheck.Command(),
     BoardList.Command(),
-    LevelTrials.Command(),
+    LevelTrials.Command(board),
     ScreenStrip.Command(board),
     TrialCommands.Prove(board),
     TrialCommands.Replay(board),

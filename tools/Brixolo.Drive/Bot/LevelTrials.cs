@@ -11,7 +11,15 @@ public static class LevelTrials
 
     public sealed record Trial(int Level, string Name, string Goal, Outcome Outcome, int Moves);
 
-    public static Command Command()
+    /// <summary>The boards that have Journey levels of their own, each with the bot that plays them.</summary>
+    static readonly Dictionary<string, Func<int, int, Trial>> Bots = new()
+    {
+        [Boards.Default.Name] = Play,
+        ["countdown"] = CountDownTrials.Play,
+        ["countdown-first"] = FirstCountTrials.Play,
+    };
+
+    public static Command Command(Option<BoardChoice> board)
     {
         var levels = new Argument<int[]>("LEVEL") { Description = "All levels when none is given." };
         var seeds = new Option<int>("--seeds")
@@ -19,31 +27,30 @@ public static class LevelTrials
             Description = "Games a level.",
             DefaultValueFactory = _ => 20,
         };
-        var board = new Option<string>("--board")
-        {
-            Description = "The board whose levels are played: blocks, countdown or countdown-first.",
-            DefaultValueFactory = _ => Boards.Default.Name,
-        };
-        var command = new Command("levels", "Plays the Journey levels and prints a table of the results.")
+        var command = new Command(
+            "levels",
+            "Plays the Journey levels of blocks, countdown or countdown-first and prints a table of the results."
+        )
         {
             levels,
             seeds,
-            board,
         };
         command.SetAction(given =>
-            Report(
+        {
+            var name = given.GetRequiredValue(board).Name;
+            if (!Bots.TryGetValue(name, out var play))
+            {
+                Console.Error.WriteLine($"The {name} board has no Journey levels of its own.");
+                return 2;
+            }
+            return Report(
                 given.GetValue(levels) is [_, ..] chosen
                     ? chosen
                     : [.. Enumerable.Range(1, JourneyProgress.Limit)],
                 given.GetValue(seeds),
-                given.GetValue(board) switch
-                {
-                    "countdown" => CountDownTrials.Play,
-                    "countdown-first" => FirstCountTrials.Play,
-                    _ => Play,
-                }
-            )
-        );
+                play
+            );
+        });
         return command;
     }
 
