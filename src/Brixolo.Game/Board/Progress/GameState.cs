@@ -179,9 +179,9 @@ public class GameState
     }
 
     /// <summary>The values written into the kept array, which is new only when their length has changed.</summary>
-    static int[] CopyInto(int[] kept, int[] values)
+    protected static T[] CopyInto<T>(T[] kept, T[] values)
     {
-        var into = kept.Length == values.Length ? kept : new int[values.Length];
+        var into = kept.Length == values.Length ? kept : new T[values.Length];
         values.CopyTo(into, 0);
         return into;
     }
