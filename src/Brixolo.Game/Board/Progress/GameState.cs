@@ -121,7 +121,8 @@ public class GameState
     /// <summary>The kept field to write in place, for a board that saves on every step; new only when its size changes.</summary>
     public int[] FieldToFill(int length) => field.Length == length ? field : field = new int[length];
 
-    public void SetNextBricks(int[] values) => nextBricks = [.. values];
+    /// <summary>Into the kept array, since the path and pair boards save what waits at every move.</summary>
+    public void SetNextBricks(int[] values) => nextBricks = CopyInto(nextBricks, values);
 
     /// <summary>
     /// Snapshots to be written into again, so that a board that saves at every move makes none as it plays: as many
