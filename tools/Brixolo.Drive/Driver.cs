@@ -1,3 +1,5 @@
+using Brixolo.Engine.Audio;
+
 namespace Brixolo.Drive;
 
 /// <summary>Plays the whole game on stepped time, through the same input path as the window.</summary>
@@ -56,7 +58,12 @@ public sealed class Driver : IDisposable
     public List<Uri> OpenedUrls => witness.OpenedUrls;
 
     /// <summary>The ids of the sounds played so far.</summary>
-    public List<string> Sounds { get; } = [];
+    public List<string> Sounds { get; } = new(SoundsRoom);
+
+    // Noting a sound allocates nothing in the frames that are measured: each clip's id is cut from its name once,
+    // and the list has room for a long run's sounds from the start.
+    const int SoundsRoom = 1024;
+    readonly Dictionary<Clip, string> soundIds = [];
 
     /// <summary>The analytics events so far, each as its name and values parted by spaces.</summary>
     public List<string> Events { get; } = [];
@@ -249,9 +256,16 @@ public sealed class Driver : IDisposable
         );
         Session.Saving += () => Saving?.Invoke();
         Runtime.Viewport.Resize(size.Width, size.Height);
-        Runtime.Mixer.Started += clip => Sounds.Add(clip.Name[Data.path_sound.Length..]);
+        Runtime.Mixer.Started += clip => Sounds.Add(SoundId(clip));
         Runtime.Service<LocalAnalytics>().Recorded += Events.Add;
         Runtime.Pointer.Clicking += node => Clicking?.Invoke(node);
         Step();
+    }
+
+    string SoundId(Clip clip)
+    {
+        if (!soundIds.TryGetValue(clip, out var id))
+            soundIds[clip] = id = clip.Name[Data.path_sound.Length..];
+        return id;
     }
 }

@@ -23,7 +23,7 @@ public sealed class Channel
         }
         Stop();
         if (Clip is not null)
-            mixer.Start(voice = new Voice(Clip, this, Pitch, Loop));
+            mixer.Start(voice ??= new Voice(this), Clip, Pitch, Loop);
     }
 
     public void Pause() => voice?.IsPaused = true;
@@ -33,6 +33,6 @@ public sealed class Channel
     public void PlayOneShot(Clip? clip)
     {
         if (clip is not null && Volume > 0)
-            mixer.Start(new Voice(clip, this, Pitch, loops: false));
+            mixer.Start(new Voice(this), clip, Pitch, loops: false);
     }
 }

@@ -9,7 +9,8 @@ public sealed class Mixer
     const int MostVoices = 256;
     const float Knee = 0.7f;
 
-    readonly List<Voice> voices = [];
+    // With room for all from the start, so that a sound played never grows it.
+    readonly List<Voice> voices = new(MostVoices);
     readonly Lock gate = new();
 
     /// <summary>Raised on the frame thread for every sound that starts.</summary>
@@ -47,14 +48,17 @@ public sealed class Mixer
                 );
     }
 
-    internal void Start(Voice voice)
+    /// <summary>A voice started again goes last, as a new one would.</summary>
+    internal void Start(Voice voice, Clip clip, float pitch, bool loops)
     {
         lock (gate)
         {
+            voice.Begin(clip, pitch, loops);
+            voices.Remove(voice);
             if (voices.Count == MostVoices)
                 voices.RemoveAt(0);
             voices.Add(voice);
         }
-        Started?.Invoke(voice.Clip);
+        Started?.Invoke(clip);
     }
 }

@@ -1,13 +1,23 @@
 namespace Brixolo.Engine.Audio;
 
-/// <summary>One playing of a clip.</summary>
-sealed class Voice(Clip clip, Channel channel, float pitch, bool loops)
+/// <summary>One playing of a clip. A channel plays its clips on one voice, started again for each.</summary>
+sealed class Voice(Channel channel)
 {
+    Clip clip = null!;
+    float pitch;
+    bool loops;
     double position;
 
     public Clip Clip => clip;
     public bool IsPaused { get; set; }
     public bool IsOver { get; set; }
+
+    /// <summary>From the clip's beginning; the mixer calls it while it holds the voices.</summary>
+    public void Begin(Clip clip, float pitch, bool loops)
+    {
+        (this.clip, this.pitch, this.loops) = (clip, pitch, loops);
+        (position, IsPaused, IsOver) = (0, false, false);
+    }
 
     public void AddTo(Span<float> output)
     {

@@ -15,15 +15,7 @@ public sealed class NumberGrid(int width, int height)
     public Coords Size => new(width, height);
 
     /// <summary>Every cell, column by column from the lower left.</summary>
-    public IEnumerable<Coords> Cells
-    {
-        get
-        {
-            for (var x = 0; x < width; x++)
-            for (var y = 0; y < height; y++)
-                yield return new Coords(x, y);
-        }
-    }
+    public GridCells Cells => new(width, height);
 
     public int this[Coords cell]
     {

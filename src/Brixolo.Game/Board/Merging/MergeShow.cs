@@ -71,8 +71,19 @@ public static class MergeShow
         // The board keeps the time, so that a walker taken away meanwhile holds up nothing.
         foreach (var (walker, cell) in hops[index])
             walkers[walker]?.DoLocalMove(board.GetBrickPosition(cell));
-        board.DelayedCall(NumberedBrick.MoveDuration, () => Hop(board, walkers, hops, index + 1, done));
+        HopAfterMove(board, walkers, hops, index + 1, done);
     }
+
+    // A method of its own, so that the last hop, which only arrives, makes no closure.
+    static void HopAfterMove<T>(
+        NumberBoard<T> board,
+        List<NumberedBrick?> walkers,
+        List<List<(int Walker, Coords Cell)>> hops,
+        int index,
+        Action done
+    )
+        where T : GameState, new() =>
+        board.DelayedCall(NumberedBrick.MoveDuration, () => Hop(board, walkers, hops, index, done));
 
     static void Arrive<T>(
         NumberBoard<T> board,

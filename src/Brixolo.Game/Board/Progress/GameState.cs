@@ -121,18 +121,30 @@ public class GameState
     /// <summary>The kept field to write in place, for a board that saves on every step; new only when its size changes.</summary>
     public int[] FieldToFill(int length) => field.Length == length ? field : field = new int[length];
 
-    public void SetNextBricks(int[] values) => nextBricks = [.. values];
+    /// <summary>Into the kept array, since the path and pair boards save what waits at every move.</summary>
+    public void SetNextBricks(int[] values) => nextBricks = CopyInto(nextBricks, values);
 
-    public virtual void SaveGameState() =>
-        Push(
-            fieldSaves,
-            new GameSave
-            {
-                score = score,
-                field = GetField(),
-                nextBricks = GetNextBricks(),
-            }
-        );
+    /// <summary>
+    /// Snapshots to be written into again, so that a board that saves at every move makes none as it plays: as many
+    /// as the history holds are made at the first save, and each trimmed off its far end is put back. One taken
+    /// back by an undo is not, since its grid has become the game's own.
+    /// </summary>
+    readonly Stack<GameSave> spareSaves = new(UndoDepth + 1);
+
+    public virtual void SaveGameState()
+    {
+        if (spareSaves.Count == 0)
+            MakeSpares(
+                fieldSaves,
+                spareSaves,
+                () => new GameSave { field = new int[field.Length], nextBricks = new int[nextBricks.Length] }
+            );
+        var save = spareSaves.Pop();
+        save.score = score;
+        save.field = CopyInto(save.field, field);
+        save.nextBricks = CopyInto(save.nextBricks, nextBricks);
+        Push(fieldSaves, save, spareSaves);
+    }
 
     public virtual bool UndoGameState()
     {
@@ -151,10 +163,28 @@ public class GameState
         ClearSave();
     }
 
-    protected static void Push<T>(List<T> snapshots, T snapshot)
+    /// <summary>Adds a snapshot and trims the history to its depth, putting what it trims with the spares.</summary>
+    protected static void Push<T>(List<T> snapshots, T snapshot, Stack<T>? spares = null)
     {
         snapshots.Add(snapshot);
-        snapshots.RemoveRange(0, Math.Max(0, snapshots.Count - UndoDepth));
+        for (; snapshots.Count > UndoDepth; snapshots.RemoveAt(0))
+            spares?.Push(snapshots[0]);
+    }
+
+    /// <summary>Enough spares for the history to fill up and then take one more, with room for all of them.</summary>
+    protected static void MakeSpares<T>(List<T> snapshots, Stack<T> spares, Func<T> make)
+    {
+        snapshots.EnsureCapacity(UndoDepth + 1);
+        for (var count = snapshots.Count; count <= UndoDepth; count++)
+            spares.Push(make());
+    }
+
+    /// <summary>The values written into the kept array, which is new only when their length has changed.</summary>
+    protected static T[] CopyInto<T>(T[] kept, T[] values)
+    {
+        var into = kept.Length == values.Length ? kept : new T[values.Length];
+        values.CopyTo(into, 0);
+        return into;
     }
 
     protected static T? Pop<T>(List<T> snapshots)

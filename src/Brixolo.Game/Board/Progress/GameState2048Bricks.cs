@@ -26,10 +26,17 @@ public class GameState2048Bricks : GameState
     /// <summary>Field cells holding a brick numbered 0, which the field itself cannot tell from an empty cell.</summary>
     public List<int> zeroBricks = [];
 
+    /// <summary>Written into again as the field's snapshots are.</summary>
+    readonly Stack<Save2048Bricks> spareSaves = new(UndoDepth + 1);
+
     public override void SaveGameState()
     {
         base.SaveGameState();
-        Push(saves, new Save2048Bricks { currentBrick = currentBrick, nextBrick = nextBrick });
+        if (spareSaves.Count == 0)
+            MakeSpares(saves, spareSaves, static () => new Save2048Bricks());
+        var save = spareSaves.Pop();
+        (save.currentBrick, save.nextBrick) = (currentBrick, nextBrick);
+        Push(saves, save, spareSaves);
     }
 
     public override bool UndoGameState()

@@ -9,6 +9,10 @@ public class ScoreCounter : Node
 
     GameState? currentGameState;
 
+    // Made once, since the counter takes it off its game and gives it again at every change of the progress.
+    Action? refresh;
+    Action Refresher => refresh ??= Refresh;
+
     protected virtual int Value(GameState state) => state.Score;
 
     protected override void Start()
@@ -20,14 +24,14 @@ public class ScoreCounter : Node
     protected override void OnDestroy()
     {
         UserProgress.Current.ProgressUpdate -= Follow;
-        currentGameState?.StateUpdate -= Refresh;
+        currentGameState?.StateUpdate -= Refresher;
     }
 
     void Follow()
     {
-        currentGameState?.StateUpdate -= Refresh;
+        currentGameState?.StateUpdate -= Refresher;
         currentGameState = UserProgress.Current.CurrentGameState;
-        currentGameState?.StateUpdate += Refresh;
+        currentGameState?.StateUpdate += Refresher;
         Refresh();
     }
 

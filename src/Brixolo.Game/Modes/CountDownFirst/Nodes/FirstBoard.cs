@@ -124,9 +124,9 @@ public sealed partial class FirstBoard
         SaveGame();
     }
 
-    public void LandStack(FirstStack landed) => Land(landed).Forget();
+    public void LandStack(FirstStack landed) => _ = Land(landed);
 
-    async Task Land(FirstStack landed)
+    async Step Land(FirstStack landed)
     {
         isBusy = true;
         stack = null;

@@ -31,7 +31,7 @@ public sealed class GameController_Pair(Coords bricksCount)
     {
         if (piece is not { } held)
             return [];
-        var drops = Drops(_ => held.Cells).ToList();
+        var drops = Drops(_ => [.. held.Cells]).ToList();
         return drops.Count == 0 && held.Numbers.Length > 1
             ? [new NumberMove(default, 0, TapsSlot: true)]
             : drops;
@@ -177,10 +177,10 @@ public sealed class GameController_Pair(Coords bricksCount)
         var cells = piece.Cells;
         // Counted from the lower-left corner, so no cell lies below or left of 0.
         var middle = Vector2.Zero;
-        foreach (var cell in cells)
-            middle = Vector2.Max(middle, cell.ToVector() / 2);
+        for (var i = 0; i < cells.Count; i++)
+            middle = Vector2.Max(middle, cells[i].ToVector() / 2);
         var bricks = nextBrickController.bricks;
-        for (var i = 0; i < Math.Min(bricks.Count, cells.Length); i++)
+        for (var i = 0; i < Math.Min(bricks.Count, cells.Count); i++)
         {
             var brick = (NumberBrick)bricks[i];
             var position = (cells[i].ToVector() - middle) * CellSize;
@@ -189,7 +189,7 @@ public sealed class GameController_Pair(Coords bricksCount)
             else
                 brick.Position = position;
         }
-        nextBrickAnimator.Active = cells.Length > 1;
+        nextBrickAnimator.Active = cells.Count > 1;
     }
 
     NumberBrick HandBrick()

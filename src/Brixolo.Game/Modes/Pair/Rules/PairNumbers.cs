@@ -16,10 +16,10 @@ public static class PairNumbers
     /// <summary>The bricks of a piece never share a number.</summary>
     public static int[] Piece(int count)
     {
-        List<int> numbers = [];
-        while (numbers.Count < count)
-            if (GetRandomNumber() is var number && !numbers.Contains(number))
-                numbers.Add(number);
-        return [.. numbers];
+        var numbers = new int[count];
+        for (var dealt = 0; dealt < count; )
+            if (GetRandomNumber() is var number && !numbers.AsSpan(0, dealt).Contains(number))
+                numbers[dealt++] = number;
+        return numbers;
     }
 }

@@ -13,16 +13,17 @@ public sealed record PairPiece(int[] Numbers, int Quarters = 0)
 
     public PairPiece Turn() => this with { Quarters = (Quarters + 1) % Turns };
 
-    public Coords[] Cells
+    /// <summary>The cells of one brick, and of a pair for each quarter turned, worked out once and shared.</summary>
+    static readonly Coords[] Single = [new(0, 0)];
+
+    static readonly Coords[][] Pairs = [.. Second.Select(PairCells)];
+
+    public IReadOnlyList<Coords> Cells => Numbers.Length < 2 ? Single : Pairs[Quarters];
+
+    static Coords[] PairCells(Coords second)
     {
-        get
-        {
-            if (Numbers.Length < 2)
-                return [new Coords(0, 0)];
-            var second = Second[Quarters];
-            var corner = new Coords(Math.Min(0, second.X), Math.Min(0, second.Y));
-            return [new Coords(-corner.X, -corner.Y), new Coords(second.X - corner.X, second.Y - corner.Y)];
-        }
+        var corner = new Coords(Math.Min(0, second.X), Math.Min(0, second.Y));
+        return [new Coords(-corner.X, -corner.Y), new Coords(second.X - corner.X, second.Y - corner.Y)];
     }
 
     /// <summary>A pair needs a free cell beside a free cell; a single brick any free cell.</summary>

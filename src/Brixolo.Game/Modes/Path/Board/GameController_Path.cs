@@ -114,6 +114,9 @@ public sealed class GameController_Path(Coords bricksCount, GridShape shape)
 
     void EndWalk() => walks--;
 
+    // Made once, since most walks end in a drop of the previews.
+    Action? checksGameOver;
+
     // Made once, since every walk subscribes it and takes it off again.
     Action? endsWalk;
     Action EndsWalk => endsWalk ??= EndWalk;
@@ -190,7 +193,7 @@ public sealed class GameController_Path(Coords bricksCount, GridShape shape)
         var merges = turn.Chain(numbers, cell);
         if (merges.Count == 0)
         {
-            DropPreviews(CheckGameOver);
+            DropPreviews(checksGameOver ??= CheckGameOver);
             return;
         }
         isAnimating = true;

@@ -40,7 +40,10 @@ public sealed class PathTurn(GridShape shape)
         List<PathMerge>? merges = null;
         while (Merges(grid, cell) && Merge(grid, cell) is { } group)
             (merges ??= []).Add(new PathMerge(group, grid[cell]));
-        return merges ?? [];
+        // An empty list as the result, not as the list that was never made, is the runtime's shared one.
+        if (merges is null)
+            return [];
+        return merges;
     }
 
     // A method of its own, so that the walk's closure is made only for a brick that merges.

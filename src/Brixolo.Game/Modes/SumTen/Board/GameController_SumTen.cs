@@ -67,28 +67,35 @@ public sealed class GameController_SumTen : NumberBoard<GameStateMake10>
         )
             return false;
         for (var slot = 0; slot < saved.Length; slot++)
-        {
-            var bricks = figureControllers[slot].bricks;
-            if (saved[slot]?.State is not { } dealt || dealt.Length != bricks.Count)
+            if (!Holds(saved[slot], figureControllers[slot]))
                 return false;
-            for (var i = 0; i < dealt.Length; i++)
-                if (dealt[i] != ((NumberBrick)bricks[i]).Number)
-                    return false;
-        }
         return true;
     }
 
-    void SaveFigures() =>
-        gameState.SetFigures(
-            figures,
-            [
-                .. figureControllers.Select(slot => new FigureState
+    static bool Holds(FigureState? saved, FigureController slot)
+    {
+        if (saved?.State is not { } dealt || dealt.Length != slot.bricks.Count)
+            return false;
+        for (var i = 0; i < dealt.Length; i++)
+            if (dealt[i] != ((NumberBrick)slot.bricks[i]).Number)
+                return false;
+        return true;
+    }
+
+    /// <summary>Only a slot whose figure has changed since the last save is written anew.</summary>
+    void SaveFigures()
+    {
+        var saved = gameState.FiguresToFill(figures, figureRotations, figureControllers.Length);
+        for (var slot = 0; slot < saved.Length; slot++)
+            if (!Holds(saved[slot], figureControllers[slot]))
+                saved[slot] = new FigureState
                 {
-                    State = [.. slot.bricks.Cast<NumberBrick>().Select(brick => brick.Number)],
-                }),
-            ],
-            figureRotations
-        );
+                    State =
+                    [
+                        .. figureControllers[slot].bricks.Cast<NumberBrick>().Select(brick => brick.Number),
+                    ],
+                };
+    }
 
     public void CheckGameOver()
     {

@@ -28,6 +28,19 @@ public sealed class GameStateMake10 : GameState
     public void SetFigures(int[] value, FigureState[] indexes, float[] rotations) =>
         (figures, figureStates, figureRotations) = ([.. value], [.. indexes], [.. rotations]);
 
+    /// <summary>
+    /// Writes the figures and their turns into the kept arrays, and gives the slots' numbers, one for each slot,
+    /// to be filled in. The undo's snapshots copy these arrays but share the slots' numbers, so a slot whose
+    /// figure has changed takes new ones rather than writing over its old.
+    /// </summary>
+    public FigureState[] FiguresToFill(int[] value, float[] rotations, int slots)
+    {
+        (figures, figureRotations) = (CopyInto(figures, value), CopyInto(figureRotations, rotations));
+        if (figureStates.Length != slots)
+            figureStates = new FigureState[slots];
+        return figureStates;
+    }
+
     public int[] GetFigures() => [.. figures];
 
     public float[] GetFigureRotations() => [.. figureRotations];

@@ -77,6 +77,34 @@ public class UserProgressTests
         Assert.Equal((11, 11, 30), (state.Score, state.currentBrick, state.TopScore));
     }
 
+    [Fact]
+    public void EachSnapshotStaysAsItWasSavedThroughUndosAndAGridWrittenInPlace()
+    {
+        var state = new GameState2048Bricks();
+        void Play(int move)
+        {
+            state.Score = state.currentBrick = move;
+            state.FieldToFill(2).AsSpan().Fill(move);
+            state.SaveGameState();
+        }
+        for (var move = 1; move <= 25; move++)
+            Play(move);
+
+        // The grids taken back become the game's own and are written in place by the moves after them.
+        state.UndoGameState();
+        state.UndoGameState();
+        for (var move = 26; move <= 50; move++)
+            Play(move);
+
+        var undone = new List<string>();
+        while (state.UndoGameState())
+            undone.Add($"{state.Score} {state.currentBrick} {string.Join(',', state.GetField())}");
+        Assert.Equal(
+            [.. Enumerable.Range(31, 20).Reverse().Select(move => $"{move} {move} {move},{move}")],
+            undone
+        );
+    }
+
     [Theory]
     [InlineData(0.5f, false)]
     [InlineData(0.5f, true)]

@@ -63,6 +63,26 @@ public class SumTenBoardTests
     }
 
     [Fact]
+    public void Each_undo_after_turns_saved_since_brings_back_the_figures_its_turn_started_with()
+    {
+        using var game = Playing("sumten");
+        var board = Board<GameController_SumTen>(game);
+        Deal(board, Row(". . . . 3 3"), (1, [2, 2]), (0, [5]), (0, [1]));
+        Drop(game, 0, new(0, 0));
+        Drop(game, 1, new(0, 0));
+        Assert.Equal([-1, -1, 0], board.gameState.GetFigures());
+
+        var state = board.gameState;
+        string Figures() =>
+            $"{string.Join(' ', state.GetFigures())} / {string.Join(" | ", state.GetFiguresIndexes().Select(slot => string.Join(' ', slot.State)))}";
+        Assert.True(state.UndoGameState());
+        Assert.Equal("-1 0 0 /  | 5 | 1", Figures());
+        Assert.True(state.UndoGameState());
+        Assert.Equal("1 0 0 / 2 2 | 5 | 1", Figures());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void A_game_saved_between_two_tens_goes_on_with_the_second_and_deals_anew()
     {
         using var game = Playing("sumten");
