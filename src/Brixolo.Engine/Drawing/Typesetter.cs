@@ -23,7 +23,7 @@ sealed class Typesetter : IDisposable
 
     public static Typesetter Current => Runtime.Shared<Typesetter>();
 
-    public float Measure(string line, TextStyle style)
+    public float Measure(ReadOnlySpan<char> line, TextStyle style)
     {
         if (line.Length == 0)
             return 0;
@@ -36,7 +36,7 @@ sealed class Typesetter : IDisposable
         return width + (positions.Length - 1) * style.Spacing * style.Size;
     }
 
-    public SKTextBlob? Shape(string line, TextStyle style)
+    public SKTextBlob? Shape(ReadOnlySpan<char> line, TextStyle style)
     {
         if (line.Length == 0)
             return null;
@@ -125,7 +125,7 @@ sealed class Typesetter : IDisposable
     }
 
     /// <summary>Where each glyph of the line goes, read from the kept buffer until the next line is shaped.</summary>
-    ReadOnlySpan<HarfBuzzSharp.GlyphPosition> ShapeInPlace(string line, HarfBuzzSharp.Font shaper)
+    ReadOnlySpan<HarfBuzzSharp.GlyphPosition> ShapeInPlace(ReadOnlySpan<char> line, HarfBuzzSharp.Font shaper)
     {
         shaped.ClearContents();
         shaped.AddUtf16(line);
