@@ -61,10 +61,10 @@ sealed record TextArt(string Lines, TextStyle Style, TextAlign Align) : Artwork
 
             void Coat(SKColor color, SKPaintStyle how, float drop)
             {
-                if (blob is null || color.Alpha == 0)
+                if (color.Alpha == 0)
                     return;
                 (paint.Color, paint.Style) = (color, how);
-                canvas.DrawText(blob, x, baseline + drop, paint);
+                blob.Draw(canvas, x, baseline + drop, paint);
             }
         }
     }

@@ -36,10 +36,11 @@ sealed class Typesetter : IDisposable
         return width + (positions.Length - 1) * style.Spacing * style.Size;
     }
 
-    public SKTextBlob? Shape(ReadOnlySpan<char> line, TextStyle style)
+    /// <summary>Empty for an empty line.</summary>
+    public GlyphRun Shape(ReadOnlySpan<char> line, TextStyle style)
     {
         if (line.Length == 0)
-            return null;
+            return default;
         var (font, shaper) = Face(style);
         var positions = ShapeInPlace(line, shaper);
         var glyphInfos = shaped.GetGlyphInfoSpan();
@@ -59,7 +60,7 @@ sealed class Typesetter : IDisposable
             y += positions[i].YAdvance * unitY;
         }
         blobs.AddPositionedRun(glyphs, font, points);
-        return blobs.Build();
+        return GlyphRun.Build(blobs);
     }
 
     public IEnumerable<string> Wrap(string paragraph, TextStyle style, float width)
