@@ -18,8 +18,13 @@ sealed class Damage
     );
 
     /// <summary>Empty when nothing differs.</summary>
-    public Areas Since(ReadOnlySpan<DrawList.Entry> entries, Viewport viewport)
+    public Areas Since(DrawList list, Viewport viewport)
     {
+        // Both lists have the draw list's room, so that they grow in the frame it does and not when more of its
+        // entries are shown than before.
+        shown.EnsureCapacity(list.Room);
+        showing.EnsureCapacity(list.Room);
+        var entries = list.Entries;
         picture++;
         areas.Clear();
         var lastIndex = -1;

@@ -14,6 +14,9 @@ sealed class DrawList
 
     public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
 
+    /// <summary>How many entries it holds before its list grows.</summary>
+    public int Room => entries.Capacity;
+
     public void Rebuild(Node root, Rect window)
     {
         entries.Clear();

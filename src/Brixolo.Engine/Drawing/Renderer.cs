@@ -68,7 +68,7 @@ public sealed class Renderer : IDisposable
         (pictureIsStale, drawnSize) = (false, viewport.PixelSize);
         drawn.Clear();
 
-        var changed = damage.Since(Layout.Entries, viewport);
+        var changed = damage.Since(Layout, viewport);
         var areas = holdsLastPicture && !isResized ? changed : WholeWindow(viewport);
         if (areas.Count == 0)
             return;

@@ -20,27 +20,28 @@ sealed record TextArt(string Lines, TextStyle Style, TextAlign Align) : Artwork
     )
     {
         var setter = Typesetter.Current;
+        var breaks = wraps && box.X > 0;
         while (true)
         {
-            var paragraphs = text.Split('\n');
-            var lines =
-                wraps && box.X > 0
-                    ? [.. paragraphs.SelectMany(each => setter.Wrap(each, style, box.X))]
-                    : paragraphs;
-            var widest = 0f;
-            foreach (var line in lines)
-                widest = MathF.Max(widest, setter.Measure(line, style));
-            var size = new Vector2(widest, lines.Length * LineHeight * style.Size);
+            // Lines not broken to the box are the text's own, and are measured where they stand in it.
+            var lines = breaks ? Broken(text, style, box.X) : text;
+            var (count, widest) = (0, 0f);
+            foreach (var line in lines.AsSpan().Split('\n'))
+            {
+                count++;
+                widest = MathF.Max(widest, setter.Measure(lines.AsSpan(line), style));
+            }
+            var size = new Vector2(widest, count * LineHeight * style.Size);
             var tooWide = box.X > 0 && size.X > box.X + 0.5f;
-            var tooTall = box.Y > 0 && lines.Length > 1 && size.Y > box.Y + 0.5f;
+            var tooTall = box.Y > 0 && count > 1 && size.Y > box.Y + 0.5f;
             if (style.Size < 4 || !(tooWide || tooTall))
-                return (
-                    new TextArt(lines.Length == 1 ? lines[0] : string.Join('\n', lines), style, align),
-                    size
-                );
+                return (new TextArt(lines, style, align), size);
             style = style.Sized(style.Size * (tooWide ? MathF.Min(box.X / size.X, 0.99f) : 0.94f));
         }
     }
+
+    static string Broken(string text, TextStyle style, float width) =>
+        string.Join('\n', text.Split('\n').SelectMany(each => Typesetter.Current.Wrap(each, style, width)));
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
@@ -48,8 +49,9 @@ sealed record TextArt(string Lines, TextStyle Style, TextAlign Align) : Artwork
         paint.StrokeWidth = Style.Size * OutlineWidth;
         var edged = Style.Outline.Alpha > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         var baseline = Style.Size * (LineHeight + CapHeight) / 2;
-        foreach (var line in Lines.Split('\n'))
+        foreach (var range in Lines.AsSpan().Split('\n'))
         {
+            var line = Lines.AsSpan(range);
             using var blob = Typesetter.Current.Shape(line, Style);
             var x = (size.Width - Typesetter.Current.Measure(line, Style)) * (int)Align / 2;
             Coat(Style.Shadow, edged, Style.Size * ShadowDrop);
@@ -59,10 +61,10 @@ sealed record TextArt(string Lines, TextStyle Style, TextAlign Align) : Artwork
 
             void Coat(SKColor color, SKPaintStyle how, float drop)
             {
-                if (blob is null || color.Alpha == 0)
+                if (color.Alpha == 0)
                     return;
                 (paint.Color, paint.Style) = (color, how);
-                canvas.DrawText(blob, x, baseline + drop, paint);
+                blob.Draw(canvas, x, baseline + drop, paint);
             }
         }
     }

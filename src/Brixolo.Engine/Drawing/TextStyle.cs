@@ -24,5 +24,6 @@ public sealed record TextStyle(string Font, float Size, SKColor Color)
 
     public TextStyle Sized(float size) => this with { Size = size };
 
-    public TextStyle Colored(SKColor color) => this with { Color = color };
+    /// <summary>Itself in its own colour, as most labels are, so that laying one out makes no new style.</summary>
+    public TextStyle Colored(SKColor color) => color == Color ? this : this with { Color = color };
 }

@@ -23,7 +23,7 @@ sealed class Typesetter : IDisposable
 
     public static Typesetter Current => Runtime.Shared<Typesetter>();
 
-    public float Measure(string line, TextStyle style)
+    public float Measure(ReadOnlySpan<char> line, TextStyle style)
     {
         if (line.Length == 0)
             return 0;
@@ -36,10 +36,11 @@ sealed class Typesetter : IDisposable
         return width + (positions.Length - 1) * style.Spacing * style.Size;
     }
 
-    public SKTextBlob? Shape(string line, TextStyle style)
+    /// <summary>Empty for an empty line.</summary>
+    public GlyphRun Shape(ReadOnlySpan<char> line, TextStyle style)
     {
         if (line.Length == 0)
-            return null;
+            return default;
         var (font, shaper) = Face(style);
         var positions = ShapeInPlace(line, shaper);
         var glyphInfos = shaped.GetGlyphInfoSpan();
@@ -59,7 +60,7 @@ sealed class Typesetter : IDisposable
             y += positions[i].YAdvance * unitY;
         }
         blobs.AddPositionedRun(glyphs, font, points);
-        return blobs.Build();
+        return GlyphRun.Build(blobs);
     }
 
     public IEnumerable<string> Wrap(string paragraph, TextStyle style, float width)
@@ -125,7 +126,7 @@ sealed class Typesetter : IDisposable
     }
 
     /// <summary>Where each glyph of the line goes, read from the kept buffer until the next line is shaped.</summary>
-    ReadOnlySpan<HarfBuzzSharp.GlyphPosition> ShapeInPlace(string line, HarfBuzzSharp.Font shaper)
+    ReadOnlySpan<HarfBuzzSharp.GlyphPosition> ShapeInPlace(ReadOnlySpan<char> line, HarfBuzzSharp.Font shaper)
     {
         shaped.ClearContents();
         shaped.AddUtf16(line);

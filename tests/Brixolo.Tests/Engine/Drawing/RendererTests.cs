@@ -21,11 +21,12 @@ public class RendererTests
 
     /// <summary>
     /// A text another label shows costs nothing to show. One never shown before, such as a new score, costs its
-    /// painting alone: a surface of its own and a table that grew with it made that several kilobytes.
+    /// artwork, its image and the bakery's record of it alone: a surface of its own and a table that grew with it
+    /// made that several kilobytes, and its lines, a copy of its style and a blob for each line some 250 bytes more.
     /// </summary>
     [Theory]
     [InlineData("64", 0)]
-    [InlineData("128", 1024)]
+    [InlineData("128", 256)]
     public void ATextIsDrawnWithLittleOrNoGarbage(string text, long mostBytes)
     {
         var shown = new Label("64", Lettering.Number).At(100, 300);
@@ -43,6 +44,33 @@ public class RendererTests
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, mostBytes);
         Assert.Single(renderer.Drawn);
+    }
+
+    /// <summary>
+    /// What a frame shows is traced in the room the draw list already has, so a frame that shows more of its
+    /// graphics than any before, as when a board's bricks fade in, leaves no garbage.
+    /// </summary>
+    [Fact]
+    public void ShowingMoreGraphicsThanBeforeLeavesNoGarbage()
+    {
+        var fills = Enumerable
+            .Range(0, 200)
+            .Select(i => new Fill(SKColors.Red).Sized(10, 10).At(i % 20 * 20 - 200, i / 20 * 20 - 200))
+            .ToList();
+        foreach (var fill in fills)
+            fill.Alpha = 0;
+        using var game = Start.With(() => new Node { new Backdrop(), fills }).Wait(1);
+        var renderer = game.Runtime.Renderer;
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        renderer.DrawFinished(surface.Canvas);
+
+        foreach (var fill in fills)
+            fill.Alpha = 1;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Draw(surface.Canvas, holdsLastPicture: true);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEmpty(renderer.Drawn);
     }
 
     [Fact]
