@@ -76,6 +76,7 @@ sealed class Till
         if (
             BoosterPack.All.FirstOrDefault(each => each.ButtonName == node.Name) is { } pack
             && Coins >= pack.Price
+            && Owed.Fits(pack.Booster, pack.Count)
         )
         {
             ledger.Book("Booster pack", Stock.Coins, -pack.Price);
