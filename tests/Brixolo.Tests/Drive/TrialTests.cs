@@ -58,6 +58,35 @@ public class TrialTests
         Assert.StartsWith(report, fault.Message);
     }
 
+    // A save may hold a count as 12.0. The game reads it as 12, and pays one win when the count reaches 13.
+    [Fact]
+    public void A_count_written_as_a_whole_fraction_is_booked_as_the_game_reads_it()
+    {
+        var prefs = Start.Returning();
+        prefs.SetFloat(JourneyProgress.Key, 12);
+        using var script = new Script(new DriveOptions(), new Tally());
+        script.Run($"load {StoreText.Of(prefs)}", "until 2_Home", "wait 1");
+
+        script.Game.Prefs.SetInt(JourneyProgress.Key, 13);
+        UserProgress.Current.Add(Stock.Coins, Deeds.WinCoins);
+
+        script.Run("wait 1");
+    }
+
+    // Until the game has taken a hostile save in, the ledger waits; a stock below nothing is a fault all the same.
+    [Fact]
+    public void A_negative_stock_is_found_while_the_ledger_waits()
+    {
+        using var script = new Script(new DriveOptions(), new Tally());
+        script.Ledger.Audits = false;
+        script.Run($"load {StoreText.Of(Start.Returning())}", "until 2_Home");
+
+        UserProgress.Current.Booster_2 = -1;
+
+        var fault = Assert.Throws<Fault>(() => script.Run("wait 1"));
+        Assert.StartsWith("Booster_2 fell to -1", fault.Message);
+    }
+
     static Script Begin()
     {
         var script = new Script(new DriveOptions(), new Tally());

@@ -39,8 +39,9 @@ public static class Deeds
         // Other boards set their own goal for the day: the reward follows the goal of the game just won.
         : _ => GameManager.Instance.goal_DailyChallenge;
 
+    // A number counts as the game reads it, also where a save wrote it as 12.0.
     public static IEnumerable<Deed> Of(string key, PrefValue value, Func<DateTime, int> dailyGoal) =>
-        (key.Split('_', '-'), value.Int) switch
+        (key.Split('_', '-'), value.Whole) switch
         {
             (["consentVerified"], _) => [new(DeedKind.FirstGift, key, 1000)],
             (["complete", "the", "tutorial"], 1) => [new(DeedKind.TutorialWin, key, 0)],
@@ -54,7 +55,7 @@ public static class Deeds
                 new(DeedKind.DailyWin, key, WinCoins + dailyGoal(day) / 4),
             ],
             // The first count-down board's teaching board pays as a day's win, and leaves the day unplayed.
-            _ when key == FirstCount.FirstBoard.DailyTutorialKey && value.Int == 1 =>
+            _ when key == FirstCount.FirstBoard.DailyTutorialKey && value.Whole == 1 =>
             [
                 new(DeedKind.DailyWin, key, WinCoins + FirstCount.DailyBoards.TutorialGoal / 4),
             ],
