@@ -58,17 +58,30 @@ public class TrialTests
         Assert.StartsWith(report, fault.Message);
     }
 
-    // A save may hold a count as 12.0. The game reads it as 12, and pays one win when the count reaches 13.
-    [Fact]
-    public void A_count_written_as_a_whole_fraction_is_booked_as_the_game_reads_it()
+    // The game counts on from whatever a save held: 12.0 as 12, a count past the Journey's levels as its last
+    // level, and a stage won more often than the ledger names one by one.
+    [Theory]
+    [InlineData(JourneyProgress.Key, 12, true, 13, Deeds.WinCoins)]
+    [InlineData(JourneyProgress.Key, 9999, false, JourneyProgress.Limit, 0)]
+    [InlineData("ClearStageLevel_1", 9999, false, 10000, 20)]
+    public void A_count_that_a_save_held_is_booked_on_as_the_game_counts_on(
+        string key,
+        int stored,
+        bool asFraction,
+        int later,
+        int coins
+    )
     {
         var prefs = Start.Returning();
-        prefs.SetFloat(JourneyProgress.Key, 12);
+        if (asFraction)
+            prefs.SetFloat(key, stored);
+        else
+            prefs.SetInt(key, stored);
         using var script = new Script(new DriveOptions(), new Tally());
         script.Run($"load {StoreText.Of(prefs)}", "until 2_Home", "wait 1");
 
-        script.Game.Prefs.SetInt(JourneyProgress.Key, 13);
-        UserProgress.Current.Add(Stock.Coins, Deeds.WinCoins);
+        script.Game.Prefs.SetInt(key, later);
+        UserProgress.Current.Add(Stock.Coins, coins);
 
         script.Run("wait 1");
     }

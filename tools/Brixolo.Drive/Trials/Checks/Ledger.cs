@@ -111,7 +111,8 @@ public sealed class Ledger
                 continue;
             known[key] = value;
             var deeds = Deeds.Of(key, value, dailyGoal).ToList();
-            if (isKnown && Deeds.Of(key, old, dailyGoal).Except(deeds).Any())
+            // A counter that only names its last wins drops its first as it grows, but never its last.
+            if (isKnown && Deeds.Of(key, old, dailyGoal).ToList() is [.., var last] && !deeds.Contains(last))
                 throw new Fault($"{key} went back from {old.Whole} to {value.Whole}.");
             foreach (var deed in deeds.Where(done.Add).Where(_ => isOpen))
                 Book(deed);
