@@ -58,6 +58,48 @@ public class TrialTests
         Assert.StartsWith(report, fault.Message);
     }
 
+    // The game counts on from whatever a save held: 12.0 as 12, a count past the Journey's levels as its last
+    // level, and a stage won more often than the ledger names one by one.
+    [Theory]
+    [InlineData(JourneyProgress.Key, 12, true, 13, Deeds.WinCoins)]
+    [InlineData(JourneyProgress.Key, 9999, false, JourneyProgress.Limit, 0)]
+    [InlineData("ClearStageLevel_1", 9999, false, 10000, 20)]
+    public void A_count_that_a_save_held_is_booked_on_as_the_game_counts_on(
+        string key,
+        int stored,
+        bool asFraction,
+        int later,
+        int coins
+    )
+    {
+        var prefs = Start.Returning();
+        if (asFraction)
+            prefs.SetFloat(key, stored);
+        else
+            prefs.SetInt(key, stored);
+        using var script = new Script(new DriveOptions(), new Tally());
+        script.Run($"load {StoreText.Of(prefs)}", "until 2_Home", "wait 1");
+
+        script.Game.Prefs.SetInt(key, later);
+        UserProgress.Current.Add(Stock.Coins, coins);
+
+        script.Run("wait 1");
+    }
+
+    // Until the game has taken a hostile save in, the ledger waits; a stock below nothing is a fault all the same.
+    [Fact]
+    public void A_negative_stock_is_found_while_the_ledger_waits()
+    {
+        using var script = new Script(new DriveOptions(), new Tally());
+        script.Ledger.Audits = false;
+        script.Run($"load {StoreText.Of(Start.Returning())}", "until 2_Home");
+
+        UserProgress.Current.Booster_2 = -1;
+
+        var fault = Assert.Throws<Fault>(() => script.Run("wait 1"));
+        Assert.StartsWith("Booster_2 fell to -1", fault.Message);
+    }
+
     static Script Begin()
     {
         var script = new Script(new DriveOptions(), new Tally());

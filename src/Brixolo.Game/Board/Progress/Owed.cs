@@ -29,6 +29,14 @@ public static class Owed
         Prefs.Current.Save();
     }
 
+    /// <summary>
+    /// Whether so many more fit beside what is held and owed. A count stops at the largest int, so a purchase
+    /// past it would be paid for and not given.
+    /// </summary>
+    public static bool Fits(Stock stock, int amount) =>
+        (long)UserProgress.Current.Count(stock) + Math.Max(0, Prefs.Current.GetInt(Key(stock))) + amount
+        <= int.MaxValue;
+
     public static void SettleAll()
     {
         foreach (var stock in Enum.GetValues<Stock>())

@@ -10,6 +10,9 @@ public enum Purchase
     Bought,
     Short,
     Owned,
+
+    /// <summary>Refused before payment: what it gives would not fit beside what is held.</summary>
+    Full,
 }
 
 /// <summary>Coins for gems, and the few gems that a watched advert brings, which is how gems are earned.</summary>
@@ -21,6 +24,8 @@ public static class GemPacks
 
     public static Purchase Buy(GemPack pack)
     {
+        if (!Owed.Fits(Stock.Coins, pack.Coins))
+            return Purchase.Full;
         if (!Wallet.TryPay(pack.Price))
             return Purchase.Short;
         Wallet.Credit(Currency.Coins, pack.Coins);

@@ -18,10 +18,14 @@ public sealed class PanelShop : GamePopup
     public void Click_BuyCoin(int id, Vector2 from = default)
     {
         var pack = GemPacks.All[id];
-        if (GemPacks.Buy(pack) == Purchase.Short)
+        switch (GemPacks.Buy(pack))
         {
-            Refuse("Not enough gem.");
-            return;
+            case Purchase.Short:
+                Refuse("Not enough gem.");
+                return;
+            case Purchase.Full:
+                Refuse("You cannot hold any more coins.");
+                return;
         }
         SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_gem);
         FlyIns.Coins(pack.Coins, from);

@@ -51,6 +51,12 @@ public sealed class PopupBonusSpin : GamePopup, IEveryFrame
     {
         if (Busy || IsClosing)
             return;
+        if (!EveryPrizeFits(spinPriceCurrent))
+        {
+            CommonUI.Current.SetToast("You cannot hold any more of what the wheel gives.");
+            SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_error);
+            return;
+        }
         if (!Wallet.TryPay(Price.Coins(spinPriceCurrent)))
         {
             CommonUI.Current.SetToast("Not enough coins.");
@@ -60,6 +66,13 @@ public sealed class PopupBonusSpin : GamePopup, IEveryFrame
         CoinGem.Current.Show();
         StartSpin();
     }
+
+    /// <summary>A paid spin must not land on a prize that cannot be given; the price itself makes room for coins.</summary>
+    public static bool EveryPrizeFits(int price) =>
+        price <= 0
+        || WheelFace.Segments.All(segment =>
+            Owed.Fits(segment.Stock, segment.Stock == Stock.Coins ? segment.Count - price : segment.Count)
+        );
 
     public void Click_Get_Ads()
     {

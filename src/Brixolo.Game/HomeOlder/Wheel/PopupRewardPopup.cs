@@ -43,18 +43,9 @@ public sealed class PopupRewardPopup : GamePopup
         if (IsClosing || won is null)
             return;
         CoinGem.Current.Show();
-        Claimed = (StockOf(won.Reward), won.Count);
-        Owed.Grant(StockOf(won.Reward), won.Count, GrantDelay).Forget();
+        Claimed = (won.Stock, won.Count);
+        Owed.Grant(won.Stock, won.Count, GrantDelay).Forget();
         SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_coin);
         Hide();
     }
-
-    static Stock StockOf(WheelReward reward) =>
-        reward switch
-        {
-            WheelReward.Booster_1 => Stock.Booster_1,
-            WheelReward.Booster_2 => Stock.Booster_2,
-            WheelReward.Booster_3 => Stock.Booster_3,
-            _ => Stock.Coins,
-        };
 }

@@ -9,7 +9,17 @@ public enum WheelReward
     Coins = 4,
 }
 
-public sealed record WheelSegment(WheelReward Reward, int Count, string Description);
+public sealed record WheelSegment(WheelReward Reward, int Count, string Description)
+{
+    public Stock Stock =>
+        Reward switch
+        {
+            WheelReward.Booster_1 => Stock.Booster_1,
+            WheelReward.Booster_2 => Stock.Booster_2,
+            WheelReward.Booster_3 => Stock.Booster_3,
+            _ => Stock.Coins,
+        };
+}
 
 /// <summary>The segments round the wheel, clockwise from the top, with a peg between each two.</summary>
 public static class WheelFace

@@ -33,6 +33,11 @@ public sealed class StorePopup : Popup
     /// <summary>The boosters fly between the two nodes.</summary>
     public void Buy_Booster(BoosterPack pack, Node from, Node to)
     {
+        if (!Owed.Fits(pack.Booster, pack.Count))
+        {
+            Refuse("You cannot hold any more of this booster.");
+            return;
+        }
         if (!Pay(pack.Price))
             return;
         FlyIns.Boosters(pack.Booster, pack.Count, from.WorldPosition, to.WorldPosition);
@@ -102,14 +107,19 @@ public sealed class StorePopup : Popup
     {
         if (UserProgress.Current.Coins < price)
         {
-            CommonUI.Current.SetToast("Not enough coins.");
-            SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_error);
+            Refuse("Not enough coins.");
             ShowCoinsShop();
             return false;
         }
         UserProgress.Current.Coins -= price;
         CoinGem.Current.Show();
         return true;
+    }
+
+    static void Refuse(string words)
+    {
+        CommonUI.Current.SetToast(words);
+        SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_error);
     }
 
     void CompleteMethod(bool completed, string advertiser)

@@ -118,6 +118,31 @@ public class OlderPopupTests
         Assert.True(game.Sight.Sees("Button_BuyPlay"));
     }
 
+    // The second spin costs 100, which makes room for the 200 coins of the best segment; another gives 2 shuffles.
+    [Theory]
+    [InlineData(int.MaxValue - 100, 0, true)]
+    [InlineData(int.MaxValue - 99, 0, false)]
+    [InlineData(1000, int.MaxValue - 2, true)]
+    [InlineData(1000, int.MaxValue - 1, false)]
+    public void APaidSpinIsRefusedBeforeItIsPaidForWhenAPrizeCouldNotBeHeld(
+        int coins,
+        int shuffles,
+        bool turns
+    )
+    {
+        using var game = Home(coins, more: prefs => prefs.SetInt(SpinPeriod.SpinnedKey, 1));
+        UserProgress.Current.Booster_1 = shuffles;
+        var wheel = Wheel();
+
+        game.Wait(0.5f).Tap("Button_BuyPlay").Wait(0.1f);
+
+        Assert.Equal(
+            (turns ? coins - 100 : coins, !turns),
+            (UserProgress.Current.Coins, wheel.motion.Resting)
+        );
+        Assert.Equal(!turns, game.Sight.Texts.Contains("You cannot hold any more of what the wheel gives."));
+    }
+
     [Fact]
     public void TheDailyRewardIsClaimedOnceAndThenWaitsForTomorrow()
     {

@@ -33,6 +33,26 @@ public class PurchaseTests
     }
 
     [Theory]
+    [InlineData(int.MaxValue - 500, Purchase.Bought, 0, int.MaxValue)]
+    [InlineData(int.MaxValue - 499, Purchase.Full, 20, int.MaxValue - 499)]
+    [InlineData(int.MaxValue, Purchase.Full, 20, int.MaxValue)]
+    public void AGemPackWhoseCoinsCannotAllBeHeldKeepsTheGems(
+        int coins,
+        Purchase result,
+        int gemsAfter,
+        int coinsAfter
+    )
+    {
+        using var game = Player(coins, gems: 20);
+
+        Assert.Equal(result, GemPacks.Buy(GemPacks.All[0]));
+        Assert.Equal(
+            (gemsAfter, coinsAfter),
+            (Wallet.Balance(Currency.Gems), Wallet.Balance(Currency.Coins))
+        );
+    }
+
+    [Theory]
     [InlineData(1, 299, 0, Purchase.Short, 299, 0)]
     [InlineData(1, 300, 0, Purchase.Bought, 0, 0)]
     [InlineData(3, 1000, 14, Purchase.Short, 1000, 14)]

@@ -35,6 +35,27 @@ public class StoreTests
         Assert.Empty(game.Errors);
     }
 
+    // A count stops at the largest int. The second tap of the last row comes while the first pack is on its way.
+    [Theory]
+    [InlineData(int.MaxValue, 1, 0)]
+    [InlineData(int.MaxValue - 4, 1, 0)]
+    [InlineData(int.MaxValue - 5, 1, 1)]
+    [InlineData(int.MaxValue - 9, 2, 1)]
+    public void APackThatCannotBeHeldWholeIsRefusedBeforeItIsPaidFor(int held, int taps, int bought)
+    {
+        const int Count = 5;
+        const int Price = 225;
+        using var game = Open(coins: taps * Price);
+        Progress.Booster_3 = held;
+
+        for (var tap = 0; tap < taps; tap++)
+            game.Tap("Click_Category_2").Tap("Buy_Booster_3_2");
+        game.Wait(1.2f);
+
+        Assert.Equal(((taps - bought) * Price, held + bought * Count), (Progress.Coins, Progress.Booster_3));
+        Assert.Equal(bought < taps, game.Sight.Texts.Contains("You cannot hold any more of this booster."));
+    }
+
     [Fact]
     public void EveryThemeIsRefusedBoughtAndOnlyThenSelected()
     {

@@ -25,7 +25,7 @@ public static class Deeds
 {
     public const int WinCoins = 20;
 
-    /// <summary>Bounds the work on a counter that no play could have reached.</summary>
+    /// <summary>Bounds the work on a counter that no play could have reached: only its last wins are named.</summary>
     const int MostCounted = 200;
 
     static readonly int[] TrophyCoins = [100, 150, 300];
@@ -39,14 +39,15 @@ public static class Deeds
         // Other boards set their own goal for the day: the reward follows the goal of the game just won.
         : _ => GameManager.Instance.goal_DailyChallenge;
 
+    // A number counts as the game reads it, also where a save wrote it as 12.0.
     public static IEnumerable<Deed> Of(string key, PrefValue value, Func<DateTime, int> dailyGoal) =>
-        (key.Split('_', '-'), value.Int) switch
+        (key.Split('_', '-'), value.Whole) switch
         {
             (["consentVerified"], _) => [new(DeedKind.FirstGift, key, 1000)],
             (["complete", "the", "tutorial"], 1) => [new(DeedKind.TutorialWin, key, 0)],
             (["ClearStageLevel", var stage], int wins) when int.TryParse(stage, out var n) => UpTo(wins)
                 .Select(win => new Deed(DeedKind.ClassicWin, $"{key} {win}", (int)Math.Min(50, 2L * n + 18))),
-            (["LevelMap", "levelForYou"], int levels) => UpTo(levels)
+            (["LevelMap", "levelForYou"], int levels) => UpTo(Math.Min(levels, JourneyProgress.Limit))
                 .Select(level => new Deed(DeedKind.JourneyWin, $"{level}", WinCoins)),
             (["DailyChallenge", var date], (int)DayState.Won)
                 when DateTime.TryParseExact(date, "yyyyMMdd", null, default, out var day) =>
@@ -54,7 +55,7 @@ public static class Deeds
                 new(DeedKind.DailyWin, key, WinCoins + dailyGoal(day) / 4),
             ],
             // The first count-down board's teaching board pays as a day's win, and leaves the day unplayed.
-            _ when key == FirstCount.FirstBoard.DailyTutorialKey && value.Int == 1 =>
+            _ when key == FirstCount.FirstBoard.DailyTutorialKey && value.Whole == 1 =>
             [
                 new(DeedKind.DailyWin, key, WinCoins + FirstCount.DailyBoards.TutorialGoal / 4),
             ],
@@ -73,5 +74,7 @@ public static class Deeds
             _ => [],
         };
 
-    static IEnumerable<int> UpTo(int count) => Enumerable.Range(1, Math.Clamp(count, 0, MostCounted));
+    /// <summary>In order, so that the last is the count itself.</summary>
+    static IEnumerable<int> UpTo(int count) =>
+        Enumerable.Range(Math.Max(1, count - MostCounted + 1), Math.Clamp(count, 0, MostCounted));
 }

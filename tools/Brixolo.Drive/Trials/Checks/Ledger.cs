@@ -34,7 +34,7 @@ public sealed class Ledger
         dailyGoal = Deeds.DailyGoalOf(game.Options.Board);
     }
 
-    /// <summary>Off for a store whose numbers were never the game's own.</summary>
+    /// <summary>Off while the game takes in a store whose numbers were never its own.</summary>
     public bool Audits { get; set; } = true;
 
     /// <summary>Another player's store follows, whose balances are taken as they come.</summary>
@@ -68,6 +68,9 @@ public sealed class Ledger
 
     public void Check()
     {
+        foreach (var stock in Stocks)
+            if (UserProgress.Current.Count(stock) < 0)
+                throw new Fault($"{stock} fell to {UserProgress.Current.Count(stock)}.");
         if (!Audits)
             return;
         ReadDeeds();
@@ -76,8 +79,6 @@ public sealed class Ledger
         {
             if (!isOpen)
                 account[(int)stock] = Held(stock);
-            if (UserProgress.Current.Count(stock) < 0)
-                throw new Fault($"{stock} fell to {UserProgress.Current.Count(stock)}.");
             if (Gap(stock) is not 0 and var gap)
                 throw new Fault(
                     $"{stock} changed by {gap:+0;-0} without a cause. The last entry: {lastEntry}."
@@ -110,8 +111,9 @@ public sealed class Ledger
                 continue;
             known[key] = value;
             var deeds = Deeds.Of(key, value, dailyGoal).ToList();
-            if (isKnown && Deeds.Of(key, old, dailyGoal).Except(deeds).Any())
-                throw new Fault($"{key} went back from {old.Int} to {value.Int}.");
+            // A counter that only names its last wins drops its first as it grows, but never its last.
+            if (isKnown && Deeds.Of(key, old, dailyGoal).ToList() is [.., var last] && !deeds.Contains(last))
+                throw new Fault($"{key} went back from {old.Whole} to {value.Whole}.");
             foreach (var deed in deeds.Where(done.Add).Where(_ => isOpen))
                 Book(deed);
         }

@@ -20,7 +20,7 @@ sealed class OlderTill(Ledger ledger)
         )
         {
             // The board books the booster as it arrives; away from a board it is owed.
-            if (Coins >= item.Price)
+            if (Coins >= item.Price && Owed.Fits(item.Stock, 1))
                 ledger.Book("Booster from the shop", Stock.Coins, -item.Price);
         }
         else if (
@@ -28,12 +28,15 @@ sealed class OlderTill(Ledger ledger)
             && node == wheel.Button_BuyPlay
         )
         {
-            if (Coins >= wheel.SpinPrice)
+            if (Coins >= wheel.SpinPrice && PopupBonusSpin.EveryPrizeFits(wheel.SpinPrice))
                 ledger.Book("Wheel spin", Stock.Coins, -wheel.SpinPrice);
         }
         else if (node.Closest<PanelShop>() is not null && IdOf(node, "Button_BuyCoin_") is { } pack)
         {
-            if (Wallet.Balance(Currency.Gems) >= GemPacks.All[pack].Gems)
+            if (
+                Wallet.Balance(Currency.Gems) >= GemPacks.All[pack].Gems
+                && Owed.Fits(Stock.Coins, GemPacks.All[pack].Coins)
+            )
             {
                 ledger.Book("Gem pack", Stock.Coins, GemPacks.All[pack].Coins);
                 ledger.BookGems("Gem pack", -GemPacks.All[pack].Gems);

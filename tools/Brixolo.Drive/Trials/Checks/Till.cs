@@ -76,6 +76,7 @@ sealed class Till
         if (
             BoosterPack.All.FirstOrDefault(each => each.ButtonName == node.Name) is { } pack
             && Coins >= pack.Price
+            && Owed.Fits(pack.Booster, pack.Count)
         )
         {
             ledger.Book("Booster pack", Stock.Coins, -pack.Price);
@@ -161,7 +162,8 @@ sealed class Till
             return;
         lastBoard = BaseGameController.Current;
         var isJourney = GameManager.Instance.game_mode == PlayMode.Journey;
-        encore = isJourney && JourneyProgress.Completed == JourneyProgress.Limit ? lastBoard : null;
+        // A save may count more levels than there are; the last one is still what is played again.
+        encore = isJourney && JourneyProgress.Completed >= JourneyProgress.Limit ? lastBoard : null;
     }
 
     // A booster is charged at some point of its run, and not at all if the board is left before it has worked.

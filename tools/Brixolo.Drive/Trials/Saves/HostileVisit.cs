@@ -29,6 +29,9 @@ public sealed class HostileVisit(Script script, Tally tally)
         if (game.Sight.Sees("ConsentSetting"))
             script.Run("wait 1", "tap Agree and play");
         script.Run($"until {Data.scene_title}");
+        // The ledger opens on the stocks as they stand now, once the game has settled the save's debts and taken
+        // over its older balance.
+        script.Ledger.Audits = true;
         var isNew = !TutorialProgress.IsDone;
         script.Run($"until {(isNew ? Data.scene_play : Data.scene_home)}", "wait 0.5");
         tally.Count(isNew ? "Reached the tutorial" : "Reached home");

@@ -12,7 +12,9 @@ public static class ClassicStage
     /// <summary>The won stage is marked cleared and reported; the next one begins with what was left over.</summary>
     public static void Complete(int maxStageExp, int score)
     {
-        Prefs.Current.AddInt(ClassicMode.ClearKey(Progress.Stage_Level), 1);
+        // A spoilt save may count below nothing; the win then counts as the first.
+        var cleared = ClassicMode.ClearKey(Progress.Stage_Level);
+        Prefs.Current.SetInt(cleared, Math.Max(0, Prefs.Current.GetInt(cleared)).Plus(1));
         Prefs.Current.Save();
         ProgressEvents.Complete(PlayMode.Classic, PlayStats.LevelOf(PlayMode.Classic), score);
         Progress.Stage_Level = Progress.Stage_Level.Plus(1);

@@ -43,7 +43,7 @@ public sealed class FirstBoosters : Node
     internal void Change(string cause, Stock stock, int by)
     {
         var before = FirstBoosterStocks.Count(stock);
-        UserProgress.Current.Set(stock, Math.Max(0, before + by));
+        UserProgress.Current.Set(stock, Math.Max(0, before.Plus(by)));
         if (FirstBoosterStocks.Count(stock) != before)
             StockChanged?.Invoke(cause, stock, FirstBoosterStocks.Count(stock) - before);
     }

@@ -20,6 +20,12 @@ public sealed class BoostersShopPopup : GamePopup
         if (bought || IsClosing)
             return;
         var progress = UserProgress.Current;
+        if (!Owed.Fits(item.Stock, 1))
+        {
+            CommonUI.Current.SetToast("You cannot hold any more of this booster.");
+            SoundManager.Instance.PlayEffect(SoundList.sound_common_sfx_error);
+            return;
+        }
         if (progress.Coins < item.Price)
         {
             CommonUI.Current.SetToast("Not enough coins.");

@@ -31,6 +31,21 @@ public class ClassicStageTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(4, 5)]
+    [InlineData(-1, 1)]
+    [InlineData(int.MinValue, 1)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void AStageWinCountsOnFromAStoredCountAndNeverBelowTheFirst(int stored, int after)
+    {
+        using var game = AtStage(4, exp: 96);
+        game.Prefs.SetInt("ClearStageLevel_4", stored);
+
+        game.Gain(5, 2).Until(Goals.Claim).Tap(Goals.Claim).Wait(2);
+
+        Assert.Equal(after, game.Prefs.GetInt("ClearStageLevel_4"));
+    }
+
     [Fact]
     public void ClosingAPopupDoesNotCostAPendingWin()
     {

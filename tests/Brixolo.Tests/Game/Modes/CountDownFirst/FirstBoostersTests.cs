@@ -371,4 +371,17 @@ public class FirstBoostersTests
         Assert.False(game.Sight.Sees("BoosterHand"));
         Assert.Equal(1, Stock(Game.Board.Stock.Booster_2));
     }
+
+    [Fact]
+    public void A_free_booster_to_a_player_who_holds_the_most_leaves_the_most()
+    {
+        using var game = Playing(out var board, boosters: int.MaxValue);
+        GameData.CountPlay = 0;
+        Arrange(board, "4 . . . .\n3 . . . .\n2 . . . .\n6 . . . .");
+
+        game.Press(Key.Down).Until(() => board.Landings == 1 && board.stack is not null).Wait(2);
+
+        Assert.True(game.Sight.Sees("BoosterHand"));
+        Assert.Equal(int.MaxValue, Stock(Game.Board.Stock.Booster_2));
+    }
 }

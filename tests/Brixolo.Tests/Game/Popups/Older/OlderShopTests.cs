@@ -46,6 +46,21 @@ public class OlderShopTests
     }
 
     [Fact]
+    public void A_booster_that_cannot_be_held_is_refused_and_not_paid_for()
+    {
+        using var game = Start.In(
+            Data.scene_home,
+            options: new() { Launch = Launch.Standard.WithOlderPopups(OlderPopupsScreen.Build) }
+        );
+        UserProgress.Current.Booster_3 = int.MaxValue;
+        OlderPopups.Current.ShowBoostersShop();
+        game.Until("Buy_Booster_3").Wait(0.3f).Tap("Buy_Booster_3").Wait(1.5f);
+
+        Assert.Equal("You cannot hold any more of this booster.", game.TextOf("textToast"));
+        Assert.Equal((1000, int.MaxValue), (UserProgress.Current.Coins, UserProgress.Current.Booster_3));
+    }
+
+    [Fact]
     public void The_coin_shop_pays_its_advert_once_and_closes()
     {
         using var game = OlderFake.In(PlayMode.Classic);
