@@ -86,6 +86,20 @@ public class TrialTests
         script.Run("wait 1");
     }
 
+    // A save may hold the largest count; a win's coins then stop there, and the ledger with them.
+    [Fact]
+    public void Coins_won_at_the_largest_count_stop_there_in_the_ledger_too()
+    {
+        using var script = new Script(new DriveOptions(), new Tally());
+        script.Run($"load {StoreText.Of(Start.Returning(int.MaxValue))}", "until 2_Home", "wait 1");
+
+        script.Ledger.Book("Chest", Stock.Coins, 25);
+        UserProgress.Current.Add(Stock.Coins, 25);
+
+        script.Run("wait 1");
+        Assert.Equal(int.MaxValue, UserProgress.Current.Coins);
+    }
+
     // Until the game has taken a hostile save in, the ledger waits; a stock below nothing is a fault all the same.
     [Fact]
     public void A_negative_stock_is_found_while_the_ledger_waits()

@@ -79,6 +79,7 @@ public sealed class Ledger
         {
             if (!isOpen)
                 account[(int)stock] = Held(stock);
+            StopAtTheLargest(stock);
             if (Gap(stock) is not 0 and var gap)
                 throw new Fault(
                     $"{stock} changed by {gap:+0;-0} without a cause. The last entry: {lastEntry}."
@@ -90,6 +91,13 @@ public sealed class Ledger
             throw new Fault($"Gems changed by {gemGap:+0;-0} without a cause. The last entry: {lastEntry}.");
         isOpen = true;
         CheckDebts();
+    }
+
+    /// <summary>A count stops at the largest int, so what was booked past it was never the game's to give.</summary>
+    void StopAtTheLargest(Stock stock)
+    {
+        long debt = game.Prefs.GetInt(DebtKeys[(int)stock]);
+        account[(int)stock] = Math.Min(account[(int)stock], int.MaxValue + debt);
     }
 
     static bool IsPassing(string key) => DebtKeys.Contains(key) || key.EndsWith("_Unsettled");
