@@ -26,7 +26,12 @@ public class StepTests
         Assert.Empty(game.Errors);
     }
 
+    // A debug build makes each async method's state an object of its own, so only an optimised one can show this.
+#if DEBUG
+    [Fact(Skip = "The state of an async method is an object of its own in a debug build.")]
+#else
     [Fact]
+#endif
     public void AStepBegunAgainOnceTheLastHasEndedAllocatesNothing()
     {
         using var game = Start.With(() => new Node());
