@@ -92,10 +92,12 @@ static class Victim
             if (game.HasQuit)
                 Print();
             due += TimeSpan.FromSeconds(Driver.FrameTime);
-            if (due > watch.Elapsed)
-                Thread.Sleep(due - watch.Elapsed);
+            // Read the clock once: read again, it may have passed the frame's due time in between.
+            var early = due - watch.Elapsed;
+            if (early > TimeSpan.Zero)
+                Thread.Sleep(early);
             // Like the window, it does not race to make up for a stall.
-            else if (watch.Elapsed - due > TimeSpan.FromSeconds(Runtime.LongestFrame))
+            else if (-early > TimeSpan.FromSeconds(Runtime.LongestFrame))
                 due = watch.Elapsed;
         };
 
