@@ -114,6 +114,25 @@ public class TrialTests
         Assert.StartsWith("Booster_2 fell to -1", fault.Message);
     }
 
+    // An older version's balance is paid on the way in, before the hostile round's ledger opens. A replay of the
+    // round's lines opens it at the same line, where opening it at the load finds a fault the round never had.
+    [Fact]
+    public void A_replay_opens_the_ledger_where_the_round_did()
+    {
+        var prefs = Start.Returning();
+        prefs.SetInt("currentBalance", 500);
+        string[] visit = [$"load {StoreText.Of(prefs)}", $"until {Data.scene_title}"];
+
+        using (var audited = new Script(new DriveOptions(), new Tally()))
+            Assert.StartsWith("Coins changed by +500", Assert.Throws<Fault>(() => audited.Run(visit)).Message);
+
+        using var played = new Script(new DriveOptions(), new Tally());
+        played.Run([Script.LedgerOff, .. visit, Script.LedgerOn, "until 2_Home", "wait 1"]);
+        using var replayed = new Script(new DriveOptions(), new Tally());
+        replayed.Run(played.Lines);
+        Assert.Equal(StoreText.Of(played.Game.Prefs), StoreText.Of(replayed.Game.Prefs));
+    }
+
     static Script Begin()
     {
         var script = new Script(new DriveOptions(), new Tally());

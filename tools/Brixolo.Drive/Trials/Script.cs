@@ -29,9 +29,18 @@ public sealed class Script : IDisposable
     public Watchdog Watchdog { get; }
     public IReadOnlyList<string> Lines => lines;
 
+    /// <summary>Lines the script answers itself. Kept with the others, a replay audits where the trial did.</summary>
+    public const string LedgerOff = "ledger off",
+        LedgerOn = "ledger on";
+
     public JsonObject Run(string line)
     {
         lines.Add(line);
+        if (line is LedgerOff or LedgerOn)
+        {
+            Ledger.Audits = line == LedgerOn;
+            return [];
+        }
         if (line.StartsWith("load "))
             Ledger.Close();
         running++;

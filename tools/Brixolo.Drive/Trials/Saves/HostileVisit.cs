@@ -22,8 +22,7 @@ public sealed class HostileVisit(Script script, Tally tally)
     public void Run(HostileStore store)
     {
         draws = store.Draws;
-        script.Ledger.Audits = false;
-        script.Run($"load {store.Text}");
+        script.Run(Script.LedgerOff, $"load {store.Text}");
         store.Wounds.Check(game, tally);
         CheckToldOfForeignGames(store);
         if (game.Sight.Sees("ConsentSetting"))
@@ -31,7 +30,7 @@ public sealed class HostileVisit(Script script, Tally tally)
         script.Run($"until {Data.scene_title}");
         // The ledger opens on the stocks as they stand now, once the game has settled the save's debts and taken
         // over its older balance.
-        script.Ledger.Audits = true;
+        script.Run(Script.LedgerOn);
         var isNew = !TutorialProgress.IsDone;
         script.Run($"until {(isNew ? Data.scene_play : Data.scene_home)}", "wait 0.5");
         tally.Count(isNew ? "Reached the tutorial" : "Reached home");
