@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brixolo.Game.Home;
 
 /// <summary>The trophies and the days of a month, a year or all time.</summary>
@@ -27,22 +29,27 @@ public readonly record struct TrophyTally(
     /// </summary>
     public static TrophyTally CheckNumberOfThropy()
     {
-        var last = DailyProgress.StoredDays().Append(Time.Today).Max();
+        var days = DailyProgress.StoredDays().ToList();
+        var last = days.Append(Time.Today).Max();
         var lastYear = Math.Max(last.Year, Months.FirstChallengeYear);
+        var touched = new Touched(days);
         TrophyTally total = default;
         for (var year = Months.FirstChallengeYear; year <= lastYear; year++)
-            total += CountYear(year, months: year == last.Year ? last.Month : 12);
+            total += CountYear(year, months: year == last.Year ? last.Month : 12, touched);
         total.Store("Total", isKept: true);
         Prefs.Current.Save();
         return total;
     }
 
-    static TrophyTally CountYear(int year, int months)
+    static TrophyTally CountYear(int year, int months, Touched touched)
     {
         TrophyTally sum = default;
         for (var month = 1; month <= months; month++)
-            sum += CountMonth(new DateTime(year, month, 1));
-        sum.Store($"Year_{year}", sum.DaysOpened > 0);
+            sum += touched.Months.Contains(year * 100 + month)
+                ? CountMonth(new DateTime(year, month, 1))
+                : Untouched(DateTime.DaysInMonth(year, month));
+        if (touched.Years.Contains(year))
+            sum.Store($"Year_{year}", sum.DaysOpened > 0);
         return sum;
     }
 
@@ -64,6 +71,9 @@ public readonly record struct TrophyTally(
 
         int Flag(Trophy trophy) => won >= DailyProgress.DaysFor(trophy, month) ? 1 : 0;
     }
+
+    // A month without a day played or a record kept has nothing to count or to clear.
+    static TrophyTally Untouched(int days) => new(0, 0, 0, days, 0, 0);
 
     void Store(string period, bool isKept)
     {
@@ -87,5 +97,51 @@ public readonly record struct TrophyTally(
             Prefs.Current.SetInt(key, count);
         else
             Prefs.Current.DeleteKey(key);
+    }
+
+    /// <summary>
+    /// The months and years that hold a day played or a record, as yyyyMM and yyyy. Only those are counted day
+    /// by day: a clock set far ahead leaves thousands of empty years between.
+    /// </summary>
+    sealed class Touched
+    {
+        const string RecordPrefix = "numberOf";
+
+        public Touched(IEnumerable<DateTime> days)
+        {
+            foreach (var day in days)
+                Add(day.Year * 100 + day.Month);
+            foreach (var (key, _) in Prefs.Current.Snapshot())
+                if (key.StartsWith(RecordPrefix, StringComparison.Ordinal))
+                    AddRecord(key);
+        }
+
+        public HashSet<int> Months { get; } = [];
+        public HashSet<int> Years { get; } = [];
+
+        void Add(int month)
+        {
+            Months.Add(month);
+            Years.Add(month / 100);
+        }
+
+        void AddRecord(string key)
+        {
+            if (Period(key, "_Month_") is { } month)
+                Add(month);
+            else if (Period(key, "_Year_") is { } year)
+                Years.Add(year);
+        }
+
+        static int? Period(string key, string marker) =>
+            key.IndexOf(marker, StringComparison.Ordinal) is >= 0 and var at
+            && int.TryParse(
+                key.AsSpan(at + marker.Length),
+                NumberStyles.None,
+                CultureInfo.InvariantCulture,
+                out var period
+            )
+                ? period
+                : null;
     }
 }

@@ -35,6 +35,34 @@ public class FarClockTests
         );
     }
 
+    // Only the months that hold a day played or a record are counted day by day; the years between still count
+    // their days, and a record left in an empty month or year is cleared.
+    [Fact]
+    public void A_day_played_at_the_end_of_time_counts_every_day_before_it()
+    {
+        using var game = HomeVisit.With([
+            HomeVisit.AllUnlocked,
+            .. HomeVisit.Won("202602", 3),
+            ("DailyChallenge_99991231", (int)DayState.Won),
+            ("numberOfTrophies_Gold_Month_203005", 1),
+            ("numberOfDays_Year_2040", 366),
+        ]);
+
+        game.Turn(HomePage.Records);
+
+        Assert.Equal(
+            ((new DateTime(9999, 12, 31) - new DateTime(2022, 1, 1)).Days + 1, 4, 365, 1, false, false),
+            (
+                game.Prefs.GetInt("numberOfDays_Total"),
+                game.Prefs.GetInt("numberOfDaysCompleted_Total"),
+                game.Prefs.GetInt("numberOfDays_Year_9999"),
+                game.Prefs.GetInt("numberOfTrophies_Bronze_Month_202602"),
+                game.Prefs.HasKey("numberOfTrophies_Gold_Month_203005"),
+                game.Prefs.HasKey("numberOfDays_Year_2040")
+            )
+        );
+    }
+
     [Fact]
     public void AClockPutBackKeepsTheTrophiesWonAheadOfIt()
     {
