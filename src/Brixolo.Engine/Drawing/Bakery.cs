@@ -16,6 +16,9 @@ sealed class Bakery : IDisposable
     const int ScratchSide = 512;
 
     readonly Dictionary<Baked.Recipe, Baked> shelf = new(MostKept);
+
+    // Records of as many images as the shelf keeps, made at the start, so that a new image takes one.
+    readonly Stack<Baked> spare = new(Enumerable.Range(0, MostKept).Select(_ => new Baked()));
     readonly SKSurface?[] scratch = new SKSurface?[2];
 
     // Owns no pixels: it only points at those of the surface last painted.
@@ -29,7 +32,7 @@ sealed class Bakery : IDisposable
     /// <param name="canWait">Gives none, rather than painting, in a frame that has done or would pass its share.</param>
     public Baked? Get(Baked? known, Baked.Recipe recipe, Vector2 extent, bool canWait = false)
     {
-        if ((known?.Image is null || known.Key != recipe) && !shelf.TryGetValue(recipe, out known))
+        if ((known is not { IsHeld: true } || known.Key != recipe) && !shelf.TryGetValue(recipe, out known))
         {
             var effort = Math.Clamp(
                 recipe.Pixels.X * recipe.Pixels.Y * recipe.Art.Effort,
@@ -105,12 +108,15 @@ sealed class Bakery : IDisposable
         // A texture is repeated at its whole size, and an opaque image has nothing clear to leave out.
         if (isTrimmed && alpha == SKAlphaType.Premul && surface.PeekPixels(painted))
             area = ShownPixels.Within(painted, area);
-        bytes += (long)area.Width * area.Height * info.BytesPerPixel;
+        var weight = (long)area.Width * area.Height * info.BytesPerPixel;
+        bytes += weight;
         var image =
             own is null || area.Width != info.Width || area.Height != info.Height
-                ? surface.Snapshot(area)
-                : own.Snapshot();
-        return new Baked(recipe, image, corner + new Vector2(area.Left, area.Top));
+                ? BakedImage.Snapshot(surface, area)
+                : BakedImage.Snapshot(own);
+        var baked = spare.Count > 0 ? spare.Pop() : new Baked();
+        baked.Hold(recipe, image, corner + new Vector2(area.Left, area.Top), weight);
+        return baked;
     }
 
     /// <summary>
@@ -127,9 +133,9 @@ sealed class Bakery : IDisposable
 
     void Drop(Baked baked)
     {
-        bytes -= (long)baked.Image!.Width * baked.Image.Height * baked.Image.Info.BytesPerPixel;
-        baked.Image.Dispose();
-        baked.Image = null;
+        bytes -= baked.Bytes;
         shelf.Remove(baked.Key);
+        baked.Drop();
+        spare.Push(baked);
     }
 }

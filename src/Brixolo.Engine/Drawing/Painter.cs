@@ -123,8 +123,7 @@ public sealed class Painter : IDisposable
                 },
                 extent
             );
-        var (width, height) = (baked?.Image?.Width ?? 0, baked?.Image?.Height ?? 0);
-        using var shader = baked?.Image?.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth);
+        var (width, height) = (baked?.Image.Width ?? 0, baked?.Image.Height ?? 0);
         using var vertices = SKVertices.CreateCopy(
             SKVertexMode.Triangles,
             [.. mesh.Vertices.Select(each => new SKPoint(each.Position.X, each.Position.Y))],
@@ -139,9 +138,9 @@ public sealed class Painter : IDisposable
         );
         canvas.Place(toPixels);
         Use(tint, antialias: false);
-        paint.Shader = shader;
+        baked?.Image.Shade(paint, Smooth);
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
-        paint.Shader = null;
+        BakedImage.Unshade(paint);
     }
 
     public void Dispose()
@@ -226,12 +225,12 @@ public sealed class Painter : IDisposable
         var inner = SKRect.Create(middle.Left, middle.Top, middle.Width, middle.Height);
         canvas.Save();
         canvas.ClipRect(inner, SKClipOperation.Difference);
-        canvas.DrawImage(held.Image, 0, 0, Exact, paint);
+        held.Image.Draw(canvas, 0, 0, Exact, paint);
         canvas.Restore();
         canvas.Save();
         canvas.ClipRect(inner);
         paint.BlendMode = SKBlendMode.Src;
-        canvas.DrawImage(held.Image, 0, 0, Exact, paint);
+        held.Image.Draw(canvas, 0, 0, Exact, paint);
         paint.BlendMode = SKBlendMode.SrcOver;
         canvas.Restore();
     }
@@ -239,7 +238,7 @@ public sealed class Painter : IDisposable
     void Copy(Baked baked, Matrix3x2 place, SKSamplingOptions sampling)
     {
         canvas.Place(place);
-        canvas.DrawImage(baked.Image, baked.Offset.X, baked.Offset.Y, sampling, paint);
+        baked.Image.Draw(canvas, baked.Offset.X, baked.Offset.Y, sampling, paint);
     }
 
     void Use(SKColor color, bool antialias)

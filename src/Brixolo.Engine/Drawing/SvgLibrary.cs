@@ -26,14 +26,16 @@ sealed class SvgLibrary : IDisposable
             picture.Value?.Dispose();
     }
 
-    Lazy<SKPicture?> Entry(string asset)
+    Lazy<SKPicture?> Entry(string asset) =>
+        pictures.TryGetValue(asset, out var picture) ? picture : pictures[asset] = Listed(asset);
+
+    // Apart from the look-up, since the closure's object is made as soon as a method that holds one is entered.
+    static Lazy<SKPicture?> Listed(string asset)
     {
-        if (pictures.TryGetValue(asset, out var picture))
-            return picture;
         var packaged = Assets.Current;
         if (!packaged.Exists(asset))
             Log.Error($"The picture {asset} is missing.");
-        return pictures[asset] = new(() => packaged.ReadBytes(asset) is { } bytes ? Parse(bytes) : null);
+        return new(() => packaged.ReadBytes(asset) is { } bytes ? Parse(bytes) : null);
     }
 
     static SKPicture? Parse(byte[] bytes)

@@ -7,7 +7,9 @@ public static class Brushes
 
     public static void Round(this SKCanvas canvas, SKRect rect, float radius, SKColor color)
     {
-        using var paint = new SKPaint { Color = color };
+        var paint = Runtime.Shared<Kept>().Paint;
+        paint.Color = color;
+        paint.IsDither = false;
         canvas.Round(rect, radius, paint);
     }
 
@@ -54,14 +56,19 @@ public static class Brushes
         float blendEnds
     )
     {
-        using var shader = SKShader.CreateLinearGradient(
+        var paint = Runtime.Shared<Kept>().Paint;
+        // A shader takes the paint's opacity, as it would a new paint's.
+        paint.Color = SKColors.Black;
+        paint.IsDither = true;
+        Gradient.Shade(
+            paint,
             new SKPoint(0, rect.Top),
             new SKPoint(0, rect.Top + rect.Height * blendEnds),
-            [top, bottom],
-            SKShaderTileMode.Clamp
+            top,
+            bottom
         );
-        using var paint = new SKPaint { Shader = shader, IsDither = true };
         canvas.Round(rect, radius, paint);
+        paint.Shader = null;
     }
 
     static void Round(this SKCanvas canvas, SKRect rect, float radius, SKPaint paint)
@@ -69,5 +76,13 @@ public static class Brushes
         radius = MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2);
         paint.IsAntialias = true;
         canvas.DrawRoundRect(rect, radius, radius, paint);
+    }
+
+    /// <summary>One paint for every stroke, which a new slab would otherwise leave behind four of.</summary>
+    sealed class Kept : IDisposable
+    {
+        public SKPaint Paint { get; } = new();
+
+        public void Dispose() => Paint.Dispose();
     }
 }

@@ -21,12 +21,13 @@ public class RendererTests
 
     /// <summary>
     /// A text another label shows costs nothing to show. One never shown before, such as a new score, costs its
-    /// artwork, its image and the bakery's record of it alone: a surface of its own and a table that grew with it
-    /// made that several kilobytes, and its lines, a copy of its style and a blob for each line some 250 bytes more.
+    /// artwork alone: a surface of its own and a table that grew with it made that several kilobytes, its lines, a
+    /// copy of its style and a blob for each line some 250 bytes more, and its managed image and a new record of it
+    /// 192 more.
     /// </summary>
     [Theory]
     [InlineData("64", 0)]
-    [InlineData("128", 256)]
+    [InlineData("128", 40)]
     public void ATextIsDrawnWithLittleOrNoGarbage(string text, long mostBytes)
     {
         var shown = new Label("64", Lettering.Number).At(100, 300);
@@ -43,6 +44,27 @@ public class RendererTests
         renderer.Draw(surface.Canvas, holdsLastPicture: true);
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, mostBytes);
+        Assert.Single(renderer.Drawn);
+    }
+
+    /// <summary>
+    /// A slab in a colour not painted before, as a brick that merges into a new number, leaves no garbage: it is
+    /// painted with one kept paint and a gradient held natively, and kept as a native image in a kept record.
+    /// </summary>
+    [Fact]
+    public void ASlabInANewColourIsPaintedWithNoGarbage()
+    {
+        var slab = new Picture(new SlabArt(Hue.Coral), 120);
+        using var game = Start.With(() => new Node { new Backdrop(), slab }).Wait(1);
+        var renderer = game.Runtime.Renderer;
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        renderer.DrawFinished(surface.Canvas);
+
+        slab.Art = new SlabArt(Hue.Sky);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Draw(surface.Canvas, holdsLastPicture: true);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Single(renderer.Drawn);
     }
 
