@@ -134,8 +134,12 @@ public class NumberedBrick : Brick
             return;
         }
         path.RemoveAt(0);
-        DoLocalMove(next, () => DoLocalPath(path, onComplete));
+        WalkOn(next, path, onComplete);
     }
+
+    // A method of its own, so that the walk's end, which only completes, makes no closure.
+    void WalkOn(Vector2 next, List<Vector2> path, Action? onComplete) =>
+        DoLocalMove(next, () => DoLocalPath(path, onComplete));
 
     public void DoLandingAnimation(Action? onComplete = null) => Animate(BrickAnimations.Land, onComplete);
 
@@ -169,11 +173,10 @@ public class NumberedBrick : Brick
         );
     }
 
-    protected override void Start()
-    {
-        UpdateColors(ThemeController.Instance.CurrentTheme);
-        ThemeController.Instance.ThemeChanged += UpdateColors;
-    }
+    // Followed from its wake, so that a brick put aside as the game starts joins the theme's list then, not in play.
+    protected override void Awake() => ThemeController.Instance.ThemeChanged += UpdateColors;
+
+    protected override void Start() => UpdateColors(ThemeController.Instance.CurrentTheme);
 
     protected override void OnDestroy() => ThemeController.Instance.ThemeChanged -= UpdateColors;
 
