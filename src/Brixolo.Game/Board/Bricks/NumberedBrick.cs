@@ -125,21 +125,31 @@ public class NumberedBrick : Brick
     /// <summary>The landing as a step to follow a move, made once for the brick: most new bricks slide in.</summary>
     public Action Lands => field ??= () => DoLandingAnimation();
 
+    // The walk under way, which goes on from one handler made once: a brick walks on most moves. A walk begun
+    // meanwhile starts the kept move again, which drops the step that the last one waited for.
+    List<Vector2> walk = [];
+    Action? walked;
+    Action WalksOn => field ??= WalkOn;
+
     /// <summary>Walks the points one by one, taking each off the list.</summary>
     public void DoLocalPath(List<Vector2> path, Action? onComplete = null)
     {
-        if (path is not [var next, ..])
-        {
-            onComplete?.Invoke();
-            return;
-        }
-        path.RemoveAt(0);
-        WalkOn(next, path, onComplete);
+        (walk, walked) = (path, onComplete);
+        WalkOn();
     }
 
-    // A method of its own, so that the walk's end, which only completes, makes no closure.
-    void WalkOn(Vector2 next, List<Vector2> path, Action? onComplete) =>
-        DoLocalMove(next, () => DoLocalPath(path, onComplete));
+    void WalkOn()
+    {
+        if (walk is not [var next, ..])
+        {
+            var done = walked;
+            walked = null;
+            done?.Invoke();
+            return;
+        }
+        walk.RemoveAt(0);
+        DoLocalMove(next, WalksOn);
+    }
 
     public void DoLandingAnimation(Action? onComplete = null) => Animate(BrickAnimations.Land, onComplete);
 
