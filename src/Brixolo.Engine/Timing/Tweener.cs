@@ -5,15 +5,15 @@ sealed class Tweener
 {
     readonly List<Tween> running = [];
 
-    // Kept tweens started again during a step, listed again after it.
+    // Kept tweens started again during a step, listed again after it. It has the room of the running list, so that
+    // it grows in the frames that list does rather than in the first step that starts more of them than any before.
     readonly List<Tween> held = [];
     bool stepping;
 
     public Tween Add(Tween tween)
     {
         Kill(tween.Target, tween.Property);
-        running.Add(tween);
-        tween.IsListed = true;
+        List(tween);
         return tween;
     }
 
@@ -33,9 +33,16 @@ sealed class Tweener
         }
         if (tween.IsListed)
             running.Remove(tween);
+        List(tween);
+        return tween;
+    }
+
+    void List(Tween tween)
+    {
         running.Add(tween);
         tween.IsListed = true;
-        return tween;
+        if (held.Capacity < running.Capacity)
+            held.Capacity = running.Capacity;
     }
 
     public void Kill(Node target, Tweened? property, Tween? spared = null)

@@ -125,16 +125,30 @@ public class NumberedBrick : Brick
     /// <summary>The landing as a step to follow a move, made once for the brick: most new bricks slide in.</summary>
     public Action Lands => field ??= () => DoLandingAnimation();
 
+    // The walk under way, which goes on from one handler made once: a brick walks on most moves. A walk begun
+    // meanwhile starts the kept move again, which drops the step that the last one waited for.
+    List<Vector2> walk = [];
+    Action? walked;
+    Action WalksOn => field ??= WalkOn;
+
     /// <summary>Walks the points one by one, taking each off the list.</summary>
     public void DoLocalPath(List<Vector2> path, Action? onComplete = null)
     {
-        if (path is not [var next, ..])
+        (walk, walked) = (path, onComplete);
+        WalkOn();
+    }
+
+    void WalkOn()
+    {
+        if (walk is not [var next, ..])
         {
-            onComplete?.Invoke();
+            var done = walked;
+            walked = null;
+            done?.Invoke();
             return;
         }
-        path.RemoveAt(0);
-        DoLocalMove(next, () => DoLocalPath(path, onComplete));
+        walk.RemoveAt(0);
+        DoLocalMove(next, WalksOn);
     }
 
     public void DoLandingAnimation(Action? onComplete = null) => Animate(BrickAnimations.Land, onComplete);
@@ -169,11 +183,10 @@ public class NumberedBrick : Brick
         );
     }
 
-    protected override void Start()
-    {
-        UpdateColors(ThemeController.Instance.CurrentTheme);
-        ThemeController.Instance.ThemeChanged += UpdateColors;
-    }
+    // Followed from its wake, so that a brick put aside as the game starts joins the theme's list then, not in play.
+    protected override void Awake() => ThemeController.Instance.ThemeChanged += UpdateColors;
+
+    protected override void Start() => UpdateColors(ThemeController.Instance.CurrentTheme);
 
     protected override void OnDestroy() => ThemeController.Instance.ThemeChanged -= UpdateColors;
 

@@ -31,13 +31,19 @@ public sealed class FigureController : Node, IPressHandler, IDragHandler
     {
         get
         {
-            // Asked for every slot at each check of a lost game, so read without a query.
-            var corner = LowerLeft();
             var cells = new Coords[bricks.Count];
-            for (var i = 0; i < cells.Length; i++)
-                cells[i] = Coords.Nearest((Turned(bricks[i]) - corner) / bricks[i].Size);
+            CellsInto(cells);
             return cells;
         }
+    }
+
+    /// <summary>The same cells, written into the caller's room for as many as the figure has bricks.</summary>
+    public void CellsInto(Span<Coords> cells)
+    {
+        // Asked for every slot at each check of a lost game, so read without a query.
+        var corner = LowerLeft();
+        for (var i = 0; i < cells.Length; i++)
+            cells[i] = Coords.Nearest((Turned(bricks[i]) - corner) / bricks[i].Size);
     }
 
     public void ResetPosition()

@@ -9,9 +9,14 @@ public class ScoreCounter : Node
 
     GameState? currentGameState;
 
-    // Made once, since the counter takes it off its game and gives it again at every change of the progress.
+    // Made once, since the counter gives it to each game it follows.
     Action? refresh;
     Action Refresher => refresh ??= Refresh;
+
+    // The value the label shows, once it has been looked at: the same value is not written out again.
+    int? shown;
+
+    Tween? swell;
 
     protected virtual int Value(GameState state) => state.Score;
 
@@ -27,11 +32,16 @@ public class ScoreCounter : Node
         currentGameState?.StateUpdate -= Refresher;
     }
 
+    /// <summary>Every change of the progress may bring another game; the same game keeps the counter where it is.</summary>
     void Follow()
     {
-        currentGameState?.StateUpdate -= Refresher;
-        currentGameState = UserProgress.Current.CurrentGameState;
-        currentGameState?.StateUpdate += Refresher;
+        var followed = UserProgress.Current.CurrentGameState;
+        if (followed != currentGameState)
+        {
+            currentGameState?.StateUpdate -= Refresher;
+            currentGameState = followed;
+            currentGameState?.StateUpdate += Refresher;
+        }
         Refresh();
     }
 
@@ -39,11 +49,15 @@ public class ScoreCounter : Node
     {
         if (currentGameState is null)
             return;
-        var text = Utility.ChangeThousandsSeparator(Value(currentGameState));
+        var value = Value(currentGameState);
+        if (value == shown)
+            return;
+        shown = value;
+        var text = Utility.ChangeThousandsSeparator(value);
         if (text == label.Text)
             return;
         label.Text = text;
-        label.Scaled(1.12f).ScaleTo(1, 0.2f);
+        label.Scaled(1.12f).ScaleTo(ref swell, Vector2.One, 0.2f);
     }
 }
 

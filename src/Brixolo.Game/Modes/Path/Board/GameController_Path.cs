@@ -13,6 +13,9 @@ public sealed class GameController_Path(Coords bricksCount, GridShape shape)
     public Func<int, NumberBrick> nextBrickPrefab = null!;
 
     readonly List<NumberBrick> nextBricks = [];
+
+    // A walk may end while the drops after another still show, so each show takes a list and gives it back.
+    readonly Stack<List<PathDrop>> spareDrops = [];
     Coords? currentBrickCoords;
     int walks;
 
@@ -27,8 +30,7 @@ public sealed class GameController_Path(Coords bricksCount, GridShape shape)
         get
         {
             var next = new int[nextBricks.Count];
-            for (var i = 0; i < next.Length; i++)
-                next[i] = nextBricks[i].Number;
+            ReadNextNumbers(next);
             return next;
         }
     }
@@ -214,36 +216,49 @@ public sealed class GameController_Path(Coords bricksCount, GridShape shape)
     void DropPreviews(Action done)
     {
         isAnimating = true;
-        var drops = turn.Drop(numbers, NextNumbers);
+        Span<int> next = stackalloc int[nextBricks.Count];
+        ReadNextNumbers(next);
+        var drops = turn.Drop(numbers, next, spareDrops.TryPop(out var spare) ? spare : []);
         SpawnNextBricks(null);
-        ShowDrops(
-            drops,
-            () =>
-            {
-                isAnimating = false;
-                SaveGame();
-                done();
-            }
-        );
+        _ = ShowDrops(drops, done);
     }
 
-    void ShowDrops(List<PathDrop> drops, Action done, int index = 0)
+    async Step ShowDrops(List<PathDrop> drops, Action done)
     {
-        if (index == drops.Count)
+        foreach (var drop in drops)
         {
-            done();
-            return;
+            var brick = SpawnBrick(drop.Cell, drop.Number);
+            soundCollection.Play(SoundId.Landing);
+            brick.DoLandingAnimation();
+            // The brick's own wait, as its landing's: a brick taken meanwhile stops the drops there.
+            await brick.Delay(NumberedBrick.AnimationTime);
+            if (drop.Merges.Count > 0)
+                await ShowMerges(drop.Merges);
         }
-        var drop = drops[index];
-        var brick = SpawnBrick(drop.Cell, drop.Number);
-        soundCollection.Play(SoundId.Landing);
-        brick.DoLandingAnimation(() => ShowMerges(drop.Merges, () => ShowDrops(drops, done, index + 1)));
+        spareDrops.Push(drops);
+        isAnimating = false;
+        SaveGame();
+        done();
+    }
+
+    Task ShowMerges(IReadOnlyList<PathMerge> merges)
+    {
+        var shown = new TaskCompletionSource();
+        ShowMerges(merges, shown.SetResult);
+        return shown.Task;
+    }
+
+    void ReadNextNumbers(Span<int> next)
+    {
+        for (var i = 0; i < next.Length; i++)
+            next[i] = nextBricks[i].Number;
     }
 
     /// <summary>The previews stay and take the new numbers, since a new set comes with every move.</summary>
     void SpawnNextBricks(int[]? values)
     {
-        var next = PathNumbers.NextBricks(values);
+        Span<int> next = stackalloc int[PathNumbers.NextBricksCount];
+        PathNumbers.NextBricks(values, next);
         for (var i = nextBricks.Count; i < next.Length; i++)
         {
             // A preview is only shown; the board takes no tap on it.

@@ -19,13 +19,11 @@ public static class PathNumbers
     public static int[] NextBricks() =>
         [.. Enumerable.Range(0, NextBricksCount).Select(_ => GetRandomNumber())];
 
-    /// <summary>Saved previews of another count are made up with new numbers.</summary>
-    public static int[] NextBricks(int[]? saved)
+    /// <summary>Saved previews of another count are made up with new numbers, written into the caller's.</summary>
+    public static void NextBricks(int[]? saved, Span<int> next)
     {
-        var next = new int[NextBricksCount];
         for (var i = 0; i < next.Length; i++)
-            next[i] = saved is not null && saved.Length >= NextBricksCount ? saved[i] : GetRandomNumber();
-        return next;
+            next[i] = saved is not null && saved.Length >= next.Length ? saved[i] : GetRandomNumber();
     }
 
     public static NumberGrid Start(Coords size)

@@ -56,10 +56,13 @@ public sealed class PathTurn(GridShape shape)
             (number, _) => number * PathNumbers.BricksToMerge
         );
 
-    /// <summary>The previews land one by one on drawn free cells; those that find no cell are lost.</summary>
-    public List<PathDrop> Drop(NumberGrid grid, ReadOnlySpan<int> numbers)
+    /// <summary>
+    /// The previews land one by one on drawn free cells; those that find no cell are lost. The drops are written
+    /// into the caller's list, emptied first.
+    /// </summary>
+    public List<PathDrop> Drop(NumberGrid grid, ReadOnlySpan<int> numbers, List<PathDrop> drops)
     {
-        List<PathDrop> drops = [];
+        drops.Clear();
         foreach (var number in numbers)
         {
             var free = grid.FreeCellsInto(freeCells);

@@ -20,6 +20,12 @@ public sealed class GameController_SumTen : NumberBoard<GameStateMake10>
     int chainsRunning;
     readonly List<Action> turnEnds = [];
 
+    // The ends being run, kept for the next turn's; ends that end turns again take a list of their own.
+    List<Action>? endingTurns = [];
+
+    // A slot emptied by a drop is saved as this one, since a saved slot's numbers are never written into.
+    readonly FigureState emptySlot = new();
+
     public GameController_SumTen(Coords bricksCount)
         : base(bricksCount, GridShape.Square) =>
         continueClearing = new(LastChanceType.LinesHorizontal, LinesCount: 3);
@@ -88,22 +94,33 @@ public sealed class GameController_SumTen : NumberBoard<GameStateMake10>
         var saved = gameState.FiguresToFill(figures, figureRotations, figureControllers.Length);
         for (var slot = 0; slot < saved.Length; slot++)
             if (!Holds(saved[slot], figureControllers[slot]))
-                saved[slot] = new FigureState
-                {
-                    State =
-                    [
-                        .. figureControllers[slot].bricks.Cast<NumberBrick>().Select(brick => brick.Number),
-                    ],
-                };
+                saved[slot] = figureControllers[slot].bricks is { Count: 0 }
+                    ? emptySlot
+                    : new FigureState { State = NumbersOf(figureControllers[slot]) };
+    }
+
+    static int[] NumbersOf(FigureController slot)
+    {
+        var numbers = new int[slot.bricks.Count];
+        for (var i = 0; i < numbers.Length; i++)
+            numbers[i] = ((NumberBrick)slot.bricks[i]).Number;
+        return numbers;
     }
 
     public void CheckGameOver()
     {
         foreach (var slot in figureControllers)
-            if (slot.bricks.Count > 0 && SumTenFigures.FitsAnywhere(numbers, Cells(slot)))
+            if (slot.bricks.Count > 0 && FitsAnywhere(slot))
                 return;
         if (!gameState.IsGameOver)
             EndGame();
+    }
+
+    bool FitsAnywhere(FigureController slot)
+    {
+        Span<Coords> cells = stackalloc Coords[slot.bricks.Count];
+        slot.CellsInto(cells);
+        return SumTenFigures.FitsAnywhere(numbers, cells);
     }
 
     public void FigureOnPointerUp(FigureController slot)
@@ -191,15 +208,17 @@ public sealed class GameController_SumTen : NumberBoard<GameStateMake10>
         NextTen(ten);
     }
 
-    /// <summary>One ten walks in and vanishes; the next is chosen only once it has, on the grid as it is then.</summary>
     void NextTen(Ten? ten)
     {
-        if (ten is null)
-        {
-            if (--chainsRunning == 0)
-                EndTurns();
-            return;
-        }
+        if (ten is not null)
+            Walk(ten);
+        else if (--chainsRunning == 0)
+            EndTurns();
+    }
+
+    /// <summary>One ten walks in and vanishes; the next is chosen only once it has, on the grid as it is then.</summary>
+    void Walk(Ten ten)
+    {
         var walk = SumTenLines.Walk(ten);
         SumTenLines.Collapse(numbers, ten);
         this.Play(
@@ -223,10 +242,14 @@ public sealed class GameController_SumTen : NumberBoard<GameStateMake10>
 
     void EndTurns()
     {
-        var ends = turnEnds.ToArray();
+        var ends = endingTurns ?? [];
+        endingTurns = null;
+        ends.AddRange(turnEnds);
         turnEnds.Clear();
         foreach (var end in ends)
             end();
+        ends.Clear();
+        endingTurns = ends;
     }
 
     void EndTurn()

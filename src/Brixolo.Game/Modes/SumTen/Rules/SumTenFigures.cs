@@ -44,7 +44,7 @@ public static class SumTenFigures
         return [.. cells.Select(cell => new Coords(cell.X - corner.X, cell.Y - corner.Y))];
     }
 
-    public static bool Fits(NumberGrid grid, Coords[] cells, Coords corner)
+    public static bool Fits(NumberGrid grid, ReadOnlySpan<Coords> cells, Coords corner)
     {
         foreach (var cell in cells)
             if (!grid.IsFree(corner + cell))
@@ -53,7 +53,7 @@ public static class SumTenFigures
     }
 
     /// <summary>Asked after every ten and every drop, so read in place.</summary>
-    public static bool FitsAnywhere(NumberGrid grid, Coords[] cells)
+    public static bool FitsAnywhere(NumberGrid grid, ReadOnlySpan<Coords> cells)
     {
         for (var x = 0; x < grid.Width; x++)
         for (var y = 0; y < grid.Height; y++)

@@ -17,6 +17,20 @@ public class BrickTests
     }
 
     [Fact]
+    public void AWalkBegunOnTheWayIsTheOneThatEndsAndCompletes()
+    {
+        using var game = Start.With(() => new NumberedBrick(100) { moveDuration = 0.1f });
+        var (brick, first, second) = (Stage.Current.Find<NumberedBrick>()!, 0, 0);
+        brick.DoLocalPath([new(100, 0), new(100, 100), new(100, 200)], () => first++);
+        game.Wait(0.15f);
+
+        brick.DoLocalPath([new(0, 0)], () => brick.DoLocalPath([new(-100, 0)], () => second++));
+
+        game.Wait(1);
+        Assert.Equal((new Vector2(-100, 0), 0, 1), (brick.Position, first, second));
+    }
+
+    [Fact]
     public void ATurnGoesTheShorterWayRound()
     {
         using var game = Start.With(() => new Brick { Rotation = 270 });

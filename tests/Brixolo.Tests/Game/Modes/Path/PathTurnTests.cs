@@ -92,7 +92,7 @@ public class PathTurnTests
         using var game = new Driver();
         var grid = NumberPicture.Parse("1 . 2\n2 4 .");
 
-        var drops = Square.Drop(grid, [8, 8, 8]);
+        var drops = Square.Drop(grid, [8, 8, 8], []);
 
         Assert.Equal(2, drops.Count);
         Assert.True(PathTurn.IsOver(grid));
