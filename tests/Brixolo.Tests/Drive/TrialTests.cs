@@ -100,6 +100,23 @@ public class TrialTests
         Assert.Equal(int.MaxValue, UserProgress.Current.Coins);
     }
 
+    // A save may hold a stage cleared the largest number of times; winning it again leaves the count there, and
+    // pays all the same.
+    [Fact]
+    public void A_stage_won_past_its_largest_clear_count_is_booked_all_the_same()
+    {
+        var prefs = Start.Returning();
+        prefs.SetInt(ClassicMode.ClearKey(1), int.MaxValue);
+        using var script = new Script(new DriveOptions(), new Tally());
+        script.Run($"load {StoreText.Of(prefs)}", "until 2_Home", "wait 1");
+
+        ClassicStage.Complete(maxStageExp: 0, score: 0);
+        UserProgress.Current.Add(Stock.Coins, Deeds.StageCoins(1));
+
+        script.Run("wait 1");
+        Assert.Equal(int.MaxValue, script.Game.Prefs.GetInt(ClassicMode.ClearKey(1)));
+    }
+
     // Until the game has taken a hostile save in, the ledger waits; a stock below nothing is a fault all the same.
     [Fact]
     public void A_negative_stock_is_found_while_the_ledger_waits()
@@ -124,7 +141,10 @@ public class TrialTests
         string[] visit = [$"load {StoreText.Of(prefs)}", $"until {Data.scene_title}"];
 
         using (var audited = new Script(new DriveOptions(), new Tally()))
-            Assert.StartsWith("Coins changed by +500", Assert.Throws<Fault>(() => audited.Run(visit)).Message);
+            Assert.StartsWith(
+                "Coins changed by +500",
+                Assert.Throws<Fault>(() => audited.Run(visit)).Message
+            );
 
         using var played = new Script(new DriveOptions(), new Tally());
         played.Run([Script.LedgerOff, .. visit, Script.LedgerOn, "until 2_Home", "wait 1"]);

@@ -46,7 +46,7 @@ public static class Deeds
             (["consentVerified"], _) => [new(DeedKind.FirstGift, key, 1000)],
             (["complete", "the", "tutorial"], 1) => [new(DeedKind.TutorialWin, key, 0)],
             (["ClearStageLevel", var stage], int wins) when int.TryParse(stage, out var n) => UpTo(wins)
-                .Select(win => new Deed(DeedKind.ClassicWin, $"{key} {win}", (int)Math.Min(50, 2L * n + 18))),
+                .Select(win => new Deed(DeedKind.ClassicWin, $"{key} {win}", StageCoins(n))),
             (["LevelMap", "levelForYou"], int levels) => UpTo(Math.Min(levels, JourneyProgress.Limit))
                 .Select(level => new Deed(DeedKind.JourneyWin, $"{level}", WinCoins)),
             (["DailyChallenge", var date], (int)DayState.Won)
@@ -73,6 +73,8 @@ public static class Deeds
             ],
             _ => [],
         };
+
+    public static int StageCoins(int stage) => (int)Math.Min(50, 2L * stage + 18);
 
     /// <summary>In order, so that the last is the count itself.</summary>
     static IEnumerable<int> UpTo(int count) =>

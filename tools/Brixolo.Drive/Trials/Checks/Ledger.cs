@@ -26,6 +26,8 @@ public sealed class Ledger
     string lastEntry = "";
     bool isOpen;
     int debtFrames;
+    int stage = -1;
+    int winsPastTheLargest;
 
     public Ledger(Driver game, Tally tally)
     {
@@ -43,6 +45,7 @@ public sealed class Ledger
         isOpen = false;
         done.Clear();
         known.Clear();
+        stage = -1;
     }
 
     public void Book(string cause, Stock stock, long amount, bool counts = true)
@@ -112,6 +115,7 @@ public sealed class Ledger
         lastRead = (game.Prefs, game.Prefs.Version);
         if (known.Keys.FirstOrDefault(key => !game.Prefs.HasKey(key) && !IsPassing(key)) is { } lost)
             throw new Fault($"{lost} has gone from the store.");
+        BookAStageWonPastTheLargest();
         foreach (var (key, value) in game.Prefs.Snapshot())
         {
             var isKnown = known.TryGetValue(key, out var old);
@@ -125,6 +129,30 @@ public sealed class Ledger
             foreach (var deed in deeds.Where(done.Add).Where(_ => isOpen))
                 Book(deed);
         }
+    }
+
+    /// <summary>
+    /// A stage's clear count stops at the largest int, so a win there names no new deed; the next stage still
+    /// begins, and the win pays as any other.
+    /// </summary>
+    void BookAStageWonPastTheLargest()
+    {
+        var (last, now) = (stage, UserProgress.Current.Stage_Level);
+        stage = now;
+        var cleared = ClassicMode.ClearKey(last);
+        if (
+            isOpen
+            && now == last + 1
+            && known.TryGetValue(cleared, out var count)
+            && count.Whole == int.MaxValue
+        )
+            Book(
+                new Deed(
+                    DeedKind.ClassicWin,
+                    $"{cleared} past the largest, {++winsPastTheLargest}",
+                    Deeds.StageCoins(last)
+                )
+            );
     }
 
     void Book(Deed deed)
