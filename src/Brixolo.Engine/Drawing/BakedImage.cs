@@ -33,17 +33,13 @@ readonly unsafe partial struct BakedImage(nint image, int width, int height)
     /// <summary>Fills with the image repeated, until <see cref="Unshade"/>.</summary>
     public void Shade(SKPaint paint, SKSamplingOptions sampling)
     {
-        var shader = MakeShader(image, SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, &sampling, 0);
-        SetShader(paint.Handle, shader);
-        UnrefShader(shader);
-        GC.KeepAlive(paint);
+        Gradient.Give(
+            paint,
+            MakeShader(image, SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, &sampling, 0)
+        );
     }
 
-    public static void Unshade(SKPaint paint)
-    {
-        SetShader(paint.Handle, 0);
-        GC.KeepAlive(paint);
-    }
+    public static void Unshade(SKPaint paint) => Gradient.Clear(paint);
 
     public void Dispose() => Unref(image);
 
@@ -77,12 +73,6 @@ readonly unsafe partial struct BakedImage(nint image, int width, int height)
         SKSamplingOptions* sampling,
         nint matrix
     );
-
-    [LibraryImport(Library, EntryPoint = "sk_paint_set_shader")]
-    private static partial void SetShader(nint paint, nint shader);
-
-    [LibraryImport(Library, EntryPoint = "sk_shader_unref")]
-    private static partial void UnrefShader(nint shader);
 
     [LibraryImport(Library, EntryPoint = "sk_image_unref")]
     private static partial void Unref(nint image);

@@ -15,9 +15,20 @@ public static unsafe partial class Gradient
     {
         var ends = stackalloc SKPoint[] { from, to };
         var colors = stackalloc SKColor[] { first, last };
-        var shader = MakeLinear(ends, colors, null, 2, SKShaderTileMode.Clamp, null);
+        Give(paint, MakeLinear(ends, colors, null, 2, SKShaderTileMode.Clamp, null));
+    }
+
+    /// <summary>Sets a shader just made on the paint, which then holds its only reference.</summary>
+    internal static void Give(SKPaint paint, nint shader)
+    {
         SetShader(paint.Handle, shader);
         Unref(shader);
+        GC.KeepAlive(paint);
+    }
+
+    internal static void Clear(SKPaint paint)
+    {
+        SetShader(paint.Handle, 0);
         GC.KeepAlive(paint);
     }
 
