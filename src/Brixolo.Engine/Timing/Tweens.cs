@@ -40,8 +40,20 @@ public static class Tweens
         public Tween RotateTo(float degrees, float duration) =>
             node.Blend(Tweened.Rotation, duration, new Vector2(degrees));
 
+        public Tween RotateTo(ref Tween? kept, float degrees, float duration) =>
+            node.Blend(ref kept, Tweened.Rotation, duration, new Vector2(degrees));
+
         public Tween FadeTo(float alpha, float duration) =>
             node.Blend(Tweened.Alpha, duration, new Vector2(alpha));
+
+        public Tween FadeTo(ref Tween? kept, float alpha, float duration) =>
+            node.Blend(ref kept, Tweened.Alpha, duration, new Vector2(alpha));
+
+        /// <summary>
+        /// A kept motion made ahead and not started, for a node made before it is needed: its first start then
+        /// makes nothing either.
+        /// </summary>
+        public Tween Unstarted(Tweened property) => new(node, property, 0, Vector2.Zero);
 
         /// <summary>Feeds a number to any setter. Such tweens replace each other only when given a property.</summary>
         public Tween TweenValue(

@@ -19,6 +19,9 @@ public sealed class BoosterBar : Row, IEveryFrame
     BoosterPreset? armed;
     bool isResting;
 
+    // The bar rests and wakes on most moves, and nothing but the bar holds its fade.
+    Tween? fade;
+
     public BoosterBar()
         : base(Spacing) =>
         this.With(new Row().As(out boostersParent_1), new Row(Spacing).As(out boostersParent));
@@ -59,7 +62,7 @@ public sealed class BoosterBar : Row, IEveryFrame
         if (isResting == screen.IsBlocked)
             return;
         isResting = !isResting;
-        this.FadeTo(isResting ? FaceButton.DisabledAlpha : 1, 0.15f).Unscaled();
+        this.FadeTo(ref fade, isResting ? FaceButton.DisabledAlpha : 1, 0.15f).Unscaled();
     }
 
     public void SetRaycast(bool value)

@@ -13,26 +13,28 @@ static class BrickAnimations
 
     public static Animator For(Node body)
     {
-        // A brick springs on most moves: its body keeps the tween and starts it again.
-        Tween? spring = null;
+        // A brick springs on most moves and pops once: its body keeps the tweens and starts them again. They are
+        // made with the animations, which a board makes with the brick, not in play.
+        var scale = (Tween?)body.Unstarted(Tweened.Scale);
+        var turn = (Tween?)body.Unstarted(Tweened.Rotation);
         return new Animator()
-            .On(Land, () => Spring(body, ref spring, from: new Vector2(1.16f, 0.8f)))
-            .On(Merge, () => Spring(body, ref spring, from: new Vector2(1.3f)))
+            .On(Land, () => Spring(body, ref scale, from: new Vector2(1.16f, 0.8f)))
+            .On(Merge, () => Spring(body, ref scale, from: new Vector2(1.3f)))
             .On(Blink, () => body.Faded(1).FadeTo(0.35f, 0.3f).Ease(Ease.InOutSine).Loop(backAndForth: true))
             .On(Default, () => body.FadeTo(1, 0.1f))
-            .On(Destroy, () => Pop(body));
+            .On(Destroy, () => Pop(body, ref scale, ref turn));
     }
 
-    static void Spring(Node body, ref Tween? spring, Vector2 from)
+    static void Spring(Node body, ref Tween? scale, Vector2 from)
     {
         body.Scale = from;
-        body.ScaleTo(ref spring, Vector2.One, Duration).Ease(Ease.OutBack);
+        body.ScaleTo(ref scale, Vector2.One, Duration).Ease(Ease.OutBack);
     }
 
-    static void Pop(Node body)
+    static void Pop(Node body, ref Tween? scale, ref Tween? turn)
     {
         body.Scale = Vector2.Max(body.Scale, new Vector2(1.08f));
-        body.ScaleTo(0, Duration).Ease(Ease.InBack);
-        body.RotateTo(-20, Duration).Ease(Ease.InCubic);
+        body.ScaleTo(ref scale, Vector2.Zero, Duration).Ease(Ease.InBack);
+        body.RotateTo(ref turn, -20, Duration).Ease(Ease.InCubic);
     }
 }

@@ -109,8 +109,14 @@ public class NumberedBrick : Brick
 
     Animator Animator => field ??= Attach(BrickAnimations.For(body));
 
-    /// <summary>Makes the brick's animations now, which are otherwise made at its first.</summary>
-    public void PrepareAnimations() => _ = Animator;
+    /// <summary>Makes the brick's animations, its move and its end now, which are otherwise made at their first.</summary>
+    public void PrepareAnimations()
+    {
+        _ = Animator;
+        _ = Lands;
+        _ = Destroys;
+        move ??= this.Unstarted(Tweened.Position);
+    }
 
     // A brick moves on most moves, and nothing but the brick holds its motion.
     Tween? move;
@@ -163,8 +169,10 @@ public class NumberedBrick : Brick
     {
         TakesHits = false;
         Animate(BrickAnimations.Destroy, onComplete);
-        this.DelayedCall(AnimationTime, Destroy);
+        this.DelayedCall(AnimationTime, Destroys);
     }
+
+    Action Destroys => field ??= Destroy;
 
     public void DisableNumber() => label?.Active = false;
 
@@ -184,11 +192,14 @@ public class NumberedBrick : Brick
     }
 
     // Followed from its wake, so that a brick put aside as the game starts joins the theme's list then, not in play.
-    protected override void Awake() => ThemeController.Instance.ThemeChanged += UpdateColors;
+    protected override void Awake() => ThemeController.Instance.ThemeChanged += FollowsTheme;
+
+    // The same handler leaves the theme's list as joined it, so that a brick's end makes none to find it by.
+    Action<ThemePreset> FollowsTheme => field ??= UpdateColors;
 
     protected override void Start() => UpdateColors(ThemeController.Instance.CurrentTheme);
 
-    protected override void OnDestroy() => ThemeController.Instance.ThemeChanged -= UpdateColors;
+    protected override void OnDestroy() => ThemeController.Instance.ThemeChanged -= FollowsTheme;
 
     void Animate(string trigger, Action? onComplete)
     {

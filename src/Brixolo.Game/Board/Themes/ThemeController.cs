@@ -13,8 +13,25 @@ public sealed class ThemeController
         UserProgress.Current.ProgressUpdate += OnProgressUpdate;
     }
 
+    // Every brick joins as it wakes and leaves as it ends, on most moves: a delegate would copy the whole list of
+    // them each time, where this list grows only past its most.
+    readonly List<Action<ThemePreset>> themeFollowers = [];
+
     /// <summary>Raised on every assignment, even of the same theme.</summary>
-    public event Action<ThemePreset>? ThemeChanged;
+    public event Action<ThemePreset>? ThemeChanged
+    {
+        add
+        {
+            if (value is not null)
+                themeFollowers.Add(value);
+        }
+        remove
+        {
+            if (value is not null && themeFollowers.LastIndexOf(value) is >= 0 and var last)
+                themeFollowers.RemoveAt(last);
+        }
+    }
+
     public event Action<ThemePreset>? ThemePurchased;
 
     public static ThemeController Instance => Runtime.Shared(static () => new ThemeController());
@@ -25,7 +42,9 @@ public sealed class ThemeController
         set
         {
             currentTheme = value;
-            ThemeChanged?.Invoke(value);
+            // Those told may come and go meanwhile; each of them is told as the list stood.
+            foreach (var follower in themeFollowers.ToArray())
+                follower(value);
         }
     }
 

@@ -52,17 +52,25 @@ public class TweenTests
     }
 
     [Fact]
-    public void AKeptMotionStartedAgainMovesFrameForFrameAsNewOnesWould()
+    public void AKeptMotionStartedAgainOrMadeAheadMovesFrameForFrameAsNewOnesWould()
     {
         using var game = Start.With(() => new Node()).Wait(6);
         var (kept, fresh) = (Stage.Current.Scene.Attach(new Node()), Stage.Current.Scene.Attach(new Node()));
+        var ahead = Stage.Current.Scene.Attach(new Node());
         Tween? motion = null;
+        var madeAhead = (Tween?)ahead.Unstarted(Tweened.Position);
         var ways = new Dictionary<Node, Action<Vector2, Action?>>
         {
             [kept] = (to, then) => Then(kept.MoveTo(ref motion, to, 0.1f), then),
+            [ahead] = (to, then) => Then(ahead.MoveTo(ref madeAhead, to, 0.1f), then),
             [fresh] = (to, then) => Then(fresh.MoveTo(to, 0.1f), then),
         };
-        var laps = new Dictionary<Node, int> { [kept] = 0, [fresh] = 0 };
+        var laps = new Dictionary<Node, int>
+        {
+            [kept] = 0,
+            [ahead] = 0,
+            [fresh] = 0,
+        };
         // Half-way, another tween's completion sends both elsewhere: the kept one is listed after it.
         Stage
             .Current.Scene.Attach(new Node())
@@ -75,15 +83,17 @@ public class TweenTests
         // A walk that goes on from each step's completion, as a brick's way does.
         foreach (var node in ways.Keys)
             Walk(node);
-        var seen = new List<(Vector2, Vector2)>();
+        var seen = new List<(Vector2 Kept, Vector2 Ahead, Vector2 Fresh)>();
         for (var frame = 0; frame < 40; frame++)
         {
             game.Wait(1 / 60f);
-            seen.Add((kept.Position, fresh.Position));
+            seen.Add((kept.Position, ahead.Position, fresh.Position));
         }
 
-        Assert.All(seen, pair => Assert.Equal(pair.Item2, pair.Item1));
+        Assert.All(seen, each => Assert.Equal(each.Fresh, each.Kept));
+        Assert.All(seen, each => Assert.Equal(each.Fresh, each.Ahead));
         Assert.Equal(laps[fresh], laps[kept]);
+        Assert.Equal(laps[fresh], laps[ahead]);
         Assert.Equal(new Vector2(-5), kept.Position);
 
         void Walk(Node node) =>

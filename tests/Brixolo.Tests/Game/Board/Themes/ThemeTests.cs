@@ -55,6 +55,31 @@ public class ThemeTests
     }
 
     [Fact]
+    public void EachFollowerIsToldOfAChangeAsTheListStoodAndOneThatLeftIsToldNoMore()
+    {
+        using var game = new Driver();
+        var told = new List<string>();
+        // Each joins and leaves by a handler of its own made anew, as a follower does.
+        Themes.ThemeChanged += First;
+        Themes.ThemeChanged += Second;
+
+        Themes.SetCurrentTheme(1);
+        Themes.SetCurrentTheme(2);
+        Themes.ThemeChanged -= First;
+        Themes.SetCurrentTheme(3);
+
+        Assert.Equal(["first", "second", "first"], told);
+
+        void First(ThemePreset theme)
+        {
+            told.Add("first");
+            Themes.ThemeChanged -= Second;
+        }
+
+        void Second(ThemePreset theme) => told.Add("second");
+    }
+
+    [Fact]
     public void EveryThemeHasArtOfItsOwn()
     {
         using var game = new Driver();
