@@ -16,6 +16,9 @@ public static class Tasks
             step.GetAwaiter().UnsafeOnCompleted(() => Report(step));
     }
 
+    /// <summary>Lets a step that may also be awaited run on by itself.</summary>
+    public static void Forget(this ValueTask step) => step.AsTask().Forget();
+
     static void Report(Task step)
     {
         if (step.Exception?.InnerException is { } exception)

@@ -10,18 +10,7 @@ public static class MergeShow
         var walkers = group.Walkers.Select(cell => board.field[cell]).ToList();
         foreach (var cell in group.Walkers)
             board.field[cell] = null;
-        board.WalksRunning++;
-        Hop(
-            board,
-            walkers,
-            group.Hops(),
-            0,
-            () =>
-            {
-                board.WalksRunning--;
-                Arrive(board, group, walkers, number, done);
-            }
-        );
+        _ = Walk(board, group, walkers, number, done);
     }
 
     /// <summary>Merges one after the other, each paid for as its walk ends.</summary>
@@ -54,38 +43,11 @@ public static class MergeShow
         );
     }
 
-    static void Hop<T>(
-        NumberBoard<T> board,
-        List<NumberedBrick?> walkers,
-        List<List<(int Walker, Coords Cell)>> hops,
-        int index,
-        Action done
-    )
-        where T : GameState, new()
-    {
-        if (index == hops.Count)
-        {
-            done();
-            return;
-        }
-        // The board keeps the time, so that a walker taken away meanwhile holds up nothing.
-        foreach (var (walker, cell) in hops[index])
-            walkers[walker]?.DoLocalMove(board.GetBrickPosition(cell));
-        HopAfterMove(board, walkers, hops, index + 1, done);
-    }
-
-    // A method of its own, so that the last hop, which only arrives, makes no closure.
-    static void HopAfterMove<T>(
-        NumberBoard<T> board,
-        List<NumberedBrick?> walkers,
-        List<List<(int Walker, Coords Cell)>> hops,
-        int index,
-        Action done
-    )
-        where T : GameState, new() =>
-        board.DelayedCall(NumberedBrick.MoveDuration, () => Hop(board, walkers, hops, index, done));
-
-    static void Arrive<T>(
+    /// <summary>
+    /// The walkers hop together, a move's time for each hop, and the target takes its number once they are in. A
+    /// step that keeps its frame, since most moves walk, where each hop would be a closure of its own.
+    /// </summary>
+    static async Step Walk<T>(
         NumberBoard<T> board,
         MergeGroup group,
         List<NumberedBrick?> walkers,
@@ -94,6 +56,15 @@ public static class MergeShow
     )
         where T : GameState, new()
     {
+        board.WalksRunning++;
+        foreach (var hop in group.Hops())
+        {
+            // The board keeps the time, so that a walker taken away meanwhile holds up nothing.
+            foreach (var (walker, cell) in hop)
+                walkers[walker]?.DoLocalMove(board.GetBrickPosition(cell));
+            await board.Delay(NumberedBrick.MoveDuration);
+        }
+        board.WalksRunning--;
         foreach (var walker in walkers)
             board.Retire(walker);
         board.soundCollection.Play(SoundId.Merging);
@@ -104,6 +75,7 @@ public static class MergeShow
         }
         target.Showing(number).BringToFront();
         target.DoMergingAnimation();
-        board.DelayedCall(NumberedBrick.AnimationTime, done);
+        await board.Delay(NumberedBrick.AnimationTime);
+        done();
     }
 }

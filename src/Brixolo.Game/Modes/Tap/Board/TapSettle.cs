@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brixolo.Game.Modes.Tap;
 
 /// <summary>
@@ -28,16 +30,22 @@ sealed class TapSettle(GameController_Tap board) : Behaviour
         PlayManager.Instance.score = board.gameState.Score;
         MadeStarBrick = TapTurn.HasStarBrick(board.numbers, board.numberForStars);
         board.screen.IsBlocked = true;
-        await Refill();
-        await StarStep();
+        // A kept step hands its end to the thread's context, if it has one, even on that thread, where a task's
+        // end stays on it; the frame loop goes on with it itself.
+        await Refill().ConfigureAwait(false);
+        await StarStep().ConfigureAwait(false);
         board.screen.IsBlocked = board.HasUnclaimedWin;
         board.SaveGame();
         IsRunning = board.isAnimating = false;
         board.CheckGameOver();
     }
 
-    /// <summary>The fall and the refill, shown together; its completion runs once, however many bricks came.</summary>
-    public async Task Refill(Action? done = null)
+    /// <summary>
+    /// The fall and the refill, shown together; its completion runs once, however many bricks came. Every move
+    /// refills, so its state between waits is kept from one to the next.
+    /// </summary>
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    public async ValueTask Refill(Action? done = null)
     {
         foreach (var (from, to) in Gravity.Fall(board.numbers, falls))
         {
@@ -57,7 +65,8 @@ sealed class TapSettle(GameController_Tap board) : Behaviour
     }
 
     /// <summary>Clears the star bricks for their stars; nothing to do when none stands.</summary>
-    public async Task StarStep()
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    public async ValueTask StarStep()
     {
         if (!TapTurn.HasStarBrick(board.numbers, board.numberForStars))
             return;
@@ -85,7 +94,7 @@ sealed class TapSettle(GameController_Tap board) : Behaviour
             board.field.ClearBrick(cell);
         await Delay(PayLead);
         board.flow.Gains.UpdateGetStars(total);
-        await Refill();
+        await Refill().ConfigureAwait(false);
         MadeStarBrick = false;
         IsPayingStars = false;
     }
