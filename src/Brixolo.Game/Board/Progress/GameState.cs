@@ -122,7 +122,7 @@ public class GameState
     public int[] FieldToFill(int length) => field.Length == length ? field : field = new int[length];
 
     /// <summary>Into the kept array, since the path and pair boards save what waits at every move.</summary>
-    public void SetNextBricks(int[] values) => nextBricks = CopyInto(nextBricks, values);
+    public void SetNextBricks(ReadOnlySpan<int> values) => nextBricks = CopyInto(nextBricks, values);
 
     /// <summary>
     /// Snapshots to be written into again, so that a board that saves at every move makes none as it plays: as many
@@ -180,10 +180,10 @@ public class GameState
     }
 
     /// <summary>The values written into the kept array, which is new only when their length has changed.</summary>
-    protected static T[] CopyInto<T>(T[] kept, T[] values)
+    protected static T[] CopyInto<T>(T[] kept, ReadOnlySpan<T> values)
     {
         var into = kept.Length == values.Length ? kept : new T[values.Length];
-        values.CopyTo(into, 0);
+        values.CopyTo(into);
         return into;
     }
 

@@ -68,7 +68,10 @@ public sealed class GameController_Path(Coords bricksCount, GridShape shape)
     public override void SaveGame()
     {
         WriteGrid();
-        gameState.SetNextBricks(NextNumbers);
+        // Saved after every move, so read on the stack.
+        Span<int> next = stackalloc int[nextBricks.Count];
+        ReadNextNumbers(next);
+        gameState.SetNextBricks(next);
         StoreGameState();
     }
 
