@@ -144,8 +144,12 @@ public static class Merging
                 cells.Add(new Coords(x, y));
         foreach (var cell in cells)
         {
+            // A brick's merges are over before the next brick's start, so the lists they took are taken again:
+            // the sweep then takes as many as its longest chain, not some for every brick of the board.
+            var before = tally.Buffers.Out;
             FirstGravity.Drop(grid, Fall.Settle, stack, tally.Buffers.Cells());
             Matrix(grid, cell, tally, stack);
+            tally.Buffers.GiveBack(before);
         }
     }
 

@@ -6,10 +6,14 @@ namespace Brixolo.Game.Modes.CountDownFirst;
 /// </summary>
 public sealed class TurnBuffers
 {
-    readonly Shelf<List<Coords>> cells = new(list => list.Clear());
-    readonly Shelf<HashSet<Coords>> sets = new(set => set.Clear());
-    readonly Shelf<List<int>> lanes = new(list => list.Clear());
-    readonly Shelf<List<MergeArea>> areas = new(list => list.Clear());
+    // A list of cells has room for a whole board from the start, so that none grows in the turn that first fills it.
+    readonly Shelf<List<Coords>> cells = new(
+        () => new(FirstGrid.Lanes * FirstGrid.Rows),
+        list => list.Clear()
+    );
+    readonly Shelf<HashSet<Coords>> sets = new(() => [], set => set.Clear());
+    readonly Shelf<List<int>> lanes = new(() => [], list => list.Clear());
+    readonly Shelf<List<MergeArea>> areas = new(() => [], list => list.Clear());
 
     /// <summary>An empty list of cells, the caller's until the next reset.</summary>
     public List<Coords> Cells() => cells.Take();
@@ -27,17 +31,24 @@ public sealed class TurnBuffers
 
     internal List<MergeArea> Areas() => areas.Take();
 
-    public void Reset()
+    /// <summary>How many of each kind are out, so that the lists taken after can be handed back together.</summary>
+    public Taken Out => new(cells.Out, sets.Out, lanes.Out, areas.Out);
+
+    /// <summary>Hands out again every list taken since <paramref name="before"/>: their taker is done with them.</summary>
+    public void GiveBack(Taken before)
     {
-        cells.Reset();
-        sets.Reset();
-        lanes.Reset();
-        areas.Reset();
+        cells.GiveBack(before.Cells);
+        sets.GiveBack(before.Sets);
+        lanes.GiveBack(before.Lanes);
+        areas.GiveBack(before.Areas);
     }
 
+    public void Reset() => GiveBack(default);
+
+    public readonly record struct Taken(int Cells, int Sets, int Lanes, int Areas);
+
     /// <summary>Hands out its collections in turn, emptied, and makes one only when all it has are out.</summary>
-    sealed class Shelf<T>(Action<T> empty)
-        where T : new()
+    sealed class Shelf<T>(Func<T> make, Action<T> empty)
     {
         readonly List<T> kept = [];
         int taken;
@@ -45,12 +56,14 @@ public sealed class TurnBuffers
         public T Take()
         {
             if (taken == kept.Count)
-                kept.Add(new T());
+                kept.Add(make());
             var next = kept[taken++];
             empty(next);
             return next;
         }
 
-        public void Reset() => taken = 0;
+        public int Out => taken;
+
+        public void GiveBack(int before) => taken = before;
     }
 }

@@ -65,6 +65,26 @@ public class TurnTests
         }
     }
 
+    [Fact]
+    public void Lists_handed_back_are_handed_out_again_empty_and_those_taken_before_stay_their_takers()
+    {
+        var buffers = new TurnBuffers();
+        var held = buffers.Cells(new Coords(1, 1));
+        var before = buffers.Out;
+        var (done, doneSet) = (buffers.Cells(new Coords(2, 2)), buffers.Set());
+        doneSet.Add(new Coords(3, 3));
+
+        buffers.GiveBack(before);
+        var (again, againSet) = (buffers.Cells(), buffers.Set());
+
+        Assert.Same(done, again);
+        Assert.Same(doneSet, againSet);
+        Assert.Empty(again);
+        Assert.Empty(againSet);
+        Assert.Equal([new Coords(1, 1)], held);
+        Assert.NotSame(held, buffers.Cells());
+    }
+
     static string Summary(TurnTally tally, FirstGrid grid) =>
         string.Join(
             " | ",
