@@ -33,7 +33,19 @@ public static class NumberTour
             },
             Tour.From(Classic, $"{board} game over", GameOver),
             Tour.From(Classic, $"{board} result", Result),
+            .. OwnModes(board),
         ];
+
+    /// <summary>The Daily Challenge and the tutorial of a board that plays them itself, not through the figure board.</summary>
+    static IEnumerable<Screen> OwnModes(string board)
+    {
+        var launch = Game.App.Boards.Named(board).Launch;
+        bool Owns(PlayMode mode) => launch.PresetFor(mode).name != Launch.Standard.PresetFor(mode).name;
+        if (Owns(PlayMode.DailyChallenge))
+            yield return new($"{board} Daily Challenge", game => Tour.Daily(game, moves: 0));
+        if (Owns(PlayMode.Tutorial))
+            yield return new($"{board} tutorial", game => Tour.Play(game, PlayMode.Tutorial, moves: 0));
+    }
 
     /// <summary>Plays to the end, claiming the gift of each stage on the way, and gives the offer to continue its time to open.</summary>
     static void GameOver(Driver game)

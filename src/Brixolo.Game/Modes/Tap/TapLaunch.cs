@@ -21,7 +21,8 @@ public static class TapLaunch
             TallyLength = 50,
             DailyEvent = _ => daily.GoalStars,
             DailyTitle = daily.Title,
-            DailyTask = $"Make {daily.GoalLatches} star bricks of {daily.GoalStars} stars",
+            // The bar counts the star bricks, so the words need only say which count.
+            DailyTask = $"Clear {daily.GoalStars} stars at once",
         };
     }
 

@@ -12,7 +12,7 @@ public sealed class CountDownBoard : SideBoard<GameState2048Bricks>, IEveryFrame
         DailyGoal = null,
         DailyEvent = _ => null,
         DailyTitle = "Unlock",
-        DailyTask = "Free every fixed brick",
+        DailyTask = "Free all fixed bricks",
         DailyFinale = true,
         OpenGiftFromStage = 3,
         StageDice = CountDownArt.StageDice,

@@ -9,6 +9,8 @@ public sealed class GameController_Tap : NumberBoard<GameState>, ISideBoard
 {
     public override string TutorialLesson => "Bigger groups make higher numbers, and the highest pay stars.";
 
+    const string GuideLesson = "Click a group of equal numbers to gather it into one higher number.";
+
     public readonly SideFlow flow;
     internal readonly TapSettle settle;
 
@@ -48,6 +50,13 @@ public sealed class GameController_Tap : NumberBoard<GameState>, ISideBoard
 
     public override NumberBrick NewBrick(float side) =>
         new(side, ColorIndex) { isStarBrick = number => TapNumbers.IsStar(number, numberForStars) };
+
+    // The words over and under the board say what to do, as on the other boards' tutorials.
+    protected override void SetUpBoard()
+    {
+        if (gameMode == PlayMode.Tutorial)
+            Attach(new Node { HintFrame.Heading(), HintFrame.Lesson(GuideLesson) }.OnLayer(Layer.Comments));
+    }
 
     protected override IEnumerable<NumberMove> PossibleMoves() =>
         screen.IsBlocked

@@ -92,6 +92,8 @@ public class TapBoardTests
         using var game = Playing("tap", mode);
         var board = Board<GameController_Tap>(game);
         Assert.Contains($"Stars from {board.numberForStars}", game.Sight.Texts);
+        // Only the tutorial says what to do, as every board's tutorial does.
+        Assert.Equal(mode == PlayMode.Tutorial, game.Sight.Texts.Contains("HOW TO PLAY"));
 
         Assert.True(board.numbers.IsFull);
         Assert.True(board.flow.goal_Latch > 0 || board.flow.goal_Star == 2);
