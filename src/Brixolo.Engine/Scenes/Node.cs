@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 
 namespace Brixolo.Engine.Scenes;
@@ -125,8 +126,16 @@ public class Node : Frame, IEnumerable<Node>
 
     public void DestroyChildren()
     {
-        foreach (var child in children.ToArray())
-            child.Destroy();
+        // Each child leaves the list as it goes, so they are walked in a copy, borrowed for the walk: a child's
+        // end walks its own children in a copy of their own meanwhile.
+        var count = children.Count;
+        if (count == 0)
+            return;
+        var copy = ArrayPool<Node>.Shared.Rent(count);
+        children.CopyTo(copy);
+        for (var i = 0; i < count; i++)
+            copy[i].Destroy();
+        ArrayPool<Node>.Shared.Return(copy, clearArray: true);
     }
 
     /// <summary>The whole subtree below this node, parents before their children.</summary>

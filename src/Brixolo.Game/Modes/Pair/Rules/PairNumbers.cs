@@ -14,12 +14,10 @@ public static class PairNumbers
     public static int ColorIndex(int number) => number - 1;
 
     /// <summary>The bricks of a piece never share a number.</summary>
-    public static int[] Piece(int count)
+    public static void Deal(Span<int> numbers)
     {
-        var numbers = new int[count];
-        for (var dealt = 0; dealt < count; )
-            if (GetRandomNumber() is var number && !numbers.AsSpan(0, dealt).Contains(number))
+        for (var dealt = 0; dealt < numbers.Length; )
+            if (GetRandomNumber() is var number && !numbers[..dealt].Contains(number))
                 numbers[dealt++] = number;
-        return numbers;
     }
 }

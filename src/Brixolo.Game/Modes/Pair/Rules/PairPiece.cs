@@ -43,13 +43,31 @@ public sealed record PairPiece(int[] Numbers, int Quarters = 0)
         || grid.IsFree(cell + Coords.Left)
         || grid.IsFree(cell + Coords.Right);
 
+    /// <summary>
+    /// Every piece a deal can give, made once and shared, since nothing writes into a piece: a pair's row is its
+    /// first number and a single brick's row 0, and the column is the last number.
+    /// </summary>
+    static readonly PairPiece[][] Dealt =
+    [
+        .. Enumerable
+            .Range(0, PairNumbers.MaxNumber)
+            .Select(first =>
+                Enumerable
+                    .Range(0, PairNumbers.MaxNumber)
+                    .Select(last => new PairPiece(first == 0 ? [last] : [first, last]))
+                    .ToArray()
+            ),
+    ];
+
     /// <summary>A new piece of one or two bricks; a pair that fits nowhere comes as a single brick.</summary>
     public static PairPiece Deal(NumberGrid grid)
     {
         var count = Rng.Range(1, PairNumbers.NextBrickMaxCount + 1);
         if (count >= 2 && !CanPlace(grid, count))
             count--;
-        return new PairPiece(PairNumbers.Piece(count));
+        Span<int> numbers = stackalloc int[count];
+        PairNumbers.Deal(numbers);
+        return Dealt[count < 2 ? 0 : numbers[0]][numbers[^1]];
     }
 
     /// <summary>A saved pair that no longer fits comes back as its first brick alone.</summary>

@@ -77,6 +77,26 @@ public class PairTests
         Assert.Equal(most == 1 ? [3] : [3, 5], PairPiece.Restore(grid, [3, 5]).Numbers);
     }
 
+    // A debug build allocates where an optimised one does not, so only an optimised one can show this.
+#if DEBUG
+    [Fact(Skip = "A debug build allocates where an optimised one does not.")]
+#else
+    [Fact]
+#endif
+    public void Dealt_pieces_keep_their_numbers_through_later_deals_which_allocate_nothing()
+    {
+        using var game = new Driver();
+        var grid = NumberPicture.Parse(". . .\n. . .");
+        var first = PairPiece.Deal(grid);
+        var shown = string.Join(' ', first.Numbers);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var deal = 0; deal < 100; deal++)
+            PairPiece.Deal(grid);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(shown, string.Join(' ', first.Numbers));
+    }
+
     [Fact]
     public void The_game_ends_only_when_no_cell_is_free()
     {
