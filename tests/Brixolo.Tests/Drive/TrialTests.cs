@@ -117,6 +117,26 @@ public class TrialTests
         Assert.Equal(int.MaxValue, script.Game.Prefs.GetInt(ClassicMode.ClearKey(1)));
     }
 
+    // The count-down board's hammer strikes only a brick the board still holds. One that a merge is taking away
+    // stays lifted above the shade and takes the tap, which then neither works nor costs; the ledger once booked
+    // the hammer as used all the same.
+    [Fact]
+    public void A_booster_turned_down_by_its_target_is_not_booked_as_used()
+    {
+        var options = new DriveOptions { Board = Boards.Named("countdown") };
+        var prefs = Start.Returning();
+        prefs.SetInt("LevelMap_levelForYou", 3);
+        using var script = new Script(options, new Tally());
+        script.Run($"load {StoreText.Of(prefs)}", "until 2_Home", "tap Button_Play_Classic_Home");
+        script.Run("until ScreenTapToPlay", "tap ScreenTapToPlay", "tap ClearBrick", "wait 0.5");
+        var board = script.Game.Runtime.Stage.Find<Brixolo.Game.Modes.CountDown.CountDownBoard>()!;
+        board.view[new Coords(0, 0)] = null;
+
+        script.Run("cell 0 0", "wait 1");
+
+        Assert.Equal(3, UserProgress.Current.Booster_2);
+    }
+
     // Until the game has taken a hostile save in, the ledger waits; a stock below nothing is a fault all the same.
     [Fact]
     public void A_negative_stock_is_found_while_the_ledger_waits()

@@ -22,6 +22,8 @@ sealed class Till
     BaseGameController? encore;
     (Func<bool> IsOver, int Price)? continuing;
     (BaseGameController Board, Stock Stock)? boosting;
+    bool turnedDown;
+    BoostersController? boosters;
     (INumberBoard? Board, int Coins) boardCoins;
 
     public Till(Driver game, Ledger ledger)
@@ -104,7 +106,27 @@ sealed class Till
             node is Brick or FigureGrip or RingPiece
             && game.PlayedBoard is { isBoosterSelected: true } board
         )
-            boosting = (board, board.boosterType.Stock!.Value);
+            WatchBooster(board);
+    }
+
+    void WatchBooster(BaseGameController board)
+    {
+        StopWatchingBooster();
+        (boosting, turnedDown, boosters) = (
+            (board, board.boosterType.Stock!.Value),
+            false,
+            BoostersController.Instance
+        );
+        boosters.BoosterProceeded += OnBoosterProceeded;
+    }
+
+    void OnBoosterProceeded(BoosterPreset booster, bool succeed) => turnedDown = !succeed;
+
+    void StopWatchingBooster()
+    {
+        boosting = null;
+        boosters?.BoosterProceeded -= OnBoosterProceeded;
+        boosters = null;
     }
 
     void Watch(AdvertCard card)
@@ -166,15 +188,20 @@ sealed class Till
         encore = isJourney && JourneyProgress.Completed >= JourneyProgress.Limit ? lastBoard : null;
     }
 
-    // A booster is charged at some point of its run, and not at all if the board is left before it has worked.
+    // A booster is charged at some point of its run, and not at all if the board is left before it has worked, or
+    // if the board turns down its target, such as a brick that a merge of the count-down board is taking away.
     void CheckBooster()
     {
         if (boosting is not var (board, stock))
             return;
-        if (ledger.Gap(stock) < 0 || board is { IsDestroyed: false, IsBoosterRunning: false })
+        if (turnedDown)
+            StopWatchingBooster();
+        else if (ledger.Gap(stock) < 0 || board is { IsDestroyed: false, IsBoosterRunning: false })
+        {
             ledger.Book("Booster used", stock, -1);
-        else if (!board.IsDestroyed)
-            return;
-        boosting = null;
+            StopWatchingBooster();
+        }
+        else if (board.IsDestroyed)
+            StopWatchingBooster();
     }
 }
