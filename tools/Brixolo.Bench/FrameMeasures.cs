@@ -116,12 +116,12 @@ static class FrameMeasures
         foreach (var screen in Tour.All.Where(screen => Motions.All(motion => motion.Screen != screen)))
             yield return Bench.Held.Pressing(screen, Meter.FullSize());
         foreach (var board in others)
-            yield return Bench.Held.Pressing(board.Screen, board.Options);
+            yield return Bench.Held.Pressing(board.Screen, board.Options, replays: true);
         foreach (var (screen, doing, input) in Motions)
             yield return Bench.Held.Doing(screen, doing, input, Meter.FullSize());
         foreach (var board in BoardRows.All)
         foreach (var (doing, input) in board.Motions)
-            yield return Bench.Held.Doing(board.Screen, doing, input, board.Options);
+            yield return Bench.Held.Doing(board.Screen, doing, input, board.Options, replays: true);
     }
 
     /// <summary>Scrolling and paging start things, since they fill the rows that come into view.</summary>

@@ -3,8 +3,8 @@ namespace Brixolo.Bench;
 /// <summary>
 /// A measure taken in rounds, each followed at once by draws of the floor, in milliseconds, of which a share is
 /// taken: the median frame, or the 99th percentile of a burst. The same frame of each round is the same work, as
-/// a motion comes round again each lap and a burst plays the same game, and load only ever adds time: so each
-/// frame counts at its quickest over the rounds.
+/// a motion comes round again each lap and a burst, or a board that plays on by itself, plays the same game from
+/// its seed; and load only ever adds time: so each frame counts at its quickest over the rounds.
 /// </summary>
 sealed record Paired(double[][] Rounds, double[][] Floors, double Share = 0.5)
 {
