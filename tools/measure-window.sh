@@ -239,6 +239,9 @@ fi
 dotnet publish tools/Brixolo.EmptyWindow -r linux-x64 -o "$scratch/empty" >/dev/null || exit
 dotnet publish tools/Brixolo.Drive -r linux-x64 -o "$scratch/drive" >/dev/null || exit
 boards=${BOARDS:-$("$scratch/drive/Brixolo.Drive" boards | tail -n +2)}
+# Their stack or brick falls by itself from the moment play starts, so their play screen is never still: it is a
+# motion, set against the floor as the drags are.
+falling="countdown powers"
 empty=$scratch/empty/Brixolo.EmptyWindow
 # Where the game would not choose GL by itself, it may still be asked for.
 ! "$game" --help | grep -q -- '--gl' || surfaces+=("--gl")
@@ -292,7 +295,11 @@ for surface in "${surfaces[@]}"; do
     fi
     for board in $boards; do
         board_still "$board" "$surface" || exit
-        columns[board_$board]+="|$game_share% ($server_share%), $(ratio "$game_share" "$empty_share") × empty"
+        if [[ " $falling " == *" $board "* ]]; then
+            columns[board_$board]+="|$game_share% ($server_share%), $(ratio "$game_share" "$floor_share") × the floor"
+        else
+            columns[board_$board]+="|$game_share% ($server_share%), $(ratio "$game_share" "$empty_share") × empty"
+        fi
     done
     if [[ -z ${BOARDS:-} ]]; then
         older_home_still "$surface" || exit
@@ -308,7 +315,11 @@ if [[ -z ${BOARDS:-} ]]; then
     done
 fi
 for board in $boards; do
-    row "Still: the $board board's play screen" "${columns[board_$board]#|}" "≤ 1.2 × empty"
+    if [[ " $falling " == *" $board "* ]]; then
+        row "Falling by itself: the $board board's play screen" "${columns[board_$board]#|}" "≤ 6 × the floor"
+    else
+        row "Still: the $board board's play screen" "${columns[board_$board]#|}" "≤ 1.2 × empty"
+    fi
 done
 [[ -z ${BOARDS:-} ]] || exit 0
 row "Still: the older home" "${columns[older_home]#|}" "≤ 1.2 × empty"
