@@ -20,4 +20,7 @@ public abstract record Artwork
 
     /// <summary>Paints into (0, 0) to <paramref name="size"/>, in canvas units with y down.</summary>
     public abstract void Paint(SKCanvas canvas, SKSize size);
+
+    /// <summary>Paints the number its recipe carries, for art that shows one; all other art has none.</summary>
+    internal virtual void Paint(SKCanvas canvas, SKSize size, long number) => Paint(canvas, size);
 }

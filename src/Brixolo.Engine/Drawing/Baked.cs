@@ -30,12 +30,14 @@ sealed class Baked
     /// <param name="Pixels">The size before the pose is applied.</param>
     /// <param name="Pose">The scale and turn that are painted in.</param>
     /// <param name="IsTrimmed">Its clear margins are left out of the image.</param>
+    /// <param name="Number">What a number's art paints, so that one artwork paints every number; 0 for the rest.</param>
     public readonly record struct Recipe(
         Artwork Art,
         SKColor Tint,
         Vector2 Pixels,
         Matrix3x2 Pose,
-        bool IsTrimmed = true
+        bool IsTrimmed = true,
+        long Number = 0
     );
 }
 

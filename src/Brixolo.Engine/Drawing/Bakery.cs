@@ -81,7 +81,7 @@ sealed class Bakery : IDisposable
 
     Baked Bake(Baked.Recipe recipe, Vector2 extent)
     {
-        var (art, tint, pixels, pose, isTrimmed) = recipe;
+        var (art, tint, pixels, pose, isTrimmed, number) = recipe;
         var box = new Rect(default, pixels).Grown(art.Margin * pixels.X / extent.X).Transformed(pose);
         var corner = Vector2.Round(box.Min, MidpointRounding.ToNegativeInfinity);
         var size = Vector2.Max(
@@ -100,7 +100,7 @@ sealed class Bakery : IDisposable
         canvas.Clear(SKColors.Transparent);
         canvas.Save();
         canvas.Place(Matrix3x2.CreateScale(pixels / extent) * pose * Matrix3x2.CreateTranslation(-corner));
-        art.Paint(canvas, new SKSize(extent.X, extent.Y));
+        art.Paint(canvas, new SKSize(extent.X, extent.Y), number);
         canvas.RestoreToCount(2);
         if (tint != SKColors.White)
             canvas.DrawColor(tint, SKBlendMode.Modulate);

@@ -41,7 +41,8 @@ public sealed class Painter : IDisposable
     internal bool IsUnfinished { get; private set; }
 
     /// <param name="detail">Bakes this much larger while it moves, for a picture that will be scaled up.</param>
-    public void Artwork(Easel easel, Artwork art, Rect rect, SKColor tint, float detail = 1)
+    /// <param name="number">What the art paints, if it paints a number.</param>
+    public void Artwork(Easel easel, Artwork art, Rect rect, SKColor tint, float detail = 1, long number = 0)
     {
         if (rect.IsEmpty)
             return;
@@ -55,14 +56,19 @@ public sealed class Painter : IDisposable
         // What holds its pose is painted in it and then only copied: both the crispest and the fastest way.
         if (isHeld && canBeBaked)
         {
-            easel.Held = Bakery.Get(easel.Held, RecipeOf(art, rect.Size, tint, pose), rect.Size, canWait);
+            easel.Held = Bakery.Get(
+                easel.Held,
+                RecipeOf(art, rect.Size, tint, pose, number),
+                rect.Size,
+                canWait
+            );
             if (easel.Held is { } held)
                 CopyHeld(held, Vector2.Round(corner), SolidPixels(art, rect.Size, held, pose));
             IsUnfinished |= easel.Held is null;
             return;
         }
 
-        var recipe = RecipeOf(art, rect.Size * detail, tint, Matrix3x2.Identity);
+        var recipe = RecipeOf(art, rect.Size * detail, tint, Matrix3x2.Identity, number);
         easel.Upright = Bakery.Get(easel.Upright, recipe, rect.Size, canWait);
         IsUnfinished |= canBeBaked || easel.Upright is null;
         if (easel.Upright is { } upright)
@@ -184,8 +190,14 @@ public sealed class Painter : IDisposable
         }
     }
 
-    Baked.Recipe RecipeOf(Artwork art, Vector2 extent, SKColor tint, Matrix3x2 pose) =>
-        new(art, tint.WithAlpha(255), Vector2.Max(Vector2.Round(extent * pixelScale), Vector2.One), pose);
+    Baked.Recipe RecipeOf(Artwork art, Vector2 extent, SKColor tint, Matrix3x2 pose, long number = 0) =>
+        new(
+            art,
+            tint.WithAlpha(255),
+            Vector2.Max(Vector2.Round(extent * pixelScale), Vector2.One),
+            pose,
+            Number: number
+        );
 
     /// <summary>Where, in the baked image's own pixels, it is wholly opaque, if it is upright and shown whole.</summary>
     SKRectI? SolidPixels(Artwork art, Vector2 size, Baked baked, in Matrix3x2 pose)

@@ -10,6 +10,11 @@ public class Label : Graphic
     TextLayouts.Layout fittedFor;
     readonly Easel easel = new();
 
+    // A number is shown from its value: a new one is painted with no string and no artwork of its own.
+    Shown? number;
+    NumberFit numberFit;
+    string? numberText;
+
     public Label(string text, TextStyle style, TextAlign align = TextAlign.Centre)
     {
         Style = style;
@@ -18,12 +23,13 @@ public class Label : Graphic
         Text = text;
     }
 
+    /// <summary>What it shows. A number given to it is written out only when this is read.</summary>
     public string Text
     {
-        get;
+        get => number is { } shown ? numberText ??= shown.Format.Written(shown.Value) : field;
         set
         {
-            if (Change(ref field, value) && Hugs)
+            if ((Change(ref number, null) | Change(ref field, value)) && Hugs)
                 Hug();
         }
     }
@@ -42,6 +48,21 @@ public class Label : Graphic
     bool Wraps { get; set; }
     bool Hugs { get; set; }
 
+    /// <summary>
+    /// Shows a number on one line, as the format writes it, unless it reads so already. Returns whether what it
+    /// reads changed.
+    /// </summary>
+    public bool ShowNumber(long value, NumberFormat format)
+    {
+        var shown = new Shown(value, format);
+        if ((number is null && shown.Reads(Text)) || !Change(ref number, shown))
+            return false;
+        numberText = null;
+        if (Hugs)
+            Hug();
+        return true;
+    }
+
     /// <summary>Keeps the rectangle as large as the text, so that a stack can make room for it.</summary>
     public Label Hugging()
     {
@@ -58,12 +79,15 @@ public class Label : Graphic
         return height > 0 ? this : Hugging();
     }
 
-    protected internal override Rect PaintedRect => TextRect.Grown(Style.Size * 0.2f);
+    protected internal override Rect PaintedRect => TextRect.Grown(TextLines.Margin(Style));
 
     protected internal override void Draw(Painter painter)
     {
-        if (Text.Length > 0)
-            painter.Artwork(easel, Fitted(Extent).Art, TextRect, SKColors.White.WithAlpha(Color.Alpha));
+        var tint = SKColors.White.WithAlpha(Color.Alpha);
+        if (number is { } shown)
+            painter.Artwork(easel, Fitted(Extent).Art, TextRect, tint, number: shown.Value);
+        else if (Text.Length > 0)
+            painter.Artwork(easel, Fitted(Extent).Art, TextRect, tint);
     }
 
     Rect TextRect
@@ -81,11 +105,23 @@ public class Label : Graphic
         Size = Wraps ? Size with { Y = size.Y } : size;
     }
 
-    (TextArt Art, Vector2 Size) Fitted(Vector2 box)
+    (Artwork Art, Vector2 Size) Fitted(Vector2 box)
     {
-        var wanted = new TextLayouts.Layout(Text, Style, Color.WithAlpha(255), Align, box, Wraps);
+        var ink = Color.WithAlpha(255);
+        if (number is { } shown)
+            return numberFit.Fit(shown.Value, shown.Format, Style, ink, Align, box);
+        var wanted = new TextLayouts.Layout(Text, Style, ink, Align, box, Wraps);
         if (fitted is null || fittedFor != wanted)
             (fitted, fittedFor) = (TextLayouts.Current.Fit(wanted), wanted);
         return fitted.Value;
+    }
+
+    readonly record struct Shown(long Value, NumberFormat Format)
+    {
+        public bool Reads(string text)
+        {
+            Span<char> room = stackalloc char[NumberWriting.Room];
+            return Format.Write(Value, room).SequenceEqual(text);
+        }
     }
 }

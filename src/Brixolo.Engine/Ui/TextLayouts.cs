@@ -12,7 +12,20 @@ sealed class TextLayouts
     // Room for them all from the start, so that a new text does not copy the table over.
     readonly Dictionary<Layout, (TextArt Art, Vector2 Size)> laid = new(Most);
 
+    // Each paints every number of its style, so that a label showing its first number takes one another made.
+    readonly Dictionary<(TextStyle, TextAlign, NumberFormat), NumberArt> numbers = new(Most);
+
     public static TextLayouts Current => Runtime.Shared<TextLayouts>();
+
+    public NumberArt NumberArt(TextStyle style, TextAlign align, NumberFormat format)
+    {
+        if (numbers.TryGetValue((style, align, format), out var art))
+            return art;
+        // Only a number shrunk to fit its box brings a new style, one for each size it shrinks to.
+        if (numbers.Count >= Most)
+            numbers.Clear();
+        return numbers[(style, align, format)] = new NumberArt(style, align, format);
+    }
 
     public (TextArt Art, Vector2 Size) Fit(Layout layout)
     {

@@ -97,6 +97,6 @@ public sealed class CoinGem : Node
                 .Ease(Ease.Linear);
         }
 
-        void Write(int amount) => label.Text = Utility.ChangeThousandsSeparator(shown = amount);
+        void Write(int amount) => label.ShowNumber(shown = amount, NumberFormat.Grouped);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Brixolo.Game.Board;
@@ -52,12 +51,9 @@ public class NumberedBrick : Brick
         get;
         set
         {
-            // Set again on every row of a fall: the number it already shows makes no new text.
-            if (value == field && label?.Text.Length > 0)
-                return;
             field = value;
-            // The runtime keeps the text of a small number, which most bricks show, so it makes none anew.
-            label?.Text = value.ToString(CultureInfo.InvariantCulture);
+            // Set again on every row of a fall, where the number it already shows changes nothing.
+            label?.ShowNumber(value, NumberFormat.Digits);
         }
     }
 

@@ -53,10 +53,8 @@ public class ScoreCounter : Node
         if (value == shown)
             return;
         shown = value;
-        var text = Utility.ChangeThousandsSeparator(value);
-        if (text == label.Text)
+        if (!label.ShowNumber(value, NumberFormat.Grouped))
             return;
-        label.Text = text;
         label.Scaled(1.12f).ScaleTo(ref swell, Vector2.One, 0.2f);
     }
 }
@@ -105,7 +103,8 @@ public sealed class NumberCounter : Node
         if (value == this.value)
             return;
         this.value = value;
-        label.Text = highlightedLabel.Text = value.ToString(CultureInfo.InvariantCulture);
+        label.ShowNumber(value, NumberFormat.Digits);
+        highlightedLabel.ShowNumber(value, NumberFormat.Digits);
         animator.SetTrigger("On");
         highlightedLabel.Active = value > maxValue;
         label.Active = !highlightedLabel.Active;

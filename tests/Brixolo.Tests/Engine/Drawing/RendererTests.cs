@@ -48,6 +48,33 @@ public class RendererTests
     }
 
     /// <summary>
+    /// A number given to a label, such as a score that only grows, costs nothing to draw even if it was never shown:
+    /// no string and no artwork of its own, since one artwork paints every number of its style.
+    /// </summary>
+    [Fact]
+    public void ANumberNeverShownBeforeIsDrawnWithNoGarbage()
+    {
+        var (score, coins) = (new Label("0", Lettering.Number).At(100, 300), new Label("", Lettering.Number));
+        using var game = Start.With(() => new Node { new Backdrop(), score, coins.At(300, 300) }).Wait(1);
+        var renderer = game.Runtime.Renderer;
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        renderer.DrawFinished(surface.Canvas);
+        score.ShowNumber(1_250, NumberFormat.Grouped);
+        renderer.Draw(surface.Canvas, holdsLastPicture: true);
+
+        // Another number on the same label, and a first on another label in its style.
+        foreach (var (label, number) in new[] { (score, 1_234_567), (coins, 89_012) })
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            label.ShowNumber(number, NumberFormat.Grouped);
+            renderer.Draw(surface.Canvas, holdsLastPicture: true);
+
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Single(renderer.Drawn);
+        }
+    }
+
+    /// <summary>
     /// A slab in a colour not painted before, as a brick that merges into a new number, leaves no garbage: it is
     /// painted with one kept paint and a gradient held natively, and kept as a native image in a kept record.
     /// </summary>
