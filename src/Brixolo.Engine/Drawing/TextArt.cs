@@ -1,10 +1,8 @@
 namespace Brixolo.Engine.Drawing;
 
 /// <summary>Text already broken into lines, painted as it stands: nothing in it is markup.</summary>
-sealed record TextArt(string Lines, TextStyle Style, TextAlign Align) : Artwork
+sealed record TextArt(string Lines, TextStyle Style, TextAlign Align) : LinedArt(Style, Align)
 {
-    public override float Margin => TextLines.Margin(Style);
-
     /// <summary>Breaks the text to the box and shrinks it until it fits. A side of 0 sets no limit.</summary>
     public static (TextArt Art, Vector2 Size) Fit(
         string text,

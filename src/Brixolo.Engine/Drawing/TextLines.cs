@@ -39,6 +39,19 @@ static class TextLines
         return false;
     }
 
+    /// <summary>The style that fits lines that stay as they are to the box, and their size.</summary>
+    public static (TextStyle Style, Vector2 Size) Shrunk(
+        ReadOnlySpan<char> lines,
+        TextStyle style,
+        Vector2 box
+    )
+    {
+        Vector2 size;
+        while (!Fit(lines, ref style, box, out size))
+            continue;
+        return (style, size);
+    }
+
     public static void Paint(
         SKCanvas canvas,
         SKSize size,

@@ -23,7 +23,8 @@ struct NumberFit
         // A brick's number wears its theme's colour, which only a new style or theme changes.
         if (inked is null || fittedFor.Style != style || fittedFor.Ink != ink)
             inked = style.Colored(ink);
-        (var fitted, size) = NumberArt.Fit(number, format, inked, box);
+        Span<char> room = stackalloc char[NumberWriting.Room];
+        (var fitted, size) = TextLines.Shrunk(format.Write(number, room), inked, box);
         if (art is null || art.Style != fitted || art.Align != align || art.Format != format)
             art = TextLayouts.Current.NumberArt(fitted, align, format);
         fittedFor = wanted;
